@@ -1,0 +1,49 @@
+using Morvatch.Engine.Diagnostics;
+
+namespace Morvatch.Engine.Resources;
+
+/// <summary>One text source of the game's content.</summary>
+/// <param name="Path">From the content folder, with forward slashes and the extension.</param>
+public sealed record ContentFile(string Path, string Text)
+{
+    public string Folder => Path[..Math.Max(0, Path.LastIndexOf('/'))];
+
+    public string Name => System.IO.Path.GetFileNameWithoutExtension(Path);
+
+    /// <summary>Names the file in the log. The game goes on without what it could not read.</summary>
+    public void ReportBroken(string reason) => Log.Error($"Content file {Path} is broken: {reason}");
+}
+
+/// <summary>The folder of pictures, sounds, clips and texts that ships beside the program.</summary>
+public sealed class ContentFolder(string root)
+{
+    public static ContentFolder BesideProgram => new(Path.Combine(AppContext.BaseDirectory, "content"));
+
+    /// <summary>Every file with the extension, in and below a folder, in the order of their paths.</summary>
+    public IEnumerable<ContentFile> Read(string folder, string extension)
+    {
+        string start = Path.Combine(root, folder);
+        if (!Directory.Exists(start))
+            yield break;
+
+        foreach (string file in Directory.GetFiles(start, "*" + extension, SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            if (TryRead(file) is { } content)
+                yield return content;
+        }
+    }
+
+    private ContentFile? TryRead(string file)
+    {
+        var content = new ContentFile(Path.GetRelativePath(root, file).Replace('\\', '/'), "");
+        try
+        {
+            return content with { Text = File.ReadAllText(file) };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            content.ReportBroken(e.Message);
+            return null;
+        }
+    }
+}
