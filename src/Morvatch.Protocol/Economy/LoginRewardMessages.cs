@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace Morvatch.Protocol;
+
+/// <summary>Asks for the login rewards.</summary>
+public sealed class SendDailyLoginDM : SendBaseDM;
+
+/// <summary>The login rewards by day number.</summary>
+public sealed class ReceiveNewUserRewards : ReceiveBaseDM
+{
+    public Dictionary<int, NewUserRewardDays> data = [];
+}
+
+/// <summary>Claims a day's login reward.</summary>
+public sealed class SendTryClaimDM : SendBaseDM
+{
+    public int day;
+}
+
+/// <summary>Answers the claim of a login reward.</summary>
+public sealed class ReceiveLoginRewardAnswerDM : ReceiveBaseDM
+{
+    public NewUserRewardClaimMessageType data = new();
+}
+
+/// <summary>The outcome of claiming a login reward.</summary>
+public sealed class NewUserRewardClaimMessageType
+{
+    public bool successful;
+    public List<RewardCardWithCount> cards = [];
+}
+
+/// <summary>Copies of one card.</summary>
+public sealed class RewardCardWithCount
+{
+    public int cid, count;
+}
+
+/// <summary>One day of the login rewards.</summary>
+public sealed class NewUserRewardDays
+{
+    public int day;
+    public JavaLocalDate? claimed_at;
+    public List<NewUserReward> rewards = [];
+
+    /// <summary><see cref="DateTime.MinValue"/> while the day is unclaimed, or when the date does not read.</summary>
+    public DateTime ClaimedAt =>
+        DateTime.TryParse(claimed_at?.date, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var date)
+            ? date
+            : DateTime.MinValue;
+}
+
+/// <summary>One item of a login reward.</summary>
+public sealed class NewUserReward
+{
+    public int type; // a FirstPlayWeekRewards value
+    public int value;
+}
+
+/// <summary>A date and time in ISO 8601.</summary>
+public sealed class JavaLocalDate
+{
+    public string date = "";
+}
+
+/// <summary>What a login reward is made of.</summary>
+public enum FirstPlayWeekRewards
+{
+    GOLD = 0,
+    GEM = 1,
+    CARD = 2,
+}

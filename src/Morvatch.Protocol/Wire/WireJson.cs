@@ -1,0 +1,62 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Morvatch.Protocol;
+
+/// <summary>Turns records into JSON and back, by the rules of <see cref="RecordContract"/>.</summary>
+public static class WireJson
+{
+    private static readonly JsonSerializerOptions Compact = new()
+    {
+        IncludeFields = true,
+        // The text goes to a socket or a file, never into a page, so letters of any alphabet stay as they are.
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RecordContract.Apply } },
+        Converters = { new TextConverter() },
+    };
+
+    private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true, IndentSize = 4 };
+
+    public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Compact);
+
+    public static string WriteIndented(object record) => JsonSerializer.Serialize(record, record.GetType(), Indented);
+
+    /// <summary>Gives null for a blank text and for <c>null</c>.</summary>
+    /// <exception cref="JsonException">The text is not JSON or does not fit the record.</exception>
+    public static object? Read(string text, Type record) =>
+        string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize(text, record, Compact);
+
+    /// <inheritdoc cref="Read(string, Type)"/>
+    public static T? Read<T>(string text) where T : class => (T?)Read(text, typeof(T));
+
+    /// <summary>Gives null for any text that is not such a record.</summary>
+    public static T? ReadOrNull<T>(string text) where T : class
+    {
+        try
+        {
+            return Read<T>(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A new record that takes from another the values of the keys they share: an echo from its request, say.</summary>
+    public static T Convert<T>(object record) where T : class => Read<T>(Write(record))!;
+
+    /// <summary>Writes a missing text as "", and reads a bare number where a text is due.</summary>
+    private sealed class TextConverter : JsonConverter<string>
+    {
+        public override bool HandleNull => true;
+
+        public override string? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.TokenType == JsonTokenType.Number ? JsonElement.ParseValue(ref reader).GetRawText() : reader.GetString();
+
+        public override void Write(Utf8JsonWriter writer, string? value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value ?? "");
+    }
+}
