@@ -13,6 +13,9 @@ public sealed class SoundClip(string name, float length, Func<short[]> render)
     /// <summary>In seconds. Known without rendering.</summary>
     public float Length { get; } = length;
 
+    /// <summary>Whether it was written to repeat: its end runs into its start.</summary>
+    public bool IsLoop { get; init; }
+
     /// <summary>Mono. Waits for the rendering if that has not finished.</summary>
     public short[] Samples => samples.Value;
 
