@@ -1,0 +1,49 @@
+using Morvatch.Engine.Nodes;
+
+namespace Morvatch.Engine.Input;
+
+/// <param name="Position">The pointer's screen point.</param>
+/// <param name="Delta">Its movement since the last event.</param>
+/// <param name="PressPosition">Where the present or last press began.</param>
+/// <param name="Target">The node that the event goes to.</param>
+public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition, Node Target);
+
+/// <summary>
+/// A component that makes its node's box catch the pointer. Events go to the topmost such node alone and do not bubble;
+/// everything from down to end drag goes to the node that was pressed, for as long as it is active.
+/// </summary>
+public interface IPointerHandler
+{
+    void OnPointerEnter(PointerEvent e)
+    {
+    }
+
+    void OnPointerExit(PointerEvent e)
+    {
+    }
+
+    void OnPointerDown(PointerEvent e)
+    {
+    }
+
+    void OnBeginDrag(PointerEvent e)
+    {
+    }
+
+    void OnDrag(PointerEvent e)
+    {
+    }
+
+    void OnPointerUp(PointerEvent e)
+    {
+    }
+
+    /// <summary>After up, when the press ended over the node without having become a drag.</summary>
+    void OnPointerClick(PointerEvent e)
+    {
+    }
+
+    void OnEndDrag(PointerEvent e)
+    {
+    }
+}

@@ -1,0 +1,48 @@
+using Morvatch.Engine.Nodes;
+
+namespace Morvatch.Engine.Input;
+
+/// <summary>Whatever takes the typed text while it has the focus.</summary>
+public interface ITextReceiver
+{
+    void Type(string text);
+
+    void Backspace();
+
+    void Submit();
+}
+
+/// <summary>Typed text and the back key. The host reports them; they take effect at the start of the next frame.</summary>
+public sealed class KeyboardInput
+{
+    private readonly Queue<Action<ITextReceiver>> edits = [];
+    private bool isBackPending;
+
+    public ITextReceiver? Focus { get; set; }
+
+    /// <summary>The back key went down in this frame. While a field has the focus, the key only takes that away.</summary>
+    public bool BackPressed { get; private set; }
+
+    /// <summary>Typed or pasted text.</summary>
+    public void ReportText(string text) => edits.Enqueue(receiver => receiver.Type(text));
+
+    public void ReportBackspace() => edits.Enqueue(receiver => receiver.Backspace());
+
+    public void ReportEnter() => edits.Enqueue(receiver => receiver.Submit());
+
+    public void ReportBack() => isBackPending = true;
+
+    internal void Deliver()
+    {
+        while (edits.TryDequeue(out Action<ITextReceiver>? edit))
+        {
+            if (Focus is not null)
+                Guard.Run(Focus, edit);
+        }
+
+        BackPressed = isBackPending && Focus is null;
+        if (isBackPending)
+            Focus = null;
+        isBackPending = false;
+    }
+}

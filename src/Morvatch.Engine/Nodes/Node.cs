@@ -1,0 +1,173 @@
+using System.Buffers;
+using Morvatch.Engine.Scenes;
+
+namespace Morvatch.Engine.Nodes;
+
+/// <summary>
+/// One thing in a scene's tree. It is active when it and all its ancestors are switched on and the tree belongs to a scene, so
+/// a tree can be put together at leisure and comes to life when it is attached.
+/// </summary>
+public sealed partial class Node : IElement
+{
+    private readonly List<Node> children = [];
+
+    public Node(string name = "", params ReadOnlySpan<Node> children)
+    {
+        Name = name;
+        Append(children);
+    }
+
+    /// <summary>The root of a scene.</summary>
+    internal Node(Scene scene)
+    {
+        Name = scene.Name;
+        Scene = scene;
+        IsActive = true;
+    }
+
+    public string Name { get; set; }
+
+    /// <summary>What kind of thing this is, for contacts and ray casts.</summary>
+    public string Tag { get; set; } = "";
+
+    public Node? Parent { get; private set; }
+
+    public IReadOnlyList<Node> Children => children;
+
+    /// <summary>None while the node is outside every scene's tree.</summary>
+    public Scene? Scene { get; private set; }
+
+    /// <summary>The node's own switch, whatever its ancestors' say.</summary>
+    public bool IsActiveSelf { get; private set; } = true;
+
+    public bool IsActive { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    public bool SurvivesSceneLoads => Scene is { IsPersistent: true };
+
+    /// <summary>The place among the parent's children; later ones draw over earlier ones.</summary>
+    public int SiblingIndex
+    {
+        get => Parent?.children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent is null)
+                return;
+            Parent.children.Remove(this);
+            Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+        }
+    }
+
+    Node IElement.Node => this;
+
+    public void SetActive(bool isOn)
+    {
+        if (IsActiveSelf == isOn || IsDestroyed)
+            return;
+        IsActiveSelf = isOn;
+        Settle();
+    }
+
+    /// <summary>Moves the node to the end of another's children, or with none takes it out of the scene.</summary>
+    public void SetParent(Node? parent, bool keepWorldPosition = false)
+    {
+        if (IsDestroyed || parent == Parent)
+            return;
+
+        Vector2 world = WorldPosition;
+        Parent?.children.Remove(this);
+        Parent = parent;
+        parent?.children.Add(this);
+        if (keepWorldPosition)
+            WorldPosition = world;
+        Settle();
+    }
+
+    public Node Append(params ReadOnlySpan<Node> nodes)
+    {
+        foreach (Node node in nodes)
+            node.SetParent(this);
+        return this;
+    }
+
+    public void BringToFront() => SiblingIndex = int.MaxValue;
+
+    /// <summary>Moves the node out of its scene, so that it outlives every scene load.</summary>
+    public void KeepAcrossScenes() => SetParent(Stage.Current.Scenes.Persistent.Root);
+
+    /// <summary>The first node of that name beneath this one, active or not.</summary>
+    public Node? Find(string name) => Descendants().FirstOrDefault(node => node.Name == name);
+
+    /// <summary>Every node beneath this one, parents before their children.</summary>
+    public IEnumerable<Node> Descendants() => children.SelectMany(child => child.Descendants().Prepend(child));
+
+    public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
+
+    /// <summary>Ends the node and everything beneath it, at once. A second call does nothing.</summary>
+    public void Destroy()
+    {
+        if (IsDestroyed)
+            return;
+
+        Node[] doomed = [this, .. Descendants()];
+        foreach (Node node in doomed)
+            node.IsDestroyed = true;
+        Settle();
+        foreach (Node node in doomed)
+            node.DestroyComponents();
+        Parent?.children.Remove(this);
+        Parent = null;
+    }
+
+    public void DestroyChildren()
+    {
+        foreach (Node child in children.ToArray())
+            child.Destroy();
+    }
+
+    public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
+
+    /// <summary>The whole branch knows its new state before any handler hears of it.</summary>
+    private void Settle()
+    {
+        if (Inherit())
+            Announce();
+    }
+
+    private bool Inherit()
+    {
+        bool isRoot = Scene?.Root == this;
+        bool isActive = IsActiveSelf && !IsDestroyed && (isRoot || Parent is { IsActive: true });
+        Scene? scene = isRoot ? Scene : Parent?.Scene;
+        if (isActive == IsActive && scene == Scene)
+            return false;
+
+        if (IsActive && !isActive)
+            Deactivations++;
+        IsActive = isActive;
+        Scene = scene;
+        foreach (Node child in children)
+            child.Inherit();
+        return true;
+    }
+
+    private void Announce()
+    {
+        foreach (Component component in components)
+            component.Settle();
+        if (children.Count == 0)
+            return;
+
+        // Handlers may add, move and destroy children meanwhile.
+        Node[] snapshot = ArrayPool<Node>.Shared.Rent(children.Count);
+        int count = children.Count;
+        children.CopyTo(snapshot);
+        for (int i = 0; i < count; i++)
+            snapshot[i].Announce();
+        ArrayPool<Node>.Shared.Return(snapshot, clearArray: true);
+    }
+
+    /// <summary>Counts the times the node went inactive, so that a task notices even one that was undone at once.</summary>
+    internal int Deactivations { get; private set; }
+}

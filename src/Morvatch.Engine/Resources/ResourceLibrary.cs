@@ -1,0 +1,13 @@
+using Morvatch.Engine.Art;
+
+namespace Morvatch.Engine.Resources;
+
+/// <summary>The game's content, by kind. Each kind is read when it is first asked for.</summary>
+public sealed class ResourceLibrary(ContentFolder content)
+{
+    private readonly Lazy<SpriteLibrary> sprites = new(() => new SpriteLibrary(content.Read("", ".svg")));
+
+    public ContentFolder Content => content;
+
+    public SpriteLibrary Sprites => sprites.Value;
+}

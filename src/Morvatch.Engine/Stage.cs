@@ -1,0 +1,101 @@
+using Morvatch.Engine.Drawing;
+using Morvatch.Engine.Input;
+using Morvatch.Engine.Nodes;
+using Morvatch.Engine.Resources;
+using Morvatch.Engine.Scenes;
+using Morvatch.Engine.Timing;
+using Morvatch.Engine.Tweens;
+
+namespace Morvatch.Engine;
+
+/// <summary>The running game: its scenes and everything that moves them. The host calls <see cref="Frame"/>, then draws.</summary>
+public sealed class Stage : IDisposable
+{
+    private static Stage? current;
+    private readonly Composition composition;
+
+    public Stage(TimeProvider time, ResourceLibrary resources)
+    {
+        current = this;
+        Clock = new Clock(time);
+        Resources = resources;
+        Scenes = new SceneDirector(this);
+        composition = new Composition(Scenes);
+        Pointer = new PointerInput(composition);
+    }
+
+    /// <summary>Raised once, before the scenes are torn down.</summary>
+    public event Action? Quitting;
+
+    /// <summary>Raised when the system suspends (true) or resumes (false) the game. Losing focus is neither.</summary>
+    public event Action<bool>? Paused;
+
+    public static Stage Current => current ?? throw new InvalidOperationException("No stage has been made.");
+
+    public Clock Clock { get; }
+
+    public ResourceLibrary Resources { get; }
+
+    public SceneDirector Scenes { get; }
+
+    public PointerInput Pointer { get; }
+
+    public KeyboardInput Keyboard { get; } = new();
+
+    public bool IsQuitRequested { get; private set; }
+
+    internal ComponentLoop Components { get; } = new();
+
+    internal CallScheduler Calls { get; } = new();
+
+    internal TaskRunner Tasks { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    public void Frame()
+    {
+        int ticks = Clock.Advance();
+        Pointer.Deliver();
+        Keyboard.Deliver();
+
+        for (int i = 0; i < ticks; i++)
+        {
+            Components.Tick();
+            Tweens.Tick();
+        }
+
+        Components.Frame();
+        Calls.Run(Clock);
+        Tasks.Run(Clock);
+        Tweens.Frame(Clock.FrameTime);
+
+        Scenes.ApplyChanges();
+        Components.StartNewcomers();
+        composition.Invalidate();
+    }
+
+    /// <summary>Replaces the list's quads with the picture as it stands.</summary>
+    public void Draw(DrawList list) => composition.Draw(list);
+
+    /// <summary>Where every active node shows, from the back to the front.</summary>
+    public ReadOnlySpan<Placement> Compose() => composition.Placements;
+
+    public void SetPaused(bool isPaused) => Paused?.Invoke(isPaused);
+
+    /// <summary>Asks the host to end the game after this frame.</summary>
+    public void Quit() => IsQuitRequested = true;
+
+    public void Dispose()
+    {
+        Guard.Run(Quitting);
+        Quitting = null;
+        Scenes.UnloadEverything();
+    }
+
+    /// <summary>Lets go of what was scheduled on nodes that a scene took with it, those outside its tree included.</summary>
+    internal void ForgetWorkOfEndedScenes()
+    {
+        Calls.CancelWhere(owner => !owner.Node.SurvivesSceneLoads);
+        Tweens.StopWhere(node => !node.SurvivesSceneLoads);
+    }
+}
