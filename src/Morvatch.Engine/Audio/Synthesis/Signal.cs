@@ -19,7 +19,11 @@ internal static class Signal
     public static void Ramp(Span<float> samples, float from, float to)
     {
         float step = (to - from) / samples.Length;
-        for (int i = 0; i < samples.Length; i++)
+        Span<Vector<float>> wide = MemoryMarshal.Cast<float, Vector<float>>(samples);
+        Vector<float> gains = Vector.CreateSequence(from, step);
+        for (int i = 0; i < wide.Length; i++)
+            wide[i] *= gains + new Vector<float>(step * i * Vector<float>.Count);
+        for (int i = wide.Length * Vector<float>.Count; i < samples.Length; i++)
             samples[i] *= from + step * i;
     }
 
