@@ -20,7 +20,10 @@ public sealed class SoundLibrary
             try
             {
                 Score score = Arranger.Arrange(recipe, book);
-                clips[recipe.Name] = new SoundClip(recipe.Name, score.Length, () => Mixer.Render(score)) { IsLoop = score.IsLoop };
+                clips[recipe.Name] = new SoundClip(recipe.Name, score.Length, () => Mixer.Render(score))
+                {
+                    IsLoop = score.IsLoop,
+                };
             }
             catch (RecipeException e)
             {

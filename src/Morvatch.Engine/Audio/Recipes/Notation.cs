@@ -7,7 +7,7 @@ namespace Morvatch.Engine.Audio.Recipes;
 /// <param name="Steps">How many it lasts.</param>
 internal sealed record WrittenNote(int Step, int Steps, Glide Pitch, string Syllable, float Gain);
 
-/// <summary>Reads the notes of a layer, one word to a step: "C4", "C4+E4", "440>220", "G3>C4/hey", "x", "o", "-" and ".".</summary>
+/// <summary>Reads the notes of a layer, one word to a step, such as "C4", "C4+E4", "440>220" or "G3>C4/hey".</summary>
 internal static class Notation
 {
     private const string Hold = "-";

@@ -28,7 +28,7 @@ internal struct Oscillator
         table = LazyInitializer.EnsureInitialized(ref Tables[(int)wave, richness], () => BuildTable(wave, 1 << richness));
     }
 
-    /// <param name="modulation">How far a sine at <paramref name="ratio"/> times the frequency bends the phase, in radians.</param>
+    /// <param name="modulation">Radians by which a sine at <paramref name="ratio"/> times the pitch bends the phase.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddTo(Span<float> samples, float frequency, float ratio, float modulation, float gain)
     {
