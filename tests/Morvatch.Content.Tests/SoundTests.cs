@@ -40,7 +40,7 @@ public sealed class SoundTests
         Assert.InRange(track.Length, leastSeconds, 90);
     }
 
-    private static SoundLibrary Load() => new(ContentFolder.BesideProgram.Read("Sound", ".sound"));
+    private static SoundLibrary Load() => new ResourceLibrary(ContentFolder.BesideProgram).Sounds;
 
     private static void CheckAll(IEnumerable<SoundClip> clips, Action<SoundMeter> check) =>
         Assert.All(clips.Select(clip => clip.Name), name => check(new SoundMeter(Library.Find(name)!.Samples)));

@@ -1,4 +1,5 @@
 using Morvatch.Engine.Art;
+using Morvatch.Engine.Audio;
 
 namespace Morvatch.Engine.Resources;
 
@@ -6,8 +7,11 @@ namespace Morvatch.Engine.Resources;
 public sealed class ResourceLibrary(ContentFolder content)
 {
     private readonly Lazy<SpriteLibrary> sprites = new(() => new SpriteLibrary(content.Read("", ".svg")));
+    private readonly Lazy<SoundLibrary> sounds = new(() => new SoundLibrary(content.Read("Sound", ".sound")));
 
     public ContentFolder Content => content;
 
     public SpriteLibrary Sprites => sprites.Value;
+
+    public SoundLibrary Sounds => sounds.Value;
 }
