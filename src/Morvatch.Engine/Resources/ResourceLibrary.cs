@@ -1,3 +1,4 @@
+using Morvatch.Engine.Animation;
 using Morvatch.Engine.Art;
 using Morvatch.Engine.Audio;
 
@@ -14,4 +15,6 @@ public sealed class ResourceLibrary(ContentFolder content)
     public SpriteLibrary Sprites => sprites.Value;
 
     public SoundLibrary Sounds => sounds.Value;
+
+    public RigLibrary Rigs => field ??= new RigLibrary(content.Read("Animations", ".rig"), Sprites);
 }

@@ -1,0 +1,53 @@
+using Morvatch.Engine.Art;
+
+namespace Morvatch.Engine.Animation;
+
+/// <summary>One movable part of a rig.</summary>
+/// <param name="Parent">The index of an earlier piece, or <see cref="NoParent"/>.</param>
+/// <param name="Offset">From the parent's pivot to its own, in the drawing's coordinates (y down).</param>
+/// <param name="Sprite">What it shows at rest; none for a bare joint.</param>
+public sealed record RigPiece(string Name, int Parent, Vector2 Offset, Sprite? Sprite)
+{
+    public const int NoParent = -1;
+}
+
+/// <summary>A named motion of a rig.</summary>
+/// <param name="Length">In seconds.</param>
+/// <param name="Next">The state that follows one that doesn't loop. Without it the last pose is held.</param>
+/// <param name="IsStaggered">Each rig enters the loop at a point of its own, so that a crowd doesn't blink as one.</param>
+public sealed record RigState(string Name, float Length, bool Loops, string? Next, bool IsStaggered)
+{
+    internal Track[] Tracks { get; init; } = [];
+}
+
+/// <summary>A figure made of pieces, with the states that it can play. The first state is the one it starts in.</summary>
+public sealed class Rig
+{
+    private readonly Dictionary<string, RigState> statesByName;
+
+    internal Rig(string name, float scale, RigPiece[] pieces, RigState[] states)
+    {
+        Name = name;
+        Scale = scale;
+        Pieces = pieces;
+        States = states;
+        statesByName = states.ToDictionary(state => state.Name);
+    }
+
+    public string Name { get; }
+
+    /// <summary>Design pixels to one unit of the drawing.</summary>
+    public float Scale { get; }
+
+    /// <summary>Parents before their children, and siblings from back to front.</summary>
+    public IReadOnlyList<RigPiece> Pieces { get; }
+
+    public IReadOnlyList<RigState> States { get; }
+
+    /// <summary>The fraction of a staggered loop at which this rig enters it.</summary>
+    internal float Stagger { get; init; }
+
+    public RigState? FindState(string name) => statesByName.GetValueOrDefault(name);
+
+    public override string ToString() => Name;
+}
