@@ -3,6 +3,7 @@ using Morvatch.Engine.Input;
 using Morvatch.Engine.Nodes;
 using Morvatch.Engine.Resources;
 using Morvatch.Engine.Scenes;
+using Morvatch.Engine.Services;
 using Morvatch.Engine.Timing;
 using Morvatch.Engine.Tweens;
 
@@ -14,11 +15,12 @@ public sealed class Stage : IDisposable
     private static Stage? current;
     private readonly Composition composition;
 
-    public Stage(TimeProvider time, ResourceLibrary resources)
+    public Stage(TimeProvider time, ResourceLibrary resources, Platform platform)
     {
         current = this;
         Clock = new Clock(time);
         Resources = resources;
+        Platform = platform;
         Scenes = new SceneDirector(this);
         composition = new Composition(Scenes);
         Pointer = new PointerInput(composition);
@@ -35,6 +37,8 @@ public sealed class Stage : IDisposable
     public Clock Clock { get; }
 
     public ResourceLibrary Resources { get; }
+
+    public Platform Platform { get; }
 
     public SceneDirector Scenes { get; }
 

@@ -1,3 +1,5 @@
+using Morvatch.Engine.Services;
+
 namespace Morvatch.Engine.Timing;
 
 /// <summary>What a step-wise task yields: when to take its next step, which is never in the same frame.</summary>
@@ -25,6 +27,8 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new(condition: condition);
 
     public static Wait For(StepTask task) => Until(() => !task.IsRunning);
+
+    public static Wait For(WebCall call) => Until(() => call.IsDone);
 
     /// <summary>Waits for work on another thread, however it ends.</summary>
     public static Wait For(Task task) => Until(() => task.IsCompleted);

@@ -1,0 +1,151 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Morvatch.Engine.Diagnostics;
+
+namespace Morvatch.Engine.Services;
+
+/// <summary>
+/// The key-value store that outlives a run, and with it the player's identity. Setting a key is cheap enough for every frame:
+/// the file follows on another thread within a second, and on disposal.
+/// </summary>
+public sealed class Preferences : IDisposable
+{
+    public const string FileName = "preferences.json";
+
+    private static readonly TimeSpan FlushDelay = TimeSpan.FromSeconds(0.75);
+
+    private readonly PrivateFiles files;
+    private readonly Dictionary<string, Value> values = [];
+    private readonly Lock valuesLock = new();
+    private readonly Lock fileLock = new();
+    private readonly Timer flushTimer;
+    private readonly bool mayWrite = true;
+    private bool isDirty;
+
+    public Preferences(PrivateFiles files)
+    {
+        this.files = files;
+        flushTimer = new Timer(_ => Flush());
+        if (!files.Exists(FileName) || TryLoad())
+            return;
+
+        values.Clear();
+        mayWrite = files.SetAside(FileName);
+        Log.Warning($"{FileName} could not be read. " + (mayWrite ? "It was set aside." : "Nothing will be saved over it."));
+    }
+
+    public bool HasKey(string key) => Find(key) is not null;
+
+    public int GetInt(string key, int fallback = 0) => Find(key) is { Text: null } value ? (int)value.Number : fallback;
+
+    public float GetFloat(string key, float fallback = 0) => Find(key) is { Text: null } value ? (float)value.Number : fallback;
+
+    public string GetString(string key, string fallback = "") => Find(key)?.Text ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, new Value(value));
+
+    /// <summary>A value that is not finite counts as 0: the file has no way to hold it.</summary>
+    public void SetFloat(string key, float value) => Set(key, new Value(float.IsFinite(value) ? value : 0));
+
+    public void SetString(string key, string value) => Set(key, new Value(0, value));
+
+    public void DeleteKey(string key)
+    {
+        lock (valuesLock)
+        {
+            if (values.Remove(key))
+                ScheduleFlush();
+        }
+    }
+
+    public void DeleteAll()
+    {
+        lock (valuesLock)
+        {
+            values.Clear();
+            ScheduleFlush();
+        }
+    }
+
+    /// <summary>Writes what has changed before it returns. A write that fails is tried again later.</summary>
+    public void Flush()
+    {
+        lock (fileLock)
+        {
+            if (!mayWrite || TakeChanges() is not { } document || files.Write(FileName, document.ToString()))
+                return;
+
+            lock (valuesLock)
+                ScheduleFlush();
+        }
+    }
+
+    public void Dispose()
+    {
+        flushTimer.Dispose();
+        Flush();
+    }
+
+    private Value? Find(string key)
+    {
+        lock (valuesLock)
+            return values.TryGetValue(key, out Value value) ? value : null;
+    }
+
+    private void Set(string key, Value value)
+    {
+        lock (valuesLock)
+        {
+            if (values.TryGetValue(key, out Value old) && old == value)
+                return;
+            values[key] = value;
+            ScheduleFlush();
+        }
+    }
+
+    /// <summary>Only the first change starts the timer, or a key that is set every frame would put the write off for ever.</summary>
+    private void ScheduleFlush()
+    {
+        if (!isDirty)
+            flushTimer.Change(FlushDelay, Timeout.InfiniteTimeSpan);
+        isDirty = true;
+    }
+
+    private JsonObject? TakeChanges()
+    {
+        lock (valuesLock)
+        {
+            if (!isDirty)
+                return null;
+
+            isDirty = false;
+            var document = new JsonObject();
+            foreach ((string key, Value value) in values)
+                document[key] = value.Text is null ? value.Number : value.Text;
+            return document;
+        }
+    }
+
+    private bool TryLoad()
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(files.Read(FileName) ?? "");
+            foreach (JsonProperty entry in document.RootElement.EnumerateObject())
+            {
+                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String
+                    ? new Value(0, entry.Value.GetString())
+                    : new Value(entry.Value.GetDouble());
+            }
+
+            return values.Values.All(value => double.IsFinite(value.Number));
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>A text, or without one a number. A double holds every int and every float exactly.</summary>
+    private readonly record struct Value(double Number, string? Text = null);
+}
