@@ -5,7 +5,7 @@ public sealed class Rewards
 {
     public int d; // day
     public int go, ge; // gold, gems
-    public int ci, ca; // card id, copies
+    public int ci, ca; // chest type (0 for none), unused count
     public int el; // elo needed
 }
 

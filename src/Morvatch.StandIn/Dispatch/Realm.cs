@@ -1,0 +1,59 @@
+using Morvatch.StandIn.Hosting;
+using Morvatch.StandIn.Storage;
+
+namespace Morvatch.StandIn.Dispatch;
+
+/// <summary>What all connections, services and timers share. It lets one transaction run at a time.</summary>
+internal sealed class Realm(StandInOptions options, Database database) : IDisposable
+{
+    private readonly Lock gate = new();
+    private bool isStopped;
+
+    public StandInOptions Options => options;
+
+    public Routes Routes { get; } = new(options.Features);
+
+    /// <summary>Connections by the id of their player. Touched only within a transaction.</summary>
+    public Dictionary<string, Connection> Online { get; } = [];
+
+    /// <summary>Timers that are still to fire. Touched only within a transaction.</summary>
+    public HashSet<Alarm> Alarms { get; } = [];
+
+    public void Run(Action<World> work)
+    {
+        lock (gate)
+        {
+            if (isStopped)
+                return;
+
+            var world = new World(this, database);
+            work(world);
+            world.Commit();
+        }
+    }
+
+    /// <summary>Like <see cref="Run"/>, but a fault is reported and the server carries on.</summary>
+    public bool TryRun(Action<World> work)
+    {
+        try
+        {
+            Run(work);
+            return true;
+        }
+        catch (Exception fault)
+        {
+            options.Fault(fault);
+            return false;
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            isStopped = true;
+            Alarms.ToList().ForEach(alarm => alarm.Dispose());
+            database.Dispose();
+        }
+    }
+}

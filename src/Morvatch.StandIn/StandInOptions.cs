@@ -1,0 +1,28 @@
+using Morvatch.StandIn.Dispatch;
+
+namespace Morvatch.StandIn;
+
+/// <summary>How a stand-in is to run.</summary>
+public sealed class StandInOptions
+{
+    /// <summary>The text that clients sign their messages with.</summary>
+    public required string SignatureKey { get; init; }
+
+    /// <summary>Where the database lies. Without a folder, nothing outlives the server.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>The loopback port of the HTTP services; 0 takes any free one. Clients learn the game's port from there.</summary>
+    public int Port { get; init; }
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    public Random Random { get; init; } = Random.Shared;
+
+    /// <summary>Hears of what clients did wrong. May be called on any thread.</summary>
+    public Action<string> Warn { get; init; } = _ => { };
+
+    /// <summary>Hears of faults in the stand-in itself; the work that raised one is undone. Called on any thread.</summary>
+    public Action<Exception> Fault { get; init; } = Console.Error.WriteLine;
+
+    public IReadOnlyList<IFeature> Features { get; init; } = StandardFeatures.Create();
+}

@@ -1,0 +1,18 @@
+using Morvatch.StandIn.Dispatch;
+
+namespace Morvatch.StandIn;
+
+/// <summary>Everything the stand-in can do. Listeners to one deed or record run in this order.</summary>
+public static class StandardFeatures
+{
+    public static IFeature[] Create() =>
+    [
+        new Accounts.AccountFeature(),
+        new Accounts.TermsFeature(),
+
+        new Cards.CollectionFeature(),
+        new Cards.DeckFeature(),
+
+        new Tutorial.TutorialFeature(),
+    ];
+}
