@@ -26,7 +26,7 @@ public enum FillFrom
 }
 
 /// <summary>Shows a sprite in its node's box, or at its natural size on a node without one. Without a sprite it shows nothing.</summary>
-public sealed class Image : Graphic
+public sealed class Image : Graphic, IMeasured
 {
     private const int Octants = 8;
 
@@ -43,6 +43,10 @@ public sealed class Image : Graphic
         set => field = value > 0 ? Math.Min(value, 1) : 0;
     } = 1;
 
+    public Rect Bounds => Node.Size != Vector2.Zero || Sprite is null
+        ? Node.Box
+        : new Rect(-Sprite.Size * Sprite.Pivot / Screen.PixelsPerUnit, Sprite.Size * (Vector2.One - Sprite.Pivot) / Screen.PixelsPerUnit);
+
     protected internal override void Draw(DrawList list)
     {
         if (Sprite is not { } sprite || FillAmount == 0)
@@ -51,7 +55,7 @@ public sealed class Image : Graphic
         Vector2 natural = sprite.Size / Screen.PixelsPerUnit;
         if (Node.Size == Vector2.Zero)
         {
-            DrawShare(list, new Rect(-natural * sprite.Pivot, natural * (Vector2.One - sprite.Pivot)), Rect.Unit);
+            DrawShare(list, Bounds, Rect.Unit);
             return;
         }
 

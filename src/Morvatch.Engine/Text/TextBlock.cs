@@ -1,0 +1,98 @@
+using Morvatch.Engine.Drawing;
+using SkiaSharp;
+
+namespace Morvatch.Engine.Text;
+
+/// <summary>A text that has been set: lines of letters at one size, as a picture.</summary>
+public sealed class TextBlock : Picture
+{
+    // In multiples of the text's size.
+    private const float Baseline = 0.975f;
+    private const float Thickening = 0.022f;
+    private const float OutlineWidth = 0.21f;
+    private const float OutlineDrop = 0.07f;
+    private const float StrikeHeight = 0.34f;
+    private const float StrikeWidth = 0.09f;
+    private const float MarginWidth = 0.22f;
+
+    private readonly List<ArraySegment<Letter>> lines;
+
+    internal TextBlock(List<ArraySegment<Letter>> lines, TextStyle style, bool isCutShort)
+    {
+        this.lines = lines;
+        Style = style;
+        IsCutShort = isCutShort;
+        Extent = new Vector2(lines.Max(WidthOf), lines.Count * Typesetter.LineHeight * style.Size);
+        Margin = MathF.Ceiling(MarginWidth * style.Size);
+        Size = new Vector2(MathF.Ceiling(Extent.X), MathF.Ceiling(Extent.Y)) + new Vector2(2 * Margin);
+    }
+
+    /// <summary>The style asked for, at the size that fitted.</summary>
+    public TextStyle Style { get; }
+
+    /// <summary>Even at the smallest size the text did not fit, and ends in an ellipsis.</summary>
+    public bool IsCutShort { get; }
+
+    public int LineCount => lines.Count;
+
+    /// <summary>The room that the lines take, in design pixels.</summary>
+    public Vector2 Extent { get; }
+
+    /// <summary>The middle of the last line's right end, in design pixels right and down from the lines' top left corner.</summary>
+    public Vector2 End =>
+        new(float.Lerp(WidthOf(lines[^1]), Extent.X, Style.Indent), Extent.Y - Typesetter.LineHeight * Style.Size / 2);
+
+    /// <summary>The space around them for the outline.</summary>
+    public float Margin { get; }
+
+    public override Vector2 Size { get; }
+
+    public override bool IsTransient => true;
+
+    public override void Paint(SKCanvas canvas)
+    {
+        if (Style.Outline is { } outline)
+        {
+            PaintLetters(canvas, OutlineWidth, OutlineDrop, outline);
+            PaintLetters(canvas, OutlineWidth, 0, outline);
+        }
+
+        PaintLetters(canvas, Style.Weight == TextWeight.Heavy ? Thickening : 0, 0, null);
+    }
+
+    private float WidthOf(ArraySegment<Letter> line)
+    {
+        float width = 0;
+        foreach (Letter letter in line)
+            width += letter.Width;
+        return width * Style.Size;
+    }
+
+    private void PaintLetters(SKCanvas canvas, float stroke, float drop, Color? ink)
+    {
+        using SKFont font = Typefaces.Font(Style.Weight, Style.Size);
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+
+        for (int row = 0; row < lines.Count; row++)
+        {
+            float x = Margin + (Extent.X - WidthOf(lines[row])) * Style.Indent;
+            float y = Margin + (row * Typesetter.LineHeight + Baseline + drop) * Style.Size;
+            foreach ((var rune, Look look, float width) in lines[row])
+            {
+                Color color = ink?.WithAlpha(ink.Value.A * look.Color.A) ?? look.Color;
+                font.Size = Style.Size * look.Scale;
+                paint.StrokeWidth = stroke * font.Size;
+                paint.ColorF = new SKColorF(color.R, color.G, color.B, color.A);
+                canvas.DrawText(rune.ToString(), x, y, SKTextAlign.Left, font, paint);
+                if (look.IsStruck && ink is null)
+                    canvas.DrawRect(x, y - (StrikeHeight + StrikeWidth / 2) * font.Size, width * Style.Size, StrikeWidth * font.Size, paint);
+                x += width * Style.Size;
+            }
+        }
+    }
+}
