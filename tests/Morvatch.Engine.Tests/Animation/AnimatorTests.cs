@@ -1,0 +1,113 @@
+using Morvatch.Engine.Animation;
+using Morvatch.Engine.Drawing;
+using Morvatch.Engine.Nodes;
+using Morvatch.Engine.Resources;
+using Morvatch.Engine.Services;
+using Morvatch.Tests;
+
+namespace Morvatch.Engine.Tests.Animation;
+
+/// <summary>There is one current stage to a process, so these run apart from all other tests.</summary>
+[CollectionDefinition(nameof(AnimatorTests), DisableParallelization = true)]
+[Collection(nameof(AnimatorTests))]
+public sealed class AnimatorTests : IDisposable
+{
+    private const int FramesPerSecond = 60;
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    private readonly FrameCounter time = new();
+    private readonly Stage stage;
+    private readonly Animator animator;
+
+    public AnimatorTests()
+    {
+        stage = new Stage(time, new ResourceLibrary(new ContentFolder(folder.FullName)), new Platform(folder.FullName));
+        animator = Node.With(new Animator { Controller = SampleRigs.Named("cat") });
+        animator.Node.KeepAcrossScenes();
+    }
+
+    public void Dispose()
+    {
+        stage.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void PiecesSitAtTheirPivotsAndMoveWithYUp()
+    {
+        Assert.Equal(0, Vector2.Distance(Screen.Px(5, -15), animator.Node.Find("eyes")!.WorldPosition), tolerance: 1e-5f);
+
+        animator.Play("Hop");
+        Run(0.5f);
+
+        Node root = animator.Node.Find("root")!;
+        Assert.Equal(Screen.Px(-40), root.WorldPosition.Y, tolerance: 1e-3f);
+        Assert.Equal(-20, root.Rotation);
+    }
+
+    [Theory]
+    [InlineData(false, 1, "Idle")]
+    [InlineData(true, 1, "Hop")]
+    [InlineData(false, 0, "Hop")]
+    public void PlayingAStateAgainStartsItOverOnlyAfterARebind(bool rebinds, float speed, string expected)
+    {
+        animator.Speed = speed;
+        animator.Play("Hop");
+        Run(0.7f);
+        if (rebinds)
+            animator.Rebind();
+        animator.Play("Hop");
+        Run(0.7f);
+
+        Assert.Equal(expected, animator.State);
+    }
+
+    [Fact]
+    public void AnUnknownStateIsLoggedAndChangesNothing()
+    {
+        Assert.Contains("Fly", Assert.Single(LoggedErrors.During(() => animator.Play("Fly"))));
+        Assert.Equal("Idle", animator.State);
+    }
+
+    [Fact]
+    public void ANewRigReplacesThePiecesAndKeepsTheTint()
+    {
+        var ice = new Color(0.5f, 0.5f, 1);
+        animator.Tint = ice;
+        animator.Controller = SampleRigs.Named("owl");
+        Run(0.1f);
+
+        var list = new DrawList();
+        stage.Draw(list);
+        Assert.Equal([("owl-eyes", ice), ("owl-hat", ice)], list.Quads.ToArray().Select(quad => ($"{quad.Picture}", quad.Tint)));
+    }
+
+    [Fact]
+    public void PlayingAllocatesNothing()
+    {
+        Run(1);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        animator.Play("Hop");
+        Run(4);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private void Run(float seconds)
+    {
+        for (int i = 0; i < seconds * FramesPerSecond; i++)
+        {
+            time.Frames++;
+            stage.Frame();
+        }
+    }
+
+    private sealed class FrameCounter : TimeProvider
+    {
+        public long Frames { get; set; }
+
+        public override long TimestampFrequency => FramesPerSecond;
+
+        public override long GetTimestamp() => Frames;
+    }
+}
