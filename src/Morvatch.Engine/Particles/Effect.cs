@@ -7,11 +7,15 @@ public sealed class Effect
     {
         Name = name;
         Layers = layers;
-        Loops = period is not null || layers.Any(layer => layer.IsTrail);
+        IsTrail = layers.Any(layer => layer.IsTrail);
+        Loops = period is not null || IsTrail;
         Duration = period ?? layers.Max(layer => layer.Delay + layer.Over + layer.Life.Max);
     }
 
     public string Name { get; }
+
+    /// <summary>Leaves particles along the way that its node moves.</summary>
+    public bool IsTrail { get; }
 
     public bool Loops { get; }
 

@@ -1,6 +1,7 @@
 using Morvatch.Engine.Animation;
 using Morvatch.Engine.Art;
 using Morvatch.Engine.Audio;
+using Morvatch.Engine.Particles;
 
 namespace Morvatch.Engine.Resources;
 
@@ -17,4 +18,6 @@ public sealed class ResourceLibrary(ContentFolder content)
     public SoundLibrary Sounds => sounds.Value;
 
     public RigLibrary Rigs => field ??= new RigLibrary(content.Read("Animations", ".rig"), Sprites);
+
+    public EffectLibrary Effects => field ??= new EffectLibrary(content.Read("Effects", ".effect"), Sprites.In("HD"));
 }
