@@ -4,6 +4,7 @@ using Morvatch.Engine.Drawing;
 using Morvatch.Engine.Nodes;
 using Morvatch.Engine.Particles;
 using Morvatch.Engine.Resources;
+using Morvatch.Engine.Services;
 using Morvatch.Engine.Timing;
 using Morvatch.Engine.Widgets;
 using SkiaSharp;
@@ -22,7 +23,8 @@ internal sealed class EffectFrame(DrawList list, float side) : Picture
     public static IEnumerable<EffectFrame> Strip(ResourceLibrary library, Effect effect, int frames, float side)
     {
         var time = new SteppedTime();
-        using var stage = new Stage(time, library);
+        using var platform = new Platform(Path.Combine(Path.GetTempPath(), "Morvatch.ContactSheet"));
+        using var stage = new Stage(time, library, platform);
         ParticleEmitter emitter = Node.With(new ParticleEmitter(effect));
         stage.Scenes.Persistent.Root.Append(Node.With(new Image { Sprite = library.Sprites.Find("HD/Arenas/battle1") }), emitter);
 
