@@ -61,7 +61,7 @@ public sealed class Animator : Component
     /// <summary>A new node that shows the content's rig of that name.</summary>
     public static Animator Of(string rig) => Node.With(new Animator { Controller = Stage.Resources.Rigs.Find(rig) });
 
-    /// <summary>Melts into a state. One that is already playing carries on: <see cref="Rebind"/> first to start it over.</summary>
+    /// <summary>Melts into a state. One that already plays carries on: <see cref="Rebind"/> first to start it over.</summary>
     public void Play(string state)
     {
         if (playback is null || state == State)

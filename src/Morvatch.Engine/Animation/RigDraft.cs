@@ -19,11 +19,12 @@ internal sealed record RigDraft(ContentFile File, string Name, string? Base, boo
 /// <summary>A piece as written. Without a pivot of its own it takes its sprite's.</summary>
 internal sealed record PieceDraft(string Name, string? Parent, Vector2? Pivot);
 
-/// <summary>A state as written: a new one (with a timing), a copy of another (with a base), or changes to an inherited one.</summary>
+/// <summary>A state as written: new (with a timing), a copy (with a base), or else changes to an inherited one.</summary>
 internal sealed record StateDraft(string Name, RigState? Timing = null, string? Base = null)
 {
     public List<TrackDraft> Tracks { get; } = [];
 }
 
 /// <summary>A track as written: a curve, or else the looks that the piece shows.</summary>
-internal sealed record TrackDraft(string Piece, bool IsMirrored, Channel Channel, Curve? Curve, (float Time, string Look)[] Looks);
+internal sealed record TrackDraft(
+    string Piece, bool IsMirrored, Channel Channel, Curve? Curve, (float Time, string Look)[] Looks);

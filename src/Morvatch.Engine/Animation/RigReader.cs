@@ -137,5 +137,6 @@ internal sealed class RigReader(ContentFile file)
     private static float Positive(string word) =>
         Number(word) is > 0 and var number ? number : throw new FormatException($"{word} must be above 0.");
 
-    private static FormatException Unreadable(params string[] words) => new($"\"{string.Join(' ', words)}\" makes no sense here.");
+    private static FormatException Unreadable(params string[] words) =>
+        new($"\"{string.Join(' ', words)}\" makes no sense here.");
 }
