@@ -1,6 +1,7 @@
 using Morvatch.Engine.Drawing;
 using Morvatch.Engine.Input;
 using Morvatch.Engine.Nodes;
+using Morvatch.Engine.Physics;
 using Morvatch.Engine.Resources;
 using Morvatch.Engine.Scenes;
 using Morvatch.Engine.Services;
@@ -45,6 +46,8 @@ public sealed class Stage : IDisposable
     public PointerInput Pointer { get; }
 
     public KeyboardInput Keyboard { get; } = new();
+
+    public PhysicsWorld Physics { get; } = new();
 
     public bool IsQuitRequested { get; private set; }
 

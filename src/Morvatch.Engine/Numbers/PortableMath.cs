@@ -39,6 +39,18 @@ public static class PortableMath
 
     public static float Length(Vector2 vector) => MathF.Sqrt(vector.X * vector.X + vector.Y * vector.Y);
 
+    public static float Dot(Vector2 a, Vector2 b) => a.X * b.X + a.Y * b.Y;
+
+    public static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    /// <summary>A vector of no length stays as it is.</summary>
+    public static Vector2 Normalize(Vector2 vector) => Length(vector) is > 0 and var length ? vector / length : vector;
+
+    /// <summary>The vector of length 1 that points along an angle.</summary>
+    public static Vector2 Direction(float angle) => new(Cos(angle), Sin(angle));
+
+    public static float AngleOf(Vector2 vector) => Atan2(vector.Y, vector.X);
+
     /// <summary>The runtime's interpolation fuses its multiplication and addition on some processors; this never does.</summary>
     public static float Lerp(float from, float to, float t) => t == 1 ? to : from + (to - from) * t;
 
