@@ -19,7 +19,7 @@ internal sealed class EffectFrame(DrawList list, float side) : Picture
 
     public override Vector2 Size => new(side);
 
-    /// <summary>Frames through one round, closer together at its start, where most happens. A trail is led round a circle.</summary>
+    /// <summary>Frames through one round, closer together at its busy start. A trail is led round a circle.</summary>
     public static IEnumerable<EffectFrame> Strip(ResourceLibrary library, Effect effect, int frames, float side)
     {
         var time = new SteppedTime();

@@ -21,7 +21,7 @@ internal static class LayerSettings
         {
             layers = line.Word() switch
             {
-                "scale" => Each(line.Positive(), (layer, scale) => layer with { Scale = layer.Scale * scale, At = layer.At * scale }),
+                "scale" => Each(line.Positive(), (layer, by) => layer with { Scale = layer.Scale * by, At = layer.At * by }),
                 "delay" => Each(line.Positive(), (layer, delay) => layer with { Delay = layer.Delay + delay }),
                 "at" => Each(line.Point(), (layer, offset) => layer with { At = layer.At + offset }),
                 "color" => Each(line.Colors(), Recolor),

@@ -1,35 +1,18 @@
 using Morvatch.Engine.Animation;
 using Morvatch.Engine.Drawing;
 using Morvatch.Engine.Nodes;
-using Morvatch.Engine.Resources;
-using Morvatch.Engine.Services;
 using Morvatch.Tests;
 
 namespace Morvatch.Engine.Tests.Animation;
 
-/// <summary>There is one current stage to a process, so these run apart from all other tests.</summary>
-[CollectionDefinition(nameof(AnimatorTests), DisableParallelization = true)]
-[Collection(nameof(AnimatorTests))]
-public sealed class AnimatorTests : IDisposable
+public sealed class AnimatorTests : StageTest
 {
-    private const int FramesPerSecond = 60;
-
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
-    private readonly FrameCounter time = new();
-    private readonly Stage stage;
     private readonly Animator animator;
 
     public AnimatorTests()
     {
-        stage = new Stage(time, new ResourceLibrary(new ContentFolder(folder.FullName)), new Platform(folder.FullName));
         animator = Node.With(new Animator { Controller = SampleRigs.Named("cat") });
         animator.Node.KeepAcrossScenes();
-    }
-
-    public void Dispose()
-    {
-        stage.Dispose();
-        folder.Delete(recursive: true);
     }
 
     [Fact]
@@ -78,7 +61,7 @@ public sealed class AnimatorTests : IDisposable
         Run(0.1f);
 
         var list = new DrawList();
-        stage.Draw(list);
+        Stage.Draw(list);
         Assert.Equal([("owl-eyes", ice), ("owl-hat", ice)], list.Quads.ToArray().Select(quad => ($"{quad.Picture}", quad.Tint)));
     }
 
@@ -91,23 +74,5 @@ public sealed class AnimatorTests : IDisposable
         Run(4);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-    }
-
-    private void Run(float seconds)
-    {
-        for (int i = 0; i < seconds * FramesPerSecond; i++)
-        {
-            time.Frames++;
-            stage.Frame();
-        }
-    }
-
-    private sealed class FrameCounter : TimeProvider
-    {
-        public long Frames { get; set; }
-
-        public override long TimestampFrequency => FramesPerSecond;
-
-        public override long GetTimestamp() => Frames;
     }
 }

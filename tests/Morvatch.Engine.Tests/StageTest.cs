@@ -1,0 +1,47 @@
+using Morvatch.Engine.Resources;
+using Morvatch.Engine.Services;
+using Morvatch.Engine.Timing;
+
+namespace Morvatch.Engine.Tests;
+
+/// <summary>A stage without content, on the test's own clock. A process has one stage, so these run one by one.</summary>
+[Collection(nameof(StageTest))]
+public abstract class StageTest : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    private readonly FrameCounter time = new();
+
+    protected StageTest() =>
+        Stage = new Stage(time, new ResourceLibrary(new ContentFolder(folder.FullName)), new Platform(folder.FullName));
+
+    protected Stage Stage { get; }
+
+    public void Dispose()
+    {
+        Stage.Dispose();
+        Stage.Platform.Dispose();
+        folder.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected void Run(float seconds)
+    {
+        for (int i = 0; i < seconds * Clock.TicksPerSecond; i++)
+            Step();
+    }
+
+    protected void Step()
+    {
+        time.Frames++;
+        Stage.Frame();
+    }
+
+    private sealed class FrameCounter : TimeProvider
+    {
+        public long Frames { get; set; }
+
+        public override long TimestampFrequency => Clock.TicksPerSecond;
+
+        public override long GetTimestamp() => Frames;
+    }
+}
