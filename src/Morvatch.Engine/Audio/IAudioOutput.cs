@@ -5,6 +5,9 @@ public interface IAudioOutput
 {
     /// <summary>Starts a clip from its beginning. Null when it will not be heard.</summary>
     IVoice? Play(SoundClip clip, bool loop, float volume);
+
+    /// <summary>Gets a clip ready in the background, so that it starts without delay later.</summary>
+    void Prepare(SoundClip clip) => clip.Preload();
 }
 
 /// <summary>One sounding of a clip. Its members are harmless after the sound has ended.</summary>
@@ -18,4 +21,9 @@ public interface IVoice
 internal sealed class SilentOutput : IAudioOutput
 {
     public IVoice? Play(SoundClip clip, bool loop, float volume) => null;
+
+    /// <summary>What nobody will hear need not be rendered.</summary>
+    public void Prepare(SoundClip clip)
+    {
+    }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Morvatch.Engine.Animation;
 using Morvatch.Engine.Art;
 using Morvatch.Engine.Audio;
@@ -9,15 +10,17 @@ namespace Morvatch.Engine.Resources;
 public sealed class ResourceLibrary(ContentFolder content)
 {
     private readonly Lazy<SpriteLibrary> sprites = new(() => new SpriteLibrary(content.Read("", ".svg")));
-    private readonly Lazy<SoundLibrary> sounds = new(() => new SoundLibrary(content.Read("Sound", ".sound")));
+    private readonly ConcurrentDictionary<string, SoundLibrary> sounds = [];
 
     public ContentFolder Content => content;
 
     public SpriteLibrary Sprites => sprites.Value;
 
-    public SoundLibrary Sounds => sounds.Value;
+    public SoundLibrary Sounds => SoundsIn("Sound");
 
     public RigLibrary Rigs => field ??= new RigLibrary(content.Read("Animations", ".rig"), Sprites);
 
     public EffectLibrary Effects => field ??= new EffectLibrary(content.Read("Effects", ".effect"), Sprites.In("HD"));
+
+    public SoundLibrary SoundsIn(string folder) => sounds.GetOrAdd(folder, _ => new SoundLibrary(content.Read(folder, ".sound")));
 }

@@ -1,0 +1,81 @@
+using System.Runtime.CompilerServices;
+using System.Text;
+using System.Text.RegularExpressions;
+using Morvatch.Client.Core.Assets;
+using Morvatch.Engine.Resources;
+using Morvatch.Tests;
+
+namespace Morvatch.Content.Tests;
+
+public partial class TextTests
+{
+    [Fact]
+    public void EveryKeyIsDefinedOnceInEveryLanguage() => Assert.Empty(LoggedErrors.During(() => Load()));
+
+    [Fact]
+    public void TranslationsKeepTheEnglishPlaceholders()
+    {
+        string[] differing = [.. Load().Entries.Where(entry => entry.Value.Select(Placeholders).Distinct().Count() > 1).Select(e => e.Key)];
+
+        Assert.Empty(differing);
+    }
+
+    [Fact]
+    public void EveryKeyThatTheCodeNamesExists()
+    {
+        IReadOnlyDictionary<string, string[]> entries = Load().Entries;
+        Match[] uses =
+        [
+            .. Directory.GetFiles(ClientSources(), "*.cs", SearchOption.AllDirectories)
+                .SelectMany(file => KeyLiteral().Matches(File.ReadAllText(file))),
+        ];
+
+        bool Exists(string key, bool isStem) =>
+            isStem ? entries.Keys.Any(known => known.StartsWith(key, StringComparison.Ordinal)) : entries.ContainsKey(key);
+        string[] missing =
+        [
+            .. uses.Where(use => !Exists(use.Groups["key"].Value, use.Groups["stem"].Success)).Select(use => use.Groups["key"].Value),
+        ];
+
+        Assert.NotEmpty(uses);
+        Assert.True(missing.Length == 0, $"No text for {string.Join(", ", missing.Distinct())}");
+    }
+
+    [Fact]
+    public void ALanguageResourceIsComposedFromItsColumnOfEveryFile()
+    {
+        var sources = new TextSources(
+        [
+            new ContentFile("Lang/a.lang", "# Remark\nTXT_A | 1 | two\\nlines\\s\n  | 3 | 4 | 5 | 6 | 7 | 8\n"),
+            new ContentFile("Lang/b.lang", "TXT_B | Name"),
+        ]);
+
+        Assert.Equal(
+            """{"items":[{"key":"TXT_A","value":"two\nlines "},{"key":"TXT_B","value":"Name"}]}""", sources.Compose("Lang/german"));
+        Assert.Null(sources.Compose("Lang/latin"));
+    }
+
+    [Theory]
+    [InlineData("TXT_A | one | two", "needs 8 texts")]
+    [InlineData("TXT_A | 1 | 2 | 3 | | 5 | 6 | 7 | 8", "needs 8 texts")]
+    [InlineData("TXT_A | Name\nTXT_A | Other", "defined twice")]
+    [InlineData("Stray words", "not a key")]
+    public void ABrokenEntryIsReported(string source, string reason) =>
+        Assert.Contains(reason, Assert.Single(LoggedErrors.During(() => _ = new TextSources([new ContentFile("Lang/a.lang", source)]))));
+
+    private static TextSources Load() => TextSources.In(ContentFolder.BesideProgram);
+
+    /// <exception cref="FormatException">The text's braces would fail at run time.</exception>
+    private static string Placeholders(string text) =>
+        CompositeFormat.Parse(text).MinimumArgumentCount + string.Concat(Placeholder().Matches(text).Select(m => m.Value).Order());
+
+    private static string ClientSources([CallerFilePath] string here = "") =>
+        Path.GetFullPath(Path.Combine(here, "../../../src/Morvatch.Client"));
+
+    [GeneratedRegex(@"\{\d+")]
+    private static partial Regex Placeholder();
+
+    // A key that is interpolated, added to or ends in an underscore is only the stem of a family.
+    [GeneratedRegex("""\"(?<key>TXT_\w*)(?:(?<stem>\{|"\s*\+|(?<=_)")|")""")]
+    private static partial Regex KeyLiteral();
+}
