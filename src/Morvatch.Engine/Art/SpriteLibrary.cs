@@ -19,6 +19,7 @@ public sealed partial class SpriteLibrary
 
     private readonly Dictionary<string, XElement> pieces = [];
     private readonly Dictionary<string, Sprite> sprites = [];
+    private readonly Dictionary<string, Sprite> spritesById = [];
 
     public SpriteLibrary(IEnumerable<ContentFile> sheets)
     {
@@ -40,6 +41,9 @@ public sealed partial class SpriteLibrary
     /// <summary>The sprite at a path such as "HD/coin": its sheet's folder, then its name.</summary>
     public Sprite? Find(string path) => sprites.GetValueOrDefault(path);
 
+    /// <summary>The sprite whose symbol has that id, in whatever folder.</summary>
+    public Sprite? Named(string id) => spritesById.GetValueOrDefault(id);
+
     /// <summary>The sprites of the sheets in and below a folder.</summary>
     public IEnumerable<Sprite> In(string folder) =>
         All.Where(sprite => sprite.Folder == folder || sprite.Folder.StartsWith(folder + "/", StringComparison.Ordinal));
@@ -58,7 +62,7 @@ public sealed partial class SpriteLibrary
             else if (element.Name == Svg + "symbol")
             {
                 Sprite sprite = ReadSprite(sheet, element, (string?)element.Attribute("data-name") ?? id);
-                sprites[$"{sprite.Folder}/{sprite.Name}"] = sprite;
+                sprites[$"{sprite.Folder}/{sprite.Name}"] = spritesById[id] = sprite;
             }
         }
     }

@@ -1,0 +1,46 @@
+namespace Morvatch.Client.Ui;
+
+/// <summary>What a colour says: yellow is the main action, green pays or claims, red closes, grey is out of reach.</summary>
+public enum Tone
+{
+    Yellow,
+    Green,
+    Blue,
+    Red,
+    Violet,
+    Grey,
+}
+
+/// <summary>A button in the theme's skin.</summary>
+public sealed class Button : ButtonController
+{
+    internal Button(Image face, Tone tone)
+    {
+        Face = face;
+        effectObject = face;
+        Tone = tone;
+    }
+
+    public Image Face { get; }
+
+    /// <summary>The first label on the button.</summary>
+    public Label Caption => Node.GetAllBelow<Label>().First();
+
+    public Tone Tone
+    {
+        get;
+        set
+        {
+            field = value;
+            Face.Sprite = Theme.Skin("ui_button", value);
+        }
+    }
+
+    /// <summary>A button that is not available turns grey and does not react.</summary>
+    public void SetAvailable(bool isAvailable)
+    {
+        rollBackPress();
+        isActive = isAvailable;
+        Face.Sprite = Theme.Skin("ui_button", isAvailable ? Tone : Tone.Grey);
+    }
+}
