@@ -1,6 +1,7 @@
 global using System.Numerics;
 global using Morvatch.Client.Core;
 global using Morvatch.Client.Core.Assets;
+global using Morvatch.Client.Core.Net;
 global using Morvatch.Client.Core.Scenes;
 global using Morvatch.Client.Core.State;
 global using Morvatch.Client.Ui;

@@ -34,4 +34,14 @@ public abstract partial class Globals : MessageCodes
         stage.Platform.Notifications.Schedule(
             new LocalNotification(title, message, stage.Clock.LocalNow.AddSeconds(second)) { SmallIcon = "bell", LargeIcon = "app_icon" });
     }
+
+    /// <summary>Reports an event to the attribution service. Of the two platforms' tokens the first counts.</summary>
+    public static void logAttributionEvent(string e_android, string e_ios) => Stage.Current.Platform.Attribution.Event(e_android);
+
+    /// <summary>Reports an event under the token that the settings hold for its name.</summary>
+    public static void logAttributionEvent(string name)
+    {
+        string token = ClientSettings.Current.EventToken(name);
+        logAttributionEvent(token, token);
+    }
 }

@@ -67,6 +67,9 @@ public static partial class CurrentUser
         }
     }
 
+    /// <summary>The address at which a web service answers for this player.</summary>
+    public static string AddressWithUid(string service) => $"{service}?uid={Uri.EscapeDataString(PlayerID)}";
+
     public static void LoadChest(ChestDM[]? chests) => myChests.Refill(chests);
 
     public static void loadArenaList(ArenaListDM[]? arenas) => arenaLists.Refill(arenas);

@@ -1,0 +1,18 @@
+namespace Morvatch.Client.Core;
+
+/// <summary>The way into the game for a host.</summary>
+public static class GameClient
+{
+    /// <summary>The first scene opens at the end of the stage's next frame.</summary>
+    public static void Start(Stage stage, ClientSettings settings)
+    {
+        ClientSettings.Current = settings;
+        SceneDirector scenes = stage.Scenes;
+        scenes.Register(SceneNames.Logo, () => Node.With<TalveskSceneScript>());
+        scenes.Register(SceneNames.Splash, () => Node.With<SplashSceneScript>());
+        scenes.Register(SceneNames.Login, () => Node.With<LoginSceneScript>());
+
+        scenes.Persistent.Root.Append(Node.With(new SocketService(new Signature(settings.SignatureKey))));
+        scenes.Load(SceneNames.Logo);
+    }
+}

@@ -1,0 +1,81 @@
+namespace Morvatch.Client.Core.Scenes;
+
+/// <summary>The login scene. It makes one attempt to get in and says how that is going; a failure loads it anew.</summary>
+public sealed class LoginSceneScript : BaseMonoScript
+{
+    private const float LoginDelay = 0.1f;
+    private const float SequenceDelay = 0.05f;
+
+    private Animator animator = null!;
+    private Label status = null!;
+    private Image spinner = null!;
+
+    public void onPressBtnLogin() => CallLater(nameof(getConfigDataInvoke), SequenceDelay);
+
+    /// <summary>The connection's watchdog may come first, and then the scene's own start must not make a second attempt.</summary>
+    public override void getConfigDataInvoke()
+    {
+        CancelCalls(nameof(onPressBtnLogin));
+        CancelCalls(nameof(getConfigDataInvoke));
+        base.getConfigDataInvoke();
+    }
+
+    public override void onReceiveData(ReceiveBaseDM data)
+    {
+        switch (data)
+        {
+            case ReceiveDisconnect:
+                popupConnectionError.ShowPopup();
+                return;
+            case ReceiveAuthDM { err: not 0 }:
+                status.Showing("TXT_LOGIN_REFUSED");
+                spinner.SetActive(false);
+                onPressBtnSad();
+                break;
+            case ReceiveAuthDM:
+                status.Showing("TXT_LOADING");
+                break;
+        }
+
+        base.onReceiveData(data);
+    }
+
+    public void onPressBtnSad() => animator.Play("Sad");
+
+    public void onPressBtnAngry() => animator.Play("Angry");
+
+    public void onPressCelebrate() => animator.Play("Celebrate");
+
+    protected override Node Build()
+    {
+        ButtonController mascot = Theme.Pressable(150, 150, animator = Animator.Of("mascot").Scaled(0.5f));
+        mascot.AddListener(nameof(onPressCelebrate), Node);
+        return new Node("",
+            Node.With<TitleArt>(),
+            Theme.Well(560, 104,
+                mascot.At(-230, 22),
+                status = Theme.Text("TXT_LOGIN_CONNECT", 30).Sized(340, 88).At(22, 0),
+                spinner = Theme.Spinner(56).At(230, 0)).At(0, -500),
+            Theme.Note(20, $"v{Globals.getVersion()}").Tinted(Palette.Muted).At(0, -606));
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Stage.Platform.Attribution.Start(ClientSettings.Current.AttributionToken);
+        Globals.logAttributionEvent("start_up");
+        Stage.Platform.Analytics.Initialize();
+    }
+
+    protected override void OnStart()
+    {
+        init();
+        popupConnectionError.initPopup(allSound);
+        CallLater(nameof(onPressBtnLogin), LoginDelay);
+    }
+
+    /// <summary>The scene's own status line says so, and needs no overlay.</summary>
+    protected internal override void ShowConnectionDown()
+    {
+    }
+}
