@@ -24,5 +24,8 @@ public sealed class StandInOptions
     /// <summary>Hears of faults in the stand-in itself; the work that raised one is undone. Called on any thread.</summary>
     public Action<Exception> Fault { get; init; } = Console.Error.WriteLine;
 
+    /// <summary>Sees each message of a logged-in player, with the player's id, before its feature does. False drops it.</summary>
+    public Func<string, SendBaseDM, bool> Admit { get; init; } = (_, _) => true;
+
     public IReadOnlyList<IFeature> Features { get; init; } = StandardFeatures.Create();
 }

@@ -28,7 +28,7 @@ internal sealed class Session(Realm realm, Connection connection)
             End();
             connection.Close();
         }
-        else if (isSigned && connection.PlayerId is not null)
+        else if (isSigned && connection.PlayerId is { } id && realm.Options.Admit(id, message))
             Route(message);
     }
 
