@@ -1,0 +1,34 @@
+using Morvatch.Engine.Nodes;
+using Morvatch.Engine.Text;
+using Morvatch.Engine.Widgets;
+
+namespace Morvatch.Engine.Tests;
+
+public sealed class LabelTests : StageTest
+{
+    [Theory]
+    [InlineData("Play", 200, 50, 1, false)]
+    [InlineData("Two lines", 100, 100, 2, false)]
+    [InlineData("Herausforderungen", 200, 100, 1, false)]
+    [InlineData("one\ntwo\nthree", 200, 0, 3, false)]
+    [InlineData("Слишком длинное имя для такой маленькой рамки", 200, 30, 1, true)]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", 100, 50, 2, true)]
+    public void ATextWrapsThenShrinksThenIsCutShortToStayInItsBox(string text, float width, float height, int lines, bool isCutShort)
+    {
+        TextBlock block = Node.With(new Label { Text = text, Style = new TextStyle(30) }).Sized(width, height).Block;
+
+        Assert.Equal((lines, isCutShort), (block.LineCount, block.IsCutShort));
+        Assert.InRange(block.Extent.X, 1, width);
+        Assert.InRange(block.Style.Size, TextStyle.SmallestSize, 30);
+    }
+
+    [Fact]
+    public void TagsCountOnlyInALabelMarkedAsMarkup()
+    {
+        static float Width(string text, bool isMarkup) => Node.With(new Label { Text = text, IsMarkup = isMarkup }).Block.Extent.X;
+
+        Assert.Equal(Width("100", false) / 2, Width("<size=50%><s>100</s>", true), 0.01);
+        Assert.True(Width("<size=50%>100", false) > Width("100", false));
+        Assert.Equal(Width("<size=big>", false), Width("<size=big>", true));
+    }
+}
