@@ -1,5 +1,3 @@
-using Morvatch.Client.Core.Net;
-
 namespace Morvatch.Harness;
 
 /// <summary>Starting the client, and knowing when its network is at rest.</summary>

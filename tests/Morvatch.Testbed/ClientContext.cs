@@ -30,8 +30,8 @@ public sealed class ClientContext() : AssemblyLoadContext(nameof(ClientContext),
         }
     }
 
-    protected override Assembly? Load(AssemblyName name) =>
-        IsPrivate(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+    protected override Assembly? Load(AssemblyName assemblyName) =>
+        IsPrivate(assemblyName) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, assemblyName.Name + ".dll")) : null;
 
     private static bool IsPrivate(AssemblyName name) =>
         name.Name!.StartsWith("Morvatch.", StringComparison.Ordinal) && !SharedAssemblies.Contains(name.Name);

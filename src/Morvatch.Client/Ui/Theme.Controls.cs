@@ -39,6 +39,8 @@ public static partial class Theme
     /// <summary>A card's picture in its rarity's frame, with its level and copies.</summary>
     public static CardView Card(float width = 150) => Node.With(new CardView(width));
 
+    public static Countdown Countdown(float size = 26) => Value(size).Node.Add<Countdown>();
+
     /// <summary>A field of one line, or of several when it is tall.</summary>
     public static TextField Field(string placeholderKey, float width, float height = 72)
     {

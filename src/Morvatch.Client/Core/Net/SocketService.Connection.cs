@@ -16,6 +16,9 @@ public sealed partial class SocketService
 
     public bool IsConnecting => connecting is not null;
 
+    /// <summary>An attempt is out and has had neither an answer nor its time.</summary>
+    public bool IsAwaitingPeer => connecting is { IsCompleted: false };
+
     /// <summary>
     /// Replaces the connection, and ends by queueing the local message for success or failure. Frames go on meanwhile, so that
     /// the window stays alive; a task that is ended early gives the attempt up.
