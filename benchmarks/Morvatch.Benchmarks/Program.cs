@@ -1,0 +1,27 @@
+using Morvatch.Benchmarks;
+using Morvatch.Benchmarks.Scenarios;
+
+// To measure something more, add a row. Each runs in a fresh process, so that its start and its memory are its own.
+Scenario yardstick = new("bare", "A bare window with one backdrop and 200 sprites", BareWindow.Measure);
+Scenario[] scenarios =
+[
+    new("sprites", "A backdrop and 200 moving sprites, through the engine", EngineSprites.Measure),
+    new("home", "The game and its stand-in, from launch to the home screen", HomeScreen.Measure),
+];
+
+if (args is [Scenario.RunHere, var name])
+{
+    scenarios.Append(yardstick).Single(scenario => scenario.Name == name).Measure();
+    return 0;
+}
+
+if (args.Except(scenarios.Select(scenario => scenario.Name)).Any())
+{
+    Console.Error.WriteLine($"Name some of these, or none for all: {string.Join(' ', scenarios.Select(scenario => scenario.Name))}");
+    return 2;
+}
+
+var report = new Report(yardstick);
+foreach (Scenario scenario in scenarios.Where(scenario => args.Length == 0 || args.Contains(scenario.Name)))
+    report.Add(scenario);
+return report.IsComplete ? 0 : 1;

@@ -1,0 +1,65 @@
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
+
+namespace Morvatch.Desktop.Rendering;
+
+/// <summary>Where some pixels lie on the graphics device.</summary>
+internal readonly record struct AtlasSlot(Texture2D Texture, Rectangle Area);
+
+/// <summary>The textures that pictures share, so that a screen takes few draw calls. A large picture has one to itself.</summary>
+internal sealed class Atlas(GraphicsDevice device) : IDisposable
+{
+    private const int PageSide = 2048;
+    private const int MostSharedPixels = PageSide * PageSide / 16;
+    private const int UploadBytes = 1 << 20;
+
+    private readonly OrderedDictionary<Texture2D, ShelfPacker> pages = [];
+    private readonly byte[] upload = new byte[UploadBytes];
+
+    public AtlasSlot Add(SKBitmap pixels)
+    {
+        AtlasSlot slot = Reserve(pixels.Width, pixels.Height);
+        int rowsAtOnce = upload.Length / pixels.RowBytes;
+        for (int row = 0; row < pixels.Height; row += rowsAtOnce)
+        {
+            var band = new Rectangle(slot.Area.X, slot.Area.Y + row, pixels.Width, Math.Min(rowsAtOnce, pixels.Height - row));
+            int length = band.Height * pixels.RowBytes;
+            pixels.GetPixelSpan().Slice(row * pixels.RowBytes, length).CopyTo(upload);
+            slot.Texture.SetData(0, band, upload, 0, length);
+        }
+
+        return slot;
+    }
+
+    public void Remove(AtlasSlot slot)
+    {
+        ShelfPacker page = pages[slot.Texture];
+        page.Return(slot.Area);
+        if (!page.IsUnused)
+            return;
+
+        pages.Remove(slot.Texture);
+        slot.Texture.Dispose();
+    }
+
+    public void Dispose()
+    {
+        foreach (Texture2D texture in pages.Keys)
+            texture.Dispose();
+    }
+
+    private AtlasSlot Reserve(int width, int height)
+    {
+        foreach ((Texture2D texture, ShelfPacker page) in pages)
+        {
+            if (page.Take(width, height) is { } area)
+                return new AtlasSlot(texture, area);
+        }
+
+        bool isShared = width * height <= MostSharedPixels && Math.Max(width, height) <= PageSide;
+        var added = new Texture2D(device, isShared ? PageSide : width, isShared ? PageSide : height);
+        pages.Add(added, new ShelfPacker(added.Width, added.Height));
+        return Reserve(width, height);
+    }
+}

@@ -1,0 +1,96 @@
+using System.Runtime.InteropServices;
+using Morvatch.Engine.Drawing;
+using Morvatch.Engine.Nodes;
+using SkiaSharp;
+
+namespace Morvatch.Desktop.Rendering;
+
+/// <summary>One picture in pixels, at one scale: painted on a worker thread, then stored in the atlas on the main one.</summary>
+internal sealed class Raster
+{
+    /// <summary>The edge is repeated this far outwards, so that filtering never picks up a neighbour in the atlas.</summary>
+    private const int Border = 1;
+
+    private const uint OpaqueAlpha = 0xff000000;
+    private const float RoundingSlack = 0.01f;
+
+    private readonly int width;
+    private readonly int height;
+    private Vector2 origin;
+    private Vector2 reach;
+
+    public Raster(Picture picture, float scale)
+    {
+        Picture = picture;
+        Scale = scale;
+        width = Math.Max(1, (int)MathF.Ceiling(picture.Size.X * scale - RoundingSlack));
+        height = Math.Max(1, (int)MathF.Ceiling(picture.Size.Y * scale - RoundingSlack));
+
+        // Artwork is stretched to whole pixels, which keeps its edges solid. Letters must keep their proportions.
+        Extent = picture.IsTransient ? picture.Size * scale : new Vector2(width, height);
+        Painting = Task.Run(Paint);
+    }
+
+    public Picture Picture { get; }
+
+    /// <summary>Pixels to a design pixel of the picture.</summary>
+    public float Scale { get; }
+
+    /// <summary>The picture's size in these pixels.</summary>
+    public Vector2 Extent { get; }
+
+    public int PixelCount => width * height;
+
+    public Task<SKBitmap> Painting { get; }
+
+    /// <summary>Nothing shows through anywhere. Known once it is painted.</summary>
+    public bool IsOpaque { get; private set; }
+
+    public AtlasSlot Slot { get; private set; }
+
+    public bool IsStored => Slot.Texture is not null;
+
+    public long LastUsedFrame { get; set; }
+
+    /// <summary>Waits for the painting if that has not finished.</summary>
+    public void StoreIn(Atlas atlas)
+    {
+        using SKBitmap pixels = Painting.Result;
+        Slot = atlas.Add(pixels);
+        var page = new Vector2(Slot.Texture.Width, Slot.Texture.Height);
+        origin = new Vector2(Slot.Area.X + Border, Slot.Area.Y + Border + Extent.Y) / page;
+        reach = new Vector2(Extent.X, -Extent.Y) / page;
+    }
+
+    /// <summary>From fractions of the picture, y up, to coordinates in its texture.</summary>
+    public Vector2 ToTexture(Vector2 source) => origin + source * reach;
+
+    private SKBitmap Paint()
+    {
+        var bitmap = new SKBitmap(width + 2 * Border, height + 2 * Border, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(Border, Border);
+            canvas.Scale(Extent.X / Picture.Size.X, Extent.Y / Picture.Size.Y);
+            Guard.Run(canvas, Picture.Paint);
+        }
+
+        Span<uint> pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        RepeatEdges(pixels, bitmap.Width);
+        IsOpaque = !pixels.ContainsAnyExceptInRange(OpaqueAlpha, uint.MaxValue);
+        return bitmap;
+    }
+
+    private static void RepeatEdges(Span<uint> pixels, int stride)
+    {
+        for (int start = 0; start < pixels.Length; start += stride)
+        {
+            Span<uint> row = pixels.Slice(start, stride);
+            (row[0], row[^1]) = (row[1], row[^2]);
+        }
+
+        pixels.Slice(stride, stride).CopyTo(pixels);
+        pixels[^(2 * stride)..^stride].CopyTo(pixels[^stride..]);
+    }
+}

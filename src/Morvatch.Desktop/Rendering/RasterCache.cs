@@ -1,0 +1,165 @@
+using Morvatch.Engine.Drawing;
+
+namespace Morvatch.Desktop.Rendering;
+
+/// <summary>
+/// Decides which rasters exist. A frame waits only for pictures that would otherwise be missing or blurred. Any other is drawn
+/// from its nearest raster, and gets a better one in the background once its scale holds still, so a tween costs next to nothing.
+/// </summary>
+internal sealed class RasterCache(Atlas atlas) : IDisposable
+{
+    private const int SteadyFrames = 4;
+    private const int TransientIdleFrames = 60;
+    private const int SweepInterval = 30;
+
+    /// <summary>A raster with less than this share of the scale that is needed looks blurred even in motion.</summary>
+    private const float CoarsestShare = 0.6f;
+
+    /// <summary>With this share it passes for sharp in motion.</summary>
+    private const float SharpShare = 0.9f;
+
+    /// <summary>Being too coarse by some factor is this many times as bad as being too fine by it.</summary>
+    private const float CoarsenessPenalty = 3;
+
+    private const float ScreensKept = 8;
+    private const float LeastPixelsKept = 6 << 20;
+    private const float ShareKeptAfterEviction = 0.75f;
+
+    private readonly Dictionary<Picture, List<Raster>> rasters = [];
+    private readonly List<Raster> stored = [];
+    private readonly List<Raster> painting = [];
+    private Dictionary<(Picture, float), int> wishes = [];
+    private Dictionary<(Picture, float), int> earlierWishes = [];
+    private RasterScales scales;
+    private bool isExacting;
+    private long frame;
+    private long storedPixels;
+
+    /// <param name="exacting">Waits for the best raster of everything, as a screenshot should.</param>
+    public void BeginFrame(float windowScale, bool exacting)
+    {
+        frame++;
+        scales = new RasterScales(windowScale);
+        isExacting = exacting;
+        (wishes, earlierWishes) = (earlierWishes, wishes);
+        wishes.Clear();
+    }
+
+    /// <summary>The raster to draw in this frame. It is in the atlas after <see cref="Complete"/>.</summary>
+    public Raster Choose(Picture picture, float zoom)
+    {
+        if (!rasters.TryGetValue(picture, out List<Raster>? known))
+            rasters[picture] = known = [];
+
+        float ideal = picture.IsTransient ? scales.Exact(picture, zoom) : scales.Bucket(picture, zoom);
+        Raster? choice = Nearest(known, ideal, onlyStored: !isExacting);
+        if (choice is null || (isExacting && choice.Scale != ideal))
+        {
+            // A text that first shows small is popping up, and will come to rest at its natural size.
+            choice = Start(known, picture, picture.IsTransient && !isExacting ? scales.Exact(picture, MathF.Max(zoom, 1)) : ideal);
+        }
+        else if (choice.Scale < ideal * CoarsestShare)
+        {
+            choice = Start(known, picture, scales.Roomy(picture, zoom));
+        }
+        else if (choice.Scale != ideal)
+        {
+            // A pulsing text never holds an exact scale, but it does stay within a bucket.
+            Wish(known, picture, choice.Scale < ideal * SharpShare ? scales.Bucket(picture, zoom) : ideal);
+        }
+
+        choice.LastUsedFrame = frame;
+        return choice;
+    }
+
+    /// <summary>Stores what this frame needs, waiting for it, and whatever else happens to be ready.</summary>
+    public void Complete()
+    {
+        ReleaseUnused();
+        for (int i = painting.Count - 1; i >= 0; i--)
+        {
+            Raster raster = painting[i];
+            if (raster.LastUsedFrame != frame && !raster.Painting.IsCompleted)
+                continue;
+
+            raster.StoreIn(atlas);
+            raster.LastUsedFrame = frame;
+            painting.RemoveAt(i);
+            stored.Add(raster);
+            storedPixels += raster.PixelCount;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (Raster raster in painting)
+            raster.Painting.Result.Dispose();
+    }
+
+    private static Raster? Nearest(List<Raster> known, float scale, bool onlyStored)
+    {
+        Raster? nearest = null;
+        float least = float.PositiveInfinity;
+        foreach (Raster raster in known)
+        {
+            float distance = raster.Scale >= scale ? raster.Scale / scale - 1 : (scale / raster.Scale - 1) * CoarsenessPenalty;
+            if (distance < least && (raster.IsStored || !onlyStored))
+                (nearest, least) = (raster, distance);
+        }
+
+        return nearest;
+    }
+
+    private void Wish(List<Raster> known, Picture picture, float scale)
+    {
+        int frames = wishes[(picture, scale)] = earlierWishes.GetValueOrDefault((picture, scale)) + 1;
+        if (frames == SteadyFrames)
+            Start(known, picture, scale);
+    }
+
+    private Raster Start(List<Raster> known, Picture picture, float scale)
+    {
+        if (Nearest(known, scale, onlyStored: false) is { } started && started.Scale == scale)
+            return started;
+
+        var raster = new Raster(picture, scale);
+        known.Add(raster);
+        painting.Add(raster);
+        return raster;
+    }
+
+    /// <summary>Texts go soon after their last use. Artwork stays for as long as there is room, the longest unused going first.</summary>
+    private void ReleaseUnused()
+    {
+        float budget = MathF.Max(LeastPixelsKept, ScreensKept * scales.ScreenPixels);
+        bool isOverBudget = storedPixels > budget;
+        if (isOverBudget)
+            stored.Sort(static (a, b) => a.LastUsedFrame.CompareTo(b.LastUsedFrame));
+        else if (frame % SweepInterval != 0)
+            return;
+
+        int kept = 0;
+        for (int i = 0; i < stored.Count; i++)
+        {
+            Raster raster = stored[i];
+            long idleFrames = frame - raster.LastUsedFrame;
+            bool isCrowdedOut = isOverBudget && storedPixels > budget * ShareKeptAfterEviction && idleFrames > 1;
+            if (isCrowdedOut || (raster.Picture.IsTransient && idleFrames > TransientIdleFrames))
+                Release(raster);
+            else
+                stored[kept++] = raster;
+        }
+
+        stored.RemoveRange(kept, stored.Count - kept);
+    }
+
+    private void Release(Raster raster)
+    {
+        atlas.Remove(raster.Slot);
+        storedPixels -= raster.PixelCount;
+        List<Raster> known = rasters[raster.Picture];
+        known.Remove(raster);
+        if (known.Count == 0)
+            rasters.Remove(raster.Picture);
+    }
+}

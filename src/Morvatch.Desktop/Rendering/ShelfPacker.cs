@@ -1,0 +1,48 @@
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
+
+namespace Morvatch.Desktop.Rendering;
+
+/// <summary>Packs rectangles side by side on shelves of about their height. A shelf that empties is taken down.</summary>
+internal sealed class ShelfPacker(int width, int height)
+{
+    /// <summary>Shelves come in four heights to a doubling, so that similar rectangles share one.</summary>
+    private const int HeightsPerDoubling = 4;
+
+    private readonly SpanAllocator rows = new(height);
+    private readonly List<Shelf> shelves = [];
+
+    public bool IsUnused => shelves.Count == 0;
+
+    public Rectangle? Take(int wide, int high)
+    {
+        if (wide > width || high > height)
+            return null;
+
+        int step = Math.Max(1, (1 << BitOperations.Log2((uint)high)) / HeightsPerDoubling);
+        int shelfHeight = Math.Min((high + step - 1) / step * step, height);
+        foreach (Shelf shelf in shelves)
+        {
+            if (shelf.Height == shelfHeight && shelf.Columns.Take(wide) is { } left)
+                return new Rectangle(left, shelf.Top, wide, high);
+        }
+
+        if (rows.Take(shelfHeight) is not { } top)
+            return null;
+
+        shelves.Add(new Shelf(top, shelfHeight, new SpanAllocator(width)));
+        return Take(wide, high);
+    }
+
+    public void Return(Rectangle area)
+    {
+        Shelf shelf = shelves.First(candidate => candidate.Top == area.Y);
+        shelf.Columns.Return(area.X, area.Width);
+        if (!shelf.Columns.IsUnused)
+            return;
+
+        shelves.Remove(shelf);
+        rows.Return(shelf.Top, shelf.Height);
+    }
+
+    private sealed record Shelf(int Top, int Height, SpanAllocator Columns);
+}

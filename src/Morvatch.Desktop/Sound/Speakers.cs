@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Audio;
+using Morvatch.Engine.Audio;
+using Morvatch.Engine.Diagnostics;
+
+namespace Morvatch.Desktop.Sound;
+
+/// <summary>The sound device. No frame waits for it or for a clip, and without a device the game is simply silent.</summary>
+internal sealed class Speakers : IAudioOutput, IDisposable
+{
+    /// <summary>More at once are only noise, and the device has a limit of its own.</summary>
+    private const int MostVoices = 30;
+
+    private readonly Task<bool> opening = Task.Run(OpenDevice);
+    private readonly Dictionary<SoundClip, SoundEffect> effects = [];
+    private readonly List<Voice> voices = [];
+
+    private bool IsMissing => opening is { IsCompleted: true, Result: false };
+
+    public IVoice? Play(SoundClip clip, bool loop, float volume)
+    {
+        if (IsMissing || (voices.Count >= MostVoices && !loop))
+            return null;
+
+        clip.Preload();
+        var voice = new Voice(clip, loop, volume);
+        voices.Add(voice);
+        return voice;
+    }
+
+    /// <summary>Once a frame: starts the voices whose clips are ready, and lets go of those that have ended.</summary>
+    public void Update()
+    {
+        if (opening is not { IsCompleted: true, Result: true })
+            return;
+
+        FrameworkDispatcher.Update();
+        foreach (Voice voice in voices)
+        {
+            if (voice is { IsWaiting: true, Clip.IsReady: true })
+                voice.Start(EffectOf(voice.Clip));
+        }
+
+        voices.RemoveAll(static voice => voice.ReleaseIfEnded());
+    }
+
+    public void Dispose()
+    {
+        opening.Wait();
+        voices.ForEach(voice => voice.Stop());
+        foreach (SoundEffect effect in effects.Values)
+            effect.Dispose();
+    }
+
+    private static bool OpenDevice()
+    {
+        try
+        {
+            SoundEffect.Initialize();
+            return true;
+        }
+        catch (NoAudioHardwareException)
+        {
+            Log.Info("There is no sound device.");
+            return false;
+        }
+    }
+
+    private SoundEffect EffectOf(SoundClip clip)
+    {
+        if (!effects.TryGetValue(clip, out SoundEffect? effect))
+        {
+            byte[] pcm = MemoryMarshal.AsBytes(clip.Samples.AsSpan()).ToArray();
+            effects[clip] = effect = new SoundEffect(pcm, SoundClip.SampleRate, AudioChannels.Mono);
+        }
+
+        return effect;
+    }
+}

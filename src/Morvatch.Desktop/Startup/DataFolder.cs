@@ -1,0 +1,47 @@
+namespace Morvatch.Desktop.Startup;
+
+/// <summary>The folder of everything that is kept between runs, held against other copies of the game, with its log open.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private const string LockName = "morvatch.lock";
+
+    private readonly FileStream hold;
+
+    /// <exception cref="StartupException">It can't be written, or another copy holds it.</exception>
+    public DataFolder(string path)
+    {
+        try
+        {
+            Location = Directory.CreateDirectory(path).FullName;
+
+            // The system lets go of the lock when the process ends, however it ends.
+            hold = new FileStream(Path.Combine(Location, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            LogFile = new LogFile(Location);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            hold?.Dispose();
+            throw new StartupException(IsSharingViolation(e)
+                ? $"Another running copy holds the data folder {path}. Close it, or choose another folder with --data DIR."
+                : $"The data folder {path} can't be written. Mend its permissions, or choose another folder with --data DIR.");
+        }
+    }
+
+    public static string Default => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Morvatch");
+
+    public string Location { get; }
+
+    internal LogFile LogFile { get; }
+
+    public void Dispose()
+    {
+        LogFile.Dispose();
+        hold.Dispose();
+    }
+
+    /// <summary>ERROR_SHARING_VIOLATION on Windows, and elsewhere EWOULDBLOCK.</summary>
+    private static bool IsSharingViolation(Exception e) =>
+        e.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsMacOS() ? 35 : 11);
+}

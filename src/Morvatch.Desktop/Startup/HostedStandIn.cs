@@ -1,0 +1,43 @@
+using System.Net.Sockets;
+using Morvatch.Engine.Diagnostics;
+using Morvatch.StandIn;
+
+namespace Morvatch.Desktop.Startup;
+
+/// <summary>The stand-in inside this process. It starts in the background and reports to the game's log.</summary>
+internal sealed class HostedStandIn(DataFolder folder, int port, string signatureKey) : IDisposable
+{
+    private readonly Task<StandInServer> server = Task.Run(() => StandInServer.StartAsync(new StandInOptions
+    {
+        SignatureKey = signatureKey,
+        DataFolder = folder.Location,
+        Port = port,
+        Warn = text => Log.Warning($"Stand-in: {text}"),
+        Fault = Log.Error,
+    }));
+
+    /// <summary>Waits until it listens.</summary>
+    /// <exception cref="StartupException">The port that was asked for can't be had.</exception>
+    public string Url
+    {
+        get
+        {
+            try
+            {
+                return server.GetAwaiter().GetResult().Url;
+            }
+            catch (Exception e) when (port != 0 && e is IOException or SocketException)
+            {
+                throw new StartupException($"Port {port} is taken or not allowed. Choose another with --port N, or leave that out.");
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        // Waits without throwing: a failure to start is for whoever asks for the address.
+        Task.WaitAny(server);
+        if (server.IsCompletedSuccessfully)
+            server.Result.DisposeAsync().AsTask().Wait();
+    }
+}

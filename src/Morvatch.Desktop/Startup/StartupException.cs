@@ -1,0 +1,4 @@
+namespace Morvatch.Desktop.Startup;
+
+/// <summary>The game can't start for a reason that the player can mend. The message is one line that says how.</summary>
+public sealed class StartupException(string message) : Exception(message);

@@ -1,0 +1,33 @@
+using Morvatch.Engine.Art;
+using Morvatch.Engine.Audio;
+using Morvatch.Engine.Resources;
+using SkiaSharp;
+
+namespace Morvatch.Desktop.Startup;
+
+/// <summary>Reads the content ahead of need, so that a new screen has only to rasterise and a sound only to start.</summary>
+internal static class WarmUp
+{
+    public static void Start(ResourceLibrary resources)
+    {
+        InBackground(() => BuildDrawings(resources.Sprites));
+        InBackground(() => RenderClips(resources.Sounds));
+    }
+
+    /// <summary>On a thread of its own, which leaves the pool to what the game is waiting for.</summary>
+    private static void InBackground(ThreadStart work) =>
+        new Thread(work) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+
+    private static void BuildDrawings(SpriteLibrary sprites)
+    {
+        using var nowhere = new SKNoDrawCanvas(1, 1);
+        foreach (Sprite sprite in sprites.All)
+            sprite.Paint(nowhere);
+    }
+
+    private static void RenderClips(SoundLibrary sounds)
+    {
+        foreach (SoundClip clip in sounds.All)
+            _ = clip.Samples;
+    }
+}

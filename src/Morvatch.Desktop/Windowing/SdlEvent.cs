@@ -1,0 +1,74 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Morvatch.Desktop.Windowing;
+
+internal enum SdlEventType : uint
+{
+    Quit = 0x100,
+    Window = 0x200,
+    KeyDown = 0x300,
+    TextInput = 0x303,
+    MouseMotion = 0x400,
+    MouseButtonDown = 0x401,
+    MouseButtonUp = 0x402,
+    MouseWheel = 0x403,
+}
+
+internal enum SdlKey
+{
+    Backspace = '\b',
+    Return = '\r',
+    Escape = 0x1b,
+    V = 'v',
+    Insert = 0x40000049,
+    KeypadEnter = 0x40000058,
+}
+
+[Flags]
+internal enum SdlModifiers : ushort
+{
+    Shift = 0x3,
+    Control = 0xc0,
+    Alt = 0x300,
+    Command = 0xc00,
+}
+
+/// <summary>SDL's event union. Which fields mean anything depends on the type.</summary>
+[StructLayout(LayoutKind.Explicit, Size = 56)]
+internal struct SdlEvent
+{
+    public const byte LeftButton = 1;
+    public const byte PointerLeftWindow = 11;
+
+    /// <summary>The key in V's place on an English keyboard, for layouts that have no V.</summary>
+    public const int ScancodeV = 25;
+
+    [FieldOffset(0)] public SdlEventType Type;
+    [FieldOffset(12)] public byte WindowChange;
+    [FieldOffset(13)] public byte Repeats;
+    [FieldOffset(16)] public int Scancode;
+    [FieldOffset(20)] public SdlKey Key;
+    [FieldOffset(24)] public SdlModifiers Modifiers;
+    [FieldOffset(16)] public byte Button;
+    [FieldOffset(20)] public int X;
+    [FieldOffset(24)] public int Y;
+    [FieldOffset(32)] public float WheelNotches;
+    [FieldOffset(12)] private Utf8Text text;
+
+    public readonly string Text
+    {
+        get
+        {
+            ReadOnlySpan<byte> bytes = text;
+            return Encoding.UTF8.GetString(bytes[..bytes.IndexOf((byte)0)]);
+        }
+    }
+
+    [InlineArray(32)]
+    private struct Utf8Text
+    {
+        private byte first;
+    }
+}
