@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Numerics;
 using Morvatch.Desktop.Windowing;
 using Morvatch.Engine;
 using Morvatch.Engine.Art;
@@ -53,7 +54,8 @@ internal static class EngineSprites
         protected override void OnFrame()
         {
             float swing = MathF.Sin(Clock.FrameCount / 20f + Node.Position.X);
-            Node.Turned(10 * swing).Scaled(0.9f + 0.1f * swing);
+            Node.Rotation = 10 * swing;
+            Node.Scale = new Vector2(0.9f + 0.1f * swing);
         }
     }
 }

@@ -94,6 +94,10 @@ internal sealed class NativeWindow : IDisposable
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "1");
 
+        // Looking for a Wayland that isn't there prints a complaint of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
+
         // Without a display SDL falls back on a driver whose windows nobody can see.
         if (Sdl.InitSubSystem(Sdl.Video) != 0 || Sdl.VideoDriver is "offscreen" or "dummy")
             throw new StartupException("There is no display. Start the game from a desktop session, or use --serve, which needs none.");

@@ -1,0 +1,86 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Morvatch.Desktop.Tests;
+
+public sealed class StartTests : ProgramTest
+{
+    [Theory]
+    [InlineData("--fast", "--fast")]
+    [InlineData("--data", "--data")]
+    [InlineData("--data --serve", "--data")]
+    [InlineData("--server file:///etc/passwd", "http://")]
+    [InlineData("--serve --server http://localhost", "together")]
+    [InlineData("--port 5000", "--serve")]
+    [InlineData("--serve --port 70000", "65535")]
+    public void A_bad_command_line_is_refused(string arguments, string advice) => ExpectRefusal(StartGame(arguments.Split(' ')), advice);
+
+    [Fact]
+    public void The_help_names_every_option()
+    {
+        ChildProcess game = StartGame(["--help"]);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.All(["--data", "--server", "--serve", "--port"], option => Assert.Contains(game.Output, line => line.Contains($"{option} ")));
+    }
+
+    [LinuxFact]
+    public void Without_a_display_it_says_so() => ExpectRefusal(StartGame(["--data", Data]), "no display");
+
+    [LinuxFact]
+    public void Without_the_sdk_the_script_says_so()
+    {
+        var repository = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(repository.FullName, "Morvatch.slnx")))
+            repository = repository.Parent!;
+        File.CreateSymbolicLink(Path.Combine(Scratch, "dirname"), "/usr/bin/dirname");
+
+        ExpectRefusal(Keep(new ChildProcess("/bin/bash", [Path.Combine(repository.FullName, "play")], ("PATH", Scratch))), "SDK");
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_refused()
+    {
+        File.WriteAllText(Data, "A file is in the way.");
+
+        ExpectRefusal(StartGame(["--data", Data]), "can't be written");
+    }
+
+    [Fact]
+    public void A_data_folder_is_held_for_as_long_as_its_copy_runs()
+    {
+        using (var first = new ChildProcess("dotnet", [GamePath, "--serve", "--data", Data]))
+        {
+            first.WaitForLine("http://127.0.0.1:");
+            ExpectRefusal(StartGame(["--serve", "--data", Data]), "Another running copy");
+        }
+
+        StartGame(["--serve", "--data", Data]).WaitForLine("http://127.0.0.1:");
+    }
+
+    [Fact]
+    public void A_port_that_is_taken_is_refused()
+    {
+        TcpListener squatter = Keep(new TcpListener(IPAddress.Loopback, 0));
+        squatter.Start();
+
+        ExpectRefusal(StartGame(["--serve", "--port", $"{((IPEndPoint)squatter.LocalEndpoint).Port}", "--data", Data]), "is taken");
+    }
+
+    [Fact]
+    public void A_crash_names_its_log_file()
+    {
+        Directory.CreateDirectory(Data);
+        File.WriteAllText(Path.Combine(Data, "stand-in.db"), "This is no database, however long one looks at it.");
+
+        ExpectRefusal(StartGame(["--serve", "--data", Data]), LogPath);
+        Assert.Contains("Exception", LogText);
+    }
+
+    private static void ExpectRefusal(ChildProcess game, string advice)
+    {
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains(advice, Assert.Single(game.Errors));
+        Assert.Empty(game.Output);
+    }
+}

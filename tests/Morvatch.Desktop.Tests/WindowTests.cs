@@ -1,0 +1,99 @@
+using System.Globalization;
+using Morvatch.Engine.Services;
+
+namespace Morvatch.Desktop.Tests;
+
+public sealed class WindowTests : ProgramTest
+{
+    [LinuxFact]
+    public void The_picture_is_whole_centred_and_sharp_at_first_and_after_a_resize()
+    {
+        StartTestCard();
+        string window = Display.FindWindow();
+        Assert.Contains("Geometry: 540x960", Display.Do($"getwindowgeometry {window}"));
+
+        Display.Do($"windowmove {window} 0 0");
+        ExpectCard(y: 480, left: 0, scale: 0.75f);
+        Display.Do($"windowsize {window} 1000 640");
+        ExpectCard(y: 320, left: 320, scale: 0.5f);
+        Patience.Until(() => Display.Run("xprop", "-id", window, "_NET_WM_ICON").Contains("128 x 128"), "No icon was set.");
+    }
+
+    [LinuxFact]
+    public void Clicks_the_wheel_typing_pasting_and_the_back_key_reach_the_stage()
+    {
+        ChildProcess card = StartTestCard();
+        string window = Display.FindWindow();
+        string clip = Path.Combine(Scratch, "clip");
+        File.WriteAllText(clip, "Привет");
+        Keep(new ChildProcess("xclip", ["-quiet", "-selection", "clipboard", clip], Display.Variable));
+        Patience.Until(() => Display.Run("xclip", "-o", "-selection", "clipboard") == "Привет", "The clipboard stayed empty.");
+        Display.Do($"windowmove {window} 0 0 windowsize {window} 1000 640 windowfocus {window}");
+        ExpectCard(y: 320, left: 320, scale: 0.5f);
+
+        (string Commands, string Line)[] steps =
+        [
+            ("mousemove 370 100 click 3 click 1", "up 101 1079"),
+            ("click 5", "wheel -1"),
+            ("key A", "text A"),
+            ("key BackSpace", "backspace"),
+            ("key ctrl+v", "text Привет"),
+            ("key Return", "enter"),
+            ("key --delay 1000 Escape Escape", "back"),
+        ];
+        foreach ((string commands, string line) in steps)
+        {
+            Display.Do(commands);
+            card.WaitForLine(line);
+        }
+
+        Assert.Equal(
+            ["started", "down 101 1079", .. steps.Select(step => step.Line)],
+            card.Output.Where(line => !line.StartsWith("settled", StringComparison.Ordinal)));
+    }
+
+    [LinuxFact]
+    public void Without_a_sound_device_it_plays_on_at_no_more_than_sixty_frames_a_second()
+    {
+        ChildProcess card = StartTestCard(("ALSOFT_DRIVERS", "none"));
+
+        Assert.InRange(int.Parse(card.WaitForLine("settled").Split(' ')[1], CultureInfo.InvariantCulture), 0, 61);
+        Assert.Equal(["Info There is no sound device."], card.Output.Where(line => char.IsUpper(line[0])));
+    }
+
+    [LinuxFact]
+    public void A_picture_that_changes_size_in_every_frame_is_painted_only_a_few_times() =>
+        Assert.InRange(int.Parse(StartTestCard().WaitForLine("settled").Split(' ')[2], CultureInfo.InvariantCulture), 2, 15);
+
+    [LinuxFact]
+    public void A_key_that_is_set_every_frame_survives_a_kill()
+    {
+        using (var card = new ChildProcess("dotnet", [typeof(TestCard).Assembly.Location, Data], Display.Variable))
+            card.WaitForLine("settled");
+
+        using var preferences = new Preferences(new PrivateFiles(Data));
+        Assert.True(preferences.GetInt(TestCard.FrameKey) > 1);
+    }
+
+    private ChildProcess StartTestCard(params (string, string)[] variables)
+    {
+        var card = Keep(new ChildProcess("dotnet", [typeof(TestCard).Assembly.Location, Data], [Display.Variable, .. variables]));
+        card.WaitForLine("started");
+        return card;
+    }
+
+    /// <summary>Waits until the row through the card's middle is right to the pixel.</summary>
+    private void ExpectCard(int y, int left, float scale)
+    {
+        int[] expected = [.. Enumerable.Range(0, (int)(720 * scale)).Select(x => ((x + 0.5f) / scale) switch
+        {
+            > 80 and < 160 => TestCard.Clipped,
+            > 320 and < 400 and var across when across % 8 < 4 => TestCard.Stripes,
+            > 560 and < 640 => TestCard.Lit,
+            _ => TestCard.Ground,
+        })];
+        int[] Shown() => Display.Row(y)[left..(left + expected.Length)];
+
+        Patience.Until(() => Shown().SequenceEqual(expected) ? "" : null, () => string.Join(' ', Shown().Select(rgb => $"{rgb:x}")));
+    }
+}
