@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Morvatch.Client.Core;
 using Morvatch.Desktop.Startup;
 using Morvatch.Desktop.Windowing;
 
@@ -7,7 +8,6 @@ namespace Morvatch.Benchmarks.Scenarios;
 /// <summary>The real game on a fresh data folder, left alone until it has logged in and shows the home screen.</summary>
 internal static class HomeScreen
 {
-    private const string HomeScene = "HomeScene";
     private const double PatienceSeconds = 60;
 
     public static void Measure() => Bench.InFreshFolder(folder => Launcher.Play(folder, server: null, Bench.Window, window =>
@@ -26,7 +26,7 @@ internal static class HomeScreen
         {
             long start = Stopwatch.GetTimestamp();
             window.Frame();
-            if (window.Stage.Scenes.Active?.Name == HomeScene)
+            if (window.Stage.Scenes.Active?.Name == SceneNames.Home)
                 return Stopwatch.GetElapsedTime(start);
         }
 

@@ -15,10 +15,10 @@ public sealed class ClientSettings
     /// <summary>Those of the running game.</summary>
     public static ClientSettings Current { get; internal set; } = new();
 
-    /// <summary>Scheme, host and port of the game-info service.</summary>
+    /// <summary>Scheme, host and port of the game-info service. Left empty, the desktop host starts a stand-in.</summary>
     public string GameInfoHost { get; set; } = "";
 
-    /// <summary>Scheme, host and port of the rating service.</summary>
+    /// <summary>Scheme, host and port of the rating service. Left empty, the desktop host uses the game-info host.</summary>
     public string RatingHost { get; set; } = "";
 
     public string CommunityLink { get; set; } = "";

@@ -1,3 +1,4 @@
+using Morvatch.Client.Core;
 using Morvatch.Desktop.Windowing;
 using Morvatch.Engine;
 using Morvatch.Engine.Diagnostics;
@@ -10,27 +11,40 @@ namespace Morvatch.Desktop.Startup;
 public static class Launcher
 {
     /// <summary>Starts the game and hands its window to <paramref name="run"/>. The game ends when that returns.</summary>
-    /// <param name="server">The game-info host; without one a stand-in runs inside this process.</param>
+    /// <param name="server">The game-info host; without one, here or in the settings, a stand-in runs in this process.</param>
     public static void Play(DataFolder folder, string? server, WindowOptions options, Action<StageWindow> run)
     {
         // The stand-in, the content and the window each take a good part of a second, so they get ready side by side.
         var resources = new ResourceLibrary(ContentFolder.BesideProgram);
         WarmUp.Start(resources);
-        using HostedStandIn? standIn = server is null ? new HostedStandIn(folder, port: 0, "") : null;
+        ClientSettings settings = LoadSettings();
+        string host = server?.TrimEnd('/') ?? settings.GameInfoHost;
+        using HostedStandIn? standIn = host.Length == 0 ? new HostedStandIn(folder, port: 0, settings.SignatureKey) : null;
         using var platform = new Platform(folder.Location) { Browser = new SystemBrowser() };
         AppDomain.CurrentDomain.ProcessExit += (_, _) => platform.Preferences.Flush();
 
         using var stage = new Stage(TimeProvider.System, resources, platform);
         using var window = new StageWindow(stage, options);
-        Log.Info($"The game-info host is {server ?? standIn!.Url}");
+        settings.GameInfoHost = standIn?.Url ?? host;
+        if (settings.RatingHost.Length == 0)
+            settings.RatingHost = settings.GameInfoHost;
+        GameClient.Start(stage, settings);
+        stage.Scenes.Loaded += scene => Log.Info($"Scene: {scene.Name}");
         run(window);
     }
 
     /// <summary>Runs the stand-in alone, until the token says to stop.</summary>
     public static void Serve(DataFolder folder, int port, CancellationToken stop)
     {
-        using var standIn = new HostedStandIn(folder, port, "");
+        using var standIn = new HostedStandIn(folder, port, LoadSettings().SignatureKey);
         Console.WriteLine(standIn.Url);
         stop.WaitHandle.WaitOne();
     }
+
+    private static ClientSettings LoadSettings() =>
+        ClientSettings.Load() is { SignatureKey.Length: > 0 } settings
+            ? settings
+            : throw new StartupException(
+                $"There is no signature key. Mend {Path.Combine(AppContext.BaseDirectory, ClientSettings.FileName)}, "
+                + "or set MORVATCH_SIGNATURE_KEY.");
 }
