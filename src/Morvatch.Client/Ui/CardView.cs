@@ -36,7 +36,7 @@ public sealed class CardView(float width) : View
 
     protected override Node Build() =>
         Theme.Box(width, width * Aspect,
-            Art = Theme.Picture().Sized(width, width * Aspect),
+            Art = Theme.Picture().Sized(width, width * Aspect).Scaled(0.95f),
             Frame = Theme.Picture().Sized(width, width * Aspect),
             Theme.Icon("icon_xp", 52).At(14 - width / 2, width * Aspect / 2 - 14).Hidden().Holding(Level = Theme.Value(22)),
             Copies = Theme.Bar(width - 8, 32, Tone.Blue).At(0, -width * Aspect / 2 - 10).Hidden());

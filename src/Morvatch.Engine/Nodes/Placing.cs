@@ -8,34 +8,35 @@ public static class Placing
     extension<T>(T element)
         where T : IElement
     {
-        public T At(float x, float y) => element.Set(node => node.Position = Screen.Px(x, y));
+        public T At(float x, float y) => element.Set(Screen.Px(x, y), static (node, value) => node.Position = value);
 
-        public T Sized(float width, float height) => element.Set(node => node.Size = Screen.Px(width, height));
+        public T Sized(float width, float height) =>
+            element.Set(Screen.Px(width, height), static (node, value) => node.Size = value);
 
         public T Sized(float side) => element.Sized(side, side);
 
         public T FullScreen() => element.Sized(Screen.Width, Screen.Height);
 
         /// <summary>Chooses the point of the box that <c>At</c> places: (0, 0.5) is the middle of its left edge.</summary>
-        public T Pivoted(float x, float y) => element.Set(node => node.Pivot = new Vector2(x, y));
+        public T Pivoted(float x, float y) => element.Set(new Vector2(x, y), static (node, value) => node.Pivot = value);
 
-        public T Scaled(float scale) => element.Set(node => node.Scale = new Vector2(scale));
+        public T Scaled(float scale) => element.Set(new Vector2(scale), static (node, value) => node.Scale = value);
 
-        public T Turned(float degrees) => element.Set(node => node.Rotation = degrees);
+        public T Turned(float degrees) => element.Set(degrees, static (node, value) => node.Rotation = value);
 
-        public T Named(string name) => element.Set(node => node.Name = name);
+        public T Named(string name) => element.Set(name, static (node, value) => node.Name = value);
 
-        public T Tagged(string tag) => element.Set(node => node.Tag = tag);
+        public T Tagged(string tag) => element.Set(tag, static (node, value) => node.Tag = value);
 
-        public T Faded(float opacity) => element.Set(node => node.Opacity = opacity);
+        public T Faded(float opacity) => element.Set(opacity, static (node, value) => node.Opacity = value);
 
-        public T Hidden() => element.Set(node => node.SetActive(false));
+        public T Hidden() => element.Set(false, static (node, value) => node.SetActive(value));
 
-        public T Clipping() => element.Set(node => node.ClipsChildren = true);
+        public T Clipping() => element.Set(true, static (node, value) => node.ClipsChildren = value);
 
-        public T Blocking() => element.Set(node => node.BlocksPointer = true);
+        public T Blocking() => element.Set(true, static (node, value) => node.BlocksPointer = value);
 
-        public T InOrder(short order) => element.Set(node => node.SortingOrder = order);
+        public T InOrder(short order) => element.Set(order, static (node, value) => node.SortingOrder = value);
 
         public T Holding(params ReadOnlySpan<Node> children)
         {
@@ -44,11 +45,11 @@ public static class Placing
         }
 
         /// <summary>Puts one more component on the element's node.</summary>
-        public T Carrying(Component component) => element.Set(node => node.Add(component));
+        public T Carrying(Component component) => element.Set(component, static (node, value) => node.Add(value));
 
-        private T Set(Action<Node> change)
+        private T Set<TValue>(TValue value, Action<Node, TValue> change)
         {
-            change(element.Node);
+            change(element.Node, value);
             return element;
         }
     }

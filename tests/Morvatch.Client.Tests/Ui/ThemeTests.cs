@@ -41,7 +41,6 @@ public sealed class ThemeTests
     {
         Sampler sampler = ShowSampler(game);
         game.Type(sampler.Field, "Still");
-        game.Wait(1);
         var list = new DrawList();
 
         long allocated = 0;
