@@ -1,4 +1,9 @@
 global using System.Numerics;
+global using Morvatch.Client.Board;
+global using Morvatch.Client.Board.Arena;
+global using Morvatch.Client.Board.Effects;
+global using Morvatch.Client.Board.Heroes;
+global using Morvatch.Client.Board.Projectiles;
 global using Morvatch.Client.Core;
 global using Morvatch.Client.Core.Assets;
 global using Morvatch.Client.Core.Net;
@@ -15,6 +20,7 @@ global using Morvatch.Engine.Input;
 global using Morvatch.Engine.Nodes;
 global using Morvatch.Engine.Numbers;
 global using Morvatch.Engine.Particles;
+global using Morvatch.Engine.Physics;
 global using Morvatch.Engine.Resources;
 global using Morvatch.Engine.Scenes;
 global using Morvatch.Engine.Services;

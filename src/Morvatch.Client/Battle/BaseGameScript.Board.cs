@@ -1,7 +1,3 @@
-using System.Numerics;
-using Morvatch.Client.Board;
-using Morvatch.Engine.Nodes;
-
 namespace Morvatch.Client.Battle;
 
 // What the things on the board ask for while a strike runs. An effect is given by its name.
@@ -28,23 +24,25 @@ public abstract partial class BaseGameScript
 
     public virtual void charResetAllDamage() { }
 
-    public virtual void addBowList(Node obj) { }
+    public virtual void addBowList(Projectile obj) { }
 
-    public virtual void removeBowList(Node obj) { }
+    public virtual void removeBowList(Projectile obj) { }
 
-    public virtual void removeTowerBowList(Node obj) { }
+    public virtual void removeTowerBowList(Projectile obj) { }
 
-    public virtual void addDiskList(Node obj) { }
+    public virtual void addDiskList(Projectile obj) { }
 
-    public virtual void removeDiskList(Node obj) { }
+    public virtual void removeDiskList(Projectile obj) { }
 
-    public virtual void addNinjaList(Node obj) { }
+    public virtual void addNinjaList(Projectile obj) { }
 
-    public virtual void removeNinjaList(Node obj) { }
+    public virtual void removeNinjaList(Projectile obj) { }
 
-    public virtual void addHookList(Node obj) { }
+    public virtual void addHookList(Projectile obj) { }
 
-    public virtual void removeHookList(Node obj) { }
+    public virtual void removeHookList(Projectile obj) { }
+
+    public virtual void removeMagicList(MagicScript obj) { }
 
     public virtual void addDivideChar(CharScript chr) { }
 

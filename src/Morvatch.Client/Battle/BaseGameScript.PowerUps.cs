@@ -1,5 +1,3 @@
-using Morvatch.Client.Board;
-
 namespace Morvatch.Client.Battle;
 
 // Power-ups are sent and performed like strikes. `mana` is the card's cost and `slot` its place, 1 or 2.

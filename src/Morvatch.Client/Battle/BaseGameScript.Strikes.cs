@@ -1,8 +1,3 @@
-using System.Numerics;
-using Morvatch.Client.Board;
-using Morvatch.Engine.Nodes;
-using Morvatch.Protocol;
-
 namespace Morvatch.Client.Battle;
 
 // A first stage with isSendData tells the server of the strike and moves nothing; without it, it performs the strike. Targets
@@ -24,7 +19,7 @@ public abstract partial class BaseGameScript
     public virtual void startAttackDivide(string s_forcex, string s_forcey, bool isSendData, int charid, int rivalid) { }
 
     /// <summary>Puts clone 0 or 1 of a splitting hero on the board.</summary>
-    public virtual Node? setCharDivide(CardAll card, int type, Vector2 pos, int num, CharScript divideChar) => null;
+    public virtual CharScript? setCharDivide(CardAll card, int type, Vector2 pos, int num, CharScript divideChar) => null;
 
     /// <summary>The hero has split.</summary>
     public virtual void startDivideAnim1(Vector2 pos, float angle) { }
@@ -33,59 +28,59 @@ public abstract partial class BaseGameScript
     public virtual void startDivideAnim2(CharScript chh1, CharScript chh2) { }
 
     public virtual void startAttackBow(
-        List<ForcePosition> bowForces, bool isSendData, ForcePosition reactionForce, List<int> charidlist, List<int> rivalidlist)
+        IReadOnlyList<ForcePosition> bowForces, bool isSendData, ForcePosition reactionForce, IReadOnlyList<int> charidlist, IReadOnlyList<int> rivalidlist)
     { }
 
     public virtual void startAttackBow() { }
 
     public virtual void startAttackDisk(
-        List<ForcePosition> diskForces, bool isSendData, ForcePosition reactionForce, string massive,
-        List<int> charidlist, List<int> rivalidlist)
+        IReadOnlyList<ForcePosition> diskForces, bool isSendData, ForcePosition reactionForce, string massive,
+        IReadOnlyList<int> charidlist, IReadOnlyList<int> rivalidlist)
     { }
 
     public virtual void startAttackDisk() { }
 
     public virtual void startAttackNinja(
-        List<ForcePosition> ninjaForces, bool isSendData, ForcePosition reactionForce,
-        List<int> charidlist, List<int> rivalidlist)
+        IReadOnlyList<ForcePosition> ninjaForces, bool isSendData, ForcePosition reactionForce,
+        IReadOnlyList<int> charidlist, IReadOnlyList<int> rivalidlist)
     { }
 
     public virtual void startAttackNinja() { }
 
     public virtual void startAttackHook(
-        List<ForcePosition> hookForces, bool isSendData, List<int> charidlist, List<int> rivalidlist)
+        IReadOnlyList<ForcePosition> hookForces, bool isSendData, IReadOnlyList<int> charidlist, IReadOnlyList<int> rivalidlist)
     { }
 
     public virtual void startAttackHook() { }
 
-    public virtual void startAttackRobo(List<ForcePositionRobo> roboForces, string angle, bool isSendData) { }
+    public virtual void startAttackRobo(IReadOnlyList<ForcePositionRobo> roboForces, string angle, bool isSendData) { }
 
     public virtual void startAttackRobo() { }
 
-    public virtual void startAttackBigBoy(List<ForcePositionBigBoy> bigboyForces, bool isSendData) { }
+    public virtual void startAttackBigBoy(IReadOnlyList<ForcePositionBigBoy> bigboyForces, bool isSendData) { }
 
     public virtual void startAttackBigBoy() { }
 
     public virtual void startAttackRounder(
-        List<ForcePosition> rounderPos, int totaltick, bool isSendData, string lastfx, string lastfy)
+        IReadOnlyList<ForcePosition> rounderPos, int totaltick, bool isSendData, string lastfx, string lastfy)
     { }
 
     public virtual void startAttackRounderLast(string lastfx, string lastfy) { }
 
     public virtual void startAttackTwin(
-        List<ForcePosition> rounderPos1, List<ForcePosition> rounderPos2, int totaltick1, int totaltick2, bool isSendData,
+        IReadOnlyList<ForcePosition> rounderPos1, IReadOnlyList<ForcePosition> rounderPos2, int totaltick1, int totaltick2, bool isSendData,
         string lastfx1, string lastfy1, string lastfx2, string lastfy2, string massive)
     { }
 
     public virtual void startAttackTwinLast(string lastfx, string lastfy, BladeScript bladeObject) { }
 
     public virtual void startAttackJump(
-        List<JumpStrikeChar> jsc, int lastCharID, int lastcharCount, string lastcharposx, string lastcharposy, bool isSendData)
+        IReadOnlyList<JumpStrikeChar> jsc, int lastCharID, int lastcharCount, string lastcharposx, string lastcharposy, bool isSendData)
     { }
 
-    public virtual void startAttackMagic(List<ForcePosition> magicForces, string posx, string posy, bool isSendData) { }
+    public virtual void startAttackMagic(IReadOnlyList<ForcePosition> magicForces, string posx, string posy, bool isSendData) { }
 
-    public virtual void startAttackFallen(List<ForcePosition> fallenForces, string posx, string posy, bool isSendData) { }
+    public virtual void startAttackFallen(IReadOnlyList<ForcePosition> fallenForces, string posx, string posy, bool isSendData) { }
 
     public virtual void startAttackFallen(float fx, float fy, float rad) { }
 

@@ -1,18 +1,15 @@
-using System.Numerics;
-using Morvatch.Client.Board;
-using Morvatch.Engine.Nodes;
-using Morvatch.Protocol;
-
 namespace Morvatch.Client.Battle;
 
 /// <summary>
 /// All that heroes, arena objects, the aim, the action panel and the pop-ups know of the controller that runs their match. What
 /// a controller does not override does nothing. A side is 1 for the local player and 2 for the rival.
 /// </summary>
-public abstract partial class BaseGameScript : Component, CardInteface
+public abstract partial class BaseGameScript : View, CardInteface
 {
     public const string HealGreenAnimation = nameof(HealGreenAnimation);
     public const string HealRedAnimation = nameof(HealRedAnimation);
+
+    public readonly CharDictionary charSkeletonData = CharDictionary.OfAnimatedHeroes();
 
     /// <summary>The auras of a side that has lost one, two and three heroes.</summary>
     public readonly List<string> rageListAnims = ["rage_blue", "rage_yellow", "rage_red"];
@@ -23,7 +20,8 @@ public abstract partial class BaseGameScript : Component, CardInteface
     public bool charDamageActive = true;
 
     /// <summary>The inner edges of the fence.</summary>
-    public float fenceFrontX1 = -2.78f, fenceFrontX2 = 2.78f, fenceFrontY1 = -4.13f, fenceFrontY2 = 4.13f;
+    public float fenceFrontX1 = -Fences.HalfWidth, fenceFrontX2 = Fences.HalfWidth;
+    public float fenceFrontY1 = -Fences.HalfHeight, fenceFrontY2 = Fences.HalfHeight;
 
     /// <summary>A strike is moving the board.</summary>
     public bool isMoveableChars;
@@ -70,7 +68,7 @@ public abstract partial class BaseGameScript : Component, CardInteface
     public virtual bool isColsChar(CharScript cc) => false;
 
     /// <summary>Puts the next hero of a side on the board.</summary>
-    public virtual Node? addChar(CardAll card, int type, Vector2 pos) => null;
+    public virtual CharScript? addChar(CardAll card, int type, Vector2 pos) => null;
 
     public virtual void resetAllSelectCircle() { }
 
@@ -120,4 +118,12 @@ public abstract partial class BaseGameScript : Component, CardInteface
     public virtual int getDamageMultiplierTurn() => damageMultiplierTurn;
 
     public virtual string getDamageMultiplierUser() => damageMultiplierUser;
+
+    protected void ClearHealAnimations()
+    {
+        foreach (Node effect in HealAnimationList.Concat(PoisonAnimationList))
+            effect.Destroy();
+        HealAnimationList.Clear();
+        PoisonAnimationList.Clear();
+    }
 }

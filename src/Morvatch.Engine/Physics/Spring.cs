@@ -8,8 +8,17 @@ namespace Morvatch.Engine.Physics;
 /// </summary>
 public sealed class Spring : Component
 {
+    private float heldFor;
+
     /// <summary>None leaves the spring slack.</summary>
-    public Body? ConnectedBody { get; set; }
+    public Body? ConnectedBody
+    {
+        get;
+        set => (field, heldFor) = (value, 0);
+    }
+
+    /// <summary>In stepped seconds. Then it lets go, since a body that it presses against another never comes to rest.</summary>
+    public float HoldTime { get; init; } = float.PositiveInfinity;
 
     /// <summary>Swings a second, whatever the masses.</summary>
     public float Frequency { get; init; } = 1;
@@ -21,6 +30,9 @@ public sealed class Spring : Component
 
     internal void Pull(float seconds)
     {
+        heldFor += seconds;
+        if (heldFor > HoldTime)
+            ConnectedBody = null;
         if (ConnectedBody is not { IsRunning: true } far)
             return;
 

@@ -1,0 +1,75 @@
+using Morvatch.Client.Battle;
+
+namespace Morvatch.Client.Board.Arena;
+
+/// <summary>The lone rival of the boss arena. Heroes hurt it by running into it; the controller strikes back for it.</summary>
+public sealed class BossScript : Stronghold
+{
+    private const float Radius = 1.1f;
+    private const float FigureScale = 2.6f;
+    private const float AttackSwell = 0.6f;
+    private const float AttackTime = 1;
+    private const float DefeatSwell = 1.4f;
+    private const float SwellTime = 0.8f;
+    private const float CollapseTime = 0.3f;
+
+    private static readonly Vector2 Lair = new(0, 2);
+
+    /// <summary>The speed at which its counter-attack throws heroes back.</summary>
+    public float charBaseSpeed = 25;
+
+    public Animator animatorController { get; private set; } = null!;
+
+    protected override Label HitPointLabel => Display.Caption;
+
+    public void init(BaseGameScript _baseGameScript, int _CharType, int hp, int lhp, int speed, AllSound _allSound)
+    {
+        SetUp(_baseGameScript, _CharType, hp, lhp, _allSound);
+        charBaseSpeed = speed;
+        animatorController.Play("BossAnim");
+    }
+
+    /// <summary>The boss remembers nobody: the hero that hit it is marked, and can hurt it again after a bounce.</summary>
+    public void setCharDamage(float damage, int rivalId, bool flagMinus, Vector2 contact, CharScript? otherChar)
+    {
+        if (otherChar?.lastDamageID == rivalId)
+            return;
+
+        BoardEffect.Spawn("boss_hit", Node.Parent!, contact);
+        otherChar?.lastDamageID = rivalId;
+        Change(damage, flagMinus);
+    }
+
+    public void PlayAttack() => Figure.PunchScale(new Vector2(AttackSwell), AttackTime);
+
+    public void PlayDefeat()
+    {
+        animatorController.Speed = 0;
+        Display.ShowBar(false);
+        Figure.StopTweens();
+        Figure.ScaleTo(DefeatSwell, SwellTime).Eased(Ease.Linear).Then(() => Figure.ScaleTo(0, CollapseTime));
+    }
+
+    protected override void TakeBlow(Node from, CharScript striker, Vector2 point)
+    {
+        if (from.Get<CharScript>() is not { } hero)
+            return;
+
+        hero.setCharStrikeNormalCollision();
+        if (hero.CharType != CharType)
+            setCharDamage(hero.getCharDamage(), hero.SourceId, flagMinus: true, point, hero);
+    }
+
+    protected override Node Build()
+    {
+        Node.Position = Lair;
+        Node.Tagged(Tags.Boss).Add(new CircleBody(Radius) { IsStatic = true, Layer = Layers.Boss, Rank = Ranks.Boss });
+        Display = Node.With(new HitPointDisplay(barAt: new Vector2(0, -128), barWidth: 220, totalHeight: 150));
+        Display.charEnergyBarlevel.Holding(Theme.Picture("death_icon").Sized(24));
+        return new Node("Boss",
+            Figure = new Node("Figure",
+                Theme.Picture("hero_base_red").Scaled(FigureScale),
+                animatorController = Animator.Of("hero21").Scaled(FigureScale)),
+            Display).Carrying(new Upright());
+    }
+}

@@ -1,0 +1,60 @@
+namespace Morvatch.Client.Board.Arena;
+
+public enum BuffType
+{
+    Heal,
+    Damage,
+}
+
+/// <summary>A pick-up. It goes to the first hero that touches it, of either side.</summary>
+public sealed class BuffScript(BuffType buffType) : View, IContactHandler
+{
+    /// <summary>What a heal gives, in percent of the hero's full hit points.</summary>
+    private const float buffValue = 25;
+
+    private const float Radius = 0.3f;
+    private const float ArrivalDelay = 0.3f;
+    private const float ArrivalTime = 0.4f;
+    private const float PulseDepth = 0.85f;
+    private const float PulseTime = 1;
+
+    private Node picture = null!;
+    private bool isHit;
+
+    private string Tag => buffType == BuffType.Heal ? Tags.HealBonus : Tags.DamageBonus;
+
+    public void BuffToChar(CharScript charScript)
+    {
+        if (isHit)
+            return;
+
+        isHit = true;
+        CharScript taker = charScript.connectedChar ?? charScript;
+        if (buffType == BuffType.Heal)
+            taker.AddHealBuff(buffValue / 100 * taker.cardAll.bhp);
+        else
+            taker.AddDamageBuff();
+        taker.allSound.playSoundEffect("pickup");
+        Node.Destroy();
+    }
+
+    void IContactHandler.OnTriggerEnter(Body other)
+    {
+        if (other.Node.Get<CharScript>() is { } hero)
+            BuffToChar(hero);
+    }
+
+    protected override Node Build()
+    {
+        Node.Tagged(Tag)
+            .Add(new CircleBody(Radius) { IsStatic = true, IsTrigger = true, Layer = Layers.Floor, Rank = Ranks.PickUps + (int)buffType });
+        return picture = new Node(Tag, ParticleEmitter.Of("pickup_idle"), Theme.Picture(Tag)).Scaled(0).Carrying(new Upright());
+    }
+
+    protected override void OnCreate()
+    {
+        float size = buffType == BuffType.Heal ? 0.9f : 0.7f;
+        picture.ScaleTo(size, ArrivalTime).After(ArrivalDelay).Eased(Ease.OutBack)
+            .Then(() => picture.ScaleTo(size * PulseDepth, PulseTime).Eased(Ease.InOutSine).PingPong());
+    }
+}

@@ -1,0 +1,57 @@
+using Morvatch.Client.Battle;
+
+namespace Morvatch.Client.Board;
+
+/// <summary>
+/// Something on the board that has hit points: a hero, the boss or a crystal. A strike changes a copy of them, which becomes final
+/// when the board is at rest.
+/// </summary>
+public abstract class Combatant : View
+{
+    /// <summary>Its <see cref="Side"/>.</summary>
+    public int CharType;
+
+    public BaseGameScript baseGameScript = null!;
+    public AllSound allSound = null!;
+
+    /// <summary>Hit points: in full, as last settled, and as they stand in this strike.</summary>
+    public float charEnergyBase = 100, charEnergyValue = 100, charEnergyValueTmp = 100;
+
+    /// <summary>The <see cref="DamageSource"/> of the last change.</summary>
+    public int lastDamageID = DamageSource.None;
+
+    private int changesInStrike;
+
+    public HitPointDisplay Display { get; protected set; } = null!;
+
+    /// <summary>Makes the strike's changes final.</summary>
+    public virtual void setCharDamageNormalize()
+    {
+        SetHitPoints(charEnergyValueTmp);
+        lastDamageID = DamageSource.None;
+        changesInStrike = 0;
+        Display.ClearNumbers();
+    }
+
+    protected void SetHitPoints(float value)
+    {
+        charEnergyValue = charEnergyValueTmp = value;
+        Display.Settle(value, charEnergyBase);
+    }
+
+    /// <summary>Each change of a strike counts half as much as the one before. Gives the whole amount that came of it, or 0.</summary>
+    protected int ChangeHitPoints(float amount, bool isLoss)
+    {
+        for (int i = 0; i < changesInStrike; i++)
+            amount *= 0.5f;
+        int whole = (int)amount;
+        if (whole < 1)
+            return 0;
+
+        changesInStrike++;
+        int change = isLoss ? -whole : whole;
+        charEnergyValueTmp = MathF.Min(MathF.Max(charEnergyValueTmp + change, 0), charEnergyBase);
+        Display.ShowChange(change, charEnergyValueTmp);
+        return whole;
+    }
+}
