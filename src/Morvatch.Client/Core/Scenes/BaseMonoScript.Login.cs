@@ -142,7 +142,8 @@ public abstract partial class BaseMonoScript
         WebCall call = Stage.Platform.Http.Get(CurrentUser.AddressWithUid(CurrentScene.Links.link_my_cards), CardsTimeout);
         yield return Wait.For(call);
 
-        if (WireJson.ReadOrNull<ReceiveGetCardsDM>(call.Text) is not { } list)
+        // Had the connection gone meanwhile, the questions that are asked only once would be lost.
+        if (WireJson.ReadOrNull<ReceiveGetCardsDM>(call.Text) is not { cards.Length: > 0 } list || !socketService.IsConnected)
         {
             popupConnectionError.ShowPopup();
             yield break;
