@@ -63,6 +63,9 @@ public abstract partial class BaseMonoScript : View, PopupInterface
         CLanguage.setLanguage(ci);
         Globals.loadClanCountry();
         socketService.closeSocket();
+
+        // A server that hangs up within this frame would divert the game to the login scene, in the old language.
+        socketService.DataReceived -= onReceiveData;
         SceneLoad(SceneNames.Splash);
     }
 
