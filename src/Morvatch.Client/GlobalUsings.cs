@@ -1,4 +1,10 @@
 global using System.Numerics;
+global using Morvatch.Client.Aim;
+global using Morvatch.Client.Aim.Panel;
+global using Morvatch.Client.Aim.Strikes;
+global using Morvatch.Client.Aim.Triggers;
+global using Morvatch.Client.Aim.Widgets;
+global using Morvatch.Client.Battle;
 global using Morvatch.Client.Board;
 global using Morvatch.Client.Board.Arena;
 global using Morvatch.Client.Board.Effects;

@@ -61,6 +61,10 @@ public abstract partial class BaseGameScript : View, CardInteface
 
     public virtual int getCharRivalDeathCount() => 0;
 
+    /// <summary>How many heroes a hero's side has lost; none for no hero.</summary>
+    public int DeadOnSideOf(CharScript? hero) =>
+        hero is null ? 0 : hero.CharType == Side.Local ? getCharMeDeathCount() : getCharRivalDeathCount();
+
     /// <summary>The shown hero under a point; a rival wins over one of the player's own.</summary>
     public virtual CharScript? getActiveCharMoveLoc(Vector2 pos) => null;
 

@@ -39,7 +39,7 @@ public sealed partial class CharScript
     public float getCharDamage()
     {
         BaseGameScript game = baseGameScript;
-        float rage = Rage.OfTurn(CharType == Side.Local ? game.getCharMeDeathCount() : game.getCharRivalDeathCount());
+        float rage = Rage.OfTurn(game.DeadOnSideOf(this));
         bool isBuffed = CurrentArena.CurrentTurn < game.getDamageMultiplierTurn()
             && game.getCurrentTurn() == int.Parse(game.getDamageMultiplierUser(), CultureInfo.InvariantCulture);
         float damageMultiplier = isBuffed ? BuffFactor : 1;

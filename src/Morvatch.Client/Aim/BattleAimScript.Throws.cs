@@ -1,0 +1,82 @@
+namespace Morvatch.Client.Aim;
+
+// The previews of the kinds that throw or shoot.
+public sealed partial class BattleAimScript
+{
+    private const float ArrowOvershoot = 0.15f;
+    private const float StarOvershoot = 0.1f;
+    private const float HookOvershoot = 0.2f;
+
+    /// <summary>How much of a disk's way after its first hit is shown.</summary>
+    private const float DiskStubLength = 2;
+
+    /// <summary>The mass of a disk that meets something fixed first.</summary>
+    private const float LightDiskMass = 0.1f;
+
+    /// <summary>A disk leaves a hero at right angles to the line between their centres, on the side that it was heading for.</summary>
+    /// <param name="colPos">The hero's centre.</param>
+    /// <param name="centroidPos">The disk's centre at the contact.</param>
+    /// <param name="ang">The disk's direction, from 0 up to 360 degrees.</param>
+    public static float getReflectAngle(Vector2 colPos, Vector2 centroidPos, float ang)
+    {
+        float impact = Angles.Wrap(Angles.Between(centroidPos, colPos));
+        float offCentre = MathF.IEEERemainder(ang - impact, Angles.Full);
+        return offCentre == 0 ? Angles.Half : impact + MathF.CopySign(Angles.Quarter, offCentre);
+    }
+
+    private void updateAimBow() => TraceFan(AimArcher, lastAimCharBow, BowRadius, ArrowOvershoot);
+
+    private void updateAimNinja() => TraceFan(AimNinja, lastAimCharNinja, NinjaRadius, StarOvershoot);
+
+    private void updateAimHook() => TraceFan(AimHook, lastAimCharHook, HookRadius, HookOvershoot);
+
+    private void TraceFan(AimWayControl1[] lines, List<CharScript?> targets, float radius, float overshoot)
+    {
+        for (int i = 0; i < Fan.Count; i++)
+            targets[i] = Struck(TraceLine(lines[i], Striker, cAngle + Fan[i], radius, Layers.ProjectileMask, overshoot)?.Hero);
+    }
+
+    private void updateAimDisk()
+    {
+        CastHit? first = TraceLine(AimDisk[0], Striker, cAngle, DiskRadius, Layers.ProjectileMask, LineOvershoot);
+        lastDiskMassive = first?.Hero?.getCharMassive() ?? LightDiskMass;
+        AimDisk[1].SetActive(first is not null);
+        if (first is not { } hit)
+            return;
+
+        CharScript? hero = Struck(hit.Hero);
+        if (hero is not null)
+            currentAimCharDisk.Add(hero);
+        float onwards = hero is null
+            ? Angles.Of(Vector2.Reflect(DirectionOf(cAngle), hit.Normal))
+            : getReflectAngle(hero.Node.Position, hit.Centroid, Angles.Wrap(cAngle));
+        AimDisk[1].Lay(hit.Centroid, onwards, DiskStubLength);
+    }
+
+    /// <summary>The beam passes through heroes and is mirrored by the fence. A mirrored segment can find the robot itself.</summary>
+    private void updateAimRobo()
+    {
+        Vector2 start = Striker.Node.Position;
+        Vector2 direction = DirectionOf(cAngle);
+        Body source = Striker.charRigbody;
+        for (int segment = 0; segment < RoboSegments; segment++)
+        {
+            CastHit? fence = null;
+            foreach (CastHit hit in Probe.Along(start, RoboRadius, direction, Layers.PathMask, source))
+            {
+                if (hit.Hero is not { } hero)
+                {
+                    fence ??= hit;
+                    continue;
+                }
+
+                currentAimCharRobo.Add(Struck(hero));
+                currentAimCharRoboAngle.Add(Angles.Wrap(Angles.Of(hero.Node.Position - start)));
+            }
+
+            AimRobo[segment].Lay(start, Angles.Of(direction), fence?.Distance ?? 0);
+            if (fence is { } mirror)
+                (start, direction, source) = (mirror.Centroid, Vector2.Reflect(direction, mirror.Normal), mirror.Body);
+        }
+    }
+}

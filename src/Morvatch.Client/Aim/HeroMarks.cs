@@ -1,0 +1,37 @@
+namespace Morvatch.Client.Aim;
+
+/// <summary>The select circles that the preview has lit. Each redraw marks whom it reaches, then lets the others go.</summary>
+public sealed class HeroMarks
+{
+    private List<CharScript> lit = [];
+    private List<CharScript> reached = [];
+
+    /// <summary>The other side shows the striker's damage and is afraid; the striker's own only gets the circle.</summary>
+    public void MarkStruck(CharScript hero, CharScript striker) => MarkStruck(hero, striker, (int)striker.getCharDamage());
+
+    /// <inheritdoc cref="MarkStruck(CharScript, CharScript)"/>
+    public void MarkStruck(CharScript hero, CharScript striker, int damage)
+    {
+        bool isEnemy = hero.CharType != striker.CharType;
+        Mark(hero, isEnemy ? damage : 0, isLoss: true, isAfraid: isEnemy);
+    }
+
+    public void Mark(CharScript hero, int amount, bool isLoss, bool isAfraid)
+    {
+        reached.Add(hero);
+        hero.setActiveSelectCircle(amount, isLoss, isAfraid);
+    }
+
+    /// <summary>Ends a redraw: whoever was not marked since the last one loses the circle.</summary>
+    public void ReleaseUnmarked()
+    {
+        foreach (CharScript hero in lit)
+        {
+            if (!reached.Contains(hero))
+                hero.setPassiveSelectCircle();
+        }
+
+        lit.Clear();
+        (lit, reached) = (reached, lit);
+    }
+}

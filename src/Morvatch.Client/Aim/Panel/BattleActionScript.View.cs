@@ -1,0 +1,75 @@
+namespace Morvatch.Client.Aim.Panel;
+
+public sealed partial class BattleActionScript
+{
+    /// <summary>In design pixels, from the bottom of the screen.</summary>
+    public const float Height = 186;
+
+    private const float StrikeX = 24, StrikeWidth = 188, StrikeHeight = 140;
+    private const float BarY = -70, BarHeight = 30;
+
+    private Button BtnAction = null!, BtnActionPStrike = null!, BtnActionPCancel = null!;
+    private PowerUpSlot[] slots = [];
+    private Node RageBaseRoot = null!, RageBase = null!, CardInfoBase = null!, PowerupPanel = null!, PlayerSkillDescObject = null!;
+    private ProgressBar RageBar = null!, ManaBar = null!;
+    private Image BtnActionPStrikeBG = null!;
+    private Image[] CardInfo = [];
+    private Label CardName = null!, AttackVal = null!, HpVal = null!, WeightVal = null!, SpeedVal = null!;
+    private Label TxtPlusDamage = null!, PlusRageValue = null!, PlusManaValue = null!;
+    private Label BtnActionPStrikeTxt = null!, PlayerSkillDescName = null!, PlayerSkillDescVal = null!, powerUpHint = null!;
+
+    protected override Node Build()
+    {
+        slots = [Node.With(new PowerUpSlot("TXT_BATTLE_SKILL_1")).At(186, 20), Node.With(new PowerUpSlot("TXT_BATTLE_SKILL_2")).At(298, 20)];
+        return new Node("Panel",
+            Theme.Picture("ui_header").Sized(Screen.Width, Height + 12).At(0, 6).Turned(Angles.Half).Blocking(),
+            Theme.Well(StrikeWidth - 8, StrikeHeight - 12).At(StrikeX, -4).Holding(Theme.Icon("icon_battle", 84).Faded(0.25f)),
+            CardInfoBase = BuildCardStrip().At(-212, 16),
+            RageBaseRoot = new Node("Rage", RageBase = BuildRageBar()).At(-212, BarY),
+            PowerupPanel = new Node("PowerUps", slots[0], slots[1], BuildManaBar().At(242, BarY + 6)),
+            BtnAction = Theme.Button(Tone.Yellow, StrikeWidth, StrikeHeight, Theme.Text("TXT_BATTLE_STRIKE", 42)).At(StrikeX, -4),
+            PlayerSkillDescObject = BuildEffectBox().At(-212, -2).Scaled(0),
+            BtnActionPStrike = BuildPowerUpButton().At(StrikeX, -4).Scaled(0),
+            BtnActionPCancel = Theme.Button("TXT_CANCEL", Tone.Red, 208, 92).At(242, 20).Scaled(0))
+            .At(0, (Height - Screen.Height) / 2);
+    }
+
+    private static Label Stat(Node strip, string icon, float x, float y)
+    {
+        Label value = Theme.Value(19).Left().Within(52).At(x + 14, y);
+        strip.Append(Theme.Icon(icon, 24).At(x, y), value);
+        return value;
+    }
+
+    private Node BuildCardStrip()
+    {
+        static Image Waiting(float x) => Theme.Picture().Sized(36, 45).At(x, -44);
+        CardInfo = [Theme.Picture().Sized(100, 125).At(-86, -2), Waiting(-10), Waiting(31), Waiting(72)];
+        var strip = new Node("Cards", [.. CardInfo.Select(card => card.Node), CardName = Theme.Value(25).Left().Within(160).At(-28, 50)]);
+        (AttackVal, HpVal) = (Stat(strip, "icon_sword", -17, 21), Stat(strip, "icon_heart", 63, 21));
+        (SpeedVal, WeightVal) = (Stat(strip, "icon_speed", -17, -5), Stat(strip, "icon_weight", 63, -5));
+        return strip;
+    }
+
+    private Node BuildRageBar()
+    {
+        RageBar = Theme.Bar(256, BarHeight, Tone.Red).At(6, 0);
+        TxtPlusDamage = RageBar.Label;
+        return new Node("Bar", RageBar, Theme.Icon("icon_rage", 38).At(-120, 1),
+            PlusRageValue = Theme.Value(18).Right().Tinted(Palette.Gold).At(124, 1).Hidden());
+    }
+
+    private Node BuildManaBar() =>
+        new("Mana", ManaBar = Theme.Bar(206, BarHeight, Tone.Blue).At(5, 0), Theme.Icon("icon_mana", 38).At(-94, 1),
+            PlusManaValue = Theme.Value(18).Right().Tinted(Palette.Gold).At(98, 1).Hidden());
+
+    private Node BuildEffectBox() =>
+        Theme.Well(272, 156,
+            Theme.Column(6,
+                Theme.Row(10, PlayerSkillDescName = Theme.Value(24).Within(160), PlayerSkillDescVal = Theme.Value(28).Tinted(Palette.Gold)),
+                powerUpHint = Theme.Note(21).Sized(248, 84)));
+
+    private Button BuildPowerUpButton() =>
+        Theme.Button(Tone.Yellow, StrikeWidth, StrikeHeight,
+            Theme.Column(0, BtnActionPStrikeBG = Theme.Picture().Sized(74), BtnActionPStrikeTxt = Theme.Value(30)));
+}

@@ -1,0 +1,156 @@
+namespace Morvatch.Client.Aim.Panel;
+
+/// <summary>The controls of the local player's turn: the strike button, the power-ups, rage, mana and the heroes in line.</summary>
+public sealed partial class BattleActionScript : View, CardInteface
+{
+    private const string StrikeClick = "Click(Battle)";
+    private const int KeepCard = -1;
+    private const float PopTime = 0.2f;
+
+    // A pick-up may be asked for once this many turns have passed, from the player's second game on.
+    private const int QuietTurns = 3;
+    private const int QuietGames = 1;
+
+    private BaseGameScript baseGameScript = null!;
+    private BattleAimScript battleAimScript = null!;
+    private AllSound allSound = null!;
+    private StrikeBuilder strikes = null!;
+    private CardAll? cardAll;
+    private bool healSended, damageSended;
+
+    /// <summary>How often the turn has changed hands in this battle.</summary>
+    public int TurnCount { get; set; }
+
+    /// <summary>Rolls for the pick-ups.</summary>
+    public Random Dice { get; set; } = Random.Shared;
+
+    private ButtonController[] TurnButtons => field ??= [BtnAction, slots[0].Button, slots[1].Button];
+
+    private Node[] TurnControls => field ??= [.. TurnButtons.Select(button => button.Node), RageBase, CardInfoBase];
+
+    public void init(BaseGameScript baseGameScript, BattleAimScript battleAimScript, AllSound allSound)
+    {
+        (this.baseGameScript, this.battleAimScript, this.allSound) = (baseGameScript, battleAimScript, allSound);
+        strikes = new StrikeBuilder(baseGameScript, battleAimScript, isOnline: true);
+
+        BtnAction.AddListener(nameof(pressAction), Node);
+        slots[0].Button.AddListener(nameof(pressActionP1), Node);
+        slots[1].Button.AddListener(nameof(pressActionP2), Node);
+        BtnActionPCancel.AddListener(nameof(pressActionPCancel), Node);
+        BtnActionPStrike.AddListener(nameof(pressBtnActionPStrike), Node);
+        BtnAction.isPlaySoundClick = BtnActionPStrike.isPlaySoundClick = false;
+
+        SetLive([.. TurnButtons, .. PowerUpButtons], false);
+        RageBase.SetActive(false);
+        CardInfoBase.SetActive(false);
+        RageBaseRoot.SetActive(!Globals.isFootballArena(CurrentArena.ChannelId));
+        refreshPowerupSlots();
+    }
+
+    /// <param name="cid">The current hero's card, or -1 to keep the last one.</param>
+    public void ActivateAction(bool isActive, int cid)
+    {
+        if (cid != KeepCard)
+            cardAll = CurrentUser.getMyCard(cid);
+        foreach (Node control in TurnControls)
+            control.SetActive(isActive);
+
+        if (isActive)
+            allActionButtonActive();
+        else
+            allActionButtonPassive();
+    }
+
+    public void allActionButtonActive()
+    {
+        RollForPickUp();
+        SwitchControls(true, PopTime);
+    }
+
+    public void allActionButtonActiveNonAnim() => SwitchControls(true, seconds: 0);
+
+    public void allActionButtonPassive() => SwitchControls(false, PopTime);
+
+    /// <summary>Leaves the panel up but deaf until its next activation, as some strikes run with it still showing.</summary>
+    public void IgnorePresses() => SetLive(TurnButtons, false);
+
+    public void pressAction()
+    {
+        HideHints();
+        allSound.playSoundEffect(StrikeClick);
+        if (!strikes.CanStrike)
+            return;
+
+        IgnorePresses();
+        strikes.Strike();
+    }
+
+    public ForcePosition getForceBase(float angle, float power) => Forces.Along(angle, power);
+
+    public ForcePosition getForcePos(float angle, float power, int tick) => Forces.Along(angle, power, tick);
+
+    public ForcePosition getForcePosDisk(float angle, float power, int tick, int colsCount) => Forces.Along(angle, power, tick, colsCount);
+
+    public void OnTurnChanged() => TurnCount++;
+
+    protected override void OnCreate() => CurrentArena.TurnChanged += OnTurnChanged;
+
+    protected override void OnDestroy() => CurrentArena.TurnChanged -= OnTurnChanged;
+
+    private static void SetLive(ReadOnlySpan<ButtonController> buttons, bool isLive)
+    {
+        foreach (ButtonController button in buttons)
+        {
+            // A button that is switched off from its own handler would stay pressed in.
+            button.rollBackPress();
+            button.isActive = isLive;
+        }
+    }
+
+    private static void Pop(ReadOnlySpan<Node> controls, bool isIn, float seconds)
+    {
+        foreach (Node control in controls)
+        {
+            control.StopTweens();
+            Vector2 scale = isIn ? Vector2.One : Vector2.Zero;
+            if (seconds > 0 && control.IsActiveSelf)
+                control.ScaleTo(scale, seconds);
+            else
+                control.Scale = scale;
+        }
+    }
+
+    private void SwitchControls(bool isIn, float seconds)
+    {
+        SetLive(TurnButtons, isIn);
+        RageBase.SetActive(isIn);
+        CardInfoBase.SetActive(isIn);
+        Pop(TurnControls, isIn, seconds);
+    }
+
+    private void HideHints()
+    {
+        BaseGameScript game = baseGameScript;
+        foreach (Node? hint in (ReadOnlySpan<Node?>)[game.Tutorial1, game.Tutorial2, game.Tutorial3, game.Tutorial4])
+            hint?.SetActive(false);
+    }
+
+    /// <summary>Each of the two pick-ups comes at most once in a battle.</summary>
+    private void RollForPickUp()
+    {
+        int percent = Dice.Next(100);
+        if (Globals.isFootballArena(CurrentArena.ChannelId) || TurnCount <= QuietTurns || CurrentUser.totalGameCount <= QuietGames)
+            return;
+
+        if (percent is <= 24 && !healSended)
+        {
+            healSended = true;
+            baseGameScript.SendHeal();
+        }
+        else if (percent is >= 26 and <= 49 && !damageSended)
+        {
+            damageSended = true;
+            baseGameScript.SendDamage();
+        }
+    }
+}

@@ -1,0 +1,48 @@
+namespace Morvatch.Client.Aim.Strikes;
+
+/// <summary>What a throwing hero's skill code throws. The preview draws this fan and the strike carries it.</summary>
+/// <param name="Fan">Degrees off the aim, one for each projectile of a volley.</param>
+/// <param name="Count">How many volleys leave.</param>
+/// <param name="Passes">How many bodies a disk outlasts.</param>
+public sealed record Volleys(IReadOnlyList<float> Fan, int Count, int Passes = 0)
+{
+    public const int TicksApart = 20;
+
+    /// <summary>For the codes of heroes that throw nothing.</summary>
+    public static readonly Volleys None = new([], 0);
+
+    private static readonly Dictionary<int, Volleys> ByCode = Tabulate(
+        // The codes with one, two and three volleys; the fan; a disk's passes.
+        ([1, 8, 13], [0], 0),
+        ([4, 9, 14], [15, -15], 0),
+        ([5, 10, 15], [0, 30, -30], 0),
+        ([6, 11, 16], [-45, -15, 15, 45], 0),
+        ([7, 12, 17], [-60, -30, 0, 30, 60], 0),
+        ([18, 22, 26], [0], 1),
+        ([19, 23, 27], [0], 2),
+        ([20, 24, 28], [0], 3),
+        ([21, 25, 29], [0], 4),
+        ([30, 35, 40], [0], 0),
+        ([31, 36, 41], [7, -7], 0),
+        ([32, 37, 42], [0, 14, -14], 0),
+        ([33, 38, 43], [-21, -7, 7, 21], 0),
+        ([34, 39, 44], [-28, -14, 0, 14, 28], 0),
+        ([55], [0], 0),
+        ([56], [-10, 10], 0),
+        ([57], [0, 20, -20], 0));
+
+    public static Volleys Of(int skillCode) => ByCode.GetValueOrDefault(skillCode, None);
+
+    /// <summary>Offline every hero of a kind throws the same, whatever its level.</summary>
+    public static Volleys Offline(HeroKind kind) => kind switch
+    {
+        HeroKind.Bow => Of(1),
+        HeroKind.Disk => Of(18),
+        HeroKind.Ninja => Of(31),
+        HeroKind.Hook => Of(55),
+        _ => None,
+    };
+
+    private static Dictionary<int, Volleys> Tabulate(params (int[] Codes, float[] Fan, int Passes)[] rows) =>
+        rows.SelectMany(row => row.Codes.Select((code, i) => (code, new Volleys(row.Fan, i + 1, row.Passes)))).ToDictionary();
+}
