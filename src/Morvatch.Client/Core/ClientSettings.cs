@@ -29,6 +29,9 @@ public sealed class ClientSettings
     /// <summary>The game's token with the attribution service.</summary>
     public string AttributionToken { get; set; } = "";
 
+    /// <summary>The rewarded video's unit with the advertising service.</summary>
+    public string AdUnitId { get; set; } = "";
+
     /// <summary>The attribution service's token for each event, by the event's name.</summary>
     public Dictionary<string, string> EventTokens { get; init; } = [];
 
@@ -50,6 +53,7 @@ public sealed class ClientSettings
             CommunityLink = Choose("MORVATCH_COMMUNITY_LINK", stored.CommunityLink),
             SignatureKey = Choose("MORVATCH_SIGNATURE_KEY", stored.SignatureKey),
             AttributionToken = Choose("MORVATCH_ATTRIBUTION_TOKEN", stored.AttributionToken),
+            AdUnitId = Choose("MORVATCH_AD_UNIT_ID", stored.AdUnitId),
             EventTokens = stored.EventTokens ?? [],
         };
         foreach (string variable in environment.Keys.Where(name => name.StartsWith(EventTokenPrefix, StringComparison.Ordinal)))

@@ -11,6 +11,7 @@ public static class GameClient
         scenes.Register(SceneNames.Logo, () => Node.With<TalveskSceneScript>());
         scenes.Register(SceneNames.Splash, () => Node.With<SplashSceneScript>());
         scenes.Register(SceneNames.Login, () => Node.With<LoginSceneScript>());
+        scenes.Register(SceneNames.Home, () => Node.With<Home.HomeSceneScript>());
 
         scenes.Persistent.Root.Append(Node.With(new SocketService(new Signature(settings.SignatureKey))));
         scenes.Load(SceneNames.Logo);

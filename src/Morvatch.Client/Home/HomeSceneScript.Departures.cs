@@ -1,0 +1,46 @@
+namespace Morvatch.Client.Home;
+
+// The ways out of the scene.
+public sealed partial class HomeSceneScript
+{
+    private const float BattleDelay = 1;
+    private const float TrialDelay = 0.05f;
+
+    public void pressPlay() => StartBattle();
+
+    /// <summary>Leaves for the matchmaking, with nothing left of an earlier battle's entry.</summary>
+    /// <param name="enter">Sets the entry fields of any battle but a plain one.</param>
+    public void StartBattle(Action? enter = null)
+    {
+        allSound.playSoundEffect("Click(Battle)");
+        CurrentScene.ClearMatchEntry();
+        enter?.Invoke();
+        ShowLoading();
+        CallLater(nameof(pressPlayInvoke), BattleDelay);
+    }
+
+    public void pressPlayInvoke() => SceneLoad(SceneNames.Match);
+
+    public void pressTutorialInvoke() => SceneLoad(SceneNames.Tutorial);
+
+    /// <summary>Opens the hero trial over this scene, which runs on unseen. The trial shows it again when it ends.</summary>
+    public void StartTrial(int cardId)
+    {
+        CurrentArena.CurrentStrikeCard = cardId;
+        ShowLoading();
+        CallLater(nameof(pressTryInvoke), TrialDelay);
+    }
+
+    private void pressTryInvoke()
+    {
+        foreach (Node node in Node.Descendants().Where(node => node.Name is CanvasName or CameraName).ToList())
+            node.SetActive(false);
+        Stage.Scenes.LoadAdditive(SceneNames.TryChar);
+    }
+
+    private void ShowLoading()
+    {
+        loadingLayer.setLoading();
+        loadingLayer.show();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Morvatch.Client.Home.Pages;
+
+/// <summary>A view of the player's decks. It draws itself whenever it comes into sight, and when a deck arrives meanwhile.</summary>
+public abstract class DeckWatcher : View
+{
+    protected abstract void Redraw();
+
+    protected override void OnEnable()
+    {
+        CurrentUser.DeckCardUpdated += OnDeckUpdated;
+        Redraw();
+    }
+
+    protected override void OnDisable() => CurrentUser.DeckCardUpdated -= OnDeckUpdated;
+
+    private void OnDeckUpdated(int mode) => Redraw();
+}

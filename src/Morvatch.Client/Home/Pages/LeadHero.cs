@@ -1,0 +1,12 @@
+namespace Morvatch.Client.Home.Pages;
+
+/// <summary>The portrait of the deck's first hero, which stands for the player.</summary>
+public sealed class LeadHero : DeckWatcher
+{
+    private Image portrait = null!;
+
+    protected override void Redraw() =>
+        portrait.Sprite = Theme.Sprite(CurrentUser.deckCard1.Find(id => id > 0) is > 0 and var lead ? $"hh_card{lead}" : "icon_person");
+
+    protected override Node Build() => portrait = Theme.Icon("", 76);
+}
