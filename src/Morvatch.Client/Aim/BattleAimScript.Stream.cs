@@ -57,7 +57,8 @@ public sealed partial class BattleAimScript
         resetAllSelectCircle();
         if (IsRotating)
         {
-            onsetAutoAimAnimRefresh(IsPowerUp ? Angles.Of(point) + Angles.Half : Angles.Between(getCurrentCharTransform(), point));
+            float angle = IsPowerUp ? Angles.Of(point) + Angles.Half : Angles.Between(getCurrentCharTransform(), point);
+            onsetAutoAimAnimRefresh(angle);
         }
         else if (Kind.Joint is not null || Aims(PowerUp.Teleport))
         {

@@ -13,7 +13,7 @@ public sealed partial class BattleAimScript
     /// <summary>The mass of a disk that meets something fixed first.</summary>
     private const float LightDiskMass = 0.1f;
 
-    /// <summary>A disk leaves a hero at right angles to the line between their centres, on the side that it was heading for.</summary>
+    /// <summary>A disk leaves a hero at right angles to the line of their centres, on the side it was heading for.</summary>
     /// <param name="colPos">The hero's centre.</param>
     /// <param name="centroidPos">The disk's centre at the contact.</param>
     /// <param name="ang">The disk's direction, from 0 up to 360 degrees.</param>
@@ -53,7 +53,7 @@ public sealed partial class BattleAimScript
         AimDisk[1].Lay(hit.Centroid, onwards, DiskStubLength);
     }
 
-    /// <summary>The beam passes through heroes and is mirrored by the fence. A mirrored segment can find the robot itself.</summary>
+    /// <summary>The beam passes through heroes and is mirrored by the fence, so it can come back on the robot.</summary>
     private void updateAimRobo()
     {
         Vector2 start = Striker.Node.Position;

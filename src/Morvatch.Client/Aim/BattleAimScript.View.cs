@@ -17,7 +17,8 @@ public sealed partial class BattleAimScript
     private readonly AimWayControl1 AimHeal = Node.With(new AimWayControl1(charRadius) { isChangeColor = true });
     private readonly AimWayControl1 AimDivide = Line(charRadius), AimDivide1 = Lead(), AimDivide2 = Lead();
     private readonly AimWayControl1 AimMagic = Lead(), AimFallen = Lead(), AimTheBall = Lead();
-    private readonly AimWayControl1[] AimArcher = Lines(5, BowRadius), AimNinja = Lines(5, NinjaRadius), AimHook = Lines(3, HookRadius);
+    private readonly AimWayControl1[] AimArcher = Lines(5, BowRadius), AimNinja = Lines(5, NinjaRadius);
+    private readonly AimWayControl1[] AimHook = Lines(3, HookRadius);
     private readonly AimWayControl1[] AimDisk = [Line(DiskRadius), Lead()];
     private readonly AimWayControl1[] AimRobo = [Lead(), Lead(), Lead(), Lead()];
 
@@ -58,8 +59,7 @@ public sealed partial class BattleAimScript
         ];
         kindObjects = new Node("Kinds",
         [
-            .. lines.Select(line => line.Node),
-            AimObjectBigBoy, AimWind, AimRounder, AimTwin1, AimTwin2,
+            .. lines, AimObjectBigBoy, AimWind, AimRounder, AimTwin1, AimTwin2,
             AimCircleMagic, AimCircleFallen, AimCircleArnold, AimTheBall1, AimTheBall2, AimPUMeteorBase, AimPUGlassBase,
         ]);
         return AimActive = new Node("Aim", [kindObjects, .. AimJump.Select(line => line.Node.Hidden())]).FullScreen().Hidden();

@@ -67,7 +67,7 @@ public sealed partial class BattleAimScript : View
 
     public float currentRageRatio { get; private set; }
 
-    /// <summary>In degrees, anticlockwise from the board's +x axis. It is never wrapped, so a replay turns the same way.</summary>
+    /// <summary>In degrees, anticlockwise from the board's +x axis. Never wrapped, so a replay turns the same way.</summary>
     public float cAngle { get; private set; } = 30;
 
     /// <summary>The last spot aimed at, as it was sent.</summary>

@@ -34,8 +34,12 @@ public sealed partial class BattleActionScript
         deckPSkill1.Clear();
         deckPSkill1.AddRange(CurrentUser.deckPSkill1.Where(id => id != 0));
         for (int i = 0; i < slots.Length; i++)
-            slots[i].Show(i < deckPSkill1.Count ? CurrentUser.getMyCard(deckPSkill1[i]) : null, powerUpUse[i], deckPSkill1.Count >= slots.Length);
-        PowerupPanel.SetActive(!Globals.isBossArena(CurrentArena.ChannelId) && !Globals.isFootballArena(CurrentArena.ChannelId));
+        {
+            CardAll? card = i < deckPSkill1.Count ? CurrentUser.getMyCard(deckPSkill1[i]) : null;
+            slots[i].Show(card, powerUpUse[i], isDeckFull: deckPSkill1.Count >= slots.Length);
+        }
+
+        PowerupPanel.SetActive(!Globals.isBossArena(CurrentArena.ChannelId) && !IsFootball);
     }
 
     public void pressActionP1() => ChooseSlot(0);
@@ -106,7 +110,8 @@ public sealed partial class BattleActionScript
     private void ChooseSlot(int slot)
     {
         HideHints();
-        if (slots[slot].Powerup == 0 || CurrentUser.getCard(deckPSkill1[slot]) is not { } card || PowerUpSlot.PaidShare(card.mn) != 1)
+        CardAll? card = slots[slot].Powerup == 0 ? null : CurrentUser.getCard(deckPSkill1[slot]);
+        if (card is null || PowerUpSlot.PaidShare(card.mn) != 1)
             return;
 
         (activePowerUpSlot, activePowerUpType, activePowerUpID) = (slot, slots[slot].Powerup, slots[slot].PowerupID);

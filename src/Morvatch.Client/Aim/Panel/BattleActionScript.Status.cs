@@ -6,6 +6,8 @@ public sealed partial class BattleActionScript
     private static readonly (string Text, float Fill, int Percent)[] RageSteps =
         [("", 0, 0), ("+ %10", 0.33f, 10), ("+ %20", 0.66f, 20), ("+ %30 ", 1, 30)];
 
+    private static readonly (string Text, float Fill, int Percent) Buffed = ("+ %100", 0, 0);
+
     private int oldRageValue, oldManaValue;
 
     private bool IsDamageBuffed =>
@@ -34,7 +36,7 @@ public sealed partial class BattleActionScript
 
     private void ShowRage(int dead)
     {
-        (string text, float fill, int percent) = IsDamageBuffed ? ("+ %100", 0, 0) : RageSteps[dead < RageSteps.Length ? dead : 0];
+        (string text, float fill, int percent) = IsDamageBuffed ? Buffed : RageSteps[dead < RageSteps.Length ? dead : 0];
         RageBase.SetActive(true);
         TxtPlusDamage.Text = text;
         RageBar.Fill.FillAmount = fill;
@@ -56,8 +58,11 @@ public sealed partial class BattleActionScript
             CardInfo[i].Sprite = i < cardLive.Count ? Theme.Sprite($"hh_card{cardLive[(first + i) % cardLive.Count]}") : null;
 
         CardName.Text = Globals.getCardName(currentCard);
-        if (CurrentUser.getMyCard(currentCard) is not null && cardAll is { } card)
-            (AttackVal.Text, HpVal.Text, WeightVal.Text, SpeedVal.Text) = ($"{card.dmg}", $"{card.bhp}", $"{card.we}", $"{card.sp}");
+        if (CurrentUser.getMyCard(currentCard) is null || cardAll is not { } card)
+            return;
+
+        (AttackVal.Text, HpVal.Text) = ($"{card.dmg}", $"{card.bhp}");
+        (WeightVal.Text, SpeedVal.Text) = ($"{card.we}", $"{card.sp}");
     }
 
     /// <summary>The bar is full when the dearer of the two power-ups is paid for.</summary>

@@ -10,7 +10,8 @@ public sealed partial class BattleActionScript
 
     private Button BtnAction = null!, BtnActionPStrike = null!, BtnActionPCancel = null!;
     private PowerUpSlot[] slots = [];
-    private Node RageBaseRoot = null!, RageBase = null!, CardInfoBase = null!, PowerupPanel = null!, PlayerSkillDescObject = null!;
+    private Node RageBaseRoot = null!, RageBase = null!, CardInfoBase = null!;
+    private Node PowerupPanel = null!, PlayerSkillDescObject = null!;
     private ProgressBar RageBar = null!, ManaBar = null!;
     private Image BtnActionPStrikeBG = null!;
     private Image[] CardInfo = [];
@@ -20,7 +21,11 @@ public sealed partial class BattleActionScript
 
     protected override Node Build()
     {
-        slots = [Node.With(new PowerUpSlot("TXT_BATTLE_SKILL_1")).At(186, 20), Node.With(new PowerUpSlot("TXT_BATTLE_SKILL_2")).At(298, 20)];
+        slots =
+        [
+            Node.With(new PowerUpSlot("TXT_BATTLE_SKILL_1")).At(186, 20),
+            Node.With(new PowerUpSlot("TXT_BATTLE_SKILL_2")).At(298, 20),
+        ];
         return new Node("Panel",
             Theme.Picture("ui_header").Sized(Screen.Width, Height + 12).At(0, 6).Turned(Angles.Half).Blocking(),
             Theme.Well(StrikeWidth - 8, StrikeHeight - 12).At(StrikeX, -4).Holding(Theme.Icon("icon_battle", 84).Faded(0.25f)),
@@ -45,7 +50,8 @@ public sealed partial class BattleActionScript
     {
         static Image Waiting(float x) => Theme.Picture().Sized(36, 45).At(x, -44);
         CardInfo = [Theme.Picture().Sized(100, 125).At(-86, -2), Waiting(-10), Waiting(31), Waiting(72)];
-        var strip = new Node("Cards", [.. CardInfo.Select(card => card.Node), CardName = Theme.Value(25).Left().Within(160).At(-28, 50)]);
+        CardName = Theme.Value(25).Left().Within(160).At(-28, 50);
+        var strip = new Node("Cards", [.. CardInfo, CardName]);
         (AttackVal, HpVal) = (Stat(strip, "icon_sword", -17, 21), Stat(strip, "icon_heart", 63, 21));
         (SpeedVal, WeightVal) = (Stat(strip, "icon_speed", -17, -5), Stat(strip, "icon_weight", 63, -5));
         return strip;
@@ -66,7 +72,9 @@ public sealed partial class BattleActionScript
     private Node BuildEffectBox() =>
         Theme.Well(272, 156,
             Theme.Column(6,
-                Theme.Row(10, PlayerSkillDescName = Theme.Value(24).Within(160), PlayerSkillDescVal = Theme.Value(28).Tinted(Palette.Gold)),
+                Theme.Row(10,
+                    PlayerSkillDescName = Theme.Value(24).Within(160),
+                    PlayerSkillDescVal = Theme.Value(28).Tinted(Palette.Gold)),
                 powerUpHint = Theme.Note(21).Sized(248, 84)));
 
     private Button BuildPowerUpButton() =>

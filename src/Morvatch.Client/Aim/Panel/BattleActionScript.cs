@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Aim.Panel;
 
-/// <summary>The controls of the local player's turn: the strike button, the power-ups, rage, mana and the heroes in line.</summary>
+/// <summary>The controls of the local player's turn: strike button, power-ups, rage, mana and the heroes in line.</summary>
 public sealed partial class BattleActionScript : View, CardInteface
 {
     private const string StrikeClick = "Click(Battle)";
@@ -24,6 +24,8 @@ public sealed partial class BattleActionScript : View, CardInteface
     /// <summary>Rolls for the pick-ups.</summary>
     public Random Dice { get; set; } = Random.Shared;
 
+    private static bool IsFootball => Globals.isFootballArena(CurrentArena.ChannelId);
+
     private ButtonController[] TurnButtons => field ??= [BtnAction, slots[0].Button, slots[1].Button];
 
     private Node[] TurnControls => field ??= [.. TurnButtons.Select(button => button.Node), RageBase, CardInfoBase];
@@ -43,7 +45,7 @@ public sealed partial class BattleActionScript : View, CardInteface
         SetLive([.. TurnButtons, .. PowerUpButtons], false);
         RageBase.SetActive(false);
         CardInfoBase.SetActive(false);
-        RageBaseRoot.SetActive(!Globals.isFootballArena(CurrentArena.ChannelId));
+        RageBaseRoot.SetActive(!IsFootball);
         refreshPowerupSlots();
     }
 
@@ -89,7 +91,8 @@ public sealed partial class BattleActionScript : View, CardInteface
 
     public ForcePosition getForcePos(float angle, float power, int tick) => Forces.Along(angle, power, tick);
 
-    public ForcePosition getForcePosDisk(float angle, float power, int tick, int colsCount) => Forces.Along(angle, power, tick, colsCount);
+    public ForcePosition getForcePosDisk(float angle, float power, int tick, int colsCount) =>
+        Forces.Along(angle, power, tick, colsCount);
 
     public void OnTurnChanged() => TurnCount++;
 
@@ -139,7 +142,7 @@ public sealed partial class BattleActionScript : View, CardInteface
     private void RollForPickUp()
     {
         int percent = Dice.Next(100);
-        if (Globals.isFootballArena(CurrentArena.ChannelId) || TurnCount <= QuietTurns || CurrentUser.totalGameCount <= QuietGames)
+        if (IsFootball || TurnCount <= QuietTurns || CurrentUser.totalGameCount <= QuietGames)
             return;
 
         if (percent is <= 24 && !healSended)

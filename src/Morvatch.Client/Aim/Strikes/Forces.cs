@@ -3,7 +3,8 @@ namespace Morvatch.Client.Aim.Strikes;
 /// <summary>Launch velocities and points, in the text that a strike carries.</summary>
 public static class Forces
 {
-    public static ForcePosition Of(Vector2 vector) => new() { fx = NumberText.Format(vector.X), fy = NumberText.Format(vector.Y) };
+    public static ForcePosition Of(Vector2 vector) =>
+        new() { fx = NumberText.Format(vector.X), fy = NumberText.Format(vector.Y) };
 
     /// <param name="angle">In degrees; it is rounded to three decimals first.</param>
     /// <param name="tick">The tick of the strike at which the force applies.</param>

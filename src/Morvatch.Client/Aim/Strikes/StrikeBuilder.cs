@@ -101,8 +101,11 @@ public sealed class StrikeBuilder(BaseGameScript game, BattleAimScript aim, bool
     private void Shoot(Action<List<ForcePosition>, bool, ForcePosition, List<int>, List<int>> start, List<CharScript?> targets) =>
         start(Thrown, isOnline, Recoil, Ids(targets), Sides(targets));
 
-    private void Disk() => game.startAttackDisk(
-        Thrown, isOnline, Recoil, NumberText.Format(aim.lastDiskMassive), Ids(aim.currentAimCharDisk), Sides(aim.currentAimCharDisk));
+    private void Disk()
+    {
+        List<CharScript> targets = aim.currentAimCharDisk;
+        game.startAttackDisk(Thrown, isOnline, Recoil, NumberText.Format(aim.lastDiskMassive), Ids(targets), Sides(targets));
+    }
 
     /// <summary>A hero that the beam reaches twice is pushed once, the way it was reached first.</summary>
     private void Robo()
@@ -110,8 +113,9 @@ public sealed class StrikeBuilder(BaseGameScript game, BattleAimScript aim, bool
         List<ForcePositionRobo> pushes =
         [
             .. from reach in aim.currentAimCharRobo.Zip(aim.currentAimCharRoboAngle).DistinctBy(reach => NameOf(reach.First))
+               let hero = reach.First
                let force = Forces.Of(Angles.Towards(reach.Second, Speed))
-               select new ForcePositionRobo { fx = force.fx, fy = force.fy, cid = reach.First.CharID, ctype = reach.First.CharType },
+               select new ForcePositionRobo { fx = force.fx, fy = force.fy, cid = hero.CharID, ctype = hero.CharType },
         ];
         game.startAttackRobo(pushes, NumberText.Format(Angle), isOnline);
     }

@@ -5,11 +5,12 @@ public sealed class BigBoyScript : Component
 {
     public const float Reach = 3.9f;
 
-    /// <summary>The outline of the cone's sprite. It is only ever asked about, so it stays out of the physics.</summary>
-    private readonly PolygonBody area = new(Vector2.Zero, new(3.68f, -1.44f), new(3.9f, -0.7f), new(3.96f, 0), new(3.9f, 0.7f), new(3.68f, 1.44f))
-    {
-        Enabled = false,
-    };
+    /// <summary>As the cone's sprite is drawn.</summary>
+    private static readonly Vector2[] Outline =
+        [Vector2.Zero, new(3.68f, -1.44f), new(3.9f, -0.7f), new(3.96f, 0), new(3.9f, 0.7f), new(3.68f, 1.44f)];
+
+    /// <summary>It is only ever asked about, so it stays out of the physics.</summary>
+    private readonly PolygonBody area = new(Outline) { Enabled = false };
 
     private BattleAimScript battleAimScript = null!;
 

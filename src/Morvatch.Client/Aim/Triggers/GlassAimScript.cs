@@ -9,7 +9,7 @@ public sealed class GlassAimScript : View
     private readonly PolygonBody footprint = PolygonBody.Box(Side, Side);
     private BattleAimScript battleAimScript = null!;
     private Image imgGlass = null!;
-    private Node warning = null!;
+    private Node room = null!, noRoom = null!;
 
     /// <summary>How many fences and heroes the block would overlap.</summary>
     public int colCount { get; private set; }
@@ -21,14 +21,17 @@ public sealed class GlassAimScript : View
         Node.Position = spot;
         colCount = battleAimScript.Probe.ObstaclesWithin(footprint);
         imgGlass.Alpha = colCount == 0 ? 1 : BlockedAlpha;
-        warning.SetActive(colCount > 0);
+        room.SetActive(colCount == 0);
+        noRoom.SetActive(colCount > 0);
     }
 
     protected override Node Build()
     {
         // It is only ever asked about, so it stays out of the physics.
         footprint.Enabled = false;
-        return new Node("Glass", Theme.Picture("move_area_green"), warning = Theme.Picture("move_area_red"), imgGlass = Theme.Picture("glass_block"))
-            .Carrying(footprint);
+        return new Node("Glass",
+            room = Theme.Picture("move_area_green"),
+            noRoom = Theme.Picture("move_area_red"),
+            imgGlass = Theme.Picture("glass_block")).Carrying(footprint);
     }
 }

@@ -70,7 +70,7 @@ public abstract class AimLine(float radius, bool hasRing) : AimWidget
         imageShine_c = Theme.Picture().Scaled(width);
         imageCircle = Theme.Picture().Scaled(Zoom * radius / RingRadius);
         imageCircle.SetActive(hasRing);
-        return new Node("Line", [imageShine, imageShine_b, imageShine_c, .. rows.Select(row => row.Node), imageCircle]).Scaled(1 / Zoom);
+        return new Node("Line", [imageShine, imageShine_b, imageShine_c, .. rows, imageCircle]).Scaled(1 / Zoom);
     }
 
     protected override void OnFrame() => imageCircle.Node.Rotation = (imageCircle.Node.Rotation - velCircle) % Angles.Full;

@@ -32,7 +32,7 @@ public sealed class AimWayControl3(string outline, float reach) : AimWidget
         imageways = [.. Enumerable.Range(0, Waves).Select(_ => Theme.Icon("aim_wave", WaveWidth))];
         return new Node("Area",
             imageshine_change = Theme.Picture(outline),
-            new Node("Waves", [.. imageways.Select(wave => wave.Node)]).Scaled(reach / Rise(opacitylowPoint)));
+            new Node("Waves", [.. imageways]).Scaled(reach / Rise(opacitylowPoint)));
     }
 
     protected override void OnEnable() => OnFrame();

@@ -50,7 +50,7 @@ public sealed class AimWayControlRounder(float length, float bend) : AimWidget
         angles.Clear();
     }
 
-    /// <summary>Turns the path to an angle in degrees, finds where it is blocked and marks the heroes that it runs into.</summary>
+    /// <summary>Turns the path to an angle in degrees, finds where it is blocked and marks whom it runs into.</summary>
     public void TurnTo(float angle)
     {
         Node.Rotation = angle;
