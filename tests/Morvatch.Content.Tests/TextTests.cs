@@ -15,9 +15,9 @@ public partial class TextTests
     [Fact]
     public void TranslationsKeepTheEnglishPlaceholders()
     {
-        string[] differing = [.. Load().Entries.Where(entry => entry.Value.Select(Placeholders).Distinct().Count() > 1).Select(e => e.Key)];
+        static bool Differ(string[] texts) => texts.Select(Placeholders).Distinct().Count() > 1;
 
-        Assert.Empty(differing);
+        Assert.Empty(Load().Entries.Where(entry => Differ(entry.Value)).Select(entry => entry.Key));
     }
 
     [Fact]
@@ -34,7 +34,8 @@ public partial class TextTests
             isStem ? entries.Keys.Any(known => known.StartsWith(key, StringComparison.Ordinal)) : entries.ContainsKey(key);
         string[] missing =
         [
-            .. uses.Where(use => !Exists(use.Groups["key"].Value, use.Groups["stem"].Success)).Select(use => use.Groups["key"].Value),
+            .. uses.Where(use => !Exists(use.Groups["key"].Value, use.Groups["stem"].Success))
+                .Select(use => use.Groups["key"].Value),
         ];
 
         Assert.NotEmpty(uses);
@@ -51,7 +52,8 @@ public partial class TextTests
         ]);
 
         Assert.Equal(
-            """{"items":[{"key":"TXT_A","value":"two\nlines "},{"key":"TXT_B","value":"Name"}]}""", sources.Compose("Lang/german"));
+            """{"items":[{"key":"TXT_A","value":"two\nlines "},{"key":"TXT_B","value":"Name"}]}""",
+            sources.Compose("Lang/german"));
         Assert.Null(sources.Compose("Lang/latin"));
     }
 
@@ -60,14 +62,19 @@ public partial class TextTests
     [InlineData("TXT_A | 1 | 2 | 3 | | 5 | 6 | 7 | 8", "needs 8 texts")]
     [InlineData("TXT_A | Name\nTXT_A | Other", "defined twice")]
     [InlineData("Stray words", "not a key")]
-    public void ABrokenEntryIsReported(string source, string reason) =>
-        Assert.Contains(reason, Assert.Single(LoggedErrors.During(() => _ = new TextSources([new ContentFile("Lang/a.lang", source)]))));
+    public void ABrokenEntryIsReported(string source, string reason)
+    {
+        string[] errors = LoggedErrors.During(() => _ = new TextSources([new ContentFile("Lang/a.lang", source)]));
+
+        Assert.Contains(reason, Assert.Single(errors));
+    }
 
     private static TextSources Load() => TextSources.In(ContentFolder.BesideProgram);
 
     /// <exception cref="FormatException">The text's braces would fail at run time.</exception>
     private static string Placeholders(string text) =>
-        CompositeFormat.Parse(text).MinimumArgumentCount + string.Concat(Placeholder().Matches(text).Select(m => m.Value).Order());
+        CompositeFormat.Parse(text).MinimumArgumentCount
+        + string.Concat(Placeholder().Matches(text).Select(m => m.Value).Order());
 
     private static string ClientSources([CallerFilePath] string here = "") =>
         Path.GetFullPath(Path.Combine(here, "../../../src/Morvatch.Client"));

@@ -35,10 +35,9 @@ public sealed class ClientSettings
     /// <summary>The attribution service's token for each event, by the event's name.</summary>
     public Dictionary<string, string> EventTokens { get; init; } = [];
 
-    public static ClientSettings Load() =>
-        Load(
-            Path.Combine(AppContext.BaseDirectory, FileName),
-            Environment.GetEnvironmentVariables().Keys.Cast<string>().ToDictionary(name => name, Environment.GetEnvironmentVariable));
+    public static ClientSettings Load() => Load(
+        Path.Combine(AppContext.BaseDirectory, FileName),
+        Environment.GetEnvironmentVariables().Keys.Cast<string>().ToDictionary(name => name, Environment.GetEnvironmentVariable));
 
     public static ClientSettings Load(string file, IReadOnlyDictionary<string, string?> environment)
     {

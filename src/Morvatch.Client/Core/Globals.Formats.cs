@@ -51,7 +51,8 @@ public abstract partial class Globals
 
     private static TimeParts Split(long milliseconds)
     {
-        (long minutes, long seconds) = Math.DivRem(Math.Max(0, milliseconds) / TimeSpan.MillisecondsPerSecond, TimeSpan.SecondsPerMinute);
+        long wholeSeconds = Math.Max(0, milliseconds) / TimeSpan.MillisecondsPerSecond;
+        (long minutes, long seconds) = Math.DivRem(wholeSeconds, TimeSpan.SecondsPerMinute);
         (long days, long hours) = Math.DivRem(minutes / TimeSpan.MinutesPerHour, TimeSpan.HoursPerDay);
         return new TimeParts(days, hours, minutes % TimeSpan.MinutesPerHour, seconds);
     }

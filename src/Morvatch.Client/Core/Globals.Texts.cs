@@ -63,5 +63,6 @@ public abstract partial class Globals
         messageid is >= 1 and <= 6 ? CLanguage.gLT("TXT_BATTLE_GAME_M" + messageid) : "";
 
     public static void loadClanCountry() => ClanCountrys.Refill(
-        Enumerable.Range(0, CountryCount).Select(index => new ClanCountryDM { ci = index, cn = CLanguage.gLT("TXT_CLAN_CNT_" + index) }));
+        Enumerable.Range(0, CountryCount)
+            .Select(index => new ClanCountryDM { ci = index, cn = CLanguage.gLT("TXT_CLAN_CNT_" + index) }));
 }

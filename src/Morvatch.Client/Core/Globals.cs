@@ -31,8 +31,11 @@ public abstract partial class Globals : MessageCodes
     public static void setLocalNotification(int second, string title, string message)
     {
         Stage stage = Stage.Current;
-        stage.Platform.Notifications.Schedule(
-            new LocalNotification(title, message, stage.Clock.LocalNow.AddSeconds(second)) { SmallIcon = "bell", LargeIcon = "app_icon" });
+        stage.Platform.Notifications.Schedule(new LocalNotification(title, message, stage.Clock.LocalNow.AddSeconds(second))
+        {
+            SmallIcon = "bell",
+            LargeIcon = "app_icon",
+        });
     }
 
     /// <summary>Reports an event to the attribution service. Of the two platforms' tokens the first counts.</summary>

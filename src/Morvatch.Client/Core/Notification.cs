@@ -19,7 +19,8 @@ public static class Notification
         INotifications notifications = Stage.Current.Platform.Notifications;
         string channel = $"morvatch{notType:D}";
         notifications.Cancel(LoginReminderId);
-        notifications.RegisterChannel(new NotificationChannel(channel, "Default Channel", DefaultImportance, "Generic notifications"));
+        notifications.RegisterChannel(
+            new NotificationChannel(channel, "Default Channel", DefaultImportance, "Generic notifications"));
         notifications.Schedule(new LocalNotification("Morvatch", NotificationString(notType), date)
         {
             Id = notType == NotificationType.LoginReminder ? LoginReminderId : null,

@@ -15,9 +15,9 @@ public sealed class ConnectionTests
         long now = game.Table.Clock.GetUtcNow().ToUnixTimeSeconds();
         string hash = Signature.Md5Sum($"{id}0{now}{Testbed.Table.SignatureKey}");
         Assert.Equal(
-            $$"""{"c":1,"mc":0,"chash":"{{hash}}","ctime":"{{now}}","uid":"{{id}}","n":"","fn":"","fln":"","fe":"","fg":"","at":"","""
+            $$"""{"c":1,"mc":0,"chash":"{{hash}}","ctime":"{{now}}","uid":"{{id}}","""
             + $$"""
-                "ut":1,"plt":0,"fvers":84,"cvers":1,"mvers":4,"di":"{{id}}"}
+                "n":"","fn":"","fln":"","fe":"","fg":"","at":"","ut":1,"plt":0,"fvers":84,"cvers":1,"mvers":4,"di":"{{id}}"}
                 """ + "\n\0",
             login);
 

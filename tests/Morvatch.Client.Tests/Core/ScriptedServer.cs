@@ -5,7 +5,7 @@ using System.Text;
 
 namespace Morvatch.Client.Tests.Core;
 
-/// <summary>A game server that says only what a test tells it to, byte for byte, with web services that serve fixed texts.</summary>
+/// <summary>A game server that says only what a test tells it to, with web services that serve fixed texts.</summary>
 public sealed class ScriptedServer : IDisposable
 {
     public const string CardsPath = "/cards";

@@ -22,7 +22,7 @@ public sealed class StartUpTests
         Assert.Equal(28, CurrentUser.cardsNorm.Count);
         Assert.All(CurrentUser.deckCard1, card => Assert.True(CurrentUser.isMyCard(card)));
         Assert.True(game.Find<BlankScene>().backGroundSound.isPlaySound("bg1"));
-        Assert.DoesNotContain(game.LogLines, line => line.Contains(CurrentUser.PlayerID) || line.Contains(Testbed.Table.SignatureKey));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(game.PlayerId) || line.Contains(Testbed.Table.SignatureKey));
     });
 
     [Theory]

@@ -75,7 +75,8 @@ public sealed class StateTests
         List<string?> previous = [];
         CurrentArena.TurnChanged += () => previous.Add(CurrentArena.TurnUser);
 
-        CurrentArena.RefreshArena(new() { tu = "me", tctl = 9, ti = new() { to = [new()], bhp1 = 500, bx = "1.250", by = "far" } });
+        var hazards = new ArenaSkillObject { to = [new()], bhp1 = 500, bx = "1.250", by = "far" };
+        CurrentArena.RefreshArena(new() { tu = "me", tctl = 9, ti = hazards });
         CurrentArena.RefreshArena(new() { tu = "me", tctl = 8, acm = [new()] });
         Assert.Equal((500, 1.25f, 0f), (CurrentArena.boss1LeftHp, CurrentArena.ballposx, CurrentArena.ballposy));
         Assert.Empty(CurrentArena.CurrentTowerInfo);

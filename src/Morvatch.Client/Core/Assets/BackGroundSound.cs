@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Core.Assets;
 
-/// <summary>The music. The first player outlives its scene; later ones remove themselves, and calls on them reach the first.</summary>
+/// <summary>The music. The first player outlives its scene; later ones remove themselves and pass their calls to it.</summary>
 public sealed class BackGroundSound : Component
 {
     public const string HomeMusic = "bg1";

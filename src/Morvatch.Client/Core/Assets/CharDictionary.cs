@@ -8,9 +8,10 @@ public sealed class CharDictionary
     /// <summary>A table with the content's rig for every animated hero.</summary>
     public static CharDictionary OfAnimatedHeroes()
     {
+        RigLibrary rigs = Stage.Current.Resources.Rigs;
         var table = new CharDictionary();
         foreach (int id in Enumerable.Range(1, Globals.LastCardId).Where(Globals.isAnimChar))
-            table.items.Add(new CharDictionaryData { charID = id, animatorController = Stage.Current.Resources.Rigs.Find($"hero{id}") });
+            table.items.Add(new CharDictionaryData { charID = id, animatorController = rigs.Find($"hero{id}") });
         return table;
     }
 

@@ -27,7 +27,7 @@ public sealed class MessageReader
         }
     }
 
-    /// <summary>Takes in one read and gives the messages that it completes, a whole one that lacks its newline included.</summary>
+    /// <summary>Takes in one read and gives the messages that it completes, even one that lacks its newline.</summary>
     public List<string> Append(ReadOnlySpan<byte> bytes)
     {
         int droppedBefore = tmpmessage.DroppedLines;

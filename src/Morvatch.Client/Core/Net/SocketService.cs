@@ -52,7 +52,7 @@ public sealed partial class SocketService(Signature signature) : Component
         }
     }
 
-    /// <summary>Stamps and writes a message. Without a connection it is dropped; a write that fails ends the connection.</summary>
+    /// <summary>Stamps and writes a message. Without a connection it is dropped; a failed write ends the connection.</summary>
     public void sendData(SendBaseDM mess)
     {
         if (Client is not { } connection)

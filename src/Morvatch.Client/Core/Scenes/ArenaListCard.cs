@@ -9,8 +9,11 @@ public sealed class ArenaListCard(float width = 88) : View
     public Image cardImage { get; private set; } = null!;
 
     /// <summary>The card looks locked unless the player owns it, and with <paramref name="forceHover"/> even then.</summary>
-    public void setCard(int idd, bool forceHover) =>
-        cardImage.Sprite = ResourceUI.getResourceSprite(!forceHover && CurrentUser.isMyCard(idd) ? $"hh_card{idd}" : $"hh_card{idd}_h");
+    public void setCard(int idd, bool forceHover)
+    {
+        bool looksOwned = !forceHover && CurrentUser.isMyCard(idd);
+        cardImage.Sprite = ResourceUI.getResourceSprite(looksOwned ? $"hh_card{idd}" : $"hh_card{idd}_h");
+    }
 
     protected override Node Build() => cardImage = Theme.Picture().Sized(width, width * HeightToWidth);
 }

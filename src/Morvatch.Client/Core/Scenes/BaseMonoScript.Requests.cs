@@ -17,9 +17,11 @@ public abstract partial class BaseMonoScript
 
     public void sendDailyRewardClaim() => SendAndWait(COMMAND_GET_SHOP_CLAIM_REWARD, new SendDailyRewardClaimDM());
 
-    public void sendChallengeStart(int chal_id) => SendAndWait(COMMAND_CHALLENGE_ENTER, new SendChallengeEnterDM { cid = chal_id });
+    public void sendChallengeStart(int chal_id) =>
+        SendAndWait(COMMAND_CHALLENGE_ENTER, new SendChallengeEnterDM { cid = chal_id });
 
-    public void sendChallengeClaim(int chal_id) => SendAndWait(COMMAND_CHALLENGE_CLAIM, new SendChallengeClaimDM { cid = chal_id });
+    public void sendChallengeClaim(int chal_id) =>
+        SendAndWait(COMMAND_CHALLENGE_CLAIM, new SendChallengeClaimDM { cid = chal_id });
 
     public void sendThrophyClaim(int tid) => Send(COMMAND_CLAIM_THROPHY, new SendThrophyClaimDM { tid = tid });
 
@@ -69,14 +71,17 @@ public abstract partial class BaseMonoScript
     public void sendClanLevelMinus(int clanid, string uid) =>
         SendAndLoad(COMMAND_CLAN_MINUS_LEVEL, new SendClanLevelPlusDM { cid = clanid, uid = uid });
 
-    public void sendClanKick(int clanid, string uid) => SendAndLoad(COMMAND_CLAN_KICK, new SendClanKickDM { cid = clanid, uid = uid });
+    public void sendClanKick(int clanid, string uid) =>
+        SendAndLoad(COMMAND_CLAN_KICK, new SendClanKickDM { cid = clanid, uid = uid });
 
-    public void sendClanNew(string name, string desc, int flag, int minelo, int country, int clantype) =>
-        SendAndLoad(COMMAND_CREATE_CLAN, new SendClanNewDM { n = name, d = desc, f = flag, me = minelo, cnt = country, ct = clantype });
+    public void sendClanNew(string name, string desc, int flag, int minelo, int country, int clantype) => SendAndLoad(
+        COMMAND_CREATE_CLAN,
+        new SendClanNewDM { n = name, d = desc, f = flag, me = minelo, cnt = country, ct = clantype });
 
-    public void sendClanUpdate(string name, int clanid, string desc, int flag, int minelo, int country, int clantype) => SendAndLoad(
-        COMMAND_UPDATE_CLAN,
-        new SendClanUpdateDM { cid = clanid, n = name, d = desc, f = flag, me = minelo, cnt = country, ct = clantype });
+    public void sendClanUpdate(string name, int clanid, string desc, int flag, int minelo, int country, int clantype) =>
+        SendAndLoad(
+            COMMAND_UPDATE_CLAN,
+            new SendClanUpdateDM { cid = clanid, n = name, d = desc, f = flag, me = minelo, cnt = country, ct = clantype });
 
     public void sendUpdateClanDetail(int clanid) => Send(COMMAND_UPDATE_CLAN_DETAIL, new SendClanUpdateDetailDM { cid = clanid });
 

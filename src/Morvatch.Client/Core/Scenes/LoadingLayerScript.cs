@@ -24,8 +24,8 @@ public sealed class LoadingLayerScript : View
     {
         Node.FullScreen().Blocking().Hidden().SortingLayer = SortingLayers.Overlay;
         return Node.With<Fill>().Tinted(Palette.Ink.WithAlpha(BackdropOpacity)).FullScreen().Holding(
-            Theme.Spinner(190).At(0, 60),
-            Theme.Icon("mascot_head", 112).At(0, 60),
+            Theme.Spinner(200).At(0, 60),
+            Theme.Icon("mascot_head", 100).At(0, 60),
             LoadingText = Theme.Text("TXT_LOADING", 36).Within(Theme.ContentWidth).At(0, -90));
     }
 

@@ -12,7 +12,7 @@ public sealed class LoginSceneScript : BaseMonoScript
 
     public void onPressBtnLogin() => CallLater(nameof(getConfigDataInvoke), SequenceDelay);
 
-    /// <summary>The connection's watchdog may come first, and then the scene's own start must not make a second attempt.</summary>
+    /// <summary>The watchdog may come first, and then the scene's own start must not make a second attempt.</summary>
     public override void getConfigDataInvoke()
     {
         CancelCalls(nameof(onPressBtnLogin));
@@ -48,14 +48,14 @@ public sealed class LoginSceneScript : BaseMonoScript
 
     protected override Node Build()
     {
-        ButtonController mascot = Theme.Pressable(150, 150, animator = Animator.Of("mascot").Scaled(0.5f));
+        ButtonController mascot = Theme.Pressable(150, 150, animator = Animator.Of("mascot").Scaled(0.45f));
         mascot.AddListener(nameof(onPressCelebrate), Node);
         return new Node("",
             Node.With<TitleArt>(),
-            Theme.Well(560, 104,
-                mascot.At(-230, 22),
-                status = Theme.Text("TXT_LOGIN_CONNECT", 30).Sized(340, 88).At(22, 0),
-                spinner = Theme.Spinner(56).At(230, 0)).At(0, -500),
+            Theme.Panel(620, 112,
+                mascot.At(-212, 14),
+                status = Theme.Text("TXT_LOGIN_CONNECT", 30).Sized(320, 88).At(50, 0),
+                spinner = Theme.Spinner(56).At(252, 0)).At(0, -500),
             Theme.Note(20, $"v{Globals.getVersion()}").Tinted(Palette.Muted).At(0, -606));
     }
 

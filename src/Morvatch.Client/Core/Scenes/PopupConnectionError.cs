@@ -31,9 +31,7 @@ public sealed class PopupConnectionError : Popup
 
     protected override Node Build() =>
         Theme.Dialog("TXT_CONNECTION_ERROR_TITLE",
-            Theme.Well(Dialog.InnerWidth, 300,
-                Theme.Icon("mascot_sad", 270).At(-90, 0),
-                Theme.Icon("icon_no_connection", 140).At(140, 0)),
+            Node.With(new MascotSign("mascot_sad", "icon_no_connection", Palette.Bad)),
             Theme.Body("TXT_CONNECTION_ERROR_BODY"),
             BtnReconnect = Theme.Button("TXT_CONNECTION_RETRY", Tone.Yellow, 380));
 }

@@ -41,10 +41,7 @@ public sealed class PopupEULA : Popup
 
     protected override Node Build() =>
         Theme.Dialog("TXT_EULA_TITLE",
-            Theme.Well(Dialog.InnerWidth, 300,
-                Theme.Icon("mascot_hello", 270).At(-90, 0),
-                Theme.Glow(260, Palette.Gold.WithAlpha(0.35f)).At(140, 0),
-                Theme.Icon("icon_scroll", 140).At(140, 0)),
+            Node.With(new MascotSign("mascot_hello", "icon_scroll", Palette.Gold)),
             Theme.Body("TXT_EULA_BODY"),
             BtnRead = Theme.Button("TXT_EULA_READ", Tone.Blue, 540, 80),
             failure = Theme.Body("TXT_EULA_FAILED").Tinted(Palette.Bad).Hidden(),

@@ -22,10 +22,7 @@ public sealed class PopupVersionController : Popup
 
     protected override Node Build() =>
         Theme.Dialog("TXT_UPDATE_TITLE",
-            Theme.Well(Dialog.InnerWidth, 300,
-                Theme.Icon("mascot_pointing", 270).At(-90, 0),
-                Theme.Glow(260, Palette.Good.WithAlpha(0.4f)).At(140, 0),
-                Theme.Icon("icon_download", 140).At(140, 0)),
+            Node.With(new MascotSign("mascot_pointing", "icon_download", Palette.Good)),
             Theme.Body("TXT_UPDATE_BODY"),
             BtnDownload = Theme.Button("TXT_UPDATE_DOWNLOAD", Tone.Yellow, 380));
 }

@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Core.Scenes;
 
-/// <summary>Tells the social service of each start and each return from the background. The first one outlives its scene.</summary>
+/// <summary>Tells the social service of each start and each return from the background. It outlives its scene.</summary>
 public sealed class SocialSdkInitialize : Component
 {
     private static SocialSdkInitialize? _instance;

@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Core.State;
 
-/// <summary>What crosses scene changes outside a match: the server's configuration and clock, and which battle to search.</summary>
+/// <summary>What outlives the scenes: the server's configuration and clock, and which battle to search.</summary>
 public static class CurrentScene
 {
     /// <summary>The game-info document.</summary>

@@ -69,7 +69,8 @@ public static partial class CurrentUser
         resetDeck();
     }
 
-    public static void loadDeckCards(int deck_type) => SocketService.Instance.sendData(new SendGetUserDeck { card_type = deck_type });
+    public static void loadDeckCards(int deck_type) =>
+        SocketService.Instance.sendData(new SendGetUserDeck { card_type = deck_type });
 
     /// <summary>Asks for both decks.</summary>
     public static void resetDeck()
