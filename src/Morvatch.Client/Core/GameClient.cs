@@ -12,6 +12,7 @@ public static class GameClient
         scenes.Register(SceneNames.Splash, () => Node.With<SplashSceneScript>());
         scenes.Register(SceneNames.Login, () => Node.With<LoginSceneScript>());
         scenes.Register(SceneNames.Home, () => Node.With<Home.HomeSceneScript>());
+        scenes.Register(SceneNames.Match, () => Node.With<Battle.Matchmaking.MatchSceneScript>());
 
         scenes.Persistent.Root.Append(Node.With(new SocketService(new Signature(settings.SignatureKey))));
         scenes.Load(SceneNames.Logo);

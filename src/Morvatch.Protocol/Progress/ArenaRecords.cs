@@ -9,6 +9,9 @@ public sealed class ArenaListDM
     public int el; // elo needed
     public string[] c = []; // card ids unlocked here
 
+    /// <summary>The arena number, or 0 when it is unreadable.</summary>
+    public int Number => int.TryParse(a, CultureInfo.InvariantCulture, out int number) ? number : 0;
+
     public bool isAvaibleCard(int cid) =>
         c.Any(text => int.TryParse(text, CultureInfo.InvariantCulture, out int id) && id == cid);
 }

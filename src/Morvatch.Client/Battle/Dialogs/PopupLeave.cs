@@ -1,0 +1,40 @@
+namespace Morvatch.Client.Battle.Dialogs;
+
+/// <summary>Asks before a running match is given up.</summary>
+public sealed class PopupLeave : Popup
+{
+    private BaseGameScript baseGame = null!;
+    private AllSound allSound = null!;
+
+    public Button BtnClose { get; private set; } = null!;
+
+    public Button BtnLeave { get; private set; } = null!;
+
+    public void initPopup(BaseGameScript baseGame, AllSound allSound)
+    {
+        this.baseGame = baseGame;
+        this.allSound = allSound;
+        BtnClose.AddListener(nameof(close), Node);
+        BtnLeave.AddListener(nameof(LeavePopup), Node);
+    }
+
+    public void ShowPopup()
+    {
+        allSound.playSoundEffect("popup_open");
+        Appear();
+    }
+
+    public void LeavePopup()
+    {
+        close();
+        baseGame.pressPopupLeaveOnLeave();
+    }
+
+    protected override Node Build() =>
+        Theme.Dialog("TXT_LEAVE_TITLE",
+            Theme.Box(260, 240, Theme.Icon("mascot_sad", 260).Carrying(new Bob(new Vector2(0, 5), 2.4f))),
+            Theme.Body("TXT_LEAVE_BODY"),
+            Theme.Row(
+                BtnClose = Theme.Button("TXT_STAY", Tone.Blue),
+                BtnLeave = Theme.Button("TXT_LEAVE", Tone.Red)));
+}

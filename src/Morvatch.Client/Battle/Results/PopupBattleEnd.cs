@@ -1,0 +1,159 @@
+namespace Morvatch.Client.Battle.Results;
+
+/// <summary>The end of a match: the outcome, both teams, the rewards one by one, and the ways on from here.</summary>
+public sealed partial class PopupBattleEnd : RewardShow
+{
+    /// <summary>Seconds for which the last blow stays in view.</summary>
+    private const float OpeningDelay = 1.5f;
+    private const float RewardDelay = 2;
+    private const int FirstChallengeArena = 51;
+    private const int BossCard = 21;
+
+    private BaseGameScript _battleGame = null!;
+    private MatchResult result = null!;
+
+    public static event Action? BattleWon;
+
+    public static event Action? ChallengeJoined;
+
+    public static event Action? FootballArenaJoined;
+
+    /// <summary>Takes over for a while when the match has brought a level.</summary>
+    public PopupLevelUp? LevelUp { get; set; }
+
+    public void initPopup(BaseGameScript battleGame, AllSound allSound)
+    {
+        _battleGame = battleGame;
+        this.allSound = allSound;
+        BtnContinue.AddListener(nameof(pressBtnContinue), Node);
+        BtnRematch.AddListener(nameof(pressBtnRematch), Node);
+
+        // The quests fly in before this pop-up shows, and carry on while it is away.
+        openedObject.Node.SetParent(Node.Parent);
+    }
+
+    public void ShowPopup(MatchResult result)
+    {
+        this.result = result;
+        CountOutcome();
+        objectLostElo.SetActive(result.DiffElo > 0);
+        BtnRematch.SetActive(result.DiffElo > 0);
+        WinLostPanel_Win.SetActive(result.IsWin);
+        WinLostPanel_lost.SetActive(!result.IsWin);
+        FireWork.SetActive(result.IsWin);
+        ShowTeams();
+
+        if (result.IsWin)
+            Guard.Run(BattleWon);
+        if (CurrentArena.ChannelId == FirstChallengeArena)
+            Guard.Run(ChallengeJoined);
+        if (Globals.isFootballArena(CurrentArena.ChannelId))
+            Guard.Run(FootballArenaJoined);
+
+        openedObject.Announce(result.Quests, allSound);
+        CallLater(nameof(showDelay), OpeningDelay);
+    }
+
+    /// <summary>Comes back after the level-up. An early press can have brought that on before the rewards were revealed.</summary>
+    public void Resume()
+    {
+        SetActive(true);
+        StartReveal();
+    }
+
+    public void pressBtnContinue()
+    {
+        _battleGame.showHomeScene();
+        if (TutorialBase.TutorialProgress == TutorialBase.FIRST_BATTLE)
+            TutorialBase.TutorialProgress = TutorialBase.OPEN_BOX1_1;
+        else if (TutorialBase.TutorialProgress == TutorialBase.SECOND_BATTLE)
+            TutorialBase.TutorialProgress = TutorialBase.OPEN_BOX2_1;
+    }
+
+    public void pressBtnRematch() => _battleGame.showRematchScene();
+
+    protected override void OnAllRevealed()
+    {
+        if (BtnObjects.IsActiveSelf)
+            return;
+
+        if (CurrentUser.totalGameCount is 1 or 2)
+            BtnRematch.SetActive(false);
+        BringUp(BtnObjects);
+        if (result.Gift.HasAny && LevelUp is not null)
+        {
+            close();
+            LevelUp.ShowPopup(result.Level, result.Gift, result.NextGift);
+        }
+    }
+
+    private static (int Art, string Sound) LookOf(ChestDM chest) => chest.chest_type switch
+    {
+        1 => (1, DropSound),
+        2 => (999, "rare_epic_box_drop"),
+        3 => (998, "rare_epic_box_drop"),
+        4 => (997, "legend_box_drop"),
+        5 => (996, DropSound),
+        _ => (999, DropSound),
+    };
+
+    private void CountOutcome()
+    {
+        string key = result.IsWin ? PreferenceKeys.WinCount : PreferenceKeys.LoseCount;
+        Stage.Platform.Preferences.SetInt(key, Stage.Platform.Preferences.GetInt(key) + 1);
+    }
+
+    private void ShowTeams()
+    {
+        bool isWin = result.IsWin;
+        int[] own = [.. CurrentArena.ActiveCardMe.Select(hero => hero.crd.ci)];
+        ownTeam.Show(CurrentUser.Nick, CurrentUser.ClanFlag, own, hasWon: isWin, isGreyed: !isWin);
+        LineUp(own, isWin ? "Celebrate" : "Sad");
+
+        int flag = CurrentArena.OtherUser?.cf ?? 0;
+        if (Globals.isBossArena(CurrentArena.ChannelId))
+        {
+            rivalTeam.Show("Boss", flag, [BossCard], hasWon: !isWin, isGreyed: false);
+            return;
+        }
+
+        IEnumerable<int> rivals = CurrentArena.ActiveCardRival.Select(hero => hero.crd.ci);
+        rivalTeam.Show(CurrentArena.OtherUser?.n ?? "", flag, rivals, hasWon: !isWin, isGreyed: isWin);
+    }
+
+    private void showDelay()
+    {
+        _battleGame.closeLoading();
+        allSound.playSoundEffect(result.IsWin ? "Win" : "Lose");
+        txtWinLostElo.Text = result.DiffElo > 0 ? $"{(result.IsWin ? '+' : '-')}{result.DiffElo}" : "0";
+        txtWinLostElo.Color = result.IsWin ? Palette.Good : Palette.Bad;
+        consolation.SetActive(result is { Chest: null or { chest_type: 0 }, Coins: 0, Gems: 0, Exp: 0 });
+        CallLater(nameof(refreshWinLostPanel), RewardDelay);
+        _battleGame.SetActive(false);
+        Appear();
+        PlayEntrance();
+    }
+
+    private void refreshWinLostPanel()
+    {
+        if (result.Chest is { chest_type: not 0 } chest)
+        {
+            (int art, string sound) = LookOf(chest);
+            Enlist(goChest.With(Globals.getChestRare(chest.chest_type) ?? "", $"n_chest{art}"), sound);
+        }
+
+        if (result.Coins != 0)
+            Enlist(goGold.WithAmount(result.Coins));
+        if (result.Gems != 0)
+            Enlist(goGem.WithAmount(result.Gems));
+        if (result.Exp != 0)
+        {
+            Enlist(goExp.With($"+{result.Exp}"));
+            txtLevel.Text = $"{result.Level}";
+            imgLevelProgressTop.FillAmount = (float)(CurrentUser.LevelExp - CurrentUser.LevelExpStart) / CurrentUser.LevelExpDif;
+        }
+
+        Spacing = PendingCount == 2 ? -2 : 0;
+        StartReveal();
+    }
+}
