@@ -1,3 +1,5 @@
+using Morvatch.Desktop.Windowing;
+
 namespace Morvatch.Harness;
 
 /// <summary>The player's eyes.</summary>
@@ -5,6 +7,8 @@ public sealed partial class Game
 {
     /// <summary>The folder that pictures are saved in; none are without it.</summary>
     private static readonly string? ScreensFolder = Environment.GetEnvironmentVariable("MORVATCH_SCREENS");
+
+    private StageWindow? window;
 
     /// <summary>The texts on the screen, from the back to the front, covered ones included.</summary>
     public IEnumerable<string> Texts => VisibleLabels().Select(label => label.Text);
@@ -54,7 +58,18 @@ public sealed partial class Game
         if (ScreensFolder is null)
             return;
         Directory.CreateDirectory(ScreensFolder);
-        SoftwareRenderer.SavePng(list, Path.Combine(ScreensFolder, name + ".png"));
+        string path = Path.Combine(ScreensFolder, name + ".png");
+        if (window is null)
+            SoftwareRenderer.SavePng(list, path);
+        else
+            window.SaveScreenshot(path);
+    }
+
+    /// <summary>MORVATCH_WINDOW gives the height of a real window for the first client. Tests must then run one at a time.</summary>
+    private void OpenWindowIfAsked()
+    {
+        if (Table.Seats.Count == 0 && int.TryParse(Environment.GetEnvironmentVariable("MORVATCH_WINDOW"), out int height))
+            window = new StageWindow(Stage, new WindowOptions { Size = ((int)(height * Screen.Width / Screen.Height), height), IsPaced = false });
     }
 
     private InvalidOperationException Failure(string what)

@@ -10,6 +10,9 @@ namespace Morvatch.Harness;
 /// </summary>
 public sealed partial class Game : ISeat
 {
+    /// <summary>A window shows only some of the frames, as drawing takes far longer than playing.</summary>
+    private const int StepsToAPicture = 12;
+
     private readonly string givenId;
     private int stepsTaken;
 
@@ -24,6 +27,7 @@ public sealed partial class Game : ISeat
             if (!MayLack.Contains(missed))
                 table.Faults.Enqueue($"The content has no \"{missed}\".\n{Environment.StackTrace}");
         };
+        OpenWindowIfAsked();
         table.Seats.Add(this);
     }
 
@@ -125,6 +129,7 @@ public sealed partial class Game : ISeat
         if (!Table.Seats.Remove(this))
             return;
         Stage.Dispose();
+        window?.Dispose();
         Stage.Platform.Dispose();
     }
 
@@ -132,6 +137,8 @@ public sealed partial class Game : ISeat
     {
         if (HasFrame(stepsTaken++))
             Stage.Frame();
+        if (stepsTaken % StepsToAPicture == 0)
+            window?.Show();
     }
 
     private static string IdOf(string name) => new Guid(Signature.Md5Sum(name)).ToString();
