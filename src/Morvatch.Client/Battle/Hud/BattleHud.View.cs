@@ -1,0 +1,71 @@
+namespace Morvatch.Client.Battle.Hud;
+
+public sealed partial class BattleHud
+{
+    private const float TilePitch = 96, LastTileX = 300;
+
+    public Button BtnBack = null!, BtnMessage = null!;
+    public Label messageCount = null!, ScoreMe = null!, ScoreRival = null!;
+    public PlayerPlate UserRivalInfo = null!, UserMeInfo = null!;
+    public HSCardAll rivalBossInfoButtons = null!;
+    public BattleActionScript battleActionScript = null!;
+    public GameTurnTime gameTurnTime = null!;
+    public GameEndTime gameEndTime = null!;
+    public GameMessage GameMessageMe = null!, GameMessageRival = null!;
+    public Banner KillModeObject = null!, TotalDamage = null!, FirstTurnDamage = null!, TxtDesc = null!;
+    public Node AimHint = null!, PowerUpHint = null!, StrikeHint = null!;
+
+    /// <summary>The heroes' positions, for a developer who switches it on.</summary>
+    public Label Infotext = null!;
+
+    private Node UserMeInfoBG = null!, scores = null!;
+
+    public HSCardAll[] OwnTiles { get; } = Tiles();
+
+    public HSCardAll[] RivalTiles { get; } = Tiles();
+
+    protected override Node Build()
+    {
+        Node.SortingLayer = SortingLayers.Hud;
+        return new Node("Hud",
+            scores = new Node("Scores",
+                Score(ScoreRival = Theme.Value(40), Palette.Rival).At(-326, 36),
+                Score(ScoreMe = Theme.Value(40), Palette.Own).At(-326, -36)).Hidden(),
+            TopBar(),
+            BottomBar(),
+            battleActionScript = Node.With<BattleActionScript>(),
+            gameTurnTime = Node.With<GameTurnTime>(),
+            gameEndTime = Node.With<GameEndTime>(),
+            TxtDesc = Node.With(new Banner(44, Palette.Own, seconds: 1.1f)),
+            FirstTurnDamage = Node.With(new Banner(25, Color.White, seconds: 3)).At(0, -76),
+            TotalDamage = Node.With(new Banner(28, Palette.Gold, seconds: 2)).At(0, -80),
+            KillModeObject = Node.With(new Banner(64, Palette.Gold, seconds: 2)).At(0, 112),
+            GameMessageMe = Node.With(new GameMessage(isOwn: true)),
+            GameMessageRival = Node.With(new GameMessage(isOwn: false)),
+            AimHint = Hints.Drag("TXT_BATTLE_HINT_AIM"),
+            PowerUpHint = Hints.Tap("TXT_BATTLE_HINT_POWER_UP", 190, -520),
+            StrikeHint = Hints.Tap("TXT_BATTLE_HINT_STRIKE", 20, -560),
+            Infotext = Theme.Value(18).Sized(520, 400).Hidden());
+    }
+
+    private static HSCardAll[] Tiles() =>
+    [
+        .. Enumerable.Range(1 - BoardGameScript.HeroesPerSide, BoardGameScript.HeroesPerSide)
+            .Select(place => Node.With<HSCardAll>().At(LastTileX + place * TilePitch, 0).Hidden()),
+    ];
+
+    private static Image Score(Label label, Color side) => Theme.Pill(60, 64, Palette.Ink, Theme.Pill(52, 56, side), label);
+
+    private Image TopBar() => Theme.Picture("ui_header").Sized(Screen.Width, 170).At(0, 555).Blocking().Holding(
+        BtnBack = Theme.IconButton("glyph_back", Tone.Red, 66).At(-313, 43),
+        BtnMessage = Theme.IconButton("glyph_chat", Tone.Blue, 66).At(-313, -34).Holding(messageCount = Theme.Value(30).At(0, 6)),
+        UserRivalInfo = Node.With(new PlayerPlate(width: 222)).At(-266, 22),
+        new Node("Tiles", [.. RivalTiles, rivalBossInfoButtons = Node.With<HSCardAll>().At(LastTileX, 0).Hidden()]).At(0, 16));
+
+    /// <summary>The header's skin upside down, with the player's team on a sheet that slides over it.</summary>
+    private Node BottomBar() => new("Bottom",
+        Theme.Picture("ui_header").Sized(Screen.Width, 186).At(0, -547).Turned(180).Blocking(),
+        UserMeInfoBG = new Node("Team",
+            UserMeInfo = Node.With(new PlayerPlate(width: 280)).At(-332, -548),
+            new Node("Tiles", [.. OwnTiles]).At(0, -550)));
+}

@@ -1,0 +1,76 @@
+namespace Morvatch.Client.Battle.Hud;
+
+/// <summary>
+/// What stands around and over the board of an online match: the rival above, the player's controls or team below, and the
+/// banners. It hangs under the camera, and so is upright from either seat.
+/// </summary>
+public sealed partial class BattleHud : View
+{
+    private const int BossCard = 21;
+    private const float SlideTime = 0.2f, TileTime = 0.5f;
+
+    /// <summary>In units: how far a bottom panel sinks to be out of sight, and the striker's tile to stand out.</summary>
+    private const float PanelDrop = 2.2f, TileDrop = 0.2f;
+
+    /// <summary>Fills in the two players. The boss has a tile, but neither name nor trophies.</summary>
+    public void Introduce(CardInteface host)
+    {
+        UserDM rival = CurrentArena.OtherUser ?? new UserDM();
+        UserRivalInfo.Show(ArenaKind.IsBoss ? "" : rival.n, rival.el, rival.cf);
+        UserRivalInfo.SetActive(!ArenaKind.IsBoss);
+        UserMeInfo.Show(CurrentUser.Nick, CurrentUser.Elo, CurrentUser.ClanFlag);
+        scores.SetActive(ArenaKind.IsFootball);
+        rivalBossInfoButtons.SetActive(ArenaKind.IsBoss);
+        if (ArenaKind.IsBoss)
+            rivalBossInfoButtons.setCard(host, new CardAll { ci = BossCard }, true, false, TileType.Rival);
+    }
+
+    /// <summary>Brings up the controls or the player's team, and draws the rival's striker out of its row.</summary>
+    public void ShowTurn(bool isOwnTurn, HSCardAll? strikersTile)
+    {
+        Slide(battleActionScript, isOwnTurn);
+        Slide(UserMeInfoBG, !isOwnTurn);
+        foreach (HSCardAll tile in RivalTiles)
+        {
+            tile.Node.StopTweens();
+            tile.Node.MoveTo(new Vector2(tile.Node.X, tile == strikersTile ? -TileDrop : 0), TileTime);
+            tile.setPassiveGlow();
+            if (tile == strikersTile)
+                tile.setActiveGlow();
+        }
+    }
+
+    /// <param name="isWeakened">The opening strike deals less damage.</param>
+    public void AnnounceTurn(bool isOwnTurn, bool isWeakened)
+    {
+        TxtDesc.Label.Color = isOwnTurn ? Palette.Own : Palette.Rival;
+        TxtDesc.Show(CLanguage.gLT(isOwnTurn ? "TXT_BATTLE_YOUR_TURN" : "TXT_BATTLE_RIVAL_TURN"));
+        if (isWeakened)
+            FirstTurnDamage.Show(CLanguage.gLT(isOwnTurn ? "TXT_BATTLE_FIRST_TURN_OWN" : "TXT_BATTLE_FIRST_TURN_RIVAL"));
+    }
+
+    public void ShowScores()
+    {
+        ScoreMe.Text = $"{(Seat.IsSecond ? CurrentArena.Score2 : CurrentArena.Score1)}";
+        ScoreRival.Text = $"{(Seat.IsSecond ? CurrentArena.Score1 : CurrentArena.Score2)}";
+    }
+
+    public void ShowTotalDamage(int damage)
+    {
+        TotalDamage.SetActive(false);
+        if (damage > 0)
+            TotalDamage.Show(CLanguage.Format("TXT_TOTAL_DAMAGE", $"-{damage}"));
+    }
+
+    public void ShowChatPause(int seconds)
+    {
+        messageCount.Text = seconds > 0 ? $"{seconds}" : "";
+        BtnMessage.Tone = seconds > 0 ? Tone.Grey : Tone.Blue;
+    }
+
+    private static void Slide(Node panel, bool isUp)
+    {
+        panel.StopTweens();
+        panel.MoveTo(new Vector2(0, isUp ? 0 : -PanelDrop), SlideTime);
+    }
+}

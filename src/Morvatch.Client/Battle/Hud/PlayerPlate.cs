@@ -1,0 +1,23 @@
+namespace Morvatch.Client.Battle.Hud;
+
+/// <summary>A player's name over their clan's flag and their trophies. Its node is the middle of its left edge.</summary>
+public sealed class PlayerPlate(float width) : View
+{
+    private Label name = null!;
+    private Image flag = null!;
+    private Amount trophies = null!;
+
+    public void Show(string nick, long elo, int clanFlag)
+    {
+        name.Text = nick;
+        trophies.Text = $"{elo}";
+        flag.Sprite = ResourceUI.getResourceSprite("cf" + clanFlag);
+    }
+
+    protected override Node Build()
+    {
+        trophies = Theme.Amount("icon_trophy", 25).Pivoted(0, 0.5f).At(50, -22);
+        trophies.Label.Color = Palette.Gold;
+        return new Node("Player", name = Theme.Value(30).Left().Within(width).At(0, 24), flag = Theme.Picture().Sized(40, 46).At(20, -22), trophies);
+    }
+}

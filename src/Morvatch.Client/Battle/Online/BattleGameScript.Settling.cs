@@ -1,0 +1,171 @@
+namespace Morvatch.Client.Battle.Online;
+
+// A strike from its echo to its report. At rest the arena has its say, overlapping heroes glide apart, and only a board that
+// then stays still is reported.
+public sealed partial class BattleGameScript
+{
+    private const int TowerTarget = -999;
+    private const float GlideTime = 0.5f;
+    private const int GlideEndTick = 66;
+    private const float EndCounterDelay = 5;
+
+    /// <summary>By the number of heroes killed, from one.</summary>
+    private static readonly (string Text, string? Sound)[] KillBanners =
+    [
+        ("TXT_BATTLE_FIRST_KILL", null),
+        ("TXT_BATTLE_DOUBLE_KILL", "doublekill"),
+        ("TXT_BATTLE_TRIPLE_KILL", "triplekill"),
+        ("TXT_BATTLE_ACE_KILL", "acekill"),
+    ];
+
+    /// <summary>The code under which the running strike is to be reported.</summary>
+    private int strikeEndType;
+
+    /// <summary>The running strike has not had its glide yet.</summary>
+    private bool isFirstStrike;
+    private bool isLocationStart;
+    private int LocationStartCounter;
+
+    protected override bool IsPhysicsRunning => !isLocationStart;
+
+    protected override bool IsAnythingPending => base.IsAnythingPending || isLocationStart || IsPowerUpRunning;
+
+    public override void resetTowerCollision() => Arena.TowerObject.Body.Layer = Layers.CharCol3;
+
+    protected override void BeginStrike(Closing closing = Closing.AimAndPanel)
+    {
+        base.BeginStrike(closing);
+        strikeEndType = Globals.COMMAND_STRIKE_END;
+        isFirstStrike = true;
+    }
+
+    protected override void EndAiming(Closing closing)
+    {
+        base.EndAiming(closing);
+        CancelCalls(nameof(ShowFirstTurn));
+        Hud.gameTurnTime.hideWaitSecond();
+        HideHints();
+        closeAllStealChar();
+        allActiveMoveArea(false);
+        if (closing == Closing.AimAndPanel)
+            battleActionScript.ActivateAction(false, -1);
+        else
+            battleActionScript.IgnorePresses();
+    }
+
+    protected override void MarkTarget(int cid, int side)
+    {
+        if (cid == TowerTarget)
+            Arena.TowerObject.Body.Layer = Layers.StrikeLayer;
+        base.MarkTarget(cid, side);
+    }
+
+    protected override void AdvanceCounts()
+    {
+        base.AdvanceCounts();
+        AdvancePowerUps();
+        if (Count(ref isLocationStart, ref LocationStartCounter, GlideEndTick) == GlideEndTick)
+            relocateAllChars();
+    }
+
+    protected override bool UpdateBodies() =>
+        base.UpdateBodies() & (!ArenaKind.IsFootball || Arena.FootballObject.IsSleeping());
+
+    protected override void Halt()
+    {
+        base.Halt();
+        StopPowerUps();
+        resetTowerCollision();
+        isLocationStart = false;
+    }
+
+    protected override void OnRest()
+    {
+        if (UnleashHazard())
+            return;
+
+        ReleaseBull();
+        if (isFirstStrike)
+        {
+            isFirstStrike = false;
+            CelebrateGoal();
+            if (GlideApart())
+                return;
+        }
+
+        StopMoving();
+        int kills = SettleHeroes();
+        SettleArena();
+        AnnounceKills(kills);
+        RollBackPlasma();
+        CallLater(nameof(ClearDeathChar), DeathTime);
+        Hud.ShowTotalDamage(tmptotaldamage);
+        tmptotaldamage = 0;
+        if (!isMatchOver)
+            Report();
+    }
+
+    private void CelebrateGoal()
+    {
+        if (Arena.FootballObject is { isGoalme: false, isGoalRival: false })
+            return;
+        Hud.KillModeObject.Show("GOAL");
+        Sound.playSoundEffect("goal");
+        Spawn("goal", Arena.FootballObject.Node.Position);
+        Arena.FootballObject.Node.Position = Vector2.Zero;
+    }
+
+    /// <summary>Tells whether any hero has to move by more than the rounding of its position.</summary>
+    private bool GlideApart()
+    {
+        Vector2[] starts = [.. Heroes.Select(hero => Rounded(hero.Node.Position))];
+        relocateAllChars();
+        foreach ((CharScript hero, Vector2 start) in Heroes.Zip(starts))
+        {
+            Vector2 goal = Rounded(hero.Node.Position);
+            if (goal == start)
+                continue;
+            hero.Node.Position = start;
+            hero.Node.MoveTo(goal, GlideTime).Eased(Ease.Linear).OnTicks();
+            (isLocationStart, LocationStartCounter) = (true, 0);
+        }
+
+        return isLocationStart;
+    }
+
+    private void AnnounceKills(int kills)
+    {
+        if (kills == 0 || (kills == 1 && IsFirstKill))
+            return;
+
+        IsFirstKill = true;
+        (string text, string? sound) = KillBanners[kills - 1];
+        Hud.KillModeObject.Show(CLanguage.gLT(text));
+        if (sound is not null)
+            Sound.playSoundEffect(sound);
+    }
+
+    private void Report()
+    {
+        List<CardModel> HeroesOf(int seat) => [.. Team(SideOfSeat(seat)).ToArray().Select(hero => hero.getSendCardModel())];
+
+        FootballScript ball = Arena.FootballObject;
+        Send(strikeEndType, new SendStrikeEndDM
+        {
+            tc = Turn,
+            scm0 = HeroesOf(0),
+            scm1 = HeroesOf(1),
+            dmg4_1 = (int)Arena.CrystalOfSeat(0).charEnergyValue,
+            dmg4_2 = (int)Arena.CrystalOfSeat(1).charEnergyValue,
+            bhp1 = (int)Arena.Boss1.charEnergyValue,
+            scrme = ball.isGoalme ? 1 : 0,
+            scrri = ball.isGoalRival ? 1 : 0,
+            ps1 = Arena.Glass1.Node.IsActiveSelf,
+            ps2 = Arena.Glass2.Node.IsActiveSelf,
+            bx = NumberText.Format(ball.Node.X),
+            by = NumberText.Format(ball.Node.Y),
+        });
+        ball.resetGoal();
+        CallLater(nameof(showEndGameCounter), EndCounterDelay);
+    }
+}

@@ -1,0 +1,235 @@
+namespace Morvatch.Client.Battle.Online;
+
+// The start of play, the server's answer to a strike, the hand-over that follows it, and the end.
+public sealed partial class BattleGameScript
+{
+    private const int FirstTurn = 8;
+    private const float StartAnimationDelay = 1, FirstTurnDelay = 2;
+    private const float HintPollTime = 1;
+
+    /// <summary>The tutorial starts the aim off target, so that the player has to turn it.</summary>
+    private static readonly Vector2 TutorialAimPoint = new(0, -2.5f);
+
+    /// <summary>The turn that is on the screen. One turn can be shown several times.</summary>
+    private (string? User, int Number) shownTurn;
+
+    /// <summary>The player on turn has begun to aim or has made a choice since the turn was shown.</summary>
+    private bool isTurnInUse;
+
+    /// <summary>The local player's turns so far, for the hints that belong to the first.</summary>
+    private int tutorialCounter;
+
+    private static int Turn => CurrentArena.CurrentTurn;
+
+    public void startGame()
+    {
+        Sound.playSoundEffect("WarstartCharactersappearing");
+        foreach (CharScript hero in Heroes.Where(hero => !hero.IsDeath && !IsStrikeUnderWay))
+            startEffect_Spawn(hero.Node.Position);
+    }
+
+    /// <summary>Shows the turn that the match state names.</summary>
+    public void refreshTurn()
+    {
+        bool isNewTurn = shownTurn != (CurrentArena.TurnUser, Turn);
+        (shownTurn, isTurnInUse) = ((CurrentArena.TurnUser, Turn), false);
+        CancelCalls(nameof(ShowFirstTurn));
+        UndoJumpChoice();
+        ClearStrike();
+        EndAiming(Closing.AimAndPanel);
+        ShowRage();
+
+        CurrentChar = FindHero(getCurrentTurn(), CurrentArena.CurrentStrikeCard) is { IsDeath: false } hero ? hero : null;
+        Hud.gameTurnTime.showWaitSecond();
+        Hud.ShowScores();
+        Hud.ShowTurn(IsOwnTurn, CurrentChar is null ? null : TileOf(CurrentChar));
+        if (isNewTurn)
+            AnnounceTurn();
+        if (CurrentChar is null)
+            return;
+
+        Striker.startCharSelect(1);
+        Vector2 target = FindHero(WaitingSide, CurrentArena.CurrentStrikeTagetCard)?.Node.Position ?? Vector2.Zero;
+        OpenAim(IsOwnTurn && IsTutorialBattle ? TutorialAimPoint : target);
+        if (IsOwnTurn)
+            OpenControls();
+    }
+
+    /// <summary>Waits for the first battle's aim to find a hero, then asks for the strike.</summary>
+    public void refreshTutorial()
+    {
+        if (battleAimScript.lastAimCharPunch is null)
+        {
+            CallLater(nameof(refreshTutorial), HintPollTime);
+            return;
+        }
+
+        Tutorial1?.SetActive(false);
+        Tutorial4?.SetActive(true);
+    }
+
+    public override void OnBeginDrag()
+    {
+        isTurnInUse |= IsOwnTurn;
+        Tutorial1?.SetActive(false);
+        Tutorial2?.SetActive(false);
+    }
+
+    private void AnnounceTurn()
+    {
+        Hud.AnnounceTurn(IsOwnTurn, isWeakened: Turn == FirstTurn && !ArenaKind.IsFootball);
+        if (!IsOwnTurn)
+            return;
+        tutorialCounter++;
+        Sound.playSoundEffect("your_turn");
+    }
+
+    private void OpenControls()
+    {
+        battleActionScript.ActivateAction(true, Striker.CharID);
+        battleActionScript.refreshCardInfoAndRagePowerUp(Team(Side.Local).ToArray(), Striker.CharID);
+        if (Striker.Kind == HeroKind.Plasma || isPowerUpChoose)
+            plasmaCardSelect.ShowPopup(false, Striker.CharID, this);
+
+        if (tutorialCounter != 1)
+            return;
+        Tutorial1?.SetActive(TutorialBase.TutorialProgress == TutorialBase.FIRST_BATTLE);
+        Tutorial3?.SetActive(TutorialBase.TutorialProgress == TutorialBase.SECOND_BATTLE && LastPowerUpType == 0);
+        if (TutorialBase.TutorialProgress == TutorialBase.FIRST_BATTLE)
+            CallLater(nameof(refreshTutorial), HintPollTime);
+    }
+
+    private void HideHints()
+    {
+        CancelCalls(nameof(refreshTutorial));
+        foreach (Node? hint in (ReadOnlySpan<Node?>)[Tutorial1, Tutorial2, Tutorial3, Tutorial4])
+            hint?.SetActive(false);
+    }
+
+    private void StartPlay(ReceiveStartGameDM start)
+    {
+        if (IsStrikeUnderWay)
+            return;
+
+        // A strike sent before the start has been refused, and the turn has to be opened again.
+        isTurnInUse &= battleAimScript.isAimActive;
+        ArmHazards();
+        TakeTurn(start.tu, start.tc, start.csc, start.csco, start.cstc);
+        TakeHazards(start.ti);
+        ForEachListed(start.scm0, start.scm1, Place);
+        resetAllCharRotation();
+        CallLater(nameof(startGame), StartAnimationDelay);
+        CallLater(nameof(ShowFirstTurn), FirstTurnDelay);
+    }
+
+    /// <summary>The turn has been open since the set-up. A player who is already using it only gets a fresh clock.</summary>
+    private void ShowFirstTurn()
+    {
+        bool isInUse = isTurnInUse || battleAimScript.CurrentJumpAimChar is not null || battleAimScript.CurrentArnoldAimChar is not null;
+        if (isInUse && shownTurn == (CurrentArena.TurnUser, Turn))
+            Hud.gameTurnTime.showWaitSecond();
+        else
+            refreshTurn();
+    }
+
+    private void ApplyPlasmaSwap(CardAll card)
+    {
+        UndoJumpChoice();
+        plasmaCardSelect.close();
+        SwapPlasma(card);
+        refreshTurn();
+    }
+
+    private void ApplyAnswer(ReceiveSettledBoardDM answer)
+    {
+        bool isAfterHeroStrike = answer is ReceiveStrikeEndDM;
+        closeEndGameCounter();
+        plasmaCardSelect.close();
+        battleActionScript.pressActionPCancelNonAnim();
+        UndoJumpChoice();
+        ClearStrike();
+        Array.ForEach(Heroes, hero => hero.setCharDamageNormalize());
+        RollBackPlasma();
+
+        TakeTurn(answer.tu, answer.tc, answer.csc, answer.csco, answer.cstc);
+        TakeHazards(answer.ti);
+        CurrentArena.CurrentMana = answer.mn;
+        CurrentArena.powerUpGlassObject = answer.pow;
+        refreshPowerUpGlassObject(answer.pow);
+        Arena.TakeCrystals();
+        ForEachListed(answer.scm0, answer.scm1, (hero, model) => Restore(hero, model, isAfterHeroStrike));
+
+        if (isAfterHeroStrike)
+            ArmHazards();
+        if (isAfterHeroStrike || LastPowerUpType != PowerUp.Steal)
+            clearAllSteal();
+        isAnyStealChar = false;
+        refreshTurn();
+    }
+
+    private static void TakeTurn(string user, int number, int striker, int nextStriker, int target)
+    {
+        CurrentArena.TurnUser = user;
+        CurrentArena.CurrentTurn = number;
+        CurrentArena.CurrentStrikeCard = striker;
+        CurrentArena.CurrentStrikeCardOther = nextStriker;
+        CurrentArena.CurrentStrikeTagetCard = target;
+    }
+
+    private void TakeHazards(ArenaSkillObject hazards)
+    {
+        CurrentArena.RefreshHazards(hazards);
+        Arena.PlaceBall();
+    }
+
+    private static void Place(CharScript hero, CardModel model)
+    {
+        if (NumberText.TryParse(model.px, out float x) && NumberText.TryParse(model.py, out float y))
+            hero.Node.Position = Rounded(new Vector2(x, y));
+    }
+
+    private void Restore(CharScript hero, CardModel model, bool isUpdateDmg)
+    {
+        bool wasDead = hero.IsDeath;
+        if (model.ia)
+        {
+            hero.SetActive(true);
+            hero.setCharDefault(model.lhp, model.dmg, isUpdateDmg);
+        }
+        else if (!wasDead)
+        {
+            hero.SetActive(false);
+            hero.setCharDeath();
+        }
+
+        Place(hero, model);
+        if (hero.IsDeath != wasDead)
+            RefreshTile(hero);
+    }
+
+    private void ForEachListed(CardModel[] firstSeat, CardModel[] secondSeat, Action<CharScript, CardModel> apply)
+    {
+        foreach ((CardModel[] models, int side) in new[] { (firstSeat, SideOfSeat(0)), (secondSeat, SideOfSeat(1)) })
+        {
+            foreach (CardModel model in models)
+            {
+                if (FindHero(side, model.cid) is { } hero)
+                    apply(hero, model);
+            }
+        }
+    }
+
+    private static int SideOfSeat(int seat) => seat == CurrentArena.ArenaView ? Side.Local : Side.Rival;
+
+    private void EndMatch(ReceiveEndGameDM end)
+    {
+        isMatchOver = true;
+        closeEndGameCounter();
+        EndAiming(Closing.AimAndPanel);
+        battleActionScript.closePowerUpStrikeButton();
+        plasmaCardSelect.close();
+        popupLeave.close();
+        popupGameCardInfo.close();
+        MatchOutcome.Apply(end, popupBattleEnd);
+    }
+}
