@@ -11,6 +11,7 @@ public static class GameClient
         scenes.Register(SceneNames.Logo, () => Node.With<TalveskSceneScript>());
         scenes.Register(SceneNames.Splash, () => Node.With<SplashSceneScript>());
         scenes.Register(SceneNames.Login, () => Node.With<LoginSceneScript>());
+        scenes.Register(SceneNames.Battle, () => Node.With<BattleSceneScript>());
         scenes.Register(SceneNames.Home, () => Node.With<Home.HomeSceneScript>());
         scenes.Register(SceneNames.Match, () => Node.With<Battle.Matchmaking.MatchSceneScript>());
 

@@ -43,8 +43,8 @@ public sealed partial class BattleHud
             GameMessageMe = Node.With(new GameMessage(isOwn: true)),
             GameMessageRival = Node.With(new GameMessage(isOwn: false)),
             AimHint = Hints.Drag("TXT_BATTLE_HINT_AIM"),
-            PowerUpHint = Hints.Tap("TXT_BATTLE_HINT_POWER_UP", 190, -520),
-            StrikeHint = Hints.Tap("TXT_BATTLE_HINT_STRIKE", 20, -560),
+            PowerUpHint = Hints.Tap("TXT_BATTLE_HINT_POWER_UP", 186, -510),
+            StrikeHint = Hints.Tap("TXT_BATTLE_HINT_STRIKE", 24, -530),
             Infotext = Theme.Value(18).Sized(520, 400).Hidden());
     }
 
@@ -62,10 +62,10 @@ public sealed partial class BattleHud
         UserRivalInfo = Node.With(new PlayerPlate(width: 222)).At(-266, 22),
         new Node("Tiles", [.. RivalTiles, rivalBossInfoButtons = Node.With<HSCardAll>().At(LastTileX, 0).Hidden()]).At(0, 16));
 
-    /// <summary>The header's skin upside down, with the player's team on a sheet that slides over it.</summary>
-    private Node BottomBar() => new("Bottom",
-        Theme.Picture("ui_header").Sized(Screen.Width, 186).At(0, -547).Turned(180).Blocking(),
-        UserMeInfoBG = new Node("Team",
+    /// <summary>The player's team, which the action panel covers on the player's turn.</summary>
+    private Node BottomBar() => new("Team",
+        Theme.Picture("ui_header").Sized(Screen.Width, BattleActionScript.Height + 12).At(0, -541).Turned(180).Blocking(),
+        UserMeInfoBG = new Node("Sheet",
             UserMeInfo = Node.With(new PlayerPlate(width: 280)).At(-332, -548),
             new Node("Tiles", [.. OwnTiles]).At(0, -550)));
 }

@@ -3,12 +3,10 @@ namespace Morvatch.Client.Battle.Online;
 /// <summary>Where things lie in the arenas. What both players have to face is the same after a half turn.</summary>
 public static class ArenaLayout
 {
-    public static readonly Vector2 BossPosition = new(0, 2);
-
     /// <summary>Where the boss's blows land, how far each reaches, and the effect shown on it.</summary>
     public static readonly (Vector2[] Points, float Radius, string Effect)[] BossAttacks =
     [
-        ([BossPosition], 5, "BossExp1"),
+        ([BossScript.Lair], 5, "BossExp1"),
         ([new(-1, 0.5f), new(-1.5f, -1), new(-2, -2.5f), new(1, 0.5f), new(1.5f, -1), new(2, -2.5f)], 0.5f, "BossExp"),
         ([new(-2, 0), new(-1, 0), new(0, 0), new(1, 0), new(2, 0), new(-1, -2), new(0, -2), new(1, -2)], 0.5f, "BossExp"),
     ];
@@ -17,17 +15,18 @@ public static class ArenaLayout
     public static readonly Vector2[][] FireRows = [[new(-2.2f, 0), new(-1.3f, 0)], [new(2.2f, 0), new(1.3f, 0)]];
 
     /// <summary>The pick-ups' spots. None has both coordinates below 1, which would stand for (1, 1).</summary>
-    public static readonly Vector2[] PickUpSpots = WithOpposites(new(-1.9f, 1.1f), new(-1, 1.9f), new(-2.2f, 2.2f));
+    public static readonly IReadOnlyList<Vector2> PickUpSpots = WithOpposites(new(-1.9f, 1.1f), new(-1, 1.9f), new(-2.2f, 2.2f));
 
     /// <summary>The sets of spots for poison or ice, of which the server chooses one.</summary>
-    private static readonly Vector2[][] PatchSets =
+    private static readonly CharStartPositions[] charStartPositions =
     [
-        WithOpposites(new(-1.7f, 0.9f), new(0.9f, 1)),
-        WithOpposites(new(-2, 0), new(0, 1.3f)),
-        WithOpposites(new(1.9f, 1.2f), new(-0.8f, 0.5f)),
+        new() { PoisonPosition = WithOpposites(new(-1.7f, 0.9f), new(0.9f, 1)) },
+        new() { PoisonPosition = WithOpposites(new(-2, 0), new(0, 1.3f)) },
+        new() { PoisonPosition = WithOpposites(new(1.9f, 1.2f), new(-0.8f, 0.5f)) },
     ];
 
-    public static Vector2[] PatchSpots(int set) => PatchSets[Math.Clamp(set, 0, PatchSets.Length - 1)];
+    public static List<Vector2> PatchSpots(int set) =>
+        charStartPositions[Math.Clamp(set, 0, charStartPositions.Length - 1)].PoisonPosition;
 
-    private static Vector2[] WithOpposites(params Vector2[] spots) => [.. spots, .. spots.Select(spot => -spot)];
+    private static List<Vector2> WithOpposites(params Vector2[] spots) => [.. spots, .. spots.Select(spot => -spot)];
 }

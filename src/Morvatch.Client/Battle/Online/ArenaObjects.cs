@@ -18,9 +18,7 @@ public sealed class ArenaObjects : View
         Glass2.init(game);
         FootballObject.init();
         PlaceBall();
-        Boss1.init(
-            game, Side.Rival, CurrentArena.boss1TotalHp, CurrentArena.boss1LeftHp, CurrentArena.boss1Damage,
-            CurrentArena.boss1Speed, sound);
+        Boss1.init(game, Side.Rival, CurrentArena.boss1TotalHp, CurrentArena.boss1LeftHp, CurrentArena.boss1Speed, sound);
         CrybaseMe.init(game, Side.Local, CurrentArena.cryDamage, HitPointsOf(CrybaseMe), sound);
         CrybaseRival.init(game, Side.Rival, CurrentArena.cryDamage, HitPointsOf(CrybaseRival), sound);
 
@@ -35,7 +33,7 @@ public sealed class ArenaObjects : View
         FootballObject.SetActive(ArenaKind.IsFootball);
     }
 
-    public CryScript CrystalOfSeat(int seat) => seat == CurrentArena.ArenaView ? CrybaseMe : CrybaseRival;
+    public CryScript CrystalOfSeat(int seat) => seat == Seat.Of(Side.Local) ? CrybaseMe : CrybaseRival;
 
     /// <summary>Gives the crystals the hit points of the match state.</summary>
     public void TakeCrystals()
@@ -54,10 +52,7 @@ public sealed class ArenaObjects : View
 
     protected override Node Build()
     {
-        Vector2[] patches = ArenaLayout.PatchSpots(CurrentArena.CurrentArenaSet);
-        Boss1 = Node.With<BossScript>().Hidden();
-        Boss1.Node.Position = ArenaLayout.BossPosition;
-
+        List<Vector2> patches = ArenaLayout.PatchSpots(CurrentArena.CurrentArenaSet);
         return new Node("Objects",
             PoisonBaseObject = Scatter("Poison", patches, ArenaPieces.PoisonPool),
             IcesBaseObject = Scatter("Ice", patches, ArenaPieces.IcePatch),
@@ -66,7 +61,7 @@ public sealed class ArenaObjects : View
             TowerObject = WallScript.Tower().Hidden(),
             CrybaseMe = Node.With<CryScript>().Hidden(),
             CrybaseRival = Node.With<CryScript>().Hidden(),
-            Boss1,
+            Boss1 = Node.With<BossScript>().Hidden(),
             FootballObject = Node.With<FootballScript>().Hidden(),
             Glass1 = Node.With(new GlassBlockScript(0)).Hidden(),
             Glass2 = Node.With(new GlassBlockScript(1)).Hidden());

@@ -112,7 +112,9 @@ public sealed partial class BattleGameScript
             case ReceiveSelectPlasmaDM { err: 0 } m: ApplyPlasmaSwap(m.crd); break;
             case ReceivePowerUpActiveDM m: startPowerUpActive(m.ap, m.dmg, false); break;
             case ReceivePowerUpPassiveDM: startPowerUpPassive(false); break;
-            case ReceivePowerUpSelectMoveCharDM m when FindTarget(m.lc, m.rt) is { } hero: ShowTeleportPick(hero); break;
+            case ReceivePowerUpSelectMoveCharDM m when FindTarget(m.lc, m.rt) is { } hero:
+                battleAimScript.setSelectMoveChar(hero);
+                break;
             case ReceiveHealDM m: CreateHeal(NumberText.Parse(m.posX), NumberText.Parse(m.posY)); break;
             case ReceiveX2DamageDM m: CreateDamage(NumberText.Parse(m.posX), NumberText.Parse(m.posY)); break;
         }

@@ -15,7 +15,7 @@ public sealed partial class BattleGameScript
     /// <summary>The wind rises for this long, and falls for as long again.</summary>
     private const int WindRampTicks = 60;
 
-    public int LastPowerUpType;
+    public PowerUp LastPowerUpType;
 
     /// <summary>The local player has paid for a change of card and has yet to pick one.</summary>
     public bool isPowerUpChoose;
@@ -39,7 +39,7 @@ public sealed partial class BattleGameScript
         allCharJumpSelectDisable();
         battleAimScript.ActivateAim(true, 1, powerUpType, damage);
         battleAimScript.isMoveableActive =
-            IsOwnTurn && powerUpType is PowerUp.Meteor or PowerUp.Wind or PowerUp.Teleport or PowerUp.Glass;
+            IsOwnTurn && (PowerUp)powerUpType is PowerUp.Meteor or PowerUp.Wind or PowerUp.Teleport or PowerUp.Glass;
     }
 
     public override void startPowerUpPassive(bool isSendData)
@@ -81,7 +81,7 @@ public sealed partial class BattleGameScript
         BeginPowerUp(PowerUp.Wind, "wind_spell");
         (currentWind, windChange) = (Vector2.Zero, Parse(fx, fy) / WindRampTicks);
         (isWindAnim1, windAnimCounter1, windAnimCounter2) = (true, 0, 0);
-        float degrees = float.RadiansToDegrees(AngleOf(windChange));
+        float degrees = float.RadiansToDegrees(PortableMath.AngleOf(windChange));
         Animations.Play(StrikeAnimation.WindAnimation, Vector2.Zero, degrees);
         Animations.Play(StrikeAnimation.DustWindAnimation, Vector2.Zero, degrees);
     }
@@ -222,16 +222,7 @@ public sealed partial class BattleGameScript
         }
     }
 
-    /// <summary>Only a teleport aim puts its pick back, and it remembers one pick.</summary>
-    private void ShowTeleportPick(CharScript hero)
-    {
-        if (battleAimScript is not { aimType: 1, powerUpType: PowerUp.Teleport })
-            return;
-        resetMoveLocation();
-        battleAimScript.setSelectMoveChar(hero);
-    }
-
-    private void BeginPowerUp(int type, string sound)
+    private void BeginPowerUp(PowerUp type, string sound)
     {
         BeginStrike();
         (LastPowerUpType, strikeEndType) = (type, Globals.COMMAND_POWER_UP_STRIKE_END);
@@ -239,13 +230,13 @@ public sealed partial class BattleGameScript
         StartMoving();
     }
 
-    private void BeginShow(int type, string sound)
+    private void BeginShow(PowerUp type, string sound)
     {
         BeginPowerUp(type, sound);
         (isMoveStart, MoveStartCounter) = (true, 0);
     }
 
-    private void Bless(int type, string sound, Action<CharScript> bless)
+    private void Bless(PowerUp type, string sound, Action<CharScript> bless)
     {
         BeginShow(type, sound);
         foreach (CharScript hero in Team(getCurrentTurn()))

@@ -111,7 +111,6 @@ public sealed partial class BattleGameScript
             return;
         Hud.KillModeObject.Show("GOAL");
         Sound.playSoundEffect("goal");
-        Spawn("goal", Arena.FootballObject.Node.Position);
         Arena.FootballObject.Node.Position = Vector2.Zero;
     }
 

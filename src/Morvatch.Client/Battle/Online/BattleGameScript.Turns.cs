@@ -94,7 +94,7 @@ public sealed partial class BattleGameScript
         if (tutorialCounter != 1)
             return;
         Tutorial1?.SetActive(TutorialBase.TutorialProgress == TutorialBase.FIRST_BATTLE);
-        Tutorial3?.SetActive(TutorialBase.TutorialProgress == TutorialBase.SECOND_BATTLE && LastPowerUpType == 0);
+        Tutorial3?.SetActive(TutorialBase.TutorialProgress == TutorialBase.SECOND_BATTLE && LastPowerUpType == PowerUp.None);
         if (TutorialBase.TutorialProgress == TutorialBase.FIRST_BATTLE)
             CallLater(nameof(refreshTutorial), HintPollTime);
     }
@@ -219,7 +219,7 @@ public sealed partial class BattleGameScript
         }
     }
 
-    private static int SideOfSeat(int seat) => seat == CurrentArena.ArenaView ? Side.Local : Side.Rival;
+    private static int SideOfSeat(int seat) => seat == Seat.Of(Side.Local) ? Side.Local : Side.Rival;
 
     private void EndMatch(ReceiveEndGameDM end)
     {

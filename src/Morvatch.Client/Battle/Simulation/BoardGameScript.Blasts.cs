@@ -73,7 +73,7 @@ public abstract partial class BoardGameScript
                 continue;
 
             if (effectObject is not null)
-                BoardEffect.Spawn(effectObject, effectObjectTransform ?? hero.Node, default).WorldPosition = hero.Node.WorldPosition;
+                BoardEffect.Spawn(effectObject, effectObjectTransform ?? hero.Node).WorldPosition = hero.Node.WorldPosition;
             hero.Hurt(isMeteor ? MeteorDamage(damage, hero) : damage, HitId(damageID));
         }
     }
@@ -91,7 +91,7 @@ public abstract partial class BoardGameScript
 
     protected static void PushAway(CharScript hero, Vector2 centre, float speed)
     {
-        Vector2 velocity = Heading(AngleOf(hero.Node.Position - centre)) * speed;
+        Vector2 velocity = PortableMath.Direction(PortableMath.AngleOf(hero.Node.Position - centre)) * speed;
         hero.setVeloctiy(velocity.X, velocity.Y);
     }
 

@@ -23,7 +23,7 @@ public abstract partial class BoardGameScript
         clone.Node.Position = Rounded(pos);
         clone.init(
             this, card, type, Sound, card.bhp, card.bhp, card.dmg, NumberText.Parse(card.mss), NumberText.Parse(card.gsc),
-            card.sp, card.we, _setHP: true, isRollback: false);
+            card.sp, _setHP: true, isRollback: false);
         clone.SetActive(true);
         return clone;
     }
@@ -64,9 +64,7 @@ public abstract partial class BoardGameScript
         {
             if (!clone.Node.IsActiveSelf)
                 continue;
-            clone.Node.StopTweens();
             clone.AbortStrike();
-            clone.setCharDamageNormalize();
             clone.SetActive(false);
             clone.connectedChar?.SetActive(true);
         }

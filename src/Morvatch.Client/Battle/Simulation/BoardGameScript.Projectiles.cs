@@ -9,7 +9,7 @@ public abstract partial class BoardGameScript
     public bool isBladeStart1, isBladeStart2;
 
     private IReadOnlyList<ForcePosition> tmpbowForces = [], tmpdiskForces = [], tmpninjaForces = [], tmphookForces = [];
-    private ForcePosition tmpbowRectionForces = new(), tmpdiskRectionForces = new(), tmpNinjaRectionForces = new();
+    private ForcePosition tmpbowRectionForces = new(), tmpNinjaRectionForces = new();
     private string tmpDiskMassive = "";
 
     private bool IsAnythingFlying =>
@@ -32,13 +32,13 @@ public abstract partial class BoardGameScript
         IReadOnlyList<ForcePosition> diskForces, bool isSendData, ForcePosition reactionForce, string massive,
         IReadOnlyList<int> charidlist, IReadOnlyList<int> rivalidlist)
     {
-        (tmpdiskForces, tmpdiskRectionForces, tmpDiskMassive) = (diskForces, reactionForce, massive);
+        (tmpdiskForces, tmpDiskMassive) = (diskForces, massive);
         BeginThrow(Projectiles.Disks, charidlist, rivalidlist);
         Striker.startDiskAnim(battleAimScript.cAngle, LastLaunchTick(diskForces));
     }
 
     public override void startAttackDisk() =>
-        Release(hero => hero.startDisk(Projectiles.Disks, tmpdiskForces, tmpdiskRectionForces, tmpDiskMassive));
+        Release(hero => hero.startDisk(Projectiles.Disks, tmpdiskForces, tmpDiskMassive));
 
     public override void startAttackNinja(
         IReadOnlyList<ForcePosition> ninjaForces, bool isSendData, ForcePosition reactionForce,
@@ -163,5 +163,10 @@ public abstract partial class BoardGameScript
         foreach (Projectile projectile in Projectiles.Node.GetAllBelow<Projectile>())
             projectile.Retire();
         isBladeStart1 = isBladeStart2 = false;
+
+        // One of a later volley is listed before it has been fired, and knows no controller to sign off from.
+        BowLists.Clear();
+        DiskLists.Clear();
+        NinjaLists.Clear();
     }
 }

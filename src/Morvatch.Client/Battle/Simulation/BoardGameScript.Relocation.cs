@@ -76,15 +76,11 @@ public abstract partial class BoardGameScript
         Array.ForEach(living, hero => relocateWallsChars(hero, FineStep));
     }
 
-    protected static float AngleOf(Vector2 direction) => PortableMath.Atan2(direction.Y, direction.X);
-
-    private static Vector2 Heading(float radians) => new(PortableMath.Cos(radians), PortableMath.Sin(radians));
-
     /// <summary>The heading of a direction, but never a level one: a level row of heroes would stay a row.</summary>
     private static Vector2 Slanted(Vector2 direction)
     {
-        float angle = AngleOf(direction);
-        return Heading(angle is 0 or MathF.PI ? angle + OneDegree : angle);
+        float angle = PortableMath.AngleOf(direction);
+        return PortableMath.Direction(angle is 0 or MathF.PI ? angle + OneDegree : angle);
     }
 
     /// <summary>Gives those that it moved, in the order in which they first did.</summary>

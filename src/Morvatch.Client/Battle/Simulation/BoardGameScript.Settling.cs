@@ -22,8 +22,6 @@ public abstract partial class BoardGameScript
         int othersLost = Bury(WaitingSide);
         ShowMood(getCurrentTurn(), strikersLost, othersLost);
         ShowMood(WaitingSide, othersLost, strikersLost);
-        if (Striker.Kind == HeroKind.Hook)
-            Striker.startHookAnim3();
         return othersLost;
     }
 

@@ -23,7 +23,7 @@ public abstract partial class BoardGameScript
 
     public override void startAttackStorm(
         string s_forcex, string s_forcey, int jointMaxAnimCounter, bool isSendData, int charid, int rivalid) =>
-        Dash(s_forcex, s_forcey, charid, rivalid, (x, y) => Striker.startStorm(x, y, jointMaxAnimCounter));
+        Dash(s_forcex, s_forcey, charid, rivalid, Striker.startStorm);
 
     public override void startAttackBull(string s_posx, string s_posy, bool isSendData)
     {

@@ -38,7 +38,7 @@ public abstract partial class BoardGameScript : BaseGameScript
     /// <summary>The side that waits for its turn.</summary>
     protected int WaitingSide => IsOwnTurn ? Side.Rival : Side.Local;
 
-    public override int getCurrentTurn() => CurrentArena.TurnUser == CurrentUser.PlayerID ? Side.Local : Side.Rival;
+    public override int getCurrentTurn() => Side.OnTurn;
 
     public override CharScript? getCurrentChar() => CurrentChar;
 
@@ -176,7 +176,7 @@ public abstract partial class BoardGameScript : BaseGameScript
     protected static void Send(int code, SendBaseDM message)
     {
         message.c = code;
-        SocketService.Instance?.sendData(message);
+        SocketService.Instance.sendData(message);
     }
 
     private List<CharScript> PoolOf(int side) => side == Side.Local ? CharMe : CharRival;

@@ -13,7 +13,7 @@ public sealed class BossScript : Stronghold
     private const float SwellTime = 0.8f;
     private const float CollapseTime = 0.3f;
 
-    private static readonly Vector2 Lair = new(0, 2);
+    public static readonly Vector2 Lair = new(0, 2);
 
     /// <summary>The speed at which its counter-attack throws heroes back.</summary>
     public float charBaseSpeed = 25;

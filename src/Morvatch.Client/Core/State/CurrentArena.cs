@@ -93,6 +93,17 @@ public static class CurrentArena
             LoadHazards(hazards);
     }
 
+    /// <summary>Takes the hazards that change from turn to turn. The others come with a snapshot alone.</summary>
+    public static void RefreshHazards(ArenaSkillObject hazards)
+    {
+        CurrentTowerInfo.Refill(hazards.to);
+        (towerDamage, poisonDamage) = (hazards.dmg2, hazards.dmg3);
+        (cryDamage, cryLeftDamage1, cryLeftDamage2) = (hazards.dmg4, hazards.dmg4_1, hazards.dmg4_2);
+        (boss1LeftHp, boss1Damage) = (hazards.bhp1, hazards.bdmg1);
+        (Score1, Score2) = (hazards.sc1, hazards.sc2);
+        (ballposx, ballposy) = (NumberText.Parse(hazards.bx), NumberText.Parse(hazards.by));
+    }
+
     private static void LoadMatch(ArenaDM arena)
     {
         (ArenaID, ArenaPoint) = (arena.ai, arena.ap);
@@ -117,12 +128,8 @@ public static class CurrentArena
 
     private static void LoadHazards(ArenaSkillObject hazards)
     {
-        CurrentTowerInfo.Refill(hazards.to);
-        (towerDamage, poisonDamage, ice1Damage) = (hazards.dmg2, hazards.dmg3, hazards.idmg1);
-        (cryDamage, cryLeftDamage1, cryLeftDamage2) = (hazards.dmg4, hazards.dmg4_1, hazards.dmg4_2);
-        (boss1TotalHp, boss1LeftHp, boss1Damage, boss1Speed) = (hazards.bhp1, hazards.bhp1, hazards.bdmg1, hazards.bsp1);
-        (fire1Damage, fire1Speed) = (hazards.fdmg1, hazards.fsp1);
-        (Score1, Score2) = (hazards.sc1, hazards.sc2);
-        (ballposx, ballposy) = (NumberText.Parse(hazards.bx), NumberText.Parse(hazards.by));
+        RefreshHazards(hazards);
+        (boss1TotalHp, boss1Speed) = (hazards.bhp1, hazards.bsp1);
+        (fire1Damage, fire1Speed, ice1Damage) = (hazards.fdmg1, hazards.fsp1, hazards.idmg1);
     }
 }
