@@ -127,7 +127,7 @@ public sealed partial class BattleGameScript
         popupGameMessage.initPopup(this, Sound);
         popupBattleEnd.initPopup(this, Sound);
         popupLevelUp.initPopup(popupBattleEnd, Sound);
-        popupGameCardInfo.initPopup(this, Sound, this);
+        popupGameCardInfo.initPopup(Sound);
     }
 
     private void ShowCardDetail(CardAll card)

@@ -89,7 +89,7 @@ public sealed partial class BattleGameScript
         battleActionScript.ActivateAction(true, Striker.CharID);
         battleActionScript.refreshCardInfoAndRagePowerUp(Team(Side.Local).ToArray(), Striker.CharID);
         if (Striker.Kind == HeroKind.Plasma || isPowerUpChoose)
-            plasmaCardSelect.ShowPopup(false, Striker.CharID, this);
+            plasmaCardSelect.ShowPopup(false, Striker.CharID);
 
         if (tutorialCounter != 1)
             return;
@@ -224,11 +224,14 @@ public sealed partial class BattleGameScript
     private void EndMatch(ReceiveEndGameDM end)
     {
         isMatchOver = true;
+        Hud.gameTurnTime.Retire();
+        Hud.gameEndTime.Retire();
         closeEndGameCounter();
         EndAiming(Closing.AimAndPanel);
         battleActionScript.closePowerUpStrikeButton();
         plasmaCardSelect.close();
         popupLeave.close();
+        popupGameMessage.close();
         popupGameCardInfo.close();
         MatchOutcome.Apply(end, popupBattleEnd);
     }
