@@ -30,6 +30,13 @@ public static partial class Theme
         return Node.With(new ButtonController { effectObject = look }, look).Sized(width, height);
     }
 
+    /// <summary>The bar at the foot of a page, from y -528 down, that leads to the screens on either side of it.</summary>
+    public static Node Neighbours(string leftKey, out Button left, string rightKey, out Button right) =>
+        new Node(nameof(Neighbours),
+            Picture("ui_header").Sized(Screen.Width, 124).Turned(180).At(0, 6).Blocking(),
+            left = Button(Tone.Violet, 328, 84, Icon("glyph_back", 36), Text(leftKey, 28)).At(-172, -2),
+            right = Button(Tone.Violet, 328, 84, Text(rightKey, 28), Icon("glyph_next", 36)).At(172, -2)).At(0, -584);
+
     public static Tab Tab(string key, float width = 170) => Node.With(new Tab(key, width));
 
     public static ProgressBar Bar(float width, float height, Tone tone) => Node.With(new ProgressBar(width, height, tone));
