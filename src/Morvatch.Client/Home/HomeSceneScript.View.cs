@@ -62,11 +62,11 @@ public sealed partial class HomeSceneScript
     }
 
     private static ButtonController Balance(string icon, out Label amount) =>
-        Theme.Pressable(224, 72,
-            Theme.Picture("ui_track").Sized(190, 46),
-            Theme.Icon(icon, 60).At(-84, 0),
+        Theme.Pressable(220, 72,
+            Theme.Picture("ui_track").Sized(180, 46),
+            Theme.Icon(icon, 60).At(-80, 0),
             amount = Theme.Value(27).Within(112).At(4, 1),
-            Theme.Picture("ui_button_green").Sized(48, 52).At(88, -1).Holding(Theme.Icon("glyph_plus", 28).At(0, 3)));
+            Theme.Picture("ui_button_green").Sized(48, 52).At(82, -1).Holding(Theme.Icon("glyph_plus", 28).At(0, 3)));
 
     private static ButtonController Counter(Node emblem, Tone tone, out ProgressBar bar, out Node fullMark) =>
         Theme.Pressable(330, 68,
@@ -79,10 +79,10 @@ public sealed partial class HomeSceneScript
 
     private Node Purse()
     {
-        (BtnHomeGold, TxtCoins) = (Balance("icon_coin", out Label coins).At(6, 0), coins);
-        (BtnHomeGem, TxtGems) = (Balance("icon_gem", out Label gems).At(236, 0), gems);
+        (BtnHomeGold, TxtCoins) = (Balance("icon_coin", out Label coins).At(0, 0), coins);
+        (BtnHomeGem, TxtGems) = (Balance("icon_gem", out Label gems).At(232, 0), gems);
         return Node.With<Fill>().Tinted(Palette.Ink.WithAlpha(0.55f)).Sized(Screen.Width, 92).Holding(
-            LevelProgress = Node.With(new LevelBar(224)).At(-234, 0),
+            LevelProgress = Node.With(new LevelBar(216)).At(-238, 0),
             BtnHomeGold,
             BtnHomeGem);
     }
@@ -105,14 +105,13 @@ public sealed partial class HomeSceneScript
     {
         Node star = Theme.Icon("icon_star", 68).Holding(TxtStarLevel = Theme.Value(24).At(0, -3));
         BtnHomeStars = Counter(star, Tone.Yellow, out ProgressBar stars, out Node starMark).At(-171, 0);
-        Node chest = Theme.Icon("n_chest900", 88);
+        Node chest = Theme.Icon("n_chest900", 78);
         BtnHomeKillCount = Counter(chest, Tone.Red, out ProgressBar kills, out Node killMark).At(171, 0);
         (StarProgress, starNotify, KillCountProgress, killCountNotify) = (stars, starMark, kills, killMark);
         return new Node(nameof(Counters), BtnHomeStars, BtnHomeKillCount);
     }
 
     private Node PlayRow() => new(nameof(PlayRow),
-        Theme.Glow(420, Palette.Gold.WithAlpha(0.3f)).Carrying(new Bob(Vector2.Zero, period: 2.4f, swell: 0.1f)),
         new Node("Pulse", BtnPlay = Theme.Button(Tone.Yellow, 356, 128, Theme.Text("TXT_HOME_PLAY", 60).Sized(310, 90)))
             .Carrying(new Bob(Vector2.Zero, period: 2.4f, swell: 0.018f)),
         MascotSlot = new Node(nameof(MascotSlot)).At(-266, 0),

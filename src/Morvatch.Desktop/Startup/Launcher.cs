@@ -1,4 +1,5 @@
 using Morvatch.Client.Core;
+using Morvatch.Client.Home.Videos;
 using Morvatch.Desktop.Windowing;
 using Morvatch.Engine;
 using Morvatch.Engine.Diagnostics;
@@ -22,6 +23,7 @@ public static class Launcher
         using HostedStandIn? standIn = host.Length == 0 ? new HostedStandIn(folder, port: 0, settings.SignatureKey) : null;
         using var platform = new Platform(folder.Location) { Browser = new SystemBrowser() };
         AppDomain.CurrentDomain.ProcessExit += (_, _) => platform.Preferences.Flush();
+        platform.Videos = new TestVideos();
 
         using var stage = new Stage(TimeProvider.System, resources, platform);
         using var window = new StageWindow(stage, options);

@@ -6,7 +6,8 @@ public sealed class Island : DeckWatcher
     private const float ActInterval = 3.5f;
 
     /// <summary>By deck slot: the first two stand in front.</summary>
-    private static readonly (float X, float Y, float Scale)[] Stands = [(-62, 38, 1.55f), (66, 38, 1.55f), (-166, 72, 1.25f), (168, 72, 1.25f)];
+    private static readonly (float X, float Y, float Scale)[] Stands =
+        [(-68, 16, 1.3f), (68, 16, 1.3f), (-184, 44, 1.08f), (184, 44, 1.08f)];
 
     private readonly Animator[] heroes = new Animator[Stands.Length];
     private Label title = null!;
@@ -34,9 +35,9 @@ public sealed class Island : DeckWatcher
 
     protected override Node Build() => new("",
         Theme.Rays(640, Palette.Muted.WithAlpha(0.16f)).At(0, 40),
-        new Node("Float", [ArenaBG = Theme.Picture(), .. Enumerable.Range(0, Stands.Length).Reverse().Select(Stand)])
+        new Node("Float", [ArenaBG = Theme.Picture().Scaled(1.06f), .. Enumerable.Range(0, Stands.Length).Reverse().Select(Stand)])
             .Carrying(new Bob(new Vector2(0, 6), period: 4.5f)),
-        title = Theme.Value(42).Within(520).At(0, 228));
+        title = Theme.Value(40).Within(440).At(0, 258));
 
     private Node Stand(int slot) =>
         new Node("Stand",

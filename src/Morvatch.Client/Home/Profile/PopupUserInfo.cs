@@ -1,0 +1,183 @@
+using System.Text.Json;
+
+namespace Morvatch.Client.Home.Profile;
+
+/// <summary>A player's profile, from the profile service. One's own has a history; a clan's owner can rank or remove a member.</summary>
+public sealed partial class PopupUserInfo : Popup
+{
+    private const float Timeout = 2;
+    private const int LowestRank = 1, HighestRank = 5;
+
+    private HomeSceneScript baseMonoScript = null!;
+    private WebCall? httpConfig;
+    private UserProfileDM? userDM;
+    private ClanUserListDM? clanUserListDM;
+    private bool isOwner;
+    private string members = "";
+
+    /// <summary>Raised whenever the pop-up closes, after any profile.</summary>
+    public static event Action? BattleSeriesReviewed;
+
+    /// <summary>Whoever opened the pop-up.</summary>
+    public PopupInterface? popupInterface { get; private set; }
+
+    public bool isLoadData => userDM is not null;
+
+    public void initPopup(HomeSceneScript baseMonoScript)
+    {
+        this.baseMonoScript = baseMonoScript;
+        BtnClose.AddListener(nameof(pressBtnClose), Node);
+        BtnKick.AddListener(nameof(pressBtnKick), Node);
+        BtnPlusLevel.AddListener(nameof(pressBtnPlusLevel), Node);
+        BtnMinusLevel.AddListener(nameof(pressBtnMinusLevel), Node);
+        BtnProfile.AddListener(nameof(pressProfile), Node);
+        BtnHistory.AddListener(nameof(pressHistory), Node);
+        PanelClanInfo.AddListener(nameof(pressBtnClan), Node);
+    }
+
+    /// <summary>Opens the pop-up loading, with nothing left of the profile before.</summary>
+    public void ShowPopup(PopupInterface popupInterface, ClanUserListDM? clanUserListDM, bool isOwner, string members)
+    {
+        (this.popupInterface, this.clanUserListDM, this.isOwner, this.members) = (popupInterface, clanUserListDM, isOwner, members);
+        userDM = null;
+        BtnHistory.SetActive(isOwner);
+        pressProfile();
+        Appear();
+    }
+
+    public void LoadUserInfo(string uid)
+    {
+        StopTasks();
+        httpConfig?.Abort();
+        string address = $"{CurrentScene.Links.link_user_info}?uid={Uri.EscapeDataString(uid)}&typ={(isOwner ? 1 : 0)}";
+        StartTask(AwaitProfile(httpConfig = Stage.Platform.Http.Get(address, Timeout)));
+    }
+
+    public void RefreshPopup(UserProfileDM profile)
+    {
+        userDM = profile;
+        Redraw();
+    }
+
+    public void RefreshPopup(ClanUserListDM member)
+    {
+        clanUserListDM = member;
+        Redraw();
+    }
+
+    public void pressProfile() => ChooseTab(BtnProfile);
+
+    public void pressHistory() => ChooseTab(BtnHistory);
+
+    public void pressBtnKick() => ActOnMember(baseMonoScript.sendClanKick);
+
+    public void pressBtnPlusLevel() => ActOnMember(baseMonoScript.sendClanLevelPlus);
+
+    public void pressBtnMinusLevel() => ActOnMember(baseMonoScript.sendClanLevelMinus);
+
+    public void pressBtnClan()
+    {
+        if (userDM is not { ci: > 0 and var clan })
+            return;
+        close();
+        baseMonoScript.sendClanInfo(clan);
+        baseMonoScript.showClanInfoPopup(baseMonoScript);
+    }
+
+    public void pressBtnClose() => close();
+
+    protected override void OnDisable()
+    {
+        httpConfig?.Abort();
+        BattleSeriesReviewed?.Invoke();
+    }
+
+    /// <summary>A server that keeps others' ids to itself cannot name the viewer in a profile, only in the viewer's own clan.</summary>
+    private static bool IsInViewersCharge(UserProfileDM profile) =>
+        profile.uid != CurrentUser.PlayerID
+        && profile.ci == CurrentUser.ClanID
+        && (profile.clo == CurrentUser.PlayerID || CurrentUser.ClanOwner == CurrentUser.PlayerID);
+
+    /// <summary>A failure leaves the pop-up loading.</summary>
+    private IEnumerable<Wait> AwaitProfile(WebCall call)
+    {
+        yield return Wait.For(call);
+        if (!call.IsSuccess)
+            yield break;
+        try
+        {
+            RefreshPopup(WireJson.Read<UserProfileDM>(call.Text) ?? throw new JsonException("The profile is empty."));
+        }
+        catch (JsonException e)
+        {
+            Log.Warning("Error:" + e.Message);
+        }
+    }
+
+    private void ActOnMember(Action<int, string> send)
+    {
+        if (clanUserListDM is not null && userDM is not null)
+            send(userDM.ci, userDM.uid);
+    }
+
+    private void ChooseTab(Tab tab)
+    {
+        BtnProfile.IsChosen = tab == BtnProfile;
+        BtnHistory.IsChosen = tab == BtnHistory;
+        Redraw();
+    }
+
+    private void Redraw()
+    {
+        LoadingObject.SetActive(!isLoadData);
+        ProfilePanel.SetActive(isLoadData && BtnProfile.IsChosen);
+        HistoryPanel.SetActive(isLoadData && BtnHistory.IsChosen);
+        PanelAdminPanel.SetActive(userDM is not null && clanUserListDM is not null && IsInViewersCharge(userDM));
+        if (userDM is null)
+            return;
+
+        if (BtnHistory.IsChosen)
+        {
+            gameHistoryListFloat.reloadList(userDM.gm, this, isFirst: true);
+            gameHistoryListFloat.focusLocationRatio(0);
+            historyStatus.ShowCount(userDM.gm.Length);
+        }
+        else
+        {
+            DrawPlayer(userDM);
+            DrawClan(userDM);
+        }
+    }
+
+    private void DrawPlayer(UserProfileDM profile)
+    {
+        userName.Text = profile.n;
+        userElo.Text = $"{profile.el}";
+        LevelProgress.Show(profile.ll, profile.le - profile.les, profile.led);
+        TWins.Text = $"{profile.wn}";
+        TEpicWins.Text = $"{profile.ewn}";
+        TMaxElo.Text = $"{profile.mel}";
+        THeroesFound.Text = $"{profile.hf}";
+        TDonations.Text = $"{profile.dn}";
+        TEliminatedHeroes.Text = $"{profile.eh}";
+
+        cardScroll.Offset = 0;
+        UserCardTransform.DestroyChildren();
+        foreach (int id in profile.uc.Where(id => id is > 0 and <= Globals.LastCardId))
+            UserCardTransform.Append(UserCardObject(id));
+    }
+
+    private void DrawClan(UserProfileDM profile)
+    {
+        bool isInClan = profile.cf != 0 || clanUserListDM is not null;
+        int rank = clanUserListDM?.l ?? profile.l;
+        PanelClanInfo.SetActive(isInClan);
+        noClan.SetActive(!isInClan);
+        clanAvatar.Sprite = ResourceUI.getResourceSprite($"cf{profile.cf}");
+        userClan.Text = profile.cn;
+        userClanLevel.Text = Globals.getClanLevel(rank);
+        userClanMemberCount.Text = members;
+        BtnMinusLevel.SetActive(rank > LowestRank);
+        BtnPlusLevel.SetActive(rank < HighestRank);
+    }
+}

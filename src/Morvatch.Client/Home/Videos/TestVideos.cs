@@ -1,0 +1,9 @@
+namespace Morvatch.Client.Home.Videos;
+
+/// <summary>The rewarded videos of a host that has no advertising service: each is a <see cref="TestVideoSheet"/>.</summary>
+public sealed class TestVideos : IRewardedVideos
+{
+    public void Initialize() => Log.Info("Video: test sheets stand in for advertisements");
+
+    public void Load(string adUnitId, IRewardedVideoListener listener) => listener.OnLoaded(Node.With(new TestVideoSheet(listener)));
+}
