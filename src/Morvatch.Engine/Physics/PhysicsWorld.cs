@@ -19,7 +19,6 @@ public sealed partial class PhysicsWorld
     private readonly List<Spring> springs = [];
     private readonly TouchBook touches = new();
     private Solver? solver;
-    private bool isDelivering;
 
     /// <summary>In units a second per second.</summary>
     public Vector2 Gravity { get; set; }
@@ -42,22 +41,13 @@ public sealed partial class PhysicsWorld
             fastest = MathF.Max(fastest, PortableMath.Length(body.Velocity));
 
         int slices = 1 + (int)(fastest * Clock.TickTime / LongestStride);
-        for (int slice = 1; slice <= slices && !isDelivering; slice++)
+        for (int slice = 1; slice <= slices; slice++)
         {
             Gather();
             Accelerate(Clock.TickTime / slices);
             (solver ??= new Solver(touches)).Advance(bodies, Clock.TickTime / slices);
             Deliver(withStays: slice == slices);
         }
-    }
-
-    /// <summary>Tells triggers what they overlap now, and moves nothing: for shapes that the game places by hand.</summary>
-    public void Sense()
-    {
-        if (isDelivering)
-            return;
-        Gather();
-        Deliver(withStays: true);
     }
 
     internal void Add(Body body) => bodies.Add(body);
@@ -114,8 +104,6 @@ public sealed partial class PhysicsWorld
             }
         }
 
-        isDelivering = true;
         touches.Deliver(withStays);
-        isDelivering = false;
     }
 }
