@@ -1,0 +1,154 @@
+using static Morvatch.Client.Tests.Board.Pitch;
+
+namespace Morvatch.Client.Tests.Board;
+
+public sealed class ContactTests
+{
+    private const int TowerArena = 2, CrystalArena = 4, BossArena = 61, FootballArena = 71;
+
+    [Fact]
+    public void HeroesHurtOnlyTheSideThatWaitsAndHealersHeal() => Game.Play(game =>
+    {
+        Pitch pitch = Open(game);
+        CharScript puncher = pitch.Own(Matmus, 0, -3), ally = pitch.Own(Wifal, 0, 1), rival = pitch.Rival(Efe, 0, -1.5f);
+        Push(pitch, puncher, 0, 6);
+        Assert.Equal([0, 0, 34 + 22 / 2], Losses(puncher, ally, rival));
+
+        pitch = Open(game);
+        CharScript healer = pitch.Own(Haniko, 0, -3);
+        ally = pitch.Own(Wifal, 0, -1.5f);
+        ally.setCharDefault(50, 0, isUpdateDmg: false);
+        Push(pitch, healer, 0, 4);
+        Assert.Equal(50 + 26, ally.charEnergyValue);
+    });
+
+    [Fact]
+    public void AWallerPassesThroughHeroesAndFencesAndIsHurtByArrowsThatFlyOn() => Game.Play(game =>
+    {
+        Pitch pitch = Open(game);
+        CharScript waller = pitch.Own(Waller, 1, 0), rival = pitch.Rival(Efe, 1, 2);
+        Push(pitch, waller, 0, 8);
+        Assert.Equal((new Vector2(1, 2), 36), (rival.Node.Position, Losses(rival)[0]));
+        Assert.Equal(0.7f, waller.Node.X, 0.001);
+        Assert.True(waller.Node.Y < 0);
+
+        pitch = Open(game);
+        CharScript archer = pitch.Own(Wifal, 0, -3, skill: 1), behind = pitch.Rival(Efe, 0, 2);
+        waller = pitch.Rival(Waller, 0, 0);
+        pitch.Strike(archer, 0, 0);
+        Assert.Equal([22, 22], Losses(waller, behind));
+    });
+
+    [Fact]
+    public void AHookReelsInARivalAndLetsGoOfOneThatCannotCome() => Game.Play(game =>
+    {
+        Pitch pitch = Open(game);
+        CharScript thrower = pitch.Own(Tedar, 0, -3), rival = pitch.Rival(Efe, 0, 2);
+        pitch.Strike(thrower, 0, 2);
+        Assert.True(Losses(rival)[0] >= 30 + 15);
+        Assert.False(thrower.charRigbody.IsStatic);
+
+        pitch = Open(game, TowerArena);
+        (thrower, rival) = (pitch.Own(Tedar, 0, -3), pitch.Rival(Efe, 0, 2));
+        pitch.Put(WallScript.Tower());
+        pitch.Aim(thrower, 0, 2);
+        pitch.battleAimScript.onsetAutoAimAnimRefresh(90);
+        pitch.Launch();
+        pitch.UntilSettled();
+        Assert.Equal([30], Losses(rival));
+        Assert.False(game.IsShown<HookChainScript>());
+    });
+
+    [Fact]
+    public void ClonesMergeEvenWithTheTowerBetweenThem() => Game.Play(game =>
+    {
+        Pitch pitch = Open(game, TowerArena);
+        CharScript divider = pitch.Own(Resa, 0, -3.5f);
+        pitch.Rival(Efe, 0, -2);
+        pitch.Put(WallScript.Tower());
+        pitch.Aim(divider, 0, -2);
+        pitch.Launch();
+        game.Until(() => !divider.Node.IsActive);
+
+        foreach ((CharScript clone, int x) in pitch.DivideLists.Zip([-2, 2]))
+        {
+            clone.Node.Position = new Vector2(x, 0);
+            clone.setSleep();
+        }
+
+        pitch.UntilSettled();
+        Assert.Equal(2, game.Shown<CharScript>().Count);
+        Assert.True(divider.Node.IsActive);
+    });
+
+    [Fact]
+    public void ACrystalLosesOneInAStrikeAndCanBeHitAgainByTheSameHero() => Game.Play(game =>
+    {
+        Pitch pitch = Open(game, CrystalArena);
+        CharScript archer = pitch.Own(Wifal, 0, 0);
+        CryScript crystal = pitch.Put(Node.With<CryScript>());
+        crystal.init(pitch, Side.Rival, hp: 3, lhp: 3, archer.allSound);
+
+        pitch.Strike(archer, 0, 4);
+        Assert.Equal(2, crystal.charEnergyValue);
+        pitch.Strike(archer, 0, 4);
+        Assert.Equal(1, crystal.charEnergyValue);
+    });
+
+    [Fact]
+    public void TheBossIsHurtAgainOnlyAfterABounce() => Game.Play(game =>
+    {
+        Pitch pitch = Open(game, BossArena);
+        CharScript hero = pitch.Own(Matmus, 0, 3.6f);
+        BossScript boss = pitch.Put(Node.With<BossScript>(), 0, 2);
+        boss.init(pitch, Side.Rival, hp: 500, lhp: 500, speed: 5, hero.allSound);
+
+        Push(pitch, hero, 0, -10);
+
+        Assert.Equal(500 - 34 - 17 - 8 - 4 - 2 - 1, boss.charEnergyValue);
+    });
+
+    [Fact]
+    public void ThingsOnTheFloorActOnceOnTheHeroThatCrossesThem() => Game.Play(game =>
+    {
+        Pitch pitch = Open(game);
+        CurrentArena.poisonDamage = 10;
+        CharScript hero = pitch.Own(Matmus, 0, -3);
+        hero.setCharDefault(100, 0, isUpdateDmg: false);
+        pitch.Put(ArenaPieces.PoisonPool(), 0, -1.5f);
+        pitch.Put(Node.With(new BuffScript(BuffType.Heal)));
+        GlassBlockScript glass = pitch.Put(Node.With(new GlassBlockScript(0)), 0, 2);
+        glass.init(pitch);
+
+        Push(pitch, hero, 0, 14);
+
+        Assert.Equal(100 - 13 + 32 / 2, hero.charEnergyValue);
+        Assert.False(glass.Node.IsActive || game.IsShown<BuffScript>());
+        Assert.True(hero.Node.Y < 2);
+    });
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheBallStopsInAGoalAndKnowsWhose(int seat, bool isOwnGoal) => Game.Play(game =>
+    {
+        Pitch pitch = Open(game, FootballArena, seat);
+        pitch.FenceObjectNormal.SetActive(false);
+        pitch.Put(Fences.Football());
+        FootballScript ball = pitch.Put(Node.With<FootballScript>(), 0, 2);
+
+        Push(pitch, pitch.Own(Matmus, 0, 0), 0, 12);
+
+        Assert.Equal((isOwnGoal, !isOwnGoal, true), (ball.isGoalme, ball.isGoalRival, ball.IsSleeping()));
+        Assert.InRange(ball.Node.Y, Fences.HalfHeight, Fences.HalfHeight + 0.3f);
+    });
+
+    private static void Push(Pitch pitch, CharScript hero, float vx, float vy)
+    {
+        pitch.TakeTurn(hero);
+        pitch.startAttackPunch(NumberText.Format(vx), NumberText.Format(vy), isSendData: false, charid: -1, rivalid: 0);
+        pitch.UntilSettled();
+    }
+
+    private static int[] Losses(params CharScript[] heroes) => [.. heroes.Select(hero => (int)(hero.charEnergyBase - hero.charEnergyValue))];
+}

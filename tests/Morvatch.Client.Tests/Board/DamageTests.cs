@@ -1,0 +1,87 @@
+using static Morvatch.Client.Tests.Board.Pitch;
+
+namespace Morvatch.Client.Tests.Board;
+
+public sealed class DamageTests
+{
+    private const int Football = 71;
+
+    [Fact]
+    public void DamageGrowsWithRageAndTheBuffAndShrinksOnTheOpeningTurn() => Game.Play(game =>
+    {
+        (int Base, int Dead, int Turn, bool IsBuffed, int Dealt)[] cases =
+            [(25, 0, 9, false, 25), (25, 1, 9, false, 27), (25, 3, 8, false, 22), (10, 0, 8, false, 7), (25, 0, 9, true, 31)];
+        foreach (var row in cases)
+        {
+            Pitch pitch = Open(game);
+            CharScript hero = pitch.Own(Matmus, 0, 0);
+            for (int i = 0; i < row.Dead; i++)
+                pitch.Own(Wifal + i, i, 2).setCharDeath();
+            (hero.charBaseDamage, CurrentArena.CurrentTurn) = (row.Base, row.Turn);
+            if (row.IsBuffed)
+                hero.AddDamageBuff();
+
+            Assert.Equal(row.Dealt, hero.getCharDamage());
+            CurrentArena.CurrentTurn += 2;
+            Assert.True(!row.IsBuffed || hero.getCharDamage() == row.Base);
+        }
+    });
+
+    [Fact]
+    public void ChangesHalveThroughAStrikeAndBecomeFinalAtTheSettle() => Game.Play(game =>
+    {
+        Pitch pitch = Open(game);
+        CharScript dealer = pitch.Own(Matmus, 0, -2), hero = pitch.Rival(Efe, 0, 0);
+
+        hero.Hurt(30, dealer.SourceId, dealer);
+        hero.Hurt(30, dealer.SourceId, dealer);
+        foreach (int amount in (int[])[30, 30, 7])
+            hero.Hurt(amount, DamageSource.Area);
+        game.Wait(1);
+        Assert.Equal((115, 115 - 30 - 15 - 7, 52), (hero.charEnergyValue, hero.charEnergyValueTmp, pitch.tmptotaldamage));
+        Assert.True(game.Shows("-52") && game.Shows("115/115"));
+
+        hero.setCharDamageNormalize();
+        hero.Heal(100, DamageSource.Ice);
+        game.Frame();
+        Assert.Equal(115, hero.charEnergyValueTmp);
+        Assert.True(game.Shows("+100") && game.Shows("63/115"));
+
+        CurrentArena.ChannelId = Football;
+        hero.Hurt(50, DamageSource.Area);
+        Assert.Equal(115, hero.charEnergyValueTmp);
+    });
+
+    [Fact]
+    public void APreviewShowsTheLossAndALethalOneTheSkull() => Game.Play(game =>
+    {
+        CharScript hero = Open(game).Rival(Wifal, 0, 0);
+
+        hero.setActiveSelectCircle(45, flagMinus: true, isAfaid: true);
+        hero.setActiveSelectCircle(90, flagMinus: true, isAfaid: true);
+        Assert.Equal((0.5f, "-45", "Afraid"), (hero.Display.charEnergyBar1.FillAmount, hero.Display.tmpDamage.Text, hero.charSpriteAnim.State));
+        Assert.False(game.IsShown<DeathIcon>());
+
+        hero.setCelebrateAnim();
+        hero.setPassiveSelectCircle();
+        Assert.Equal((1, "Celebrate"), (hero.Display.charEnergyBar1.FillAmount, hero.charSpriteAnim.State));
+
+        hero.setActiveSelectCircle(90, flagMinus: true, isAfaid: true);
+        Assert.True(game.IsShown<DeathIcon>());
+    });
+
+    [Fact]
+    public void APlasmaHeroBorrowsEverythingButHitPointsAndGivesItBack() => Game.Play(game =>
+    {
+        Pitch pitch = Open(game);
+        CharScript plasma = pitch.Own(Plasma, 1.23456f, 0), waller = pitch.Own(Waller, -1, 0);
+        plasma.setCharDefault(60, 0, isUpdateDmg: false);
+
+        plasma.PlayAs(waller.cardAll);
+        Assert.Equal((HeroKind.Waller, 36, 60, true), (plasma.Kind, plasma.charBaseDamage, plasma.charEnergyValue, plasma.charRigbody.IsTrigger));
+
+        plasma.rollBackPlasmaChar();
+        CardModel report = plasma.getSendCardModel();
+        Assert.Equal((Plasma, "1.235", 60, false), (report.cid, report.px, report.lhp, plasma.charRigbody.IsTrigger));
+    });
+}

@@ -1,0 +1,88 @@
+using static Morvatch.Client.Tests.Board.Pitch;
+
+namespace Morvatch.Client.Tests.Board;
+
+public sealed class StrikeTests
+{
+    [Fact]
+    public void LaterVolleysLeaveOnTheirTicks() => Game.Play(game =>
+    {
+        Pitch pitch = Open(game);
+        pitch.TakeTurn(pitch.Own(Wifal, 0, -3));
+        pitch.startAttackBow([Force(0, 5), Force(0, 5, tick: 20), Force(1, 5, tick: 20)], isSendData: false, Force(0, 0), [], []);
+
+        game.Until(() => game.Shown<BowScript>().Count > 1);
+
+        Assert.Equal((21, 3), (pitch.StrikeTicks, game.Shown<BowScript>().Count));
+    });
+
+    [Fact]
+    public void ADiskOutlastsAsManyHitsAsItsCount() => Game.Play(game =>
+    {
+        Pitch pitch = Open(game);
+        CharScript thrower = pitch.Own(Xein, 0, 0);
+        pitch.TakeTurn(thrower);
+        ForcePosition force = Force(30, 0);
+        force.cc = 2;
+        pitch.startAttackDisk([force], isSendData: false, Force(-3, 0), "0.100", [], []);
+
+        pitch.UntilSettled();
+
+        Assert.Equal(Fences.HalfWidth - 0.35f, pitch.Pools.Disks[0].Node.X, 0.07);
+        Assert.Equal(Vector2.Zero, thrower.Node.Position);
+    });
+
+    [Fact]
+    public void APathEndsOnItsLastPointAndAnEmptyOneWhereTheHeroStands() => Game.Play(game =>
+    {
+        Pitch pitch = Open(game);
+        CharScript rounder = pitch.Own(Rounder, 1, 1), twin = pitch.Own(Twin, -1, -1);
+        pitch.TakeTurn(rounder);
+        pitch.startAttackRounder([], totaltick: 0, isSendData: false, "0", "0");
+        pitch.UntilSettled();
+        Assert.Equal(new Vector2(1, 1), rounder.Node.Position);
+
+        pitch.TakeTurn(rounder);
+        pitch.startAttackRounder([Force(2, 1), Force(2, 2)], totaltick: 5, isSendData: false, "0", "0");
+        pitch.UntilSettled();
+        Assert.Equal(new Vector2(2, 2), rounder.Node.Position);
+
+        pitch.TakeTurn(twin);
+        pitch.startAttackTwin([], [], 0, 0, isSendData: false, "0", "0", "0", "0", "1");
+        pitch.UntilSettled();
+        Assert.Equal(twin.Node.Position, pitch.Pools.Blades2.Node.Position);
+    });
+
+    [Fact]
+    public void NoMessageCanBreakOrStallTheBoard() => Game.Play(game =>
+    {
+        ForcePosition[] flood = [.. Enumerable.Range(-50, 100).Select(i => Force(i, 0.001f, tick: i * 1_000_000))];
+        ForcePosition[] nonsense = [new() { fx = "NaN", fy = "", cc = int.MaxValue }, new() { fx = "1e38", fy = "-Infinity" }];
+        Action<Pitch>[] messages =
+        [
+            pitch => pitch.startAttackBow(flood, false, nonsense[1], [77], [9]),
+            pitch => pitch.startAttackNinja(nonsense, false, nonsense[0], [], []),
+            pitch => pitch.startAttackDisk(nonsense, false, nonsense[0], "-5", [], []),
+            pitch => pitch.startAttackHook(flood, false, [], []),
+            pitch => pitch.startAttackPunch("1e30", "x", false, 0, 0),
+            pitch => pitch.startAttackBull("1e30", "1e30", false),
+            pitch => pitch.startAttackArnold(cid: 77, "900", "NaN", false),
+            pitch => pitch.startAttackRounder(nonsense, int.MaxValue, false, "1", "1"),
+            pitch => pitch.startAttackTwin(flood, nonsense, -3, int.MaxValue, false, "", "", "1e9", "0", "0"),
+        ];
+
+        foreach (Action<Pitch> message in messages)
+        {
+            Pitch pitch = Open(game);
+            CharScript hero = pitch.Own(Matmus, 0, 0);
+            pitch.Rival(Efe, 1, 2);
+            pitch.TakeTurn(hero);
+            message(pitch);
+            pitch.UntilSettled();
+            Assert.True(MathF.Abs(hero.Node.X) < Fences.HalfWidth && MathF.Abs(hero.Node.Y) < Fences.HalfHeight);
+        }
+    });
+
+    private static ForcePosition Force(float x, float y, int tick = 0) =>
+        new() { fx = NumberText.Format(x), fy = NumberText.Format(y), tk = tick };
+}
