@@ -6,6 +6,7 @@ Scenario yardstick = new("bare", "A bare window with one backdrop and 200 sprite
 Scenario[] scenarios =
 [
     new("sprites", "A backdrop and 200 moving sprites, through the engine", EngineSprites.Measure),
+    new("gallery", "Every sprite at many sizes with ever new labels, six times over", Gallery.Measure),
     new("home", "The game and its stand-in, from launch to the home screen", HomeScreen.Measure),
 ];
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Morvatch.Engine.Services;
+using SkiaSharp;
 
 namespace Morvatch.Desktop.Tests;
 
@@ -17,6 +18,15 @@ public sealed class WindowTests : ProgramTest
         Display.Do($"windowsize {window} 1000 640");
         ExpectCard(y: 320, left: 320, scale: 0.5f);
         Patience.Until(() => Display.Run("xprop", "-id", window, "_NET_WM_ICON").Contains("128 x 128"), "No icon was set.");
+    }
+
+    [LinuxFact]
+    public void A_screenshot_holds_what_the_window_shows()
+    {
+        StartTestCard().WaitForLine("settled");
+
+        using var shot = SKBitmap.Decode(Path.Combine(Data, TestCard.ScreenshotName));
+        Assert.Equal(MiddleRow(scale: 0.75f), Enumerable.Range(0, shot.Width).Select(x => (int)((uint)shot.GetPixel(x, 480) & 0xffffff)));
     }
 
     [LinuxFact]
@@ -75,6 +85,15 @@ public sealed class WindowTests : ProgramTest
         Assert.True(preferences.GetInt(TestCard.FrameKey) > 1);
     }
 
+    private static int[] MiddleRow(float scale) =>
+        [.. Enumerable.Range(0, (int)(720 * scale)).Select(x => ((x + 0.5f) / scale) switch
+        {
+            > 80 and < 160 => TestCard.Clipped,
+            > 320 and < 400 and var across when across % 8 < 4 => TestCard.Stripes,
+            > 560 and < 640 => TestCard.Lit,
+            _ => TestCard.Ground,
+        })];
+
     private ChildProcess StartTestCard(params (string, string)[] variables)
     {
         var card = Keep(new ChildProcess("dotnet", [typeof(TestCard).Assembly.Location, Data], [Display.Variable, .. variables]));
@@ -85,13 +104,7 @@ public sealed class WindowTests : ProgramTest
     /// <summary>Waits until the row through the card's middle is right to the pixel.</summary>
     private void ExpectCard(int y, int left, float scale)
     {
-        int[] expected = [.. Enumerable.Range(0, (int)(720 * scale)).Select(x => ((x + 0.5f) / scale) switch
-        {
-            > 80 and < 160 => TestCard.Clipped,
-            > 320 and < 400 and var across when across % 8 < 4 => TestCard.Stripes,
-            > 560 and < 640 => TestCard.Lit,
-            _ => TestCard.Ground,
-        })];
+        int[] expected = MiddleRow(scale);
         int[] Shown() => Display.Row(y)[left..(left + expected.Length)];
 
         Patience.Until(() => Shown().SequenceEqual(expected) ? "" : null, () => string.Join(' ', Shown().Select(rgb => $"{rgb:x}")));

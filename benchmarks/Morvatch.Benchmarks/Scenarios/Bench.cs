@@ -1,14 +1,29 @@
 using Morvatch.Desktop.Startup;
 using Morvatch.Desktop.Windowing;
+using Morvatch.Engine;
+using Morvatch.Engine.Resources;
+using Morvatch.Engine.Services;
 
 namespace Morvatch.Benchmarks.Scenarios;
 
 /// <summary>What the scenarios stand on: the yardstick's window size, unpaced, and a data folder that is thrown away.</summary>
 internal static class Bench
 {
-    public static readonly WindowOptions Window = new() { Size = (BareWindow.Width, BareWindow.Height), IsPaced = false };
+    private static readonly WindowOptions Window = new() { Size = (BareWindow.Width, BareWindow.Height), IsPaced = false };
 
-    public static void InFreshFolder(Action<DataFolder> measure)
+    /// <summary>The real game with its stand-in, about to show its first frame.</summary>
+    public static void InGame(Action<StageWindow> measure) =>
+        InFreshFolder(folder => Launcher.Play(folder, server: null, Window, measure));
+
+    public static void OnEmptyStage(Action<StageWindow> measure) => InFreshFolder(folder =>
+    {
+        using var platform = new Platform(folder.Location);
+        using var stage = new Stage(TimeProvider.System, new ResourceLibrary(ContentFolder.BesideProgram), platform);
+        using var window = new StageWindow(stage, Window);
+        measure(window);
+    });
+
+    private static void InFreshFolder(Action<DataFolder> measure)
     {
         DirectoryInfo place = Directory.CreateTempSubdirectory("morvatch-bench-");
         using (var folder = new DataFolder(place.FullName))

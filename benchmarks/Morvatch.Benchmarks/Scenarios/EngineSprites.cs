@@ -1,12 +1,9 @@
 using System.Diagnostics;
 using System.Numerics;
-using Morvatch.Desktop.Windowing;
 using Morvatch.Engine;
 using Morvatch.Engine.Art;
 using Morvatch.Engine.Drawing;
 using Morvatch.Engine.Nodes;
-using Morvatch.Engine.Resources;
-using Morvatch.Engine.Services;
 using Morvatch.Engine.Widgets;
 
 namespace Morvatch.Benchmarks.Scenarios;
@@ -17,11 +14,9 @@ internal static class EngineSprites
     private const string SceneName = "Sprites";
     private const float Side = BareWindow.SpriteSide * Screen.Width / BareWindow.Width;
 
-    public static void Measure() => Bench.InFreshFolder(folder =>
+    public static void Measure() => Bench.OnEmptyStage(window =>
     {
-        using var platform = new Platform(folder.Location);
-        using var stage = new Stage(TimeProvider.System, new ResourceLibrary(ContentFolder.BesideProgram), platform);
-        using var window = new StageWindow(stage, Bench.Window);
+        Stage stage = window.Stage;
         window.Frame();
         new Figure(Figure.FirstFrame, Figure.SecondsSinceLaunch, "s", Figure.FirstFrame).Print();
 

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Morvatch.Client.Core;
-using Morvatch.Desktop.Startup;
 using Morvatch.Desktop.Windowing;
 
 namespace Morvatch.Benchmarks.Scenarios;
@@ -8,16 +7,16 @@ namespace Morvatch.Benchmarks.Scenarios;
 /// <summary>The real game on a fresh data folder, left alone until it has logged in and shows the home screen.</summary>
 internal static class HomeScreen
 {
-    private const double PatienceSeconds = 60;
+    private const double PatienceSeconds = 20;
 
-    public static void Measure() => Bench.InFreshFolder(folder => Launcher.Play(folder, server: null, Bench.Window, window =>
+    public static void Measure() => Bench.InGame(window =>
     {
         TimeSpan arrival = RunUntilHome(window);
         new Figure("launch to home", Figure.SecondsSinceLaunch, "s", Figure.FirstFrame, Limit: 10).Print();
         new Figure("change of scene", arrival.TotalMilliseconds, "ms", Figure.FrameTime, Limit: 60).Print();
         FrameSample.Take(window.Frame).Print();
         new Figure("draw calls", window.DrawCalls, "").Print();
-    }));
+    });
 
     /// <summary>Says how long the frame took that built the scene and first showed it.</summary>
     private static TimeSpan RunUntilHome(StageWindow window)

@@ -16,6 +16,7 @@ namespace Morvatch.Desktop.Tests.Kit;
 internal sealed class TestCard : Graphic, ITextReceiver
 {
     public const string FrameKey = "frame";
+    public const string ScreenshotName = "card.png";
     public const int Ground = 0x400000;
     public const int Clipped = 0x0000ff;
     public const int Lit = 0x40ff00;
@@ -30,6 +31,7 @@ internal sealed class TestCard : Graphic, ITextReceiver
     public static void Main(string[] arguments)
     {
         Log.Written += (level, text) => Console.WriteLine($"{level} {text}");
+        Directory.CreateDirectory(arguments[0]);
         using var platform = new Platform(arguments[0]);
         using var stage = new Stage(TimeProvider.System, new ResourceLibrary(ContentFolder.BesideProgram), platform);
         using var window = new StageWindow(stage, new WindowOptions());
@@ -38,6 +40,11 @@ internal sealed class TestCard : Graphic, ITextReceiver
             new Node().At(-240, 0).Sized(80).Clipping()
                 .Holding(new Node().Sized(400).Carrying(new Fill { Color = Color.Hex(Clipped) })),
             new Node().At(240, 0).Sized(80).Carrying(new Fill { Color = Color.Hex(Lit - Ground), Blend = Blend.Additive }));
+        window.FrameShown += () =>
+        {
+            if (stage.Clock.FrameCount == SettledFrame - 1)
+                window.SaveScreenshot(Path.Combine(arguments[0], ScreenshotName));
+        };
         window.Run(CancellationToken.None);
     }
 
