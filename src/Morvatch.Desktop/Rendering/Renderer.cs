@@ -23,6 +23,7 @@ internal sealed class Renderer : IDisposable
 
     public Renderer(GraphicsDevice device)
     {
+        NativeHeap.ReturnLargeBlocksToSystem();
         this.device = device;
         atlas = new Atlas(device);
         cache = new RasterCache(atlas);

@@ -9,6 +9,8 @@ internal sealed class ShelfPacker(int width, int height)
     private const int HeightsPerDoubling = 4;
 
     private readonly SpanAllocator rows = new(height);
+
+    /// <summary>The lowest first.</summary>
     private readonly List<Shelf> shelves = [];
 
     public bool IsUnused => shelves.Count == 0;
@@ -20,17 +22,13 @@ internal sealed class ShelfPacker(int width, int height)
 
         int step = Math.Max(1, (1 << BitOperations.Log2((uint)high)) / HeightsPerDoubling);
         int shelfHeight = Math.Min((high + step - 1) / step * step, height);
-        foreach (Shelf shelf in shelves)
-        {
-            if (shelf.Height == shelfHeight && shelf.Columns.Take(wide) is { } left)
-                return new Rectangle(left, shelf.Top, wide, high);
-        }
+        if (TakeFromShelf(wide, high, shelfHeight) is { } area)
+            return area;
 
-        if (rows.Take(shelfHeight) is not { } top)
-            return null;
-
-        shelves.Add(new Shelf(top, shelfHeight, new SpanAllocator(width)));
-        return Take(wide, high);
+        // With no room for a new shelf, any that is tall enough will do.
+        if (rows.Take(shelfHeight) is { } top)
+            shelves.Insert(shelves.Count(shelf => shelf.Height < shelfHeight), new Shelf(top, shelfHeight, new SpanAllocator(width)));
+        return TakeFromShelf(wide, high, tallest: height);
     }
 
     public void Return(Rectangle area)
@@ -42,6 +40,17 @@ internal sealed class ShelfPacker(int width, int height)
 
         shelves.Remove(shelf);
         rows.Return(shelf.Top, shelf.Height);
+    }
+
+    private Rectangle? TakeFromShelf(int wide, int high, int tallest)
+    {
+        foreach (Shelf shelf in shelves)
+        {
+            if (shelf.Height >= high && shelf.Height <= tallest && shelf.Columns.Take(wide) is { } left)
+                return new Rectangle(left, shelf.Top, wide, high);
+        }
+
+        return null;
     }
 
     private sealed record Shelf(int Top, int Height, SpanAllocator Columns);
