@@ -39,7 +39,9 @@ build_when_needed() {
     rm -rf "$output"
 
     # Compiling ahead of time halves the start-up. Where that compiler can't be had, the game runs without it.
-    publish() { dotnet publish "$project" -c Release -o "$output" -v quiet --disable-build-servers "$@" >"$output.log" 2>&1 9>&-; }
+    publish() {
+      dotnet publish "$project" -c Release -o "$output" -v quiet --disable-build-servers "$@" >"$output.log" 2>&1 9>&-
+    }
     publish --use-current-runtime --no-self-contained -p:PublishReadyToRun=true || publish ||
       fail "The build failed. What went wrong is in $output.log"
     mv "$output.started" "$output/built"

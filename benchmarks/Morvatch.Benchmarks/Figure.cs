@@ -16,7 +16,8 @@ internal sealed record Figure(string Name, double Value, string Unit, string? Ya
     public const string LaunchVariable = "MORVATCH_BENCH_LAUNCH";
 
     public static double SecondsSinceLaunch => TimeProvider.System
-        .GetElapsedTime(long.Parse(Environment.GetEnvironmentVariable(LaunchVariable)!, CultureInfo.InvariantCulture)).TotalSeconds;
+        .GetElapsedTime(long.Parse(Environment.GetEnvironmentVariable(LaunchVariable)!, CultureInfo.InvariantCulture))
+        .TotalSeconds;
 
     public static double ResidentMegabytes => Environment.WorkingSet / (double)(1 << 20);
 

@@ -18,7 +18,7 @@ if (args is [Scenario.RunHere, var name])
 
 if (args.Except(scenarios.Select(scenario => scenario.Name)).Any())
 {
-    Console.Error.WriteLine($"Name some of these, or none for all: {string.Join(' ', scenarios.Select(scenario => scenario.Name))}");
+    Console.Error.WriteLine($"Name any of these, or none: {string.Join(' ', scenarios.Select(scenario => scenario.Name))}");
     return 2;
 }
 

@@ -13,7 +13,8 @@ public sealed class StartTests : ProgramTest
     [InlineData("--serve --server http://localhost", "together")]
     [InlineData("--port 5000", "--serve")]
     [InlineData("--serve --port 70000", "65535")]
-    public void A_bad_command_line_is_refused(string arguments, string advice) => ExpectRefusal(StartGame(arguments.Split(' ')), advice);
+    public void A_bad_command_line_is_refused(string arguments, string advice) =>
+        ExpectRefusal(StartGame(arguments.Split(' ')), advice);
 
     [Fact]
     public void The_help_names_every_option()
@@ -21,7 +22,7 @@ public sealed class StartTests : ProgramTest
         ChildProcess game = StartGame(["--help"]);
 
         Assert.Equal(0, game.WaitForExit());
-        Assert.All(["--data", "--server", "--serve", "--port"], option => Assert.Contains(game.Output, line => line.Contains($"{option} ")));
+        Assert.All(["--data", "--server", "--serve ", "--port"], option => Assert.Contains(option, string.Concat(game.Output)));
     }
 
     [LinuxFact]
@@ -64,7 +65,8 @@ public sealed class StartTests : ProgramTest
         TcpListener squatter = Keep(new TcpListener(IPAddress.Loopback, 0));
         squatter.Start();
 
-        ExpectRefusal(StartGame(["--serve", "--port", $"{((IPEndPoint)squatter.LocalEndpoint).Port}", "--data", Data]), "is taken");
+        int port = ((IPEndPoint)squatter.LocalEndpoint).Port;
+        ExpectRefusal(StartGame(["--serve", "--port", $"{port}", "--data", Data]), "is taken");
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public sealed class WindowTests : ProgramTest
         StartTestCard().WaitForLine("settled");
 
         using var shot = SKBitmap.Decode(Path.Combine(Data, TestCard.ScreenshotName));
-        Assert.Equal(MiddleRow(scale: 0.75f), Enumerable.Range(0, shot.Width).Select(x => (int)((uint)shot.GetPixel(x, 480) & 0xffffff)));
+        int ColourAt(int x) => (int)(uint)shot.GetPixel(x, shot.Height / 2).WithAlpha(0);
+        Assert.Equal(MiddleRow(scale: 0.75f), Enumerable.Range(0, shot.Width).Select(ColourAt));
     }
 
     [LinuxFact]
@@ -107,6 +108,7 @@ public sealed class WindowTests : ProgramTest
         int[] expected = MiddleRow(scale);
         int[] Shown() => Display.Row(y)[left..(left + expected.Length)];
 
-        Patience.Until(() => Shown().SequenceEqual(expected) ? "" : null, () => string.Join(' ', Shown().Select(rgb => $"{rgb:x}")));
+        Patience.Until(
+            () => Shown().SequenceEqual(expected) ? "" : null, () => string.Join(' ', Shown().Select(rgb => $"{rgb:x}")));
     }
 }

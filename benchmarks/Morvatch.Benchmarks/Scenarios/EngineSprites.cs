@@ -24,7 +24,7 @@ internal static class EngineSprites
         stage.Scenes.Load(SceneName);
         long start = Stopwatch.GetTimestamp();
         window.Frame();
-        new Figure("reading and painting them", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms", Figure.FrameTime).Print();
+        new Figure("reading and painting", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms", Figure.FrameTime).Print();
 
         FrameSample.Take(window.Frame).Print();
         new Figure("draw calls", window.DrawCalls, "").Print();

@@ -24,7 +24,8 @@ internal static class Gallery
         {
             foreach (Sprite[] sprites in window.Stage.Resources.Sprites.All.Chunk(SpritesToAScreen))
             {
-                window.Stage.Scenes.Register(SceneName, () => new Node(SceneName, [.. sprites.Select(sprite => Exhibit(sprite, places))]));
+                Node Build() => new(SceneName, [.. sprites.Select(sprite => Exhibit(sprite, places))]);
+                window.Stage.Scenes.Register(SceneName, Build);
                 window.Stage.Scenes.Load(SceneName);
                 long start = Stopwatch.GetTimestamp();
                 window.Frame();
@@ -36,7 +37,8 @@ internal static class Gallery
             memory.Add(Figure.ResidentMegabytes);
         }
 
-        new Figure("change of scene, median", changes.Order().ElementAt(changes.Count / 2), "ms", Figure.FrameTime, Limit: 60).Print();
+        changes.Sort();
+        new Figure("change of scene, median", changes[changes.Count / 2], "ms", Figure.FrameTime, Limit: 60).Print();
         new Figure("memory after two rounds", memory[1], "MB", Figure.Memory, Limit: 3).Print();
         new Figure("memory after the last", memory[^1], "MB", Figure.Memory, Limit: 3).Print();
     });

@@ -3,7 +3,7 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Morvatch.Desktop.Rendering;
 
-/// <summary>Where the picture lies in a window: whole, centred, and as large as fits. Window pixels run from the top left.</summary>
+/// <summary>Where the picture lies in a window: whole, centred, as large as fits. Pixels run from the top left.</summary>
 internal readonly struct Letterbox
 {
     public Letterbox(int windowWidth, int windowHeight)
@@ -18,7 +18,8 @@ internal readonly struct Letterbox
 
     public Rectangle Area { get; }
 
-    public Vector2 ToPixel(Vector2 screenPoint) => new(Area.X + screenPoint.X * Scale, Area.Y + (Screen.Height - screenPoint.Y) * Scale);
+    public Vector2 ToPixel(Vector2 screenPoint) =>
+        new(Area.X + screenPoint.X * Scale, Area.Y + (Screen.Height - screenPoint.Y) * Scale);
 
     public Vector2 ToScreenPoint(Vector2 pixel) => new((pixel.X - Area.X) / Scale, Screen.Height - (pixel.Y - Area.Y) / Scale);
 
@@ -26,6 +27,7 @@ internal readonly struct Letterbox
     {
         Vector2 lowerLeft = Vector2.Round(ToPixel(screenArea.Min));
         Vector2 upperRight = Vector2.Round(ToPixel(screenArea.Max));
-        return new Rectangle((int)lowerLeft.X, (int)upperRight.Y, (int)(upperRight.X - lowerLeft.X), (int)(lowerLeft.Y - upperRight.Y));
+        Vector2 size = Vector2.Abs(upperRight - lowerLeft);
+        return new Rectangle((int)lowerLeft.X, (int)upperRight.Y, (int)size.X, (int)size.Y);
     }
 }

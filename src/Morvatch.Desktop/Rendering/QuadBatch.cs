@@ -53,7 +53,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         device.Textures[0] = state.Texture;
         device.ScissorRectangle = state.Scissor;
         device.BlendState = state.Blend;
-        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, used, Indices, 0, used / Corners * TrianglesPerQuad);
+        int triangles = used / Corners * TrianglesPerQuad;
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, used, Indices, 0, triangles);
         DrawCalls++;
         used = 0;
     }

@@ -22,7 +22,7 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     private const float CoarsenessPenalty = 3;
 
     private const float ScreensKept = 8;
-    private const float LeastPixelsKept = 6 << 20;
+    private const float LeastPixelsKept = 4 << 20;
     private const float ShareKeptAfterEviction = 0.75f;
 
     private readonly Dictionary<Picture, List<Raster>> rasters = [];
@@ -56,7 +56,8 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         if (choice is null || (isExacting && choice.Scale != ideal))
         {
             // A text that first shows small is popping up, and will come to rest at its natural size.
-            choice = Start(known, picture, picture.IsTransient && !isExacting ? scales.Exact(picture, MathF.Max(zoom, 1)) : ideal);
+            bool isPoppingUp = picture.IsTransient && zoom < 1 && !isExacting;
+            choice = Start(known, picture, isPoppingUp ? scales.Exact(picture, 1) : ideal);
         }
         else if (choice.Scale < ideal * CoarsestShare)
         {
@@ -128,7 +129,7 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         return raster;
     }
 
-    /// <summary>Texts go soon after their last use. Artwork stays for as long as there is room, the longest unused going first.</summary>
+    /// <summary>Texts go soon after their last use. Artwork stays while there is room; the longest unused goes first.</summary>
     private void ReleaseUnused()
     {
         float budget = MathF.Max(LeastPixelsKept, ScreensKept * scales.ScreenPixels);

@@ -12,7 +12,7 @@ internal readonly record struct RasterScales(float Window)
     private const float BucketsPerDoubling = 4;
     private const float TextStepsPerDoubling = 256;
 
-    /// <summary>The share of a bucket by which a picture may be enlarged, so that rounding does not tip it into the next.</summary>
+    /// <summary>The share of a bucket by which a picture may be enlarged, so that rounding does not tip it over.</summary>
     private const float Slack = 0.1f;
 
     // In pixels, of a raster's longer side.
@@ -38,7 +38,8 @@ internal readonly record struct RasterScales(float Window)
     private float Limited(Picture picture, float doublings)
     {
         float side = MathF.Max(picture.Size.X, picture.Size.Y);
-        float largest = MathF.Min(LargestSide / side, MathF.Sqrt(MostScreensCovered * ScreenPixels / (picture.Size.X * picture.Size.Y)));
+        float area = picture.Size.X * picture.Size.Y;
+        float largest = MathF.Min(LargestSide / side, MathF.Sqrt(MostScreensCovered * ScreenPixels / area));
         return MathF.Min(MathF.Max(Window * float.Exp2(doublings), SmallestSide / side), largest);
     }
 }

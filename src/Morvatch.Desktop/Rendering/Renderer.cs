@@ -59,7 +59,7 @@ internal sealed class Renderer : IDisposable
         atlas.Dispose();
     }
 
-    /// <summary>Goes from the front to the back, and stops at a quad that hides everything behind it. Says whether one did.</summary>
+    /// <summary>Goes from front to back, and stops at a quad that hides all behind it. Says whether one did.</summary>
     private bool ChooseRasters(ReadOnlySpan<Quad> quads)
     {
         visible.Clear();
@@ -72,7 +72,8 @@ internal sealed class Renderer : IDisposable
 
             Raster raster = cache.Choose(picture, quad.Picture is null ? 1 : quad.Zoom);
             visible.Add((i, raster));
-            if (raster is { IsStored: true, IsOpaque: true } && quad is { Tint.A: >= 1, Blend: Blend.Normal } && FillsScreen(quad))
+            bool isSolid = raster is { IsStored: true, IsOpaque: true } && quad is { Tint.A: >= 1, Blend: Blend.Normal };
+            if (isSolid && FillsScreen(quad))
                 return true;
         }
 
@@ -95,7 +96,8 @@ internal sealed class Renderer : IDisposable
 
         // Colours are premultiplied, so a quad that claims no coverage adds its light without a change of blending.
         float alpha = MathF.Min(quad.Tint.A, 1);
-        var color = new DeviceColor(quad.Tint.R * alpha, quad.Tint.G * alpha, quad.Tint.B * alpha, quad.Blend == Blend.Additive ? 0 : alpha);
+        float coverage = quad.Blend == Blend.Additive ? 0 : alpha;
+        var color = new DeviceColor(quad.Tint.R * alpha, quad.Tint.G * alpha, quad.Tint.B * alpha, coverage);
 
         batch.Use(raster.Slot.Texture, blend, box.ToPixels(BoundsOf(quad)), box.ToPixels(quad.Clip));
         batch.AddCorner(a, raster.ToTexture(quad.A.Source), color);

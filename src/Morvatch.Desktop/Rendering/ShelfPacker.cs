@@ -27,7 +27,7 @@ internal sealed class ShelfPacker(int width, int height)
 
         // With no room for a new shelf, any that is tall enough will do.
         if (rows.Take(shelfHeight) is { } top)
-            shelves.Insert(shelves.Count(shelf => shelf.Height < shelfHeight), new Shelf(top, shelfHeight, new SpanAllocator(width)));
+            shelves.Insert(shelves.Count(shelf => shelf.Height < shelfHeight), new Shelf(top, shelfHeight, new(width)));
         return TakeFromShelf(wide, high, tallest: height);
     }
 

@@ -17,9 +17,9 @@ internal sealed record CommandLine(string Data, string? Server, bool Serve, int 
         var data = new Option<string>("--data")
         {
             HelpName = "DIR",
-            Description = $"Where the preferences, settings file, log and the stand-in's database lie [default: {DataFolder.Default}]",
+            Description = $"The folder of preferences, log and the stand-in's database [default: {DataFolder.Default}]",
         };
-        var server = new Option<string>("--server") { HelpName = "URL", Description = "The game-info host; no stand-in is started" };
+        var server = new Option<string>("--server") { HelpName = "URL", Description = "The game-info host; starts no stand-in" };
         var serve = new Option<bool>("--serve") { Description = "Run the stand-in alone, without a window, and print its URL" };
         var port = new Option<string>("--port") { HelpName = "N", Description = "The port for --serve [default: any free one]" };
         var command = new Command("play", "Morvatch: four heroes a side, aimed and launched across an arena.")
@@ -35,13 +35,16 @@ internal sealed record CommandLine(string Data, string? Server, bool Serve, int 
         }
 
         Require(result.Errors.Count == 0, result.Errors is [var first, ..] ? first.Message : "");
-        (string? folder, string? host, string? portText) = (result.GetValue(data), result.GetValue(server), result.GetValue(port));
+        string? folder = result.GetValue(data);
+        string? host = result.GetValue(server);
+        string? portText = result.GetValue(port);
         bool isServing = result.GetValue(serve);
         Require(folder is not ("" or ['-', ..]), "--data needs a folder.");
-        Require(host is null || WebAddress.Parse(host) is not null, "--server needs an address that begins with http:// or https://.");
+        Require(host is null || WebAddress.Parse(host) is not null, "--server needs an http:// or https:// address.");
         Require(host is null || !isServing, "--server and --serve don't go together.");
         Require(portText is null || isServing, "--port goes with --serve.");
-        Require(ushort.TryParse(portText ?? "0", CultureInfo.InvariantCulture, out ushort number), "--port needs a number up to 65535.");
+        bool isPort = ushort.TryParse(portText ?? "0", CultureInfo.InvariantCulture, out ushort number);
+        Require(isPort, "--port needs a number up to 65535.");
         return new CommandLine(folder ?? DataFolder.Default, host, isServing, number);
     }
 

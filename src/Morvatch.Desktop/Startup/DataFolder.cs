@@ -1,6 +1,6 @@
 namespace Morvatch.Desktop.Startup;
 
-/// <summary>The folder of everything that is kept between runs, held against other copies of the game, with its log open.</summary>
+/// <summary>The folder of all that is kept between runs, held against other copies of the game, with its log open.</summary>
 public sealed class DataFolder : IDisposable
 {
     private const string LockName = "morvatch.lock";

@@ -28,7 +28,7 @@ internal sealed class HostedStandIn(DataFolder folder, int port, string signatur
             }
             catch (Exception e) when (port != 0 && e is IOException or SocketException)
             {
-                throw new StartupException($"Port {port} is taken or not allowed. Choose another with --port N, or leave that out.");
+                throw new StartupException($"Port {port} is taken or not allowed. Choose another with --port N.");
             }
         }
     }

@@ -70,7 +70,8 @@ internal sealed class NativeWindow : IDisposable
     /// <param name="icon">Red, green, blue and straight alpha.</param>
     public void SetIcon(SKBitmap icon)
     {
-        nint surface = Sdl.CreateSurface(icon.GetPixels(), icon.Width, icon.Height, icon.Info.BitsPerPixel, icon.RowBytes, Sdl.Rgba);
+        SKImageInfo info = icon.Info;
+        nint surface = Sdl.CreateSurface(icon.GetPixels(), info.Width, info.Height, info.BitsPerPixel, info.RowBytes, Sdl.Rgba);
         Sdl.SetWindowIcon(Handle, surface);
         Sdl.FreeSurface(surface);
     }
@@ -100,7 +101,7 @@ internal sealed class NativeWindow : IDisposable
 
         // Without a display SDL falls back on a driver whose windows nobody can see.
         if (Sdl.InitSubSystem(Sdl.Video) != 0 || Sdl.VideoDriver is "offscreen" or "dummy")
-            throw new StartupException("There is no display. Start the game from a desktop session, or use --serve, which needs none.");
+            throw new StartupException("There is no display. Start the game from a desktop session, or use --serve.");
     }
 
     private static (int Width, int Height) TallestThatFits()

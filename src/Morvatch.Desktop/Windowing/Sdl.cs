@@ -14,7 +14,9 @@ internal static partial class Sdl
 
     static Sdl()
     {
-        string file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+        string file = OperatingSystem.IsWindows() ? "SDL2.dll"
+            : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+            : "libSDL2-2.0.so.0";
         NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly,
             (name, assembly, paths) => name == Library ? NativeLibrary.Load(file, assembly, paths) : 0);
     }

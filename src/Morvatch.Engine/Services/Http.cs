@@ -38,7 +38,8 @@ public sealed class Http : IDisposable
         return call;
     }
 
-    private async Task<WebOutcome> Send(HttpMethod method, string? url, HttpContent? form, TimeSpan timeout, CancellationToken abort)
+    private async Task<WebOutcome> Send(
+        HttpMethod method, string? url, HttpContent? form, TimeSpan timeout, CancellationToken abort)
     {
         if (WebAddress.Parse(url) is not { } address)
             return new WebOutcome("", "The address is not an http or https address.");

@@ -103,7 +103,7 @@ public sealed class Preferences : IDisposable
         }
     }
 
-    /// <summary>Only the first change starts the timer, or a key that is set every frame would put the write off for ever.</summary>
+    /// <summary>Only the first change starts the timer, or a key set every frame would put the write off for ever.</summary>
     private void ScheduleFlush()
     {
         if (!isDirty)

@@ -84,7 +84,7 @@ internal sealed class TestCard : Graphic, ITextReceiver
         list.Add(pulsing, Rect.Around(new Vector2(0, 3), new Vector2(1 - MathF.Cos(Clock.FrameCount / 5f))), Color.White);
     }
 
-    /// <summary>Stripes whose edges fall on whole pixels at a half and at three quarters of the design size, unless resampled.</summary>
+    /// <summary>Stripes whose edges fall on whole pixels at a half and at three quarters of the design size.</summary>
     private sealed class StripedPicture : Picture
     {
         private const float Stripe = 4;

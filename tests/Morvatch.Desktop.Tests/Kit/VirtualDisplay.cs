@@ -18,7 +18,8 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(string folder)
     {
         screenFile = Path.Combine(folder, "Xvfb_screen0");
-        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder]);
+        server = new ChildProcess(
+            "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder]);
         Variable = ("DISPLAY", $":{server.WaitForLine()}");
     }
 
@@ -38,7 +39,8 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <summary>Waits for the game's window, and gives its id.</summary>
     public string FindWindow() =>
-        Patience.Until(() => Do("search --onlyvisible --name ^Morvatch$") is { Length: > 0 } id ? id : null, () => "No window opened.");
+        Patience.Until(
+            () => Do("search --onlyvisible --name ^Morvatch$") is { Length: > 0 } id ? id : null, () => "No window opened.");
 
     /// <summary>The colours, as 0xRRGGBB, of one row of the screen.</summary>
     public int[] Row(int y)
@@ -46,7 +48,8 @@ public sealed class VirtualDisplay : IDisposable
         byte[] image = File.ReadAllBytes(screenFile);
         int start = BinaryPrimitives.ReadInt32BigEndian(image)
             + BinaryPrimitives.ReadInt32BigEndian(image.AsSpan(ColourCountOffset)) * ColourSize;
-        return [.. Enumerable.Range(y * Width, Width).Select(at => BitConverter.ToInt32(image, start + at * sizeof(int)) & 0xffffff)];
+        int ColourOf(int pixel) => BitConverter.ToInt32(image, start + pixel * sizeof(int)) & 0xffffff;
+        return [.. Enumerable.Range(y * Width, Width).Select(ColourOf)];
     }
 
     public void Dispose()

@@ -48,7 +48,8 @@ public sealed class HttpTests : IDisposable
         WebCall aborted = http.Get(Url, Ample);
         aborted.Abort();
 
-        foreach (WebCall call in new[] { aborted, http.Get(Url, 0.05f), http.Get("file:///etc/passwd", Ample), http.Get("", Ample) })
+        WebCall[] calls = [aborted, http.Get(Url, 0.05f), http.Get("file:///etc/passwd", Ample), http.Get("", Ample)];
+        foreach (WebCall call in calls)
         {
             await End(call);
             Assert.False(call.IsSuccess);
