@@ -13,6 +13,8 @@ public static class StandardFeatures
         new Cards.CollectionFeature(),
         new Cards.DeckFeature(),
 
+        new Matches.MatchFeature(),
+
         new Tutorial.TutorialFeature(),
     ];
 }

@@ -1,0 +1,45 @@
+using Morvatch.StandIn.Matches.Play;
+
+namespace Morvatch.StandIn.Matches.Refereeing;
+
+/// <summary>The messages that belong to a match, sorted by what the referee does with them.</summary>
+internal static class MoveCodes
+{
+    private static readonly Dictionary<int, PowerUpType> PowerUps = new()
+    {
+        [COMMAND_POWER_UP_STRIKE_METEOR] = PowerUpType.Meteor,
+        [COMMAND_POWER_UP_STRIKE_WIND] = PowerUpType.Wind,
+        [COMMAND_POWER_UP_STRIKE_MOVE_CHAR] = PowerUpType.Teleport,
+        [COMMAND_POWER_UP_STRIKE_STEAL] = PowerUpType.Steal,
+        [COMMAND_POWER_UP_STRIKE_HP] = PowerUpType.Heal,
+        [COMMAND_POWER_UP_STRIKE_ATC] = PowerUpType.Attack,
+        [COMMAND_POWER_UP_STRIKE_CHANGE] = PowerUpType.Choose,
+        [COMMAND_POWER_UP_STRIKE_GLASS] = PowerUpType.Glass,
+    };
+
+    // In the order of their replay numbers, from 1.
+    private static readonly int[] Replayed =
+    [
+        COMMAND_STRIKE_PUNCH, COMMAND_STRIKE_BOW, COMMAND_STRIKE_MAGIC, COMMAND_STRIKE_DISK, COMMAND_STRIKE_NINJA,
+        COMMAND_STRIKE_ROBO, COMMAND_STRIKE_HEAL, COMMAND_STRIKE_JUMP, COMMAND_STRIKE_BIGBOY, COMMAND_STRIKE_STORM,
+        COMMAND_STRIKE_HOOK, COMMAND_STRIKE_WALLER, COMMAND_STRIKE_DIVIDE, COMMAND_STRIKE_FALLEN, COMMAND_STRIKE_ARNOLD,
+        COMMAND_STRIKE_THEBALL, COMMAND_POWER_UP_STRIKE_METEOR, COMMAND_POWER_UP_STRIKE_WIND,
+        COMMAND_POWER_UP_STRIKE_MOVE_CHAR, COMMAND_POWER_UP_STRIKE_STEAL, COMMAND_STRIKE_BULL, COMMAND_STRIKE_ROUNDER,
+        COMMAND_STRIKE_BLADE,
+    ];
+
+    private static readonly int[] Others =
+    [
+        COMMAND_ARENA_AIM_POS, COMMAND_JUMP_SELECT_CHAR, COMMAND_ARNOLD_SELECT_CHAR, COMMAND_POWER_UP_SELECT_MOVE_CHAR,
+        COMMAND_POWER_UP_ACTIVE, COMMAND_POWER_UP_PASSIVE, COMMAND_SELECT_PLASMA, COMMAND_CREATE_HEAL, COMMAND_CREATE_DAMAGE,
+        COMMAND_STRIKE_END, COMMAND_POWER_UP_STRIKE_END, COMMAND_TURN_TIMEOUT, COMMAND_GAME_TIME_WIN,
+        COMMAND_TABLE_GAME_EXIT, COMMAND_GAME_MESSAGE, COMMAND_GAME_CARD_RIVAL_DETAIL,
+    ];
+
+    public static IEnumerable<int> All => Replayed.Union(PowerUps.Keys).Union(Others);
+
+    /// <summary>0 for a move that a returning client does not replay.</summary>
+    public static int ReplayNumberOf(int code) => Array.IndexOf(Replayed, code) + 1;
+
+    public static PowerUpType? PowerUpOf(int code) => PowerUps.TryGetValue(code, out var type) ? type : null;
+}
