@@ -20,14 +20,14 @@ public static class Fences
 
     public static Node Normal() => Build(Flank, new Piece(new(-OuterX, HalfHeight), new(OuterX, OuterY), WallScript.MirrorsY));
 
-    /// <summary>Open at both ends. "GoalMe" is the goal that the local player defends.</summary>
+    /// <summary>Open at both ends. "GoalMe" is the first seat's goal on both clients, so that their reports agree.</summary>
     public static Node Football() =>
         Build(
             Flank,
             new Piece(new(HalfMouth, HalfHeight), new(OuterX, OuterY), WallScript.MirrorsY),
             new Piece(new(-OuterX, HalfHeight), new(-HalfMouth, OuterY), WallScript.MirrorsY),
             new Piece(new(-OuterX, HalfHeight + NetDepth), new(OuterX, OuterY), WallScript.MirrorsY))
-        .Append(Goal(Side.Local, Tags.GoalMe), Goal(Side.Rival, Tags.GoalRival));
+        .Append(Goal(seat: 0, Tags.GoalMe), Goal(seat: 1, Tags.GoalRival));
 
     /// <summary>Each piece stands twice, the second time across the centre.</summary>
     private static Node Build(params ReadOnlySpan<Piece> half)
@@ -48,11 +48,11 @@ public static class Fences
         return fence;
     }
 
-    private static Node Goal(int side, string tag)
+    private static Node Goal(int seat, string tag)
     {
         PolygonBody body = PolygonBody.Box(2 * HalfMouth, Thickness);
-        (body.IsTrigger, body.Layer, body.Rank) = (true, Layers.Goal, Ranks.Goals + Seat.Of(side));
-        return new Node(tag) { Tag = tag, Y = Seat.EndOf(side) * (HalfHeight + ScoringDepth + Thickness / 2) }.Carrying(body);
+        (body.IsTrigger, body.Layer, body.Rank) = (true, Layers.Goal, Ranks.Goals + seat);
+        return new Node(tag) { Tag = tag, Y = (seat == 0 ? -1 : 1) * (HalfHeight + ScoringDepth + Thickness / 2) }.Carrying(body);
     }
 
     private readonly record struct Piece(Vector2 Min, Vector2 Max, int WallID);
