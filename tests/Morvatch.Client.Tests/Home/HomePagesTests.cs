@@ -1,20 +1,93 @@
 using Morvatch.Client.Home;
+using Morvatch.Client.Home.Pages;
 
 namespace Morvatch.Client.Tests.Home;
 
 public sealed class HomePagesTests
 {
+    private static readonly Vector2 Right = new(600, 640), Left = new(150, 640);
+
     [Fact]
-    public void EveryPageShows() => Game.Play(game =>
+    public void SwipesAndHeadersTurnThePages() => Game.Play(game =>
     {
-        game.StartAtHome();
-        game.Wait(1);
+        HomeSceneScript home = game.Home();
+        HomeCenterScript pages = home.homeCenterScript;
+        int Summaries() => game.Sent.Count(message => message.c == Globals.COMMAND_GET_A_Q_LIST);
         game.Look("home-battle");
-        foreach (string page in new[] { "MISSION", "DECK", "SOCIAL" })
-        {
-            game.Press($"TXT_HOME_PAGE_{page}");
-            game.Wait(1);
-            game.Look($"home-{page.ToLowerInvariant()}");
-        }
+
+        // The swipe begins on a button, which must not take it for a press.
+        Vector2 arenas = game.PointOf(pages.BtnBattleArenas);
+        game.Drag(arenas, arenas with { X = 10 });
+        game.Wait(1);
+        Assert.True(pages.Head_Mission.IsChosen && !pages.Head_Battle.IsChosen);
+        game.Look("home-mission");
+
+        game.Drag(Right, Left);
+        game.Wait(1);
+        Assert.Equal(1, Summaries());
+        game.Look("home-deck");
+
+        game.TurnTo(pages.Head_Social);
+        game.Look("home-social");
+        game.TurnTo(pages.Head_Deck);
+        Assert.Equal(1, Summaries());
+        Assert.True(game.CanPress(pages.BtnDeckTeam) && game.CanPress(home.BtnPlay));
+
+        home.HomeMenuFloat.isMenuFloatActive = false;
+        game.TurnTo(pages.Head_Battle);
+        game.Drag(Left, Right);
+        game.Wait(1);
+        Assert.True(pages.Head_Deck.IsChosen);
     });
+
+    [Fact]
+    public void TheTeasersFollowThePlayersState() => Game.Play(game =>
+    {
+        HomeSceneScript home = game.Home();
+        HomeMenuScreen teasers = home.homeMenuScreen;
+        game.TurnTo(home.homeCenterScript.Head_Mission);
+
+        game.Receive(Globals.COMMAND_GET_A_Q_LIST, new ReceiveGetAchiQuestList
+        {
+            qq = new() { i = 1, qm = 1, m = 3, c = 3, g = 250 },
+            al = new() { i = 0, s = 3, m = 49, c = 50, g = 12_000, e = 20 },
+        });
+        game.CatchUp();
+        Assert.True(teasers.Quest.TopGlow.IsActive && !teasers.Achievement.TopGlow.IsActive && !teasers.Quest.Gem.IsRunning);
+        Assert.Equal(3, teasers.Achievement.Marks.Count(mark => mark.IsRunning));
+
+        CurrentScene.configChallangeMinLevel = CurrentUser.Level;
+        CurrentUser.LoadChallenges([new() { efg = 35 }]);
+        (CurrentUser.CurrentRewardDay, CurrentUser.CurrentRewardIsClaim) = (7, 0);
+        CurrentUser.CurrentRewardNextRewardDate = CurrentScene.CurrentTime + 62_000;
+        teasers.menuRefresh();
+        teasers.rewardRefresh();
+        game.Wait(3);
+        Assert.Equal("35", teasers.ChallengeValue.Text);
+        Assert.InRange(teasers.txtDailyMessage2.Text, "00:00:59", "00:01:00", StringComparer.Ordinal);
+        game.Look("home-teasers");
+
+        CurrentUser.LoadChallenges([new() { ist = 1, wc = 1 }, new() { ist = 1, wc = 4, twc = 6, lc = 1 }]);
+        CurrentUser.CurrentRewardDay = 8;
+        teasers.menuRefresh();
+        teasers.rewardRefresh();
+        Assert.True(game.Shows("4/6") && game.Shows("TXT_DAILY_REWARD_M3"));
+        game.Look("home-teasers-running");
+
+        CurrentScene.configChallangeMinLevel = CurrentScene.configClanMinLevel = CurrentUser.Level + 1;
+        teasers.menuRefresh();
+        Assert.True(teasers.ChallengeText2.IsRunning && !game.Shows("4/6"));
+        game.TurnTo(home.homeCenterScript.Head_Social);
+        Assert.True(teasers.ClanText3.IsRunning && !teasers.ClanEnterButton.IsActive);
+        game.Look("home-clan-locked");
+    });
+
+    [Theory]
+    [InlineData(0, 1, new int[0])]
+    [InlineData(200, 1, new[] { 0, 200, 400 })]
+    [InlineData(201, 2, new[] { 0, 200, 400 })]
+    [InlineData(999, 3, new[] { 0, 200, 400 })]
+    [InlineData(300, 1, new[] { 0, 500, 100 })]
+    public void TheIslandIsTheLastArenaBelowTheElo(int elo, int arena, int[] thresholds) =>
+        Assert.Equal(arena, Island.ArenaAt(elo, thresholds.Select(threshold => new ArenaListDM { el = threshold })));
 }

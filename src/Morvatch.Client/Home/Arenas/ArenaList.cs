@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Morvatch.Client.Home.Arenas;
 
 /// <summary>A page for a single arena, with the cards that it brings in two rows. The arena list has taken its place.</summary>
@@ -19,7 +21,7 @@ public sealed class ArenaList(HomeSceneScript homeSceneScript) : View
     public void refreshArena(ArenaListDM arena)
     {
         bool isLocked = CurrentUser.Elo < arena.el;
-        currentArenaID = ArenasListItem.NumberOf(arena.a);
+        currentArenaID = arena.Number;
         TxtName.Text = Globals.getArenaName(arena.a);
         TxtElo.Text = $"{arena.el}+";
         TxtDesc.Text = CLanguage.gLT("TXT_ARENA_DESC" + arena.a);
@@ -31,7 +33,7 @@ public sealed class ArenaList(HomeSceneScript homeSceneScript) : View
         foreach ((int place, string id) in arena.c.Index())
         {
             ArenaListCard card = Node.With(new ArenaListCard());
-            card.setCard(ArenasListItem.NumberOf(id), forceHover: isLocked);
+            card.setCard(int.TryParse(id, CultureInfo.InvariantCulture, out int number) ? number : 0, forceHover: isLocked);
             (place < CardsInFirstRow ? cardListParent1 : cardListParent2).Append(card);
         }
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Morvatch.Client.Home.Arenas;
 
 /// <summary>One arena: its picture, the elo that opens it and the cards that it brings.</summary>
@@ -23,12 +21,9 @@ public sealed class ArenasListItem : ListRow<ArenaListDM, ArenasScript>
 
     public void pressBattle() => Owner.homeSceneScript.StartArenaBattle(currentArenaID);
 
-    /// <summary>0 for a text that is no number.</summary>
-    internal static int NumberOf(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : 0;
-
     protected override void ShowRecord()
     {
-        currentArenaID = NumberOf(Record.a);
+        currentArenaID = Record.Number;
         bool isLocked = CurrentUser.Elo < Record.el;
         string? art = Art.ElementAtOrDefault(currentArenaID - 1);
 

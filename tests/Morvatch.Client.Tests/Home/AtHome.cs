@@ -1,0 +1,23 @@
+using Morvatch.Client.Home;
+
+namespace Morvatch.Client.Tests.Home;
+
+/// <summary>Steps that tests of the home scene share.</summary>
+internal static class AtHome
+{
+    /// <summary>Starts a player who is past the tutorial, and puts away whatever greets them.</summary>
+    public static HomeSceneScript Home(this Game game)
+    {
+        game.Seed(player => player.Account.GamesPlayed = 5);
+        game.StartAtHome();
+        game.Wait(1);
+        game.Shown<Popup>().ForEach(popup => popup.close());
+        return game.Find<HomeSceneScript>();
+    }
+
+    public static void TurnTo(this Game game, Tab header)
+    {
+        game.Press(header);
+        game.Wait(1);
+    }
+}
