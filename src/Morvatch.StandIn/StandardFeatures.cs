@@ -9,6 +9,7 @@ public static class StandardFeatures
     [
         new Accounts.AccountFeature(),
         new Accounts.TermsFeature(),
+        new Profiles.ProfileFeature(),
 
         new Cards.CollectionFeature(),
         new Cards.DeckFeature(),

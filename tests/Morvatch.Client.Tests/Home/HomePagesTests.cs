@@ -71,11 +71,13 @@ public sealed class HomePagesTests
         CurrentUser.CurrentRewardDay = 8;
         teasers.menuRefresh();
         teasers.rewardRefresh();
+        game.Frame();
         Assert.True(game.Shows("4/6") && game.Shows("TXT_DAILY_REWARD_M3"));
         game.Look("home-teasers-running");
 
         CurrentScene.configChallangeMinLevel = CurrentScene.configClanMinLevel = CurrentUser.Level + 1;
         teasers.menuRefresh();
+        game.Frame();
         Assert.True(teasers.ChallengeText2.IsRunning && !game.Shows("4/6"));
         game.TurnTo(home.homeCenterScript.Head_Social);
         Assert.True(teasers.ClanText3.IsRunning && !teasers.ClanEnterButton.IsActive);

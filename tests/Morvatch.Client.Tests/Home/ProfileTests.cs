@@ -34,6 +34,7 @@ public sealed class ProfileTests
         Assert.Equal(
             [CLanguage.gLT("TXT_POPUP_USER_DETAIL_LOST"), CLanguage.gLT("TXT_POPUP_USER_DETAIL_WIN")],
             game.Shown<GameHistoryListItem>().OrderBy(row => row.Index).Select(row => row.WinType.Text));
+        game.Frame();
         game.Look("profile-history");
         game.Press(popup.BtnProfile);
         game.Press(popup.BtnHistory);
