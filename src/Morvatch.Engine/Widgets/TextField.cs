@@ -15,11 +15,15 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
     private const double BlinkPeriod = 1;
 
     private readonly Node caret = Node.With<Fill>().Hidden();
+    private bool hadFocus;
 
     public event Action<string>? Changed;
 
     /// <summary>Raised by the enter key.</summary>
     public event Action<string>? Submitted;
+
+    /// <summary>Raised by the enter key, and when the field loses the focus.</summary>
+    public event Action<string>? EditEnded;
 
     public string Text
     {
@@ -67,7 +71,11 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
 
     public void Backspace() => Text = Text[..StringInfo.ParseCombiningCharacters(Text).LastOrDefault()];
 
-    public void Submit() => Submitted?.Invoke(Text);
+    public void Submit()
+    {
+        Submitted?.Invoke(Text);
+        EditEnded?.Invoke(Text);
+    }
 
     protected override void OnAttach() => label.Node.Append(caret);
 
@@ -75,6 +83,9 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
     {
         if (HasFocus && Stage.Pointer.WentDown && Stage.Pointer.Hovered != Node)
             Stage.Keyboard.Focus = null;
+        if (hadFocus && !HasFocus)
+            EditEnded?.Invoke(Text);
+        hadFocus = HasFocus;
 
         caret.SetActive(HasFocus && Clock.RealTime % BlinkPeriod < BlinkPeriod / 2);
         if (caret.IsActiveSelf)

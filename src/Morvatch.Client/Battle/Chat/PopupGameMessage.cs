@@ -6,8 +6,8 @@ public sealed class PopupGameMessage : View
     private const int FirstQuestPhrase = 5;
     private const float SlideTime = 0.2f;
 
-    private static readonly Vector2 startPos = Screen.Px(-128, 150);
-    private static readonly Vector2 endPos = Screen.Px(-600, 150);
+    private static readonly Vector2 startPos = Screen.Px(-128, 104);
+    private static readonly Vector2 endPos = Screen.Px(-600, 104);
 
     private BaseGameScript baseGame = null!;
     private AllSound allSound = null!;

@@ -33,7 +33,7 @@ public sealed class PopupLeave : Popup
     protected override Node Build() =>
         Theme.Dialog("TXT_LEAVE_TITLE",
             Theme.Box(260, 240, Theme.Icon("mascot_sad", 260).Carrying(new Bob(new Vector2(0, 5), 2.4f))),
-            Theme.Body("TXT_LEAVE_BODY"),
+            Theme.Body("TXT_LEAVE_BODY", 440),
             Theme.Row(
                 BtnClose = Theme.Button("TXT_STAY", Tone.Blue),
                 BtnLeave = Theme.Button("TXT_LEAVE", Tone.Red)));

@@ -4,7 +4,7 @@ namespace Morvatch.Client.Battle.Matchmaking;
 public sealed class FaceOff : View
 {
     private const float EntranceTime = 0.45f;
-    private const float ChampionScale = 2.1f;
+    private const float ChampionScale = 1.85f;
 
     /// <summary>Where the blades meet, in units.</summary>
     private static readonly Vector2 Middle = new(0, 0.2f);
@@ -16,8 +16,8 @@ public sealed class FaceOff : View
         SetActive(true);
         ownField.MoveTo(Screen.Px(0, -285), EntranceTime);
         rivalField.MoveTo(Screen.Px(0, 325), EntranceTime);
-        StepUp(ownCard, new Vector2(-226, -8));
-        StepUp(rivalCard, new Vector2(226, 96));
+        StepUp(ownCard, new Vector2(-232, 30));
+        StepUp(rivalCard, new Vector2(228, 100));
     }
 
     public void Clash(float seconds)

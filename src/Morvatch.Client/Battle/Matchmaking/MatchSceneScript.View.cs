@@ -32,7 +32,7 @@ public sealed partial class MatchSceneScript
         popupNotMatch = Node.With<PopupNotMatch>());
 
     private static Node Banner(string ribbon, string key) =>
-        Theme.Picture(ribbon).Sized(660, 100).Holding(Theme.Text(key, 42).Within(540).At(0, 5)).At(0, -104).Scaled(0).Hidden();
+        Theme.Picture(ribbon).Sized(660, 100).Holding(Theme.Text(key, 42).Within(540).At(0, 5)).At(0, -114).Scaled(0).Hidden();
 
     /// <summary>The player's heroes warm up on the island of the arena that they are waiting for.</summary>
     private static Node BuildCamp()

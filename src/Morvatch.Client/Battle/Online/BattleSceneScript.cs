@@ -26,5 +26,8 @@ public sealed class BattleSceneScript : BaseMonoScript
     {
         backGroundSound.SwitchTo(BackGroundSound.BattleMusic);
         battleGameScript.init(this);
+#if DEBUG
+        battleGameScript.Hud.Holding(Node.With(new DebugTools.BattleDebugPanel(battleGameScript)));
+#endif
     }
 }

@@ -3,7 +3,7 @@ namespace Morvatch.Client.Battle.Results;
 public sealed partial class PopupBattleEnd
 {
     /// <summary>Where the player's heroes stand around the emblem, in design pixels, from the inside out.</summary>
-    private static readonly Vector2[] HeroPlaces = [new(-172, 432), new(172, 432), new(-286, 406), new(286, 406)];
+    private static readonly Vector2[] HeroPlaces = [new(-166, 432), new(166, 432), new(-278, 426), new(278, 426)];
 
     private Node WinLostPanel_Win = null!, WinLostPanel_lost = null!, FireWork = null!, BtnObjects = null!;
     private Node objectLostElo = null!, heroes = null!, rewards = null!, consolation = null!;
@@ -43,7 +43,7 @@ public sealed partial class PopupBattleEnd
         new Node(emblem,
             new Node("Light", light).At(0, 150),
             Theme.Icon(emblem, 260).At(0, 158).Carrying(new Bob(new Vector2(0, 5), 2.6f, 0.015f)),
-            Theme.Picture(ribbon).Sized(600, 112).InOrder(short.MaxValue - 1).Holding(Theme.Text(key, 62).Within(480).At(0, 6)))
+            Theme.Picture(ribbon).Sized(600, 112).Holding(Theme.Text(key, 62).Within(480).At(0, 6)))
         .At(0, 322).Hidden();
 
     private Node BuildRewards()
@@ -63,7 +63,7 @@ public sealed partial class PopupBattleEnd
     private void LineUp(IEnumerable<int> cardIds, string mood)
     {
         foreach ((int id, Vector2 place) in cardIds.Zip(HeroPlaces).Reverse())
-            heroes.Append(Node.With(new HeroActor(id, mood)).At(place.X, place.Y).Scaled(1.15f));
+            heroes.Append(Node.With(new HeroActor(id, mood)).At(place.X, place.Y).Scaled(1.1f));
     }
 
     /// <summary>The headline slams down, and the rest follows it in from the top to the bottom.</summary>

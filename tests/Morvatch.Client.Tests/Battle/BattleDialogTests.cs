@@ -1,0 +1,118 @@
+using static Morvatch.Protocol.MessageCodes;
+
+namespace Morvatch.Client.Tests.Battle;
+
+public sealed class BattleDialogTests
+{
+    [Fact]
+    public void EachClockReportsItsEndOnceAndNeverAfterTheMatch() => Game.Play(game =>
+    {
+        BattleGameScript battle = new Bout(game).Open(new Lineup { Tamper = arena => arena.tctl = 8 });
+        game.Wait(2);
+        game.Look("timer");
+        Assert.Equal("6", game.Shown<TxtGameTurnTime>().Single()._txt.Text);
+        game.Wait(4);
+        game.Look("timer-alarm");
+        Assert.Equal(0, game.CountSent(COMMAND_TURN_TIMEOUT));
+        game.Skip(10);
+        Assert.Equal(1, game.CountSent(COMMAND_TURN_TIMEOUT));
+
+        battle.showEndGameCounter();
+        game.Wait(1);
+        game.Look("timer-silence");
+        game.Skip(2 * CurrentArena.waitEndgameTime);
+        Assert.Equal(1, game.CountSent(COMMAND_GAME_TIME_WIN));
+
+        battle.refreshTurn();
+        Assert.Equal(CurrentArena.CurrentTurnTime, GameTurnTime.Instance!.WaitTime);
+        battle.showEndGameCounter();
+        game.Receive(COMMAND_END_GAME, new ReceiveEndGameDM());
+        battle.showEndGameCounter();
+        game.Skip(2 * CurrentArena.CurrentTurnTime);
+        Assert.Equal((1, 1), (game.CountSent(COMMAND_TURN_TIMEOUT), game.CountSent(COMMAND_GAME_TIME_WIN)));
+    });
+
+    [Fact]
+    public void PhrasesQueueUpAndLeavingAsksFirst() => Game.Play(game =>
+    {
+        var hud = new Bout(game).Open(new Lineup { Seat = 1 }).Hud;
+        int questPhrases = 0;
+        PopupGameMessage.UseAnTermDuringBattle += () => questPhrases++;
+
+        game.Press(hud.BtnMessage);
+        game.Wait(0.4f);
+        game.Look("chat");
+        game.Press("TXT_BATTLE_GAME_M5");
+        game.Receive(COMMAND_GAME_MESSAGE, new ReceiveGameMessageDM { mi = 1 });
+        game.Receive(COMMAND_GAME_MESSAGE, new ReceiveGameMessageDM { mi = 2 });
+        game.Wait(1);
+        game.Look("chat-bubbles");
+        Assert.Equal((5, 1), (game.Sent.OfType<SendGameMessageDM>().Single().mi, questPhrases));
+        Assert.Equal(Globals.getGameMessage(1), hud.GameMessageRival.txtMess.Text);
+        game.Wait(1.5f);
+        Assert.Equal(Globals.getGameMessage(2), hud.GameMessageRival.txtMess.Text);
+        game.Press(hud.BtnMessage);
+        Assert.False(game.IsShown<PopupGameMessage>());
+
+        game.Press(hud.BtnBack);
+        game.Wait(0.4f);
+        game.Look("leave");
+        game.Press("TXT_STAY");
+        Assert.Equal(0, game.CountSent(COMMAND_TABLE_GAME_EXIT));
+        game.Press(hud.BtnBack);
+        game.Press("TXT_LEAVE");
+        Assert.Equal(1, game.CountSent(COMMAND_TABLE_GAME_EXIT));
+    });
+
+    [Fact]
+    public void ACardShowsItsSidesRageAndThePlasmaChoiceOnlyFreeCards() => Game.Play(game =>
+    {
+        BattleGameScript battle = new Bout(game).Open(new Lineup
+        {
+            Teams = [[25, 3, 7, 9], [3, 11, 12, 25]],
+            Tamper = arena =>
+            {
+                arena.acm[2].crd.lhp = arena.aco[2].crd.lhp = arena.aco[3].crd.lhp = 0;
+                (arena.aco[1].crd.dmg, arena.aco[1].crd.lhp) = (40, 37);
+            },
+        });
+        game.Wait(1);
+        game.Look("plasma");
+        List<PlasmaCardSelectObject> choices = game.Shown<PlasmaCardSelectObject>();
+        Assert.Equal([7, 11, 12], choices.Select(choice => choice.cardID));
+        game.Press(choices[1]);
+        Assert.Equal(1, game.CountSent(COMMAND_SELECT_PLASMA));
+        Assert.Equal(11, game.Sent.OfType<SendSelectPlasmaDM>().Single().ci);
+
+        game.Press(battle.Hud.RivalTiles[1]);
+        game.Wait(0.4f);
+        game.Look("card-rival");
+        var card = game.Find<PopupGameCardInfoObject>();
+        Assert.Equal(("48", "37"), (card.Attack.Text, card.Hp.Text));
+        game.PressAt(new Vector2(360, 60));
+        Assert.False(game.IsShown<PopupGameCardInfo>());
+
+        game.Find<PlasmaCardSelect>().ShowPopup(isAll: true, 25);
+        game.Wait(1);
+        game.Look("plasma-all");
+        Assert.Equal([5, 6, 7, 9, 10, 11, 13, 15, 16], game.Shown<PlasmaCardSelectObject>().Select(choice => choice.cardID).Order());
+    });
+
+#if DEBUG
+    [Fact]
+    public void TheDebugControlsKillAndFillMana() => Game.Play(game =>
+    {
+        BattleGameScript battle = new Bout(game).Open(new Lineup());
+        game.Press(game.Stage.Scenes.FindNode("Debug")!);
+        TextField count = game.Shown<TextField>().Single();
+        game.Type(count, "x");
+        game.Press(game.Shown<Toggle>().Single());
+        game.Press("Kill");
+        game.Press("Fill mana");
+        game.Look("debug");
+
+        Assert.Equal(("3", 3, 0), (count.Text, battle.getCharRivalDeathCount(), battle.getCharMeDeathCount()));
+        Assert.Equal(99, CurrentArena.CurrentMana);
+    });
+#endif
+}
