@@ -10,9 +10,9 @@ public sealed partial class HomeSceneScript
     private const float CopyLifetime = 3;
     private const int CopiesPerSound = 5;
 
-    private static readonly Burst goldCollect = new("icon_coin", Side: 52, MinScatterTime: 0.1f, MaxScatterTime: 0.3f, Spins: true);
-    private static readonly Burst gemCollect = new("icon_gem", Side: 52, MinScatterTime: 0.1f, MaxScatterTime: 0.3f);
-    private static readonly Burst starCollect = new("icon_star", Side: 84, MinScatterTime: 0.5f, MaxScatterTime: 1.5f);
+    private static readonly Burst goldCollect = new("icon_coin", Side: 52, ScatterTime: (0.1f, 0.3f), Spins: true);
+    private static readonly Burst gemCollect = new("icon_gem", Side: 52, ScatterTime: (0.1f, 0.3f));
+    private static readonly Burst starCollect = new("icon_star", Side: 84, ScatterTime: (0.5f, 1.5f));
     private static readonly Vector2 LabelToIcon = new(-0.6f, 0);
     private static readonly Vector2 StarTarget = new(0, 7);
 
@@ -51,7 +51,7 @@ public sealed partial class HomeSceneScript
             flyIns.Append(copy);
             copy.WorldPosition = start;
 
-            float time = Between(burst.MinScatterTime, burst.MaxScatterTime);
+            float time = Between(burst.ScatterTime.Min, burst.ScatterTime.Max);
             var offset = new Vector2(Between(-ScatterReach, ScatterReach), Between(-ScatterReach, ScatterReach));
             copy.MoveToWorld(start + offset, time).Eased(Ease.OutBack);
             copy.MoveToWorld(target, FlightTime).Eased(Ease.Linear).After(time);
@@ -63,5 +63,5 @@ public sealed partial class HomeSceneScript
         }
     }
 
-    private sealed record Burst(string Icon, float Side, float MinScatterTime, float MaxScatterTime, bool Spins = false);
+    private sealed record Burst(string Icon, float Side, (float Min, float Max) ScatterTime, bool Spins = false);
 }

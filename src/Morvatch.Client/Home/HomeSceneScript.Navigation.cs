@@ -5,6 +5,9 @@ public sealed partial class HomeSceneScript
 {
     public const int BattlePage = 0, MissionPage = 1, DeckPage = 2, SocialPage = 3;
 
+    private const float PassiveScale = 0.75f;
+    private const float ButtonScaleTime = 0.15f;
+
     private readonly List<Node> closedByReset = [];
     private int lastmenucount;
 
@@ -36,6 +39,10 @@ public sealed partial class HomeSceneScript
         ShowBars();
         refreshHomeCounts();
     }
+
+    public void setPassiveBtn(Image button) => button.Node.ScaleTo(PassiveScale, ButtonScaleTime).Eased(Ease.Linear);
+
+    public void setActiveBtn(Image button) => button.Node.ScaleTo(1, ButtonScaleTime).Eased(Ease.Linear);
 
     private void HideBars() => SetBars(false);
 

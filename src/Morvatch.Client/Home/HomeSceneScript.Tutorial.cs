@@ -6,7 +6,8 @@ namespace Morvatch.Client.Home;
 // The tutorial's overlays. The screens that it leads through swap them as they move its step on.
 public sealed partial class HomeSceneScript
 {
-    private readonly Node tutorialOverlays = new("Tutorial") { SortingLayer = SortingLayers.Popups, SortingOrder = short.MaxValue - 1 };
+    private readonly Node tutorialOverlays =
+        new("Tutorial") { SortingLayer = SortingLayers.Popups, SortingOrder = short.MaxValue - 1 };
 
     public Node TutorialStateBattle1 => Overlay();
     public Node TutorialStateBattle2 => Overlay();

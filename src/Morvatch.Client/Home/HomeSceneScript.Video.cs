@@ -5,7 +5,9 @@ public sealed partial class HomeSceneScript : IRewardedVideoListener
 {
     /// <summary>The first chest whose timer runs and which may take one more video.</summary>
     public static ChestDM? ChestToSpeedUp => CurrentUser.myChests.Find(chest =>
-        chest.is_wait == 0 && chest.reward_count < CurrentScene.configPerChestRewardCount && chest.open_date > CurrentScene.CurrentTime);
+        chest.is_wait == 0
+        && chest.reward_count < CurrentScene.configPerChestRewardCount
+        && chest.open_date > CurrentScene.CurrentTime);
 
     public void showChestRewardVideo() => Stage.Platform.Videos.Load(ClientSettings.Current.AdUnitId, this);
 

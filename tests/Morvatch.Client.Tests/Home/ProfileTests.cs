@@ -27,8 +27,8 @@ public sealed class ProfileTests
             cf = 3,
             gm =
             [
-                new() { u1 = "x", un1 = "Winnifred the Bold", el1 = 1410, cf1 = 7, cn1 = "Night Owls", u2 = me, un2 = "Me", wu = "x", tm = hourAgo },
-                new() { u1 = me, un1 = "Me", el1 = 1380, cf1 = 3, cn1 = "Early Birds", u2 = "y", un2 = "Loser", wu = me, tm = hourAgo - 90_000 },
+                new() { u1 = "x", un1 = "Winnifred the Bold", cf1 = 7, cn1 = "Night Owls", u2 = me, wu = "x", tm = hourAgo },
+                new() { u1 = me, un1 = "Me", el1 = 1380, u2 = "y", un2 = "Loser", wu = me, tm = hourAgo - 90_000 },
             ],
         });
         Assert.Equal(
@@ -56,7 +56,7 @@ public sealed class ProfileTests
     {
         HomeSceneScript home = game.Home();
         PopupUserInfo popup = home.popupUserInfo;
-        var member = new UserProfileDM { uid = "mate", n = "Mate", ci = 7, cf = 12, cn = "Early Birds", clo = "other", ll = 6, uc = [5, 99, 6] };
+        var member = new UserProfileDM { uid = "mate", n = "Mate", ci = 7, cf = 12, cn = "Early Birds", uc = [5, 99, 6] };
         game.Table.Withhold = message => message is SendClanLevelPlusDM;
         CurrentUser.ClanID = 7;
 

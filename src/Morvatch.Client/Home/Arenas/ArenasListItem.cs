@@ -7,7 +7,8 @@ public sealed class ArenasListItem : ListRow<ArenaListDM, ArenasScript>
     private const float CardWidth = 84;
 
     /// <summary>From arena 1 on.</summary>
-    private static readonly string[] Art = ["arenas_training", "arenas_farm", "arenas_garden", "arenas_temple", "arenas_fire", "arenas_ice"];
+    private static readonly string[] Art =
+        ["arenas_training", "arenas_farm", "arenas_garden", "arenas_temple", "arenas_fire", "arenas_ice"];
 
     public int currentArenaID { get; private set; }
 

@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Home.Pages;
 
-/// <summary>A view of the player's decks. It draws itself whenever it comes into sight, and when a deck arrives meanwhile.</summary>
+/// <summary>A view of the player's decks. It redraws on coming into sight, and when a deck arrives.</summary>
 public abstract class DeckWatcher : View
 {
     protected abstract void Redraw();

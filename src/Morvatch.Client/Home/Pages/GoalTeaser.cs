@@ -14,7 +14,9 @@ public sealed class GoalTeaser
             Desc = Tiles.Line(hintKey, height: 48).At(Tiles.TextX, 5),
             TopProgress = Theme.Bar(380, 34, Tone.Blue).At(Tiles.TextX + 190, -38).Hidden(),
             Theme.Row(-6, [.. Marks]).At(-266, -46),
-            Theme.Column(6, Gold = Theme.Amount("icon_coin", 24).Hidden(), Gem = Theme.Amount("icon_gem", 24).Hidden()).At(254, 4));
+            Theme.Column(6,
+                Gold = Theme.Amount("icon_coin", 24).Hidden(),
+                Gem = Theme.Amount("icon_gem", 24).Hidden()).At(254, 4));
         TopGlow.SiblingIndex = 0;
     }
 

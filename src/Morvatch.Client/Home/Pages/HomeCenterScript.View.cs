@@ -40,7 +40,13 @@ public sealed partial class HomeCenterScript
     protected override Node Build()
     {
         // Only the page in the middle and its neighbour run.
-        Pager = Node.With(new FunFloat { MenuItemDif = Screen.Px(Screen.Width), MenuItemDifControl = 0, MenuScreenItems = 2, RightMenuMarginBase = 1 });
+        Pager = Node.With(new FunFloat
+        {
+            MenuItemDif = Screen.Px(Screen.Width),
+            MenuItemDifControl = 0,
+            MenuScreenItems = 2,
+            RightMenuMarginBase = 1,
+        });
         Pager.AddPages(BattlePage(), MissionPage(), DeckPage(), SocialPage());
         return new Node("",
             Pager.Sized(Screen.Width, PageHeight).At(0, -22),
@@ -48,7 +54,7 @@ public sealed partial class HomeCenterScript
     }
 
     private Node BattlePage() => new(nameof(BattlePage),
-        Node.With<Island>().At(0, 28),
+        Node.With<Island>().At(0, 44),
         Theme.Row(12,
             BtnBattleEvent = Tiles.Square("icon_event", "TXT_HOME_EVENTS"),
             BtnBattleArenas = Tiles.Square("icon_battle", "TXT_HOME_ARENAS"),

@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Home.Pages;
 
-/// <summary>The teasers that are printed on the home pages, and the handlers of those that lead to a screen of their own.</summary>
+/// <summary>The teasers on the home pages, and the handlers of those that lead to a screen of their own.</summary>
 public sealed partial class HomeMenuScreen : Component
 {
     private const int LadderDays = 7;
@@ -39,7 +39,8 @@ public sealed partial class HomeMenuScreen : Component
         if (CurrentUser.myAchievement is not { c: > 0 } goal)
             return;
         Achievement.ShowStage(goal.s);
-        Achievement.Show(Globals.getAchievementName(goal.i), Globals.getAchievementDesc(goal.i, goal.c), goal.m, goal.c, goal.g, goal.e);
+        string description = Globals.getAchievementDesc(goal.i, goal.c);
+        Achievement.Show(Globals.getAchievementName(goal.i), description, goal.m, goal.c, goal.g, goal.e);
     }
 
     public void menuRefresh()
@@ -61,7 +62,9 @@ public sealed partial class HomeMenuScreen : Component
         if (isOver)
             return;
 
-        txtDailyMessage1.Text = isClaimable ? CLanguage.Format("TXT_DAILY_REWARD_M1", day) : $"{CLanguage.gLT("TXT_GLOBAL_DAY")} {day}";
+        txtDailyMessage1.Text = isClaimable
+            ? CLanguage.Format("TXT_DAILY_REWARD_M1", day)
+            : $"{CLanguage.gLT("TXT_GLOBAL_DAY")} {day}";
         if (isClaimable)
             txtDailyMessage2.Text = CLanguage.gLT("TXT_DAILY_REWARD_M2");
         rewardRefreshTimeInvoke();

@@ -7,7 +7,7 @@ public sealed class Island : DeckWatcher
 
     /// <summary>By deck slot: the first two stand in front.</summary>
     private static readonly (float X, float Y, float Scale)[] Stands =
-        [(-68, 16, 1.3f), (68, 16, 1.3f), (-184, 44, 1.08f), (184, 44, 1.08f)];
+        [(-64, 16, 1.26f), (64, 16, 1.26f), (-176, 44, 1.05f), (176, 44, 1.05f)];
 
     private readonly Animator[] heroes = new Animator[Stands.Length];
     private Label title = null!;
@@ -15,7 +15,8 @@ public sealed class Island : DeckWatcher
     public Image ArenaBG { get; private set; } = null!;
 
     /// <summary>An arena counts once the elo is above its threshold, and only while all before it do.</summary>
-    public static int ArenaAt(int elo, IEnumerable<ArenaListDM> arenas) => Math.Max(1, arenas.TakeWhile(arena => arena.el < elo).Count());
+    public static int ArenaAt(int elo, IEnumerable<ArenaListDM> arenas) =>
+        Math.Max(1, arenas.TakeWhile(arena => arena.el < elo).Count());
 
     protected override void Redraw()
     {
@@ -35,9 +36,10 @@ public sealed class Island : DeckWatcher
 
     protected override Node Build() => new("",
         Theme.Rays(640, Palette.Muted.WithAlpha(0.16f)).At(0, 40),
-        new Node("Float", [ArenaBG = Theme.Picture().Scaled(1.06f), .. Enumerable.Range(0, Stands.Length).Reverse().Select(Stand)])
+        new Node("Float", ArenaBG = Theme.Picture())
+            .Holding([.. Enumerable.Range(0, Stands.Length).Reverse().Select(Stand)])
             .Carrying(new Bob(new Vector2(0, 6), period: 4.5f)),
-        title = Theme.Value(40).Within(440).At(0, 258));
+        title = Theme.Value(40).Within(440).At(0, 244));
 
     private Node Stand(int slot) =>
         new Node("Stand",

@@ -5,8 +5,11 @@ public sealed class LeadHero : DeckWatcher
 {
     private Image portrait = null!;
 
-    protected override void Redraw() =>
-        portrait.Sprite = Theme.Sprite(CurrentUser.deckCard1.Find(id => id > 0) is > 0 and var lead ? $"hh_card{lead}" : "icon_person");
+    protected override void Redraw()
+    {
+        int lead = CurrentUser.deckCard1.Find(id => id > 0);
+        portrait.Sprite = Theme.Sprite(lead > 0 ? $"hh_card{lead}" : "icon_person");
+    }
 
     protected override Node Build() => portrait = Theme.Icon("", 76);
 }

@@ -17,7 +17,8 @@ internal static class Tiles
 
     /// <summary>A plate as wide as the page, with an emblem at its left.</summary>
     public static ButtonController Row(Node emblem, float height, params ReadOnlySpan<Node> children) =>
-        Plate(Theme.ContentWidth, height, [Theme.Glow(150, Palette.Muted.WithAlpha(0.4f)).At(-266, 4), emblem.At(-266, 4), .. children]);
+        Plate(Theme.ContentWidth, height,
+            [Theme.Glow(150, Palette.Muted.WithAlpha(0.4f)).At(-266, 4), emblem.At(-266, 4), .. children]);
 
     /// <summary>A violet button with a picture over a word.</summary>
     public static Button Square(string icon, string key, float height = 148) =>

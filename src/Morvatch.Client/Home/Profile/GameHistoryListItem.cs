@@ -19,7 +19,9 @@ public sealed class GameHistoryListItem : ListRow<UserProfileGameDM, PopupUserIn
         Side second = new(Record.u2, Record.un2, Record.cn2, Record.cf2, Record.el2);
         Side nobody = new("", "", "", 0, 0);
         (Side player, Side opponent) =
-            second.Id == CurrentUser.PlayerID ? (second, first) : first.Id == CurrentUser.PlayerID ? (first, second) : (nobody, nobody);
+            second.Id == CurrentUser.PlayerID ? (second, first)
+            : first.Id == CurrentUser.PlayerID ? (first, second)
+            : (nobody, nobody);
         bool isWon = player.Id == Record.wu;
 
         own.Show(player);

@@ -42,7 +42,9 @@ public sealed partial class PopupUserInfo
     protected override Node Build()
     {
         Dialog dialog = Theme.Dialog("TXT_HOME_PROFILE",
-            Theme.Row(12, BtnProfile = Theme.Tab("TXT_POPUP_USER_DETAIL_OVERVIEW", 260), BtnHistory = Theme.Tab("TXT_POPUP_USER_DETAIL_HISTORY", 260)),
+            Theme.Row(12,
+                BtnProfile = Theme.Tab("TXT_POPUP_USER_DETAIL_OVERVIEW", 260),
+                BtnHistory = Theme.Tab("TXT_POPUP_USER_DETAIL_HISTORY", 260)),
             Theme.Box(Width, BodyHeight,
                 LoadingObject = Theme.Spinner(),
                 ProfilePanel = Theme.Column(12, Heading(), Clan(), Counters(), Heroes()),

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Morvatch.Client.Home.Profile;
 
-/// <summary>A player's profile, from the profile service. One's own has a history; a clan's owner can rank or remove a member.</summary>
+/// <summary>A player's profile. One's own has a history; a clan's owner can rank or remove a member.</summary>
 public sealed partial class PopupUserInfo : Popup
 {
     private const float Timeout = 2;
@@ -38,7 +38,10 @@ public sealed partial class PopupUserInfo : Popup
     /// <summary>Opens the pop-up loading, with nothing left of the profile before.</summary>
     public void ShowPopup(PopupInterface popupInterface, ClanUserListDM? clanUserListDM, bool isOwner, string members)
     {
-        (this.popupInterface, this.clanUserListDM, this.isOwner, this.members) = (popupInterface, clanUserListDM, isOwner, members);
+        this.popupInterface = popupInterface;
+        this.clanUserListDM = clanUserListDM;
+        this.isOwner = isOwner;
+        this.members = members;
         userDM = null;
         BtnHistory.SetActive(isOwner);
         pressProfile();
@@ -92,7 +95,7 @@ public sealed partial class PopupUserInfo : Popup
         BattleSeriesReviewed?.Invoke();
     }
 
-    /// <summary>A server that keeps others' ids to itself cannot name the viewer in a profile, only in the viewer's own clan.</summary>
+    /// <summary>A service that guards logins cannot name the viewer in a profile; the viewer's own clan state can.</summary>
     private static bool IsInViewersCharge(UserProfileDM profile) =>
         profile.uid != CurrentUser.PlayerID
         && profile.ci == CurrentUser.ClanID

@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Home.Videos;
 
-/// <summary>Stands in for one advertisement. It says that it is a test, and earns the reward once its few seconds have run.</summary>
+/// <summary>Stands in for one advertisement. It says that it is a test, and earns the reward after a few seconds.</summary>
 public sealed class TestVideoSheet(IRewardedVideoListener listener) : Popup, IRewardedVideo
 {
     private const float Length = 3;
@@ -36,7 +36,8 @@ public sealed class TestVideoSheet(IRewardedVideoListener listener) : Popup, IRe
     protected override Node Build()
     {
         Dialog dialog = Theme.Dialog("TXT_TEST_VIDEO_TITLE",
-            Theme.Well(Dialog.InnerWidth, 280, Theme.Icon("icon_video", 160).Carrying(new Bob(Vector2.Zero, period: 1, swell: 0.05f))),
+            Theme.Well(Dialog.InnerWidth, 280,
+                Theme.Icon("icon_video", 160).Carrying(new Bob(Vector2.Zero, period: 1, swell: 0.05f))),
             Theme.Body("TXT_TEST_VIDEO_BODY"),
             progress = Theme.Bar(Dialog.InnerWidth, 36, Tone.Blue),
             BtnDone = Theme.Button("TXT_CONTINUE", Tone.Green)).Closable(out Button close);
