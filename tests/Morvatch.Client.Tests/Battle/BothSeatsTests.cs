@@ -21,7 +21,7 @@ public sealed class BothSeatsTests
                     game.PressAt(bout.PointOf(bout.Hero(1 - seat, 5).Node.Position + new Vector2(0.3f, -0.4f)));
                 return "TXT_BATTLE_STRIKE";
             });
-            Assert.NotEqual(Bout.Board(bout.Untouched()).Split('|')[0], Bout.Board(report).Split('|')[0]);
+            Assert.NotEqual(Bout.Heroes(bout.Untouched()), Bout.Heroes(report));
         }
     });
 

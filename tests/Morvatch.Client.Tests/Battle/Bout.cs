@@ -27,10 +27,13 @@ public sealed class Bout
         dmg2 = 10, dmg3 = 10, dmg4 = 3, dmg4_1 = 3, dmg4_2 = 2, bdmg1 = 5, bhp1 = 300, bsp1 = 5, fdmg1 = 5, fsp1 = 6, idmg1 = 10,
     };
 
-    /// <summary>A report as text: a hero to an entry, then whatever the arena adds.</summary>
+    /// <summary>Each hero of a report as "card:hit points@x,y".</summary>
+    public static string Heroes(SendStrikeEndDM report) =>
+        string.Join(' ', report.scm0.Concat(report.scm1).Select(hero => $"{hero.cid}:{hero.lhp}@{hero.px},{hero.py}"));
+
+    /// <summary>The heroes, and whatever the arena adds.</summary>
     public static string Board(SendStrikeEndDM report) =>
-        string.Join(' ', report.scm0.Concat(report.scm1).Select(hero => $"{hero.cid}:{hero.lhp}@{hero.px},{hero.py}"))
-        + $" | {report.c} {report.dmg4_1}/{report.dmg4_2} {report.bhp1} {report.scrme}:{report.scrri} {report.bx},{report.by}"
+        $"{Heroes(report)} | {report.c} {report.dmg4_1}/{report.dmg4_2} {report.bhp1} {report.scrme}:{report.scrri} {report.bx},{report.by}"
         + $" {report.ps1} {report.ps2}";
 
     public BattleGameScript Open(Lineup match)
@@ -56,6 +59,8 @@ public sealed class Bout
         game.Stage.Scenes.Load(SceneNames.Battle);
         game.Wait(0.4f);
         Battle = game.Find<BattleGameScript>();
+
+        // No pick-up is asked for in the first turns, and these then never end.
         Battle.battleActionScript.TurnCount = int.MinValue;
         return Battle;
     }

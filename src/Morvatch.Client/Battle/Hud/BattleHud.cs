@@ -12,6 +12,9 @@ public sealed partial class BattleHud : View
     /// <summary>In units: how far a bottom panel sinks to be out of sight, and the striker's tile to stand out.</summary>
     private const float PanelDrop = 2.2f, TileDrop = 0.2f;
 
+    /// <summary>In units: where the clock stands when a goal or a crystal has the middle of the far fence.</summary>
+    private const float ClockAside = -1.85f;
+
     /// <summary>Fills in the two players. The boss has a tile, but neither name nor trophies.</summary>
     public void Introduce(CardInteface host)
     {
@@ -20,6 +23,8 @@ public sealed partial class BattleHud : View
         UserRivalInfo.SetActive(!ArenaKind.IsBoss);
         UserMeInfo.Show(CurrentUser.Nick, CurrentUser.Elo, CurrentUser.ClanFlag);
         scores.SetActive(ArenaKind.IsFootball);
+        if (ArenaKind.IsFootball || ArenaKind.IsCrystal)
+            gameTurnTime.Node.X = gameEndTime.Node.X = ClockAside;
         rivalBossInfoButtons.SetActive(ArenaKind.IsBoss);
         if (ArenaKind.IsBoss)
             rivalBossInfoButtons.setCard(host, new CardAll { ci = BossCard }, true, false, TileType.Rival);

@@ -10,6 +10,7 @@ public sealed class CryScript : Stronghold
 {
     private const float Radius = 0.5f;
     private const float DistanceFromCentre = 4.35f;
+    private const float NearLift = 18, FarDrop = 30;
 
     private readonly CircleBody body = new(Radius) { IsStatic = true, Layer = Layers.Crystal };
     private Image picture = null!;
@@ -23,6 +24,9 @@ public sealed class CryScript : Stronghold
         Node.Position = new Vector2(0, Seat.EndOf(CharType) * DistanceFromCentre);
         body.Rank = Ranks.Crystals + Seat.Of(CharType);
         picture.Sprite = Theme.Sprite(CharType == Side.Local ? "crystal_blue" : "crystal_red");
+
+        // The screen's panels begin just behind the fence, so the picture leans out from under them.
+        picture.At(0, CharType == Side.Local ? NearLift : -FarDrop);
     }
 
     public void setCharDamage(float damage, int rivalId, bool flagMinus, Vector2 contact, float cutangle, float cutscale)

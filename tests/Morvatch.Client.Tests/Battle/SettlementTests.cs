@@ -1,0 +1,157 @@
+namespace Morvatch.Client.Tests.Battle;
+
+public sealed class SettlementTests
+{
+    private static SendStrikePunchDM StandStill => Punch(0, 0);
+
+    [Fact]
+    public void KillsAreAnnouncedAndTheDeadLeaveUnlessRevived() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        BattleGameScript battle = bout.Open(new Lineup { Tamper = arena => Array.ForEach(arena.aco, hero => hero.crd.lhp = 5) });
+        SendStrikeEndDM report = bout.Perform(Meteor(1, 1.7f, percent: 20));
+        Assert.Equal([0, 5, 0, 5], report.scm1.Select(hero => hero.lhp));
+        Assert.True(game.Shows("TXT_BATTLE_DOUBLE_KILL"));
+        Assert.True(game.Shows(CLanguage.Format("TXT_TOTAL_DAMAGE", "-80")));
+
+        bout.Answer(report, seat: 0, striker: 1, answer => (answer.scm1[2].ia, answer.scm1[2].lhp) = (true, 5));
+        game.Wait(0.4f);
+        game.Look("double-kill");
+        game.Wait(2);
+        Assert.False(bout.Hero(1, 5).Node.IsActive);
+        Assert.True(bout.Hero(1, 7).Node.IsActive);
+        Assert.Equal(1, battle.getCharRivalDeathCount());
+
+        // The first kill has been had, and a later single one goes unremarked.
+        Vector2 last = bout.Hero(1, 7).Node.Position;
+        bout.Perform(Meteor(last.X + 1, last.Y, percent: 20));
+        Assert.Equal(2, battle.getCharRivalDeathCount());
+        Assert.False(game.Shows("TXT_BATTLE_FIRST_KILL"));
+    });
+
+    [Fact]
+    public void AMeteorLandsOnItsTickAndIsAPercentageOnlyForVeterans() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        foreach ((int games, int left) in new[] { (2, 180), (3, 160) })
+        {
+            CurrentUser.totalGameCount = games;
+            BattleGameScript battle = bout.Open(new Lineup());
+            bout.Echo(Meteor(0, -0.1f, percent: 20));
+            game.Until(() => !bout.Hero(1, 5).IsSleeping());
+            Assert.Equal(43, battle.StrikeTicks);
+
+            SendStrikeEndDM report = bout.UntilReport();
+            Assert.Equal((Lineup.HitPoints, left), (report.scm0[0].lhp, report.scm1[0].lhp));
+            Assert.NotEqual("-1.400", report.scm0[0].py);
+        }
+    });
+
+    [Fact]
+    public void EachHazardStrikesOnceATurn() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        var wait = new SendStrikePowerUpChooseCharDM { c = Globals.COMMAND_POWER_UP_STRIKE_HP };
+        (int Arena, Vector2 Place, int AfterPowerUp, int AfterStrike)[] hazards =
+        [
+            (2, new(2, 0), 200, 180),
+            (3, new(0.9f, 1), 180, 160),
+            (5, new(1.5f, 0.3f), 180, 180),
+            (6, new(0.9f, 1.3f), 180, 180),
+            (61, new(0, -1), 200, 180),
+        ];
+        foreach ((int arena, Vector2 place, int afterPowerUp, int afterStrike) in hazards)
+        {
+            bout.Open(new Lineup { Arena = arena, Teams = [[1], arena == 61 ? [] : [5]], Places = [[place], [new(-2, 3.5f)]] });
+            SendStrikeEndDM first = bout.Perform(wait);
+            first.scm0[0].px = NumberText.Format(place.X);
+            first.scm0[0].py = NumberText.Format(place.Y);
+            bout.Answer(first, seat: 0, striker: 1);
+            bout.Echo(StandStill);
+            game.Wait(0.2f);
+            game.Look($"hazard{arena}");
+            SendStrikeEndDM second = bout.UntilReport();
+            Assert.Equal((arena, afterPowerUp, afterStrike), (arena, first.scm0[0].lhp, second.scm0[0].lhp));
+        }
+    });
+
+    [Fact]
+    public void GoalsCrystalsAndTheBossAreReportedAlikeFromBothSeats() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        foreach (int seat in new[] { 0, 1 })
+        {
+            var duel = new Lineup { Seat = seat, Teams = [[2], [5]], Places = [[new(0, -1)], [new(-2, 3.5f)]] };
+            bout.Open(duel with { Arena = 71 });
+            SendStrikeEndDM report = bout.Perform(Punch(0, 14));
+            Assert.Equal((0, 1, "0.000"), (report.scrme, report.scrri, report.by));
+            Assert.True(game.Shows("GOAL"));
+            bout.Answer(report, seat: 1, striker: 5, answer => answer.ti.sc1 = 1);
+            game.Wait(0.3f);
+            game.Look($"goal-seat{seat}");
+            Assert.Equal(seat == 0 ? "1" : "0", bout.Battle.Hud.ScoreMe.Text);
+
+            bout.Open(duel with { Arena = 4 });
+            game.Look($"crystals-seat{seat}");
+            report = bout.Perform(Punch(0, 12));
+            Assert.Equal((3, 1), (report.dmg4_1, report.dmg4_2));
+        }
+
+        bout.Open(new Lineup { Arena = 61, Teams = [[2, 3, 4, 9], []] });
+        game.Wait(1);
+        game.Look("boss");
+        Assert.Equal(HeroKind.Punch, bout.Hero(0, 2).Kind);
+        Assert.InRange(bout.Perform(bout.Press("TXT_BATTLE_STRIKE")).bhp1, 1, 300 - Lineup.Damage);
+    });
+
+    [Fact]
+    public void PickUpsLandClearOfHeroesAndAreTaken() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        BattleGameScript battle = bout.Open(new Lineup { Tamper = arena => arena.acm[0].crd.lhp = 100 });
+        for (int i = 0; i < 40; i++)
+        {
+            Vector2 spot = battle.GetRandomEmptyPos();
+            Assert.All(battle.CharMe.Concat(battle.CharRival), hero => Assert.True((hero.Node.Position - spot).Length() >= 1));
+        }
+
+        bout.Echo(new SendHealDM { c = Globals.COMMAND_CREATE_HEAL, posX = "1,5", posY = "-0,4" });
+        bout.Echo(new SendX2DamageDM { c = Globals.COMMAND_CREATE_DAMAGE, posX = "-2", posY = "0.5" });
+        game.Wait(1);
+        game.Look("pick-ups");
+        Assert.Equal([new(1.5f, -0.4f), Vector2.One], game.Shown<BuffScript>().Select(pickUp => pickUp.Node.Position));
+        Assert.Equal(150, bout.Perform(Punch(4.5f, 2)).scm0[0].lhp);
+    });
+
+    [Fact]
+    public void OverlappingHeroesGlideApartAndAWedgedCrowdStillEnds() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        BattleGameScript battle = bout.Open(new Lineup { Teams = [[1], [5]], Places = [[new(0, 0)], [new(-0.855f, 0)]] });
+        Assert.Equal("1:200@0.000,0.000 5:200@-0.905,0.000", Bout.Heroes(bout.Perform(StandStill)));
+        Assert.Equal(1 + 66 + 1, battle.StrikeTicks);
+
+        foreach ((int arena, Vector2 heap) in new (int, Vector2)[] { (1, new(2.7f, 4)), (2, default), (4, new(0, 4)), (1, new(9e5f, 0)) })
+        {
+            Vector2[] places = [heap, heap, heap, heap];
+            var crowd = new Lineup { Arena = arena, Places = [places, places], Tamper = snapshot => snapshot.ti!.to = [] };
+            bout.Open(crowd);
+            SendStrikeEndDM report = bout.Perform(StandStill);
+            Assert.All(report.scm0.Concat(report.scm1), hero =>
+                Assert.True(Math.Abs(NumberText.Parse(hero.px)) < 2.8f && Math.Abs(NumberText.Parse(hero.py)) < 4.2f, Bout.Heroes(report)));
+
+            bout.Open(crowd with { Seat = 1 });
+            Assert.Equal(Bout.Board(report), Bout.Board(bout.Perform(StandStill)));
+        }
+
+        battle = bout.Open(new Lineup());
+        (battle.fenceFrontX1, battle.fenceFrontX2, battle.fenceFrontY1, battle.fenceFrontY2) = (-0.5f, 0.5f, -0.5f, 0.5f);
+        battle.relocateAllChars();
+    });
+
+    private static SendStrikePunchDM Punch(float x, float y) =>
+        new() { c = Globals.COMMAND_STRIKE_PUNCH, fx = NumberText.Format(x), fy = NumberText.Format(y), cid = -1 };
+
+    private static SendStrikePowerUpMeteorDM Meteor(float x, float y, int percent) =>
+        new() { c = Globals.COMMAND_POWER_UP_STRIKE_METEOR, px = NumberText.Format(x), py = NumberText.Format(y), dmg = percent };
+}
