@@ -65,6 +65,12 @@ public abstract partial class BaseGameScript : View, CardInteface
     public int DeadOnSideOf(CharScript? hero) =>
         hero is null ? 0 : hero.CharType == Side.Local ? getCharMeDeathCount() : getCharRivalDeathCount();
 
+    /// <summary>The side by which a message names a hero. A stolen one keeps its old side if the thief has the same card.</summary>
+    public int SideToName(CharScript hero) =>
+        hero.CharType == Side.Local && getCharMe(hero.CharID) is { } own && own != hero && getCharRival(hero.CharID) == hero
+            ? Side.Rival
+            : hero.CharType;
+
     /// <summary>The shown hero under a point; a rival wins over one of the player's own.</summary>
     public virtual CharScript? getActiveCharMoveLoc(Vector2 pos) => null;
 

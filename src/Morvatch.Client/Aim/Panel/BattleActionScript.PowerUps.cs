@@ -163,7 +163,8 @@ public sealed partial class BattleActionScript
                 break;
             case PowerUp.Teleport when aim.moveCharLocation is { } hero:
                 ForcePosition arrival = Forces.Of(hero.Node.Position);
-                game.startAttackPowerUpMoveChar(hero.CharID, hero.CharType, hero, arrival.fx, arrival.fy, true, card.mn, slot);
+                int side = game.SideToName(hero);
+                game.startAttackPowerUpMoveChar(hero.CharID, side, hero, arrival.fx, arrival.fy, true, card.mn, slot);
                 break;
             case PowerUp.Steal:
                 game.startAttackPowerUpSteal(true, true, currentStealChar, card.mn, slot);

@@ -69,10 +69,6 @@ public sealed class StrikeBuilder(BaseGameScript game, BattleAimScript aim, bool
 
     private static List<int> Ids(IEnumerable<CharScript?> heroes) => [.. heroes.Select(hero => hero?.CharID ?? 0)];
 
-    private static List<int> Sides(IEnumerable<CharScript?> heroes) => [.. heroes.Select(hero => hero?.CharType ?? 0)];
-
-    private static (int Id, int Side) NameOf(CharScript? hero) => (hero?.CharID ?? 0, hero?.CharType ?? 0);
-
     private static int StormTicks(int skillCode) => skillCode switch
     {
         63 => 14,
@@ -80,6 +76,10 @@ public sealed class StrikeBuilder(BaseGameScript game, BattleAimScript aim, bool
         65 => 30,
         _ => 8,
     };
+
+    private List<int> Sides(IEnumerable<CharScript?> heroes) => [.. heroes.Select(hero => NameOf(hero).Side)];
+
+    private (int Id, int Side) NameOf(CharScript? hero) => hero is null ? default : (hero.CharID, game.SideToName(hero));
 
     private (int Id, int Side) Target(CharScript? hero) => aim.lastAimTower ? (TowerId, TowerId) : NameOf(hero);
 
@@ -115,7 +115,7 @@ public sealed class StrikeBuilder(BaseGameScript game, BattleAimScript aim, bool
             .. from reach in aim.currentAimCharRobo.Zip(aim.currentAimCharRoboAngle).DistinctBy(reach => NameOf(reach.First))
                let hero = reach.First
                let force = Forces.Of(Angles.Towards(reach.Second, Speed))
-               select new ForcePositionRobo { fx = force.fx, fy = force.fy, cid = hero.CharID, ctype = hero.CharType },
+               select new ForcePositionRobo { fx = force.fx, fy = force.fy, cid = hero.CharID, ctype = NameOf(hero).Side },
         ];
         game.startAttackRobo(pushes, NumberText.Format(Angle), isOnline);
     }
@@ -140,7 +140,7 @@ public sealed class StrikeBuilder(BaseGameScript game, BattleAimScript aim, bool
             .. from hero in aim.currentAimCharBigBoy.DistinctBy(NameOf)
                let back = Striker.Node.Position - hero.Node.Position
                let force = Forces.Of(Angles.TowardsRadians(PortableMath.Atan2(back.Y, back.X) + MathF.PI, Speed))
-               select new ForcePositionBigBoy { fx = force.fx, fy = force.fy, cid = hero.CharID, ctype = hero.CharType },
+               select new ForcePositionBigBoy { fx = force.fx, fy = force.fy, cid = hero.CharID, ctype = NameOf(hero).Side },
         ];
         game.startAttackBigBoy(pushes, isOnline);
     }

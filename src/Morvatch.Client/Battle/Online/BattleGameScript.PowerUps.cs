@@ -87,7 +87,7 @@ public sealed partial class BattleGameScript
     }
 
     public override void sendSelectMoveChar(CharScript cs) =>
-        Send(Globals.COMMAND_POWER_UP_SELECT_MOVE_CHAR, new SendPowerUpSelectMoveCharDM { lc = cs.CharID, rt = cs.CharType, tc = Turn });
+        Send(Globals.COMMAND_POWER_UP_SELECT_MOVE_CHAR, new SendPowerUpSelectMoveCharDM { lc = cs.CharID, rt = SideToName(cs), tc = Turn });
 
     public override void startAttackPowerUpMoveChar(
         int charID, int charType, CharScript cs, string px, string py, bool isSendData, int mana, int slot)
