@@ -1,0 +1,107 @@
+using Morvatch.Client.Tests.Battle;
+
+namespace Morvatch.Client.Tests.Aim;
+
+public sealed class ActionPanelTests
+{
+    private const int Meteor = 17, Wind = 18, Steal = 20;
+
+    [Fact]
+    public void ASlotNeedsItsManaAndWorksOnce() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        (CurrentUser.getCard(Meteor)!.mn, CurrentUser.getCard(Steal)!.mn, CurrentUser.getCard(Meteor)!.dmg) = (3, 5, 30);
+        bout.Open(new Lineup
+        {
+            PowerUps = [Meteor, Steal],
+            Tamper = arena => (arena.mn, arena.acm[1].crd.lhp, arena.acm[2].crd.lhp) = (4, 0, 0),
+        });
+        game.Wait(1);
+        game.Look("panel");
+        Assert.Superset(new HashSet<string> { "Matmus", "+ %20", "4/5" }, game.Texts.ToHashSet());
+
+        game.ChoosePowerUp(1);
+        Assert.Empty(game.Sent);
+        game.ChoosePowerUp(0);
+        var meteor = (SendStrikePowerUpMeteorDM)bout.Press("Meteor");
+        Assert.Equal(36, meteor.dmg);
+        bout.Answer(bout.Perform(meteor), seat: 0, striker: 1);
+        game.Wait(0.5f);
+        game.Look("panel-used");
+
+        game.Table.ForgetHeard();
+        game.ChoosePowerUp(0);
+        Assert.Empty(game.Sent);
+
+        // A steal without a choice is a cancel.
+        game.ChoosePowerUp(1);
+        Assert.IsType<SendPowerUpPassiveDM>(bout.Press("Steal"));
+        game.Wait(0.3f);
+        Assert.IsType<SendStrikePunchDM>(bout.Press(Hand.StrikeButton));
+
+        bout.Open(new Lineup { PowerUps = [0, Wind] });
+        game.Look("panel-one-card");
+        bout.Open(new Lineup { Arena = 71, Teams = [[1, 2, 3], [5, 6, 7]] });
+        game.Look("panel-football");
+        Assert.Empty(game.Shown<PowerUpSlot>());
+    });
+
+    [Fact]
+    public void AStolenHeroIsNotMistakenForTheThiefsOwnOfTheSameCard() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        bout.Open(new Lineup { Teams = [[1, 2], [2, 5]], PowerUps = [Steal, Wind] });
+        game.ChoosePowerUp(0);
+        game.Press(bout.Hero(1, 2).charStealButton);
+        bout.Answer(bout.Perform(bout.Press("Steal")), seat: 0, striker: 1);
+        game.Wait(0.3f);
+
+        CharScript stolen = bout.Hero(1, 2);
+        Assert.Same(stolen, game.Aim.lastAimCharPunch);
+        bout.Echo(bout.Press(Hand.StrikeButton));
+        game.Until(() => !stolen.IsSleeping(), seconds: 0.4f);
+    });
+
+    [Fact]
+    public void ThePanelIsDeafWhileAStrikeRunsWithItShowing() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        foreach (int card in (int[])[6, 9, 23, 24])
+        {
+            bout.Open(Lineup.For(card));
+            bout.Press(Hand.StrikeButton);
+            game.Press(Hand.StrikeButton);
+            game.ChoosePowerUp(0);
+            Assert.Single(game.Sent);
+        }
+    });
+
+    [Fact]
+    public void EachPickUpIsAskedForOnceAndNotInTheFirstTurns() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        bout.Open(new Lineup());
+        game.Panel.TurnCount = 0;
+        var dice = new LoadedDice();
+        game.Panel.Dice = dice;
+        int[] AskedAfterARound(int roll)
+        {
+            dice.Roll = roll;
+            game.Table.ForgetHeard();
+            bout.Answer(bout.Untouched(), seat: 1, striker: 5);
+            bout.Answer(bout.Untouched(), seat: 0, striker: 1);
+            return [.. game.Sent.Where(message => message is SendHealDM or SendX2DamageDM).Select(message => message.c)];
+        }
+
+        (int Roll, int[] Codes)[] rounds = [(0, []), (25, []), (50, []), (24, [408]), (0, []), (26, [409]), (49, [])];
+        foreach ((int roll, int[] codes) in rounds)
+            Assert.Equal(codes, AskedAfterARound(roll));
+    });
+
+    private sealed class LoadedDice : Random
+    {
+        public int Roll { get; set; }
+
+        public override int Next(int maxValue) => Roll;
+    }
+}
