@@ -22,6 +22,9 @@ public sealed partial class BattleAimScript
         AimCircleArnold.Position = carried + way * Math.Min(1, LongestCarry / way.Length());
         LeadTo(AimArnold, carried, AimCircleArnold, ArnoldRadius);
         MarkUnder(AimCircleArnold, ArnoldRadius, lastPosCharArnold);
+
+        // It is dropped inside the ring, wherever it stands now.
+        Struck(CurrentArnoldAimChar);
     }
 
     /// <summary>The ball comes down at one third and at two thirds of its way to the fence.</summary>

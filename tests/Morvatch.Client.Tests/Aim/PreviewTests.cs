@@ -5,6 +5,7 @@ namespace Morvatch.Client.Tests.Aim;
 public sealed class PreviewTests
 {
     private const int Puncher = 1, Archer = 2, Jumper = 7, Healer = 8, DiskThrower = 10, Carrier = 16, Rounder = 23;
+    private const int StrikesPerKind = 2;
 
     private static readonly int[] Strikers = [.. Enumerable.Range(1, 16), 22, 23, 24];
 
@@ -12,17 +13,17 @@ public sealed class PreviewTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void TheFirstRivalHurtIsOneThatWasMarkedAndLosesWhatWasShown(int seat) => Game.Play(game =>
+    public void TheFirstRivalHurtIsOneThatWasMarkedWithItsDamage(int seat) => Game.Play(game =>
     {
         var bout = new Bout(game);
         List<string> lies = [];
         foreach (int card in Strikers)
         {
             int struck = 0;
-            for (float off = -47; off < 60 && struck < int.Parse(Environment.GetEnvironmentVariable("N") ?? "2"); off += float.Parse(Environment.GetEnvironmentVariable("S") ?? "23"))
+            for (float off = -47; off < 60 && struck < StrikesPerKind; off += 23)
             {
                 BattleGameScript battle = bout.Open(Lineup.For(card, seat, seat));
-                AimOff(game, bout, seat, off);
+                AimOff(game, battle, off);
                 CharScript[] marked = [.. battle.CharRival.Where(hero => hero.isSelectCircle)];
                 if (marked.Length == 0)
                     continue;
@@ -30,7 +31,7 @@ public sealed class PreviewTests
                 struck++;
                 game.Wait(0.3f);
                 game.Look($"aim-{card}-{seat}-{struck}");
-                Assert.True(game.Shows($"-{Lineup.Damage}"));
+                Assert.Equal(marked.Length, game.Texts.Count(text => text == $"-{Lineup.Damage}"));
                 bout.Echo(bout.Press(Hand.StrikeButton));
                 bool IsHurt(CharScript hero) => hero.charEnergyValueTmp < Lineup.HitPoints;
                 game.Until(() => battle.CharRival.Exists(IsHurt) || game.Sent.OfType<SendStrikeEndDM>().Any());
@@ -106,14 +107,14 @@ public sealed class PreviewTests
     private static string Ids(CharScript[] heroes) => $"[{string.Join(' ', heroes.Select(hero => hero.CharID))}]";
 
     /// <summary>Aims that many degrees off the first rival.</summary>
-    private static void AimOff(Game game, Bout bout, int seat, float degrees)
+    private static void AimOff(Game game, BattleGameScript battle, float degrees)
     {
-        CharScript striker = bout.Battle.CurrentChar!;
-        CharScript target = bout.Battle.CharRival[0];
+        CharScript striker = battle.CurrentChar!;
+        CharScript target = battle.CharRival[0];
         if (striker.CharID is Jumper or Carrier)
             game.Press(target.charJumpButton);
 
-        Vector2 way = target.Node.Position - bout.Hero(seat, striker.CharID).Node.Position;
+        Vector2 way = target.Node.Position - striker.Node.Position;
         if (striker.Kind is HeroKind.Magic or HeroKind.Fallen or HeroKind.Arnold)
             game.DragOnBoard(new(2, 0), striker.Node.Position + Angles.Towards(Angles.Of(way) + degrees, way.Length()));
         else

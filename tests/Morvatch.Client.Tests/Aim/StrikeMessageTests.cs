@@ -53,9 +53,10 @@ public sealed partial class StrikeMessageTests
         }
 
         game.Look("jump-two");
-        Assert.Equivalent(
-            new { lcid = 7, lcc = 20, px = "0.000", py = "1.000", sd = new object[] { new { cid = 6, fx = "14.000" }, new { cid = 5, fy = "-14.000" } } },
-            bout.Press(Hand.StrikeButton));
+        var jump = (SendStrikeJumpDM)bout.Press(Hand.StrikeButton);
+        Assert.Equal((7, 20, "0.000", "1.000"), (jump.lcid, jump.lcc, jump.px, jump.py));
+        Assert.Equal([6, 5], jump.sd.Select(hop => hop.cid));
+        Assert.Equal(("14.000", "-14.000"), (jump.sd[0].fx, jump.sd[1].fy));
 
         // A free path has all its points but the last, and takes 19 twentieths of 12.5 / 14 × 40 ticks.
         bout.Open(Lineup.For(23) with { Places = [[new(0, -3)], [new(0, -1)]] });

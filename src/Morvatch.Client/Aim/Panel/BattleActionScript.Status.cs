@@ -2,6 +2,10 @@ namespace Morvatch.Client.Aim.Panel;
 
 public sealed partial class BattleActionScript
 {
+    // A gain pops up beside its bar and fades, so that it is not read as the bar's value.
+    private const float GainSwell = 1.8f;
+    private const float GainTime = 0.8f, GainStay = 2.5f;
+
     /// <summary>By the number of the side's heroes that have died.</summary>
     private static readonly (string Text, float Fill, int Percent)[] RageSteps =
         [("", 0, 0), ("+ %10", 0.33f, 10), ("+ %20", 0.66f, 20), ("+ %30 ", 1, 30)];
@@ -31,7 +35,9 @@ public sealed partial class BattleActionScript
             return;
 
         label.Text = prefix + gain;
-        label.Node.PunchScale(new Vector2(0.8f), 0.8f);
+        label.Node.StopTweens();
+        label.Scaled(GainSwell).Faded(1).Node.ScaleTo(1, GainTime);
+        label.Node.FadeTo(0, GainTime).After(GainStay);
     }
 
     private void ShowRage(int dead)

@@ -5,8 +5,8 @@ public sealed partial class BattleActionScript
     /// <summary>In design pixels, from the bottom of the screen.</summary>
     public const float Height = 186;
 
-    private const float StrikeX = 24, StrikeWidth = 188, StrikeHeight = 140;
-    private const float BarY = -70, BarHeight = 30;
+    private const float StrikeX = 22, StrikeWidth = 186, StrikeHeight = 140;
+    private const float BarY = -69, BarHeight = 30;
 
     private Button BtnAction = null!, BtnActionPStrike = null!, BtnActionPCancel = null!;
     private PowerUpSlot[] slots = [];
@@ -23,8 +23,8 @@ public sealed partial class BattleActionScript
     {
         slots =
         [
-            Node.With(new PowerUpSlot("TXT_BATTLE_SKILL_1")).At(186, 20),
-            Node.With(new PowerUpSlot("TXT_BATTLE_SKILL_2")).At(298, 20),
+            Node.With(new PowerUpSlot("TXT_BATTLE_SKILL_1")).At(184, 22),
+            Node.With(new PowerUpSlot("TXT_BATTLE_SKILL_2")).At(298, 22),
         ];
         return new Node("Panel",
             Theme.Picture("ui_header").Sized(Screen.Width, Height + 12).At(0, 6).Turned(Angles.Half).Blocking(),
@@ -32,7 +32,7 @@ public sealed partial class BattleActionScript
             CardInfoBase = BuildCardStrip().At(-212, 16),
             RageBaseRoot = new Node("Rage", RageBase = BuildRageBar()).At(-212, BarY),
             PowerupPanel = new Node("PowerUps", slots[0], slots[1], BuildManaBar().At(242, BarY + 6)),
-            BtnAction = Theme.Button(Tone.Yellow, StrikeWidth, StrikeHeight, Theme.Text("TXT_BATTLE_STRIKE", 42)).At(StrikeX, -4),
+            BtnAction = Theme.Button(Tone.Yellow, StrikeWidth, StrikeHeight, Theme.Text("TXT_BATTLE_STRIKE", 38)).At(StrikeX, -4),
             PlayerSkillDescObject = BuildEffectBox().At(-212, -2).Scaled(0),
             BtnActionPStrike = BuildPowerUpButton().At(StrikeX, -4).Scaled(0),
             BtnActionPCancel = Theme.Button("TXT_CANCEL", Tone.Red, 208, 92).At(242, 20).Scaled(0))
@@ -61,6 +61,10 @@ public sealed partial class BattleActionScript
     {
         RageBar = Theme.Bar(256, BarHeight, Tone.Red).At(6, 0);
         TxtPlusDamage = RageBar.Label;
+
+        // A third fills for each hero lost. The notches lie between the bar's fill and its text.
+        foreach (float x in (ReadOnlySpan<float>)[-41, 41])
+            RageBar.Fill.Node.Append(Theme.Pill(3, BarHeight - 12, Palette.Muted.WithAlpha(0.35f)).At(x, 0));
         return new Node("Bar", RageBar, Theme.Icon("icon_rage", 38).At(-120, 1),
             PlusRageValue = Theme.Value(18).Right().Tinted(Palette.Gold).At(124, 1).Hidden());
     }

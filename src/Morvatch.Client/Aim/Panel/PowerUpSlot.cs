@@ -4,7 +4,7 @@ namespace Morvatch.Client.Aim.Panel;
 /// <param name="captionKey">Names the slot while the deck is not full.</param>
 public sealed class PowerUpSlot(string captionKey) : View
 {
-    public const float Side = 108;
+    private const float Side = 104;
 
     private const string EmptySprite = "btn_game_skill_null";
 
@@ -44,7 +44,7 @@ public sealed class PowerUpSlot(string captionKey) : View
 
     protected override Node Build() =>
         Button = Theme.Pressable(Side, Side,
-            glowAnim = Theme.Glow(Side * 1.9f, Palette.Gold).Glowing().Carrying(new Bob(Vector2.Zero, period: 1.2f, swell: 0.1f)),
+            glowAnim = Theme.Icon("battle_slot_glow", 134).Carrying(new Bob(Vector2.Zero, period: 1.2f, swell: 0.025f)),
             BtnActionSprite = Theme.Picture().Sized(Side),
             BtnActionSpriteGS = Node.With(new Image { FillFrom = FillFrom.Top }).Sized(Side),
             caption = Theme.Text(captionKey, 18).Within(Side - 12).At(0, -34),
