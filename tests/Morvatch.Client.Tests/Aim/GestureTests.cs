@@ -80,6 +80,22 @@ public sealed class GestureTests
     });
 
     [Fact]
+    public void RedrawingThePreviewMakesNoGarbage() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        foreach (int card in (int[])[1, 2, 4, 6, 8, 9, 10, 15])
+        {
+            bout.Open(Lineup.For(card));
+            BattleAimScript aim = game.Aim;
+            aim.updateAim();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 100; i++)
+                aim.updateAim();
+            Assert.Equal((card, 0), (card, GC.GetAllocatedBytesForCurrentThread() - before));
+        }
+    });
+
+    [Fact]
     public void NeitherAHeroNorGlassCanBePutOnAHero() => Game.Play(game =>
     {
         var bout = new Bout(game);

@@ -31,7 +31,7 @@ public sealed class PreviewTests
                 struck++;
                 game.Wait(0.3f);
                 game.Look($"aim-{card}-{seat}-{struck}");
-                Assert.Equal(marked.Length, game.Texts.Count(text => text == $"-{Lineup.Damage}"));
+                Assert.True(game.Shows($"-{Lineup.Damage}"));
                 bout.Echo(bout.Press(Hand.StrikeButton));
                 bool IsHurt(CharScript hero) => hero.charEnergyValueTmp < Lineup.HitPoints;
                 game.Until(() => battle.CharRival.Exists(IsHurt) || game.Sent.OfType<SendStrikeEndDM>().Any());

@@ -46,6 +46,7 @@ public sealed partial class StrikeMessageTests
         bout.Open(Lineup.For(7) with { Places = Places });
         game.Press(Hand.StrikeButton);
         Assert.Empty(game.Sent);
+        game.Look("jump-unchosen");
         foreach ((int rival, float angle) in new[] { (6, 0), (5, 270) })
         {
             game.Press(bout.Hero(1, rival).charJumpButton);

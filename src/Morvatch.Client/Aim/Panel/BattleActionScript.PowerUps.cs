@@ -29,6 +29,14 @@ public sealed partial class BattleActionScript
 
     private ButtonController[] PowerUpButtons => field ??= [BtnActionPStrike, BtnActionPCancel];
 
+    private bool IsPowerUpAimed => (PowerUp)activePowerUpType switch
+    {
+        PowerUp.Teleport => battleAimScript.moveCharLocation is not null,
+        PowerUp.Steal => baseGameScript.isAnyStealChar,
+        PowerUp.Glass => baseGameScript.getGlassCollisionCount() == 0,
+        _ => true,
+    };
+
     public void refreshPowerupSlots()
     {
         deckPSkill1.Clear();
@@ -39,7 +47,10 @@ public sealed partial class BattleActionScript
             slots[i].Show(card, powerUpUse[i], isDeckFull: deckPSkill1.Count >= slots.Length);
         }
 
-        PowerupPanel.SetActive(!Globals.isBossArena(CurrentArena.ChannelId) && !IsFootball);
+        // These two arenas allow no power-ups, and show their emblem in that place.
+        string? emblem = IsFootball ? "events_football" : Globals.isBossArena(CurrentArena.ChannelId) ? "events_boss" : null;
+        PowerupPanel.SetActive(emblem is null);
+        arenaEmblem.Sprite = emblem is null ? null : Theme.Sprite(emblem);
     }
 
     public void pressActionP1() => ChooseSlot(0);
@@ -51,6 +62,7 @@ public sealed partial class BattleActionScript
         BtnActionPStrikeTxt.Text = Globals.getPowerUpString(activePowerUpType);
         BtnActionPStrikeBG.Sprite = PowerUpSlot.SpriteOf(activePowerUpType);
         (PlayerSkillDescName.Text, PlayerSkillDescVal.Text) = EffectOf(ActivePlayerSkill);
+        PlayerSkillDescName.Node.Parent!.SetActive(PlayerSkillDescName.Text.Length > 0);
         powerUpHint.Text = CLanguage.gLT($"TXT_BATTLE_SKILL_HINT_{activePowerUpType}");
         SwitchPowerUpControls(true, PopTime);
     }
@@ -75,21 +87,12 @@ public sealed partial class BattleActionScript
     public void pressBtnActionPStrike()
     {
         allSound.playSoundEffect(StrikeClick);
-        switch ((PowerUp)activePowerUpType)
-        {
-            case PowerUp.Steal when !baseGameScript.isAnyStealChar:
-                pressActionPCancel();
-                break;
 
-            // The buttons stay, so that the player can put the aim right and press again.
-            case PowerUp.Teleport when battleAimScript.moveCharLocation is null:
-            case PowerUp.Glass when baseGameScript.getGlassCollisionCount() != 0:
-                break;
-
-            default:
-                UseSlot();
-                break;
-        }
+        // A steal without a choice is called off. The others keep their buttons, so that the aim can be put right.
+        if (IsPowerUpAimed)
+            UseSlot();
+        else if ((PowerUp)activePowerUpType == PowerUp.Steal)
+            pressActionPCancel();
 
         Stage.Platform.Analytics.Progression(
             ProgressionStatus.Complete, "skill_usage", ("type", activePowerUpType), ("arena", CurrentArena.ArenaID));

@@ -13,7 +13,7 @@ public sealed partial class BattleActionScript
     private Node RageBaseRoot = null!, RageBase = null!, CardInfoBase = null!;
     private Node PowerupPanel = null!, PlayerSkillDescObject = null!;
     private ProgressBar RageBar = null!, ManaBar = null!;
-    private Image BtnActionPStrikeBG = null!;
+    private Image BtnActionPStrikeBG = null!, arenaEmblem = null!;
     private Image[] CardInfo = [];
     private Label CardName = null!, AttackVal = null!, HpVal = null!, WeightVal = null!, SpeedVal = null!;
     private Label TxtPlusDamage = null!, PlusRageValue = null!, PlusManaValue = null!;
@@ -32,8 +32,9 @@ public sealed partial class BattleActionScript
             CardInfoBase = BuildCardStrip().At(-212, 16),
             RageBaseRoot = new Node("Rage", RageBase = BuildRageBar()).At(-212, BarY),
             PowerupPanel = new Node("PowerUps", slots[0], slots[1], BuildManaBar().At(242, BarY + 6)),
+            arenaEmblem = Theme.Picture().Sized(156).At(242, 0),
             BtnAction = Theme.Button(Tone.Yellow, StrikeWidth, StrikeHeight, Theme.Text("TXT_BATTLE_STRIKE", 38)).At(StrikeX, -4),
-            PlayerSkillDescObject = BuildEffectBox().At(-212, -2).Scaled(0),
+            PlayerSkillDescObject = BuildEffectBox().At(-214, -2).Scaled(0),
             BtnActionPStrike = BuildPowerUpButton().At(StrikeX, -4).Scaled(0),
             BtnActionPCancel = Theme.Button("TXT_CANCEL", Tone.Red, 208, 92).At(242, 20).Scaled(0))
             .At(0, (Height - Screen.Height) / 2);
@@ -74,12 +75,12 @@ public sealed partial class BattleActionScript
             PlusManaValue = Theme.Value(18).Right().Tinted(Palette.Gold).At(98, 1).Hidden());
 
     private Node BuildEffectBox() =>
-        Theme.Well(272, 156,
+        Theme.Well(264, 156,
             Theme.Column(6,
                 Theme.Row(10,
                     PlayerSkillDescName = Theme.Value(24).Within(160),
                     PlayerSkillDescVal = Theme.Value(28).Tinted(Palette.Gold)),
-                powerUpHint = Theme.Note(21).Sized(248, 84)));
+                powerUpHint = Theme.Note(21).Sized(236, 84)));
 
     private Button BuildPowerUpButton() =>
         Theme.Button(Tone.Yellow, StrikeWidth, StrikeHeight,

@@ -42,7 +42,6 @@ public sealed partial class BattleActionScript : View, CardInteface
         BtnActionPStrike.AddListener(nameof(pressBtnActionPStrike), Node);
         BtnAction.isPlaySoundClick = BtnActionPStrike.isPlaySoundClick = false;
 
-        SetLive([.. TurnButtons, .. PowerUpButtons], false);
         RageBase.SetActive(false);
         CardInfoBase.SetActive(false);
         RageBaseRoot.SetActive(!IsFootball);
@@ -96,9 +95,31 @@ public sealed partial class BattleActionScript : View, CardInteface
 
     public void OnTurnChanged() => TurnCount++;
 
+    protected override void OnAttach()
+    {
+        base.OnAttach();
+        SetLive([.. TurnButtons, .. PowerUpButtons], false);
+    }
+
     protected override void OnCreate() => CurrentArena.TurnChanged += OnTurnChanged;
 
+    protected override void OnFrame()
+    {
+        if (BtnAction.isActive)
+            ShowReadiness(BtnAction, strikes.CanStrike);
+        if (BtnActionPStrike.isActive)
+            ShowReadiness(BtnActionPStrike, IsPowerUpAimed);
+    }
+
     protected override void OnDestroy() => CurrentArena.TurnChanged -= OnTurnChanged;
+
+    /// <summary>A strike button is grey while the aim still lacks a choice.</summary>
+    private static void ShowReadiness(Button button, bool isReady)
+    {
+        Tone tone = isReady ? Tone.Yellow : Tone.Grey;
+        if (button.Tone != tone)
+            button.Tone = tone;
+    }
 
     private static void SetLive(ReadOnlySpan<ButtonController> buttons, bool isLive)
     {

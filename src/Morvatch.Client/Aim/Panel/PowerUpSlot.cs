@@ -39,7 +39,7 @@ public sealed class PowerUpSlot(string captionKey) : View
         glowAnim.SetActive(isFilled && BtnActionSpriteGS.FillAmount == 0);
         caption.SetActive(!isDeckFull);
         costBadge.SetActive(isFilled);
-        cost.Text = $"{card?.mn}";
+        cost.Text = $"{CurrentUser.getCard(PowerupID)?.mn}";
     }
 
     protected override Node Build() =>
