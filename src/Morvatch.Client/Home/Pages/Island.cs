@@ -7,7 +7,7 @@ public sealed class Island : DeckWatcher
 
     /// <summary>By deck slot: the first two stand in front.</summary>
     private static readonly (float X, float Y, float Scale)[] Stands =
-        [(-64, 16, 1.26f), (64, 16, 1.26f), (-176, 44, 1.05f), (176, 44, 1.05f)];
+        [(-62, 2, 1.26f), (62, 2, 1.26f), (-174, 22, 1.05f), (174, 22, 1.05f)];
 
     private readonly Animator[] heroes = new Animator[Stands.Length];
     private Label title = null!;
