@@ -29,6 +29,9 @@ public sealed class HomePagesTests
 
         game.TurnTo(pages.Head_Social);
         game.Look("home-social");
+        game.Press(pages.BtnSocialNews);
+        Assert.False(home.HomeMenuFloat.IsRunning);
+        home.resetHome();
         game.TurnTo(pages.Head_Deck);
         Assert.Equal(1, Summaries());
         Assert.True(game.CanPress(pages.BtnDeckTeam) && game.CanPress(home.BtnPlay));

@@ -27,6 +27,11 @@ public sealed class HomeSceneTests
         game.CatchUp();
         Assert.Equal(("0", "312"), (home.TxtCoins.Text, home.TxtUserElo.Text));
 
+        game.Receive(Globals.COMMAND_QUEST_CLAIM, new ReceiveQuestClaimDM { coi = 640, m = 1 });
+        game.Receive(Globals.COMMAND_ACHIEVEMENT_CLAIM, new ReceiveAchievementClaimDM { gem = 75 });
+        game.Wait(4);
+        Assert.Equal(("640", "75"), (home.TxtCoins.Text, home.TxtGems.Text));
+
         game.Table.Withhold = message => message is SendOpenChestDM;
         (CurrentUser.KillCountStart, CurrentUser.KillCountTop, CurrentUser.StarLevelCount) = (9, 10, 0);
         home.refreshStars();
