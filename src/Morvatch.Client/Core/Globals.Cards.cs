@@ -3,6 +3,7 @@ namespace Morvatch.Client.Core;
 // Names and voices go by card id; what a hero or a power-up does goes by its skill code.
 public abstract partial class Globals
 {
+    public const int BossCardId = 21;
     public const int LastCardId = 29;
 
     private const int FirstJumpSkill = 50;

@@ -95,7 +95,8 @@ public sealed class BattleDialogTests
         game.Find<PlasmaCardSelect>().ShowPopup(isAll: true, 25);
         game.Wait(1);
         game.Look("plasma-all");
-        Assert.Equal([5, 6, 7, 9, 10, 11, 13, 15, 16], game.Shown<PlasmaCardSelectObject>().Select(choice => choice.cardID).Order());
+        choices = game.Shown<PlasmaCardSelectObject>();
+        Assert.Equal([5, 6, 7, 9, 10, 11, 13, 15, 16], choices.Select(choice => choice.cardID).Order());
     });
 
 #if DEBUG

@@ -19,7 +19,8 @@ public sealed class MatchResultTests
         game.Receive(COMMAND_END_GAME, end);
 
         Assert.Equal(["won", "challenge"], raised);
-        Assert.Equal((6, 900L, gems, 7, 430), (CurrentUser.totalGameCount, CurrentUser.Coins, CurrentUser.Gems, CurrentUser.Level, CurrentUser.Elo));
+        Assert.Equal((6, 7, 430), (CurrentUser.totalGameCount, CurrentUser.Level, CurrentUser.Elo));
+        Assert.Equal((900L, gems), (CurrentUser.Coins, CurrentUser.Gems));
         Assert.Equal((copies + 4, 0), (CurrentUser.getMyCard(2)!.ca, CurrentUser.getMyCard(25)!.ca));
         Assert.Contains(CurrentUser.myChests, chest => chest.cid == 9);
         Assert.Equal(51, CurrentUser.myChallenges.Single(challenge => challenge.chi == 77).a);
@@ -124,9 +125,19 @@ public sealed class MatchResultTests
         {
             wu = CurrentUser.PlayerID,
             cst = new ChestDM { cid = 9, chest_type = 3 },
-            wcoi = 45, wgem = 2, mcoi = 900, el = 430, ed = 30, l = 7,
-            glc = 500, glg = 10, oc = [new CardAll { ci = 2, ccc = 4 }, new CardAll { ci = 25, ccc = 1 }],
-            nglc = 650, nglg = 12, nglccid = 9, nglccount = 3,
+            wcoi = 45,
+            wgem = 2,
+            mcoi = 900,
+            el = 430,
+            ed = 30,
+            l = 7,
+            glc = 500,
+            glg = 10,
+            oc = [new CardAll { ci = 2, ccc = 4 }, new CardAll { ci = 25, ccc = 1 }],
+            nglc = 650,
+            nglg = 12,
+            nglccid = 9,
+            nglccount = 3,
         };
     }
 }

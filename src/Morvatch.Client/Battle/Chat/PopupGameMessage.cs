@@ -24,7 +24,8 @@ public sealed class PopupGameMessage : View
         this.baseGame = baseGame;
         this.allSound = allSound;
         btnClose.AddListener(nameof(ClosePopup), Node);
-        string[] handlers = [nameof(pressM1), nameof(pressM2), nameof(pressM3), nameof(pressM4), nameof(pressM5), nameof(pressM6)];
+        string[] handlers =
+            [nameof(pressM1), nameof(pressM2), nameof(pressM3), nameof(pressM4), nameof(pressM5), nameof(pressM6)];
         foreach ((Button phrase, string handler) in phrases.Zip(handlers))
             phrase.AddListener(handler, Node);
     }

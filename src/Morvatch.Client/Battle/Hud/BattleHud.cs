@@ -6,7 +6,6 @@ namespace Morvatch.Client.Battle.Hud;
 /// </summary>
 public sealed partial class BattleHud : View
 {
-    private const int BossCard = 21;
     private const float SlideTime = 0.2f, TileTime = 0.5f;
 
     /// <summary>In units: how far a bottom panel sinks to be out of sight, and the striker's tile to stand out.</summary>
@@ -27,7 +26,7 @@ public sealed partial class BattleHud : View
             gameTurnTime.Node.X = gameEndTime.Node.X = ClockAside;
         rivalBossInfoButtons.SetActive(ArenaKind.IsBoss);
         if (ArenaKind.IsBoss)
-            rivalBossInfoButtons.setCard(host, new CardAll { ci = BossCard }, true, false, TileType.Rival);
+            rivalBossInfoButtons.setCard(host, new CardAll { ci = Globals.BossCardId }, true, false, TileType.Rival);
     }
 
     /// <summary>Brings up the controls or the player's team, and draws the rival's striker out of its row.</summary>

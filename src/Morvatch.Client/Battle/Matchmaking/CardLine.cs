@@ -40,5 +40,6 @@ public sealed class CardLine : View
     }
 
     private static Node LevelTag(int level) =>
-        Theme.Picture("ui_track").Sized(136, 38).At(0, -84).Holding(Theme.Value(21, CLanguage.Format("TXT_LEVEL_N", level)).Within(118));
+        Theme.Picture("ui_track").Sized(136, 38).At(0, -84).Holding(
+            Theme.Value(21, CLanguage.Format("TXT_LEVEL_N", level)).Within(118));
 }

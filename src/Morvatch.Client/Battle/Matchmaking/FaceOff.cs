@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Battle.Matchmaking;
 
-/// <summary>The screen splits into the two sides' colours, their first heroes step up, and two blades cross between them.</summary>
+/// <summary>The screen splits into the sides' colours, their first heroes step up, and two blades cross.</summary>
 public sealed class FaceOff : View
 {
     private const float EntranceTime = 0.45f;

@@ -7,7 +7,6 @@ public sealed partial class MatchSceneScript
     private const float BannerDelay = 1.75f;
     private const float BattleDelay = 1;
     private const float MoveTime = 0.3f;
-    private const int BossCard = 21;
 
     /// <summary>New players field a smaller team, and so does football.</summary>
     private static int OwnTeamSize => CurrentUser.totalGameCount switch
@@ -29,7 +28,8 @@ public sealed partial class MatchSceneScript
         foreach (Node leaving in (ReadOnlySpan<Node>)[btnBack, txtSearch])
             leaving.ScaleTo(0, MoveTime).Eased(Ease.Spring).Then(() => leaving.SetActive(false));
         camp.FadeTo(0, MoveTime).Then(() => camp.SetActive(false));
-        faceOff.Open(CurrentUser.deckCard1.FirstOrDefault(), isBoss ? BossCard : CurrentArena.RivalDeck.FirstOrDefault());
+        int rivalLeader = isBoss ? Globals.BossCardId : CurrentArena.RivalDeck.FirstOrDefault();
+        faceOff.Open(CurrentUser.deckCard1.FirstOrDefault(), rivalLeader);
 
         rivalObject.SlideIn().Then(rivalStartAnim);
         CallLater(nameof(startOppAnim), ClashDelay);

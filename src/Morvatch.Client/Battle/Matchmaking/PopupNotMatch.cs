@@ -53,7 +53,8 @@ public sealed class PopupNotMatch : Popup
             BtnOk = Theme.Button("TXT_OK", Tone.Yellow)).Closable(out BtnClose);
 
     private static IEnumerable<int> NotAdmittedTo(int arenaId) =>
-        CurrentUser.deckCard1.Where(id => !CurrentUser.arenaLists.Exists(arena => arena.Number <= arenaId && arena.isAvaibleCard(id)));
+        CurrentUser.deckCard1.Where(id =>
+            !CurrentUser.arenaLists.Exists(arena => arena.Number <= arenaId && arena.isAvaibleCard(id)));
 
     private static Node Thumbnail(int cardId)
     {

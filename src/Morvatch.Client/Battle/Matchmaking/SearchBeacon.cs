@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Battle.Matchmaking;
 
-/// <summary>The sign of a running search: a skull in a turning ring that sends out ripples, with a lens circling over it.</summary>
+/// <summary>The sign of a running search: a skull in a turning ring that sends out ripples, under a lens.</summary>
 public sealed class SearchBeacon : View
 {
     private const int Ripples = 3;

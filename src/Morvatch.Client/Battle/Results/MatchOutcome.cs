@@ -13,8 +13,9 @@ public static class MatchOutcome
             CurrentUser.GainCards([levelCard]);
 
         var result = new MatchResult(
-            IsWin: end.wu == CurrentUser.PlayerID, DiffElo: end.ed, end.cst, end.wcoi, end.wgem, Exp: end.le - CurrentUser.LevelExp,
-            end.l, new LevelGift(end.glc, end.glg, levelCard?.ci ?? 0, levelCard?.ccc ?? 0),
+            IsWin: end.wu == CurrentUser.PlayerID, DiffElo: end.ed, end.cst, end.wcoi, end.wgem,
+            Exp: end.le - CurrentUser.LevelExp, end.l,
+            new LevelGift(end.glc, end.glg, levelCard?.ci ?? 0, levelCard?.ccc ?? 0),
             new LevelGift(end.nglc, end.nglg, end.nglccid, end.nglccount), end.aoql);
         Report(result);
         popup.ShowPopup(result);

@@ -6,7 +6,7 @@ public sealed partial class PopupBattleEnd
     private static readonly Vector2[] HeroPlaces = [new(-166, 432), new(166, 432), new(-278, 426), new(278, 426)];
 
     private Node WinLostPanel_Win = null!, WinLostPanel_lost = null!, FireWork = null!, BtnObjects = null!;
-    private Node objectLostElo = null!, heroes = null!, rewards = null!, consolation = null!;
+    private Node ground = null!, objectLostElo = null!, heroes = null!, rewards = null!, consolation = null!;
     private TeamPlate ownTeam = null!, rivalTeam = null!;
     private RewardTile goChest = null!, goGold = null!, goGem = null!, goExp = null!;
     private Label txtWinLostElo = null!, txtLevel = null!;
@@ -22,7 +22,8 @@ public sealed partial class PopupBattleEnd
         openedObject = Node.With<OpenedObject>().Hidden().InOrder(short.MaxValue);
         openedObject.Node.SortingLayer = SortingLayers.Popups;
         return new Node("Result",
-            Theme.Glow(1300, Color.Hex(0x7a4fe0).WithAlpha(0.55f)).At(0, 250),
+            ground = Ground(),
+            Theme.Glow(1300, Color.Hex(0x7a4fe0).WithAlpha(0.3f)).At(0, 250),
             WinLostPanel_Win = Headline("result_win", "match_ribbon_gold", "TXT_BATTLE_WIN",
                 Theme.Rays(1000, Palette.Gold.WithAlpha(0.5f)), ParticleEmitter.Of("chest_light")),
             WinLostPanel_lost = Headline("result_lose", "match_ribbon_slate", "TXT_BATTLE_LOST",
@@ -53,11 +54,13 @@ public sealed partial class PopupBattleEnd
         goExp = RewardTile.Of("icon_xp").Holding(txtLevel = Theme.Value(40).Within(60).At(0, 36), level);
         goExp.Picture.Sized(116).At(0, 36);
         return Theme.Panel(Theme.ContentWidth, 290,
-            Theme.Picture("ui_ribbon").Sized(320, 64).At(0, 140).Holding(Theme.Text("TXT_BATTLE_REWARDS", 28).Within(240).At(0, 4)),
+            Theme.Picture("ui_ribbon").Sized(320, 64).At(0, 140).Holding(
+                Theme.Text("TXT_BATTLE_REWARDS", 28).Within(240).At(0, 4)),
             consolation = new Node("Consolation",
                 Theme.Icon("mascot_thinking", 220).At(-200, 0),
                 Theme.Body("TXT_BATTLE_NO_REWARDS", 380).At(110, 0)),
-            new Node("winPanel", goChest = RewardTile.Of(), goGold = RewardTile.Coins(), goGem = RewardTile.Gems(), goExp).At(0, -2));
+            new Node("winPanel",
+                goChest = RewardTile.Of(), goGold = RewardTile.Coins(), goGem = RewardTile.Gems(), goExp).At(0, -2));
     }
 
     private void LineUp(IEnumerable<int> cardIds, string mood)
@@ -77,6 +80,7 @@ public sealed partial class PopupBattleEnd
                 ParticleEmitter.Spawn("confetti_burst", FireWork, headline.Position);
         });
         headline.FadeTo(1, 0.3f);
+        ground.Faded(0).FadeTo(1, 1);
         heroes.Faded(0).FadeTo(1, 0.4f).After(0.3f);
         ownTeam.SlideIn(0.45f);
         rivalTeam.SlideIn(0.6f);

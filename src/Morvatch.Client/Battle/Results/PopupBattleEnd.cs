@@ -7,7 +7,6 @@ public sealed partial class PopupBattleEnd : RewardShow
     private const float OpeningDelay = 1.5f;
     private const float RewardDelay = 2;
     private const int FirstChallengeArena = 51;
-    private const int BossCard = 21;
 
     private BaseGameScript _battleGame = null!;
     private MatchResult result = null!;
@@ -54,7 +53,7 @@ public sealed partial class PopupBattleEnd : RewardShow
         CallLater(nameof(showDelay), OpeningDelay);
     }
 
-    /// <summary>Comes back after the level-up. An early press can have brought that on before the rewards were revealed.</summary>
+    /// <summary>Comes back after the level-up, which an early press can have brought on before the rewards.</summary>
     public void Resume()
     {
         SetActive(true);
@@ -113,7 +112,7 @@ public sealed partial class PopupBattleEnd : RewardShow
         int flag = CurrentArena.OtherUser?.cf ?? 0;
         if (Globals.isBossArena(CurrentArena.ChannelId))
         {
-            rivalTeam.Show("Boss", flag, [BossCard], hasWon: !isWin, isGreyed: false);
+            rivalTeam.Show("Boss", flag, [Globals.BossCardId], hasWon: !isWin, isGreyed: false);
             return;
         }
 

@@ -9,6 +9,7 @@ public sealed partial class PopupLevelUp
     public Button BtnContinue { get; private set; } = null!;
 
     protected override Node Build() => new("Level",
+        Ground(),
         Theme.Glow(1300, Color.Hex(0x3f7bf0).WithAlpha(0.6f)).At(0, 320),
         Theme.Rays(1100, Palette.Own.WithAlpha(0.5f)).At(0, 390),
         ParticleEmitter.Of("confetti"),

@@ -22,6 +22,9 @@ public abstract class RewardShow : Popup
 
     protected int PendingCount => pending.Count;
 
+    /// <summary>Hides what is left of the battle. It is oversized, so as to fill the screen while the pop-up grows.</summary>
+    protected static Node Ground() => Theme.Backdrop().Scaled(1.2f);
+
     protected static void BringUp(Node buttons)
     {
         buttons.SetActive(true);

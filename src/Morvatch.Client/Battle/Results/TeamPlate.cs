@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Battle.Results;
 
-/// <summary>One side of a finished match: flag, name and heroes. The winner wears a crown, the loser's portraits are grey.</summary>
+/// <summary>One side of a finished match: flag, name and heroes. The winner wears a crown.</summary>
 public sealed class TeamPlate(bool isOwn) : View
 {
     private Image flag = null!;

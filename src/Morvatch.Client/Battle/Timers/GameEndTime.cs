@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Battle.Timers;
 
-/// <summary>Runs while a reported strike goes unanswered, which means that the rival is silent. At its end the win is claimed.</summary>
+/// <summary>Runs while a silent rival keeps a reported strike unanswered. At its end the win is claimed.</summary>
 public sealed class GameEndTime : BattleCountdown
 {
     private Node notice = null!;

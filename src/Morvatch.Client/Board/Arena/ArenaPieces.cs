@@ -20,7 +20,7 @@ public static class ArenaPieces
     public static Spring BullSpring() => Node.With(new Spring { Frequency = 0.9f, DampingRatio = 0.45f, HoldTime = 1.5f });
 
     private static Node Hazard(string sprite, string effect) =>
-        new(sprite, Theme.Picture(sprite).Holding(ParticleEmitter.Of(effect)).Carrying(new Upright()));
+        new(sprite, Theme.Picture(sprite).Holding(ParticleEmitter.Of(effect)).Carrying(new ObjectCameraSync()));
 
     private static Node Net(int side, string sprite)
     {

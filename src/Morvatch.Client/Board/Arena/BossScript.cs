@@ -70,6 +70,6 @@ public sealed class BossScript : Stronghold
             Figure = new Node("Figure",
                 Theme.Picture("hero_base_red").Scaled(FigureScale),
                 animatorController = Animator.Of("hero21").Scaled(FigureScale)),
-            Display).Carrying(new Upright());
+            Display).Carrying(new ObjectCameraSync());
     }
 }

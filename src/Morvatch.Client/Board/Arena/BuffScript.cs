@@ -48,7 +48,8 @@ public sealed class BuffScript(BuffType buffType) : View, IContactHandler
     {
         Node.Tagged(Tag)
             .Add(new CircleBody(Radius) { IsStatic = true, IsTrigger = true, Layer = Layers.Floor, Rank = Ranks.PickUps + (int)buffType });
-        return picture = new Node(Tag, ParticleEmitter.Of("pickup_idle"), Theme.Picture(Tag)).Scaled(0).Carrying(new Upright());
+        return picture = new Node(Tag, ParticleEmitter.Of("pickup_idle"), Theme.Picture(Tag)).Scaled(0)
+            .Carrying(new ObjectCameraSync());
     }
 
     protected override void OnCreate()

@@ -63,7 +63,7 @@ public sealed class CryScript : Stronghold
         return new Node("Crystal",
             Figure = picture = Theme.Picture("crystal_blue"),
             Display = Node.With(new HitPointDisplay(barAt: new Vector2(116, 0), barWidth: 112, totalHeight: 40)))
-            .Carrying(new Upright());
+            .Carrying(new ObjectCameraSync());
     }
 
     private void TakeHit(CharScript dealer, Vector2 point) =>

@@ -39,6 +39,6 @@ public sealed class GlassBlockScript(int number) : View, IContactHandler
     {
         PolygonBody body = Node.Tagged(Tags.Glass).Add(PolygonBody.Box(SideLength, SideLength));
         (body.Layer, body.Rank) = (Layers.Glass, Ranks.Glass + number);
-        return Theme.Picture("glass_block").Carrying(new Upright());
+        return Theme.Picture("glass_block").Carrying(new ObjectCameraSync());
     }
 }

@@ -28,7 +28,8 @@ public sealed class WallScript : Component, IContactHandler
     public static WallScript Tower()
     {
         var body = new CircleBody(TowerRadius) { IsStatic = true, Layer = Layers.CharCol3, Rank = Ranks.Tower };
-        return Node.With(new WallScript(body, NoWrap), Theme.Picture("tower").OnLayer(SortingLayers.Heroes).Carrying(new Upright()));
+        return Node.With(new WallScript(body, NoWrap), Theme.Picture("tower").OnLayer(SortingLayers.Heroes)
+            .Carrying(new ObjectCameraSync()));
     }
 
     public void init(BaseGameScript _baseGameScript, AllSound _allSound) => (baseGameScript, allSound) = (_baseGameScript, _allSound);

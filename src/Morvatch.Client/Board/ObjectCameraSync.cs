@@ -1,7 +1,7 @@
 namespace Morvatch.Client.Board;
 
 /// <summary>Turns a picture on the board so that it stands upright for this seat.</summary>
-public sealed class Upright : Component
+public sealed class ObjectCameraSync : Component
 {
     protected override void OnEnable() => Node.WorldRotation = Seat.Turn;
 
