@@ -36,23 +36,27 @@ public sealed partial class BattleHud
             battleActionScript = Node.With<BattleActionScript>(),
             gameTurnTime = Node.With<GameTurnTime>(),
             gameEndTime = Node.With<GameEndTime>(),
-            TxtDesc = Node.With(new Banner(44, Palette.Own, seconds: 1.1f)),
-            FirstTurnDamage = Node.With(new Banner(25, Color.White, seconds: 3)).At(0, -76),
-            TotalDamage = Node.With(new Banner(28, Palette.Gold, seconds: 2)).At(0, -80),
-            KillModeObject = Node.With(new Banner(64, Palette.Gold, seconds: 2)).At(0, 112),
+            TxtDesc = Node.With(new Banner(40, Palette.Own, seconds: 1.1f)),
+            FirstTurnDamage = Node.With(new Banner(25, Color.White, seconds: 3)),
+            TotalDamage = Node.With(new Banner(28, Palette.Gold, seconds: 2)),
+            KillModeObject = Node.With(new Banner(64, Palette.Gold, seconds: 2)).At(0, 96),
             GameMessageMe = Node.With(new GameMessage(isOwn: true)),
             GameMessageRival = Node.With(new GameMessage(isOwn: false)),
             AimHint = Hints.Drag("TXT_BATTLE_HINT_AIM"),
-            PowerUpHint = Hints.Tap("TXT_BATTLE_HINT_POWER_UP", 186, -510),
-            StrikeHint = Hints.Tap("TXT_BATTLE_HINT_STRIKE", 24, -530),
+            PowerUpHint = Hints.Tap("TXT_BATTLE_HINT_POWER_UP", 200, -545),
+            StrikeHint = Hints.Tap("TXT_BATTLE_HINT_STRIKE", 72, -574),
             Infotext = Theme.Value(18).Sized(520, 400).Hidden());
     }
 
     private static HSCardAll[] Tiles() =>
-    [
-        .. Enumerable.Range(1 - BoardGameScript.HeroesPerSide, BoardGameScript.HeroesPerSide)
-            .Select(place => Node.With<HSCardAll>().At(LastTileX + place * TilePitch, 0).Hidden()),
-    ];
+        [.. Enumerable.Range(0, BoardGameScript.HeroesPerSide).Select(_ => Node.With<HSCardAll>().Hidden())];
+
+    /// <summary>A team's row ends at the right edge, however few it has.</summary>
+    private static void LineUp(HSCardAll[] tiles, int heroes)
+    {
+        foreach ((int slot, HSCardAll tile) in tiles.Index())
+            tile.At(LastTileX + (slot + 1 - Math.Min(heroes, tiles.Length)) * TilePitch, 0);
+    }
 
     private static Image Score(Label label, Color side) => Theme.Pill(60, 64, Palette.Ink, Theme.Pill(52, 56, side), label);
 

@@ -11,6 +11,9 @@ public sealed partial class BattleHud : View
     /// <summary>In units: how far a bottom panel sinks to be out of sight, and the striker's tile to stand out.</summary>
     private const float PanelDrop = 2.2f, TileDrop = 0.2f;
 
+    /// <summary>In units: a turn is announced at the end of the board that belongs to its player.</summary>
+    private const float TurnBannerY = 3.7f;
+
     /// <summary>In units: where the clock stands when a goal or a crystal has the middle of the far fence.</summary>
     private const float ClockAside = -1.85f;
 
@@ -18,9 +21,11 @@ public sealed partial class BattleHud : View
     public void Introduce(CardInteface host)
     {
         UserDM rival = CurrentArena.OtherUser ?? new UserDM();
-        UserRivalInfo.Show(ArenaKind.IsBoss ? "" : rival.n, rival.el, rival.cf);
+        UserRivalInfo.Show(rival.n, rival.el, rival.cf);
         UserRivalInfo.SetActive(!ArenaKind.IsBoss);
         UserMeInfo.Show(CurrentUser.Nick, CurrentUser.Elo, CurrentUser.ClanFlag);
+        LineUp(OwnTiles, CurrentArena.ActiveCardMe.Count);
+        LineUp(RivalTiles, CurrentArena.ActiveCardRival.Count);
         scores.SetActive(ArenaKind.IsFootball);
         if (ArenaKind.IsFootball || ArenaKind.IsCrystal)
             gameTurnTime.Node.X = gameEndTime.Node.X = ClockAside;
@@ -47,6 +52,7 @@ public sealed partial class BattleHud : View
     /// <param name="isWeakened">The opening strike deals less damage.</param>
     public void AnnounceTurn(bool isOwnTurn, bool isWeakened)
     {
+        TxtDesc.Node.Y = isOwnTurn ? -TurnBannerY : TurnBannerY;
         TxtDesc.Label.Color = isOwnTurn ? Palette.Own : Palette.Rival;
         TxtDesc.Show(CLanguage.gLT(isOwnTurn ? "TXT_BATTLE_YOUR_TURN" : "TXT_BATTLE_RIVAL_TURN"));
         if (isWeakened)

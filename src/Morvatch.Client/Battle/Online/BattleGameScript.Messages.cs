@@ -101,6 +101,7 @@ public sealed partial class BattleGameScript
         switch (data)
         {
             case ReceiveAimAndPosDM { err: 0 } m:
+                isTurnInUse = true;
                 battleAimScript.setAutoAimPosAnim(NumberText.Parse(m.a), NumberText.Parse(m.px), NumberText.Parse(m.py));
                 break;
             case ReceiveJumpSelectCharDM { err: 0 } m:

@@ -42,6 +42,7 @@ public sealed partial class BattleGameScript
     protected override void EndAiming(Closing closing)
     {
         base.EndAiming(closing);
+        isTurnInUse = false;
         CancelCalls(nameof(ShowFirstTurn));
         Hud.gameTurnTime.hideWaitSecond();
         HideHints();

@@ -13,7 +13,7 @@ public sealed partial class BattleGameScript
     /// <summary>The turn that is on the screen. One turn can be shown several times.</summary>
     private (string? User, int Number) shownTurn;
 
-    /// <summary>The player on turn has begun to aim or has made a choice since the turn was shown.</summary>
+    /// <summary>The player on turn has begun to aim or has made a choice, and has not struck yet.</summary>
     private bool isTurnInUse;
 
     /// <summary>The local player's turns so far, for the hints that belong to the first.</summary>
@@ -32,8 +32,7 @@ public sealed partial class BattleGameScript
     public void refreshTurn()
     {
         bool isNewTurn = shownTurn != (CurrentArena.TurnUser, Turn);
-        (shownTurn, isTurnInUse) = ((CurrentArena.TurnUser, Turn), false);
-        CancelCalls(nameof(ShowFirstTurn));
+        shownTurn = (CurrentArena.TurnUser, Turn);
         UndoJumpChoice();
         ClearStrike();
         EndAiming(Closing.AimAndPanel);
@@ -75,6 +74,8 @@ public sealed partial class BattleGameScript
         Tutorial2?.SetActive(false);
     }
 
+    protected override void OnTargetPicked() => isTurnInUse = true;
+
     private void AnnounceTurn()
     {
         Hud.AnnounceTurn(IsOwnTurn, isWeakened: Turn == FirstTurn && !ArenaKind.IsFootball);
@@ -111,8 +112,6 @@ public sealed partial class BattleGameScript
         if (IsStrikeUnderWay)
             return;
 
-        // A strike sent before the start has been refused, and the turn has to be opened again.
-        isTurnInUse &= battleAimScript.isAimActive;
         ArmHazards();
         TakeTurn(start.tu, start.tc, start.csc, start.csco, start.cstc);
         TakeHazards(start.ti);
@@ -125,8 +124,7 @@ public sealed partial class BattleGameScript
     /// <summary>The turn has been open since the set-up. A player who is already using it only gets a fresh clock.</summary>
     private void ShowFirstTurn()
     {
-        bool isInUse = isTurnInUse || battleAimScript.CurrentJumpAimChar is not null || battleAimScript.CurrentArnoldAimChar is not null;
-        if (isInUse && shownTurn == (CurrentArena.TurnUser, Turn))
+        if (isTurnInUse && shownTurn == (CurrentArena.TurnUser, Turn))
             Hud.gameTurnTime.showWaitSecond();
         else
             refreshTurn();

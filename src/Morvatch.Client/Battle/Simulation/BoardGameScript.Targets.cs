@@ -22,6 +22,7 @@ public abstract partial class BoardGameScript
             return;
 
         BattleAimScript aim = battleAimScript;
+        OnTargetPicked();
         Animations.Play(StrikeAnimation.JumpAnimation, jumper.Node.Position);
         lastCurrentCharPos ??= jumper.Node.Position;
         jumper.charRigbody.Enabled = false;
@@ -38,12 +39,17 @@ public abstract partial class BoardGameScript
         if (CurrentChar is not { Kind: HeroKind.Arnold } || FindHero(WaitingSide, cid) is not { IsDeath: false } target)
             return;
 
+        OnTargetPicked();
         OfferTargets(target);
         target.startCharSelect(0);
         battleAimScript.CurrentArnoldAimChar = target;
         battleAimScript.AimArnold.SetActive(true);
         if (isPress)
             Send(Globals.COMMAND_ARNOLD_SELECT_CHAR, new SendArnoldSelectCharDM { cid = cid, tc = CurrentArena.CurrentTurn });
+    }
+
+    protected virtual void OnTargetPicked()
+    {
     }
 
     /// <summary>Hands the aim to the striker and points it, if there is somewhere to point it to.</summary>
