@@ -7,9 +7,11 @@ public abstract partial class BaseGameScript
 
     public virtual void startPowerUpPassive(bool isSendData) { }
 
-    public virtual void startAttackPowerUpMeteor(string s_posx, string s_posy, bool isSendData, int mana, int mdamage, int slot) { }
+    public virtual void startAttackPowerUpMeteor(string s_posx, string s_posy, bool isSendData, int mana, int mdamage, int slot)
+    { }
 
-    public virtual void startAttackPowerUpWind(string fx, string fy, string dx, string dy, bool isSendData, int mana, int slot) { }
+    public virtual void startAttackPowerUpWind(string fx, string fy, string dx, string dy, bool isSendData, int mana, int slot)
+    { }
 
     public virtual void sendSelectMoveChar(CharScript cs) { }
 

@@ -28,7 +28,8 @@ public abstract partial class BaseGameScript
     public virtual void startDivideAnim2(CharScript chh1, CharScript chh2) { }
 
     public virtual void startAttackBow(
-        IReadOnlyList<ForcePosition> bowForces, bool isSendData, ForcePosition reactionForce, IReadOnlyList<int> charidlist, IReadOnlyList<int> rivalidlist)
+        IReadOnlyList<ForcePosition> bowForces, bool isSendData, ForcePosition reactionForce,
+        IReadOnlyList<int> charidlist, IReadOnlyList<int> rivalidlist)
     { }
 
     public virtual void startAttackBow() { }
@@ -68,19 +69,21 @@ public abstract partial class BaseGameScript
     public virtual void startAttackRounderLast(string lastfx, string lastfy) { }
 
     public virtual void startAttackTwin(
-        IReadOnlyList<ForcePosition> rounderPos1, IReadOnlyList<ForcePosition> rounderPos2, int totaltick1, int totaltick2, bool isSendData,
-        string lastfx1, string lastfy1, string lastfx2, string lastfy2, string massive)
+        IReadOnlyList<ForcePosition> rounderPos1, IReadOnlyList<ForcePosition> rounderPos2, int totaltick1, int totaltick2,
+        bool isSendData, string lastfx1, string lastfy1, string lastfx2, string lastfy2, string massive)
     { }
 
     public virtual void startAttackTwinLast(string lastfx, string lastfy, BladeScript bladeObject) { }
 
     public virtual void startAttackJump(
-        IReadOnlyList<JumpStrikeChar> jsc, int lastCharID, int lastcharCount, string lastcharposx, string lastcharposy, bool isSendData)
+        IReadOnlyList<JumpStrikeChar> jsc, int lastCharID, int lastcharCount, string lastcharposx, string lastcharposy,
+        bool isSendData)
     { }
 
     public virtual void startAttackMagic(IReadOnlyList<ForcePosition> magicForces, string posx, string posy, bool isSendData) { }
 
-    public virtual void startAttackFallen(IReadOnlyList<ForcePosition> fallenForces, string posx, string posy, bool isSendData) { }
+    public virtual void startAttackFallen(IReadOnlyList<ForcePosition> fallenForces, string posx, string posy, bool isSendData)
+    { }
 
     public virtual void startAttackFallen(float fx, float fy, float rad) { }
 

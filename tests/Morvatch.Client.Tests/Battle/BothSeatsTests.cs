@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Tests.Battle;
 
-/// <summary>Every strike is aimed and made by hand in one seat, then only heard of in the other. The reports must be the same.</summary>
+/// <summary>Every strike is made by hand in one seat, then only heard of in the other. The reports must agree.</summary>
 public sealed class BothSeatsTests
 {
     private const int Jumper = 7, Carrier = 16, Steal = 20, Teleport = 19;

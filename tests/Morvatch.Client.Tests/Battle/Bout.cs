@@ -2,7 +2,7 @@ using Morvatch.StandIn.Cards;
 
 namespace Morvatch.Client.Tests.Battle;
 
-/// <summary>A logged-in client in the battle scene, with the test in the referee's place. It can open one match after another.</summary>
+/// <summary>A client in the battle scene, with the test as its referee. It can open one match after another.</summary>
 public sealed class Bout
 {
     private const string RivalId = "rival";
@@ -24,7 +24,17 @@ public sealed class Bout
     public static ArenaSkillObject Hazards => new()
     {
         to = [Shot(0.85f, 0), Shot(-0.85f, 0), Shot(0.3f, 0.8f), Shot(-0.3f, -0.8f)],
-        dmg2 = 10, dmg3 = 10, dmg4 = 3, dmg4_1 = 3, dmg4_2 = 2, bdmg1 = 5, bhp1 = 300, bsp1 = 5, fdmg1 = 5, fsp1 = 6, idmg1 = 10,
+        dmg2 = 10,
+        dmg3 = 10,
+        dmg4 = 3,
+        dmg4_1 = 3,
+        dmg4_2 = 2,
+        bdmg1 = 5,
+        bhp1 = 300,
+        bsp1 = 5,
+        fdmg1 = 5,
+        fsp1 = 6,
+        idmg1 = 10,
     };
 
     /// <summary>Each hero of a report as "card:hit points@x,y".</summary>
@@ -33,19 +43,34 @@ public sealed class Bout
 
     /// <summary>The heroes, and whatever the arena adds.</summary>
     public static string Board(SendStrikeEndDM report) =>
-        $"{Heroes(report)} | {report.c} {report.dmg4_1}/{report.dmg4_2} {report.bhp1} {report.scrme}:{report.scrri} {report.bx},{report.by}"
-        + $" {report.ps1} {report.ps2}";
+        $"{Heroes(report)} | {report.c} {report.dmg4_1}/{report.dmg4_2} {report.bhp1} {report.scrme}:{report.scrri}"
+        + $" {report.bx},{report.by} {report.ps1} {report.ps2}";
+
+    /// <summary>Every hero is within the fence, with hit points that it can have.</summary>
+    public static bool IsSound(SendStrikeEndDM report) => report.scm0.Concat(report.scm1).All(hero =>
+        Math.Abs(NumberText.Parse(hero.px)) < Fences.HalfWidth && Math.Abs(NumberText.Parse(hero.py)) < Fences.HalfHeight
+        && hero.lhp is >= 0 and <= Lineup.HitPoints);
 
     public BattleGameScript Open(Lineup match)
     {
         lineup = match;
         var arena = new ArenaDM
         {
-            ch = match.Arena, vw = match.Seat, tu = UserIn(match.OnTurn), tc = match.Turn, mn = 10, tct = 20, wet = 10,
+            ch = match.Arena,
+            vw = match.Seat,
+            tu = UserIn(match.OnTurn),
+            tc = match.Turn,
+            mn = 10,
+            tct = 20,
+            wet = 10,
             u = new UserDM { uid = RivalId, n = "Rival", el = 305, cf = 7 },
-            csc = match.Teams[match.OnTurn][0], cstc = match.Teams[1 - match.OnTurn].FirstOrDefault(),
-            acm = match.HeroesOf(match.Seat), aco = match.HeroesOf(1 - match.Seat),
-            mdck = match.Teams[match.Seat], dck = match.Teams[1 - match.Seat], ti = Hazards,
+            csc = match.Teams[match.OnTurn][0],
+            cstc = match.Teams[1 - match.OnTurn].FirstOrDefault(),
+            acm = match.HeroesOf(match.Seat),
+            aco = match.HeroesOf(1 - match.Seat),
+            mdck = match.Teams[match.Seat],
+            dck = match.Teams[1 - match.Seat],
+            ti = Hazards,
         };
         match.Tamper?.Invoke(arena);
 
@@ -119,12 +144,20 @@ public sealed class Bout
     public SendStrikeEndDM Untouched()
     {
         List<CardModel> Models(int seat) =>
-            [.. lineup.HeroesOf(seat).Select(hero => new CardModel { cid = hero.crd.ci, px = hero.px, py = hero.py, lhp = hero.crd.lhp })];
+        [
+            .. lineup.HeroesOf(seat)
+                .Select(hero => new CardModel { cid = hero.crd.ci, px = hero.px, py = hero.py, lhp = hero.crd.lhp }),
+        ];
         return new() { c = Globals.COMMAND_STRIKE_END, tc = CurrentArena.CurrentTurn, scm0 = Models(0), scm1 = Models(1) };
     }
 
     public string UserIn(int seat) => seat == lineup.Seat ? CurrentUser.PlayerID : RivalId;
 
-    private static TowerArenaPosition Shot(float x, float y) =>
-        new() { px = NumberText.Format(x), py = NumberText.Format(y), fx = NumberText.Format(12 * x), fy = NumberText.Format(12 * y) };
+    private static TowerArenaPosition Shot(float x, float y) => new()
+    {
+        px = NumberText.Format(x),
+        py = NumberText.Format(y),
+        fx = NumberText.Format(12 * x),
+        fy = NumberText.Format(12 * y),
+    };
 }

@@ -124,7 +124,7 @@ public sealed class HandOverTests
             Assert.Equal(thief.CharType, stolen.CharType);
 
             SendStrikeEndDM report = bout.Perform(
-                new SendStrikePunchDM { c = Globals.COMMAND_STRIKE_PUNCH, fx = "2.100", fy = "5.000", cid = 5, rid = Side.Local });
+                new SendStrikePunchDM { c = Globals.COMMAND_STRIKE_PUNCH, fx = "2.1", fy = "5", cid = 5, rid = Side.Local });
             Assert.NotEqual("1.100", report.scm1[0].py);
             Assert.Equal(Lineup.HitPoints, report.scm1[0].lhp);
             bout.Answer(report, 1, 5);
@@ -153,7 +153,12 @@ public sealed class HandOverTests
 
             SendStrikeEndDM report = bout.Perform(new SendStrikeJumpDM
             {
-                c = Globals.COMMAND_STRIKE_JUMP, lcid = 7, lcc = 20, px = "0.300", py = "1.100", sd = [new() { cid = 5, fx = "0", fy = "3" }],
+                c = Globals.COMMAND_STRIKE_JUMP,
+                lcid = 7,
+                lcc = 20,
+                px = "0.300",
+                py = "1.100",
+                sd = [new() { cid = 5, fx = "0", fy = "3" }],
             });
             Assert.StartsWith("7:0@-0.750,-1.400 25:200@0.300,1.100 5:167@", Bout.Heroes(report));
         }
@@ -185,10 +190,20 @@ public sealed class HandOverTests
 
         battle = bout.Open(Lineup.For(7, seat: 1) with
         {
-            Tamper = arena => (arena.irc, arena.jso, arena.lac) = (true, """{"cd":[{"cid":6,"a":"10"},{"cid":5,"a":"75"}]}""", "{"),
+            Tamper = arena =>
+                (arena.irc, arena.jso, arena.lac) = (true, """{"cd":[{"cid":6,"a":"10"},{"cid":5,"a":"75"}]}""", "{"),
         });
         Assert.Equal([6, 5], battle.battleAimScript.lastJumpCharID);
         Assert.Equal(75, battle.battleAimScript.cAngle);
+    });
+
+    [Fact]
+    public void QuittingTheGameGivesTheMatchUp() => Game.Play(game =>
+    {
+        new Bout(game).Open(new Lineup());
+        string player = game.PlayerId;
+        game.Dispose();
+        Assert.True(SpinWait.SpinUntil(() => game.Table.HeardFrom(player).OfType<SendExitDM>().Any(), TimeSpan.FromSeconds(20)));
     });
 
     [Fact]

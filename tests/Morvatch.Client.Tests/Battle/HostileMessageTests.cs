@@ -45,9 +45,7 @@ public sealed class HostileMessageTests
             bout.Open(Lineup.For(card, seat: 1) with { Arena = 2 });
             Receive(game, json);
             SendStrikeEndDM report = bout.UntilReport(seconds: 25);
-            Assert.All(report.scm0.Concat(report.scm1), hero =>
-                Assert.True(Math.Abs(NumberText.Parse(hero.px)) < 2.8f && Math.Abs(NumberText.Parse(hero.py)) < 4.2f, json));
-            Assert.All(report.scm0.Concat(report.scm1), hero => Assert.InRange(hero.lhp, 0, Lineup.HitPoints));
+            Assert.True(Bout.IsSound(report), $"{json} left {Bout.Heroes(report)}");
         }
     });
 

@@ -1,14 +1,32 @@
 namespace Morvatch.Client.Tests.Battle;
 
-/// <summary>A match as a test wants it. Its heroes have numbers of their own, so that no rebalancing moves a pinned outcome.</summary>
+/// <summary>A match as a test wants it. Its heroes have numbers of their own, which no rebalancing changes.</summary>
 public sealed record Lineup
 {
     public const int HitPoints = 200, Damage = 30;
 
     private static readonly Dictionary<int, int> Skills = new()
     {
-        [1] = 0, [2] = 10, [3] = 63, [4] = 3, [5] = 32, [6] = 54, [7] = 51, [8] = 49, [9] = 47, [10] = 23,
-        [11] = 56, [12] = 58, [13] = 59, [14] = 60, [15] = 61, [16] = 62, [22] = 66, [23] = 67, [24] = 68, [25] = 69,
+        [1] = 0,
+        [2] = 10,
+        [3] = 63,
+        [4] = 3,
+        [5] = 32,
+        [6] = 54,
+        [7] = 51,
+        [8] = 49,
+        [9] = 47,
+        [10] = 23,
+        [11] = 56,
+        [12] = 58,
+        [13] = 59,
+        [14] = 60,
+        [15] = 61,
+        [16] = 62,
+        [22] = 66,
+        [23] = 67,
+        [24] = 68,
+        [25] = 69,
     };
 
     public int Arena { get; init; } = 1;
@@ -46,8 +64,17 @@ public sealed record Lineup
 
     public static CardAll Card(int id) => new()
     {
-        ci = id, st = Skills[id], cl = 3, rr = 1 + id % 4, bhp = HitPoints, lhp = HitPoints, dmg = Damage, sp = 56, we = 75,
-        mss = "1", gsc = "1",
+        ci = id,
+        st = Skills[id],
+        cl = 3,
+        rr = 1 + id % 4,
+        bhp = HitPoints,
+        lhp = HitPoints,
+        dmg = Damage,
+        sp = 56,
+        we = 75,
+        mss = "1",
+        gsc = "1",
     };
 
     public ReceiveSelectCardDM[] HeroesOf(int seat) =>

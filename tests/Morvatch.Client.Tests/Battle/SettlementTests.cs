@@ -131,14 +131,14 @@ public sealed class SettlementTests
         Assert.Equal("1:200@0.000,0.000 5:200@-0.905,0.000", Bout.Heroes(bout.Perform(StandStill)));
         Assert.Equal(1 + 66 + 1, battle.StrikeTicks);
 
-        foreach ((int arena, Vector2 heap) in new (int, Vector2)[] { (1, new(2.7f, 4)), (2, default), (4, new(0, 4)), (1, new(9e5f, 0)) })
+        (int, Vector2)[] heaps = [(1, new(2.7f, 4)), (2, default), (4, new(0, 4)), (1, new(9e5f, 0))];
+        foreach ((int arena, Vector2 heap) in heaps)
         {
             Vector2[] places = [heap, heap, heap, heap];
             var crowd = new Lineup { Arena = arena, Places = [places, places], Tamper = snapshot => snapshot.ti!.to = [] };
             bout.Open(crowd);
             SendStrikeEndDM report = bout.Perform(StandStill);
-            Assert.All(report.scm0.Concat(report.scm1), hero =>
-                Assert.True(Math.Abs(NumberText.Parse(hero.px)) < 2.8f && Math.Abs(NumberText.Parse(hero.py)) < 4.2f, Bout.Heroes(report)));
+            Assert.True(Bout.IsSound(report), Bout.Heroes(report));
 
             bout.Open(crowd with { Seat = 1 });
             Assert.Equal(Bout.Board(report), Bout.Board(bout.Perform(StandStill)));

@@ -30,5 +30,6 @@ public sealed class Banner(float textSize, Color color, float seconds) : View, I
     }
 
     protected override Node Build() =>
-        plate = Theme.Pill(0, 0, Palette.Ink.WithAlpha(PlateOpacity), Label = Theme.Value(textSize).Tinted(color).Within(WidestText));
+        plate = Theme.Pill(0, 0, Palette.Ink.WithAlpha(PlateOpacity),
+            Label = Theme.Value(textSize).Tinted(color).Within(WidestText));
 }

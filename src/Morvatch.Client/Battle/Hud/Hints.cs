@@ -12,7 +12,8 @@ public static class Hints
     public static Node Tap(string key, float x, float y) =>
         new Node("Hint", Sentence(key), Hand(new Bob(new Vector2(6, -9), period: 0.8f)).At(x, y).Turned(HandTilt)).Hidden();
 
-    private static Image Sentence(string key) => Theme.Panel(640, 92, Theme.Text(key, 26).Sized(596, 68).At(0, 3)).At(0, SentenceY);
+    private static Image Sentence(string key) =>
+        Theme.Panel(640, 92, Theme.Text(key, 26).Sized(596, 68).At(0, 3)).At(0, SentenceY);
 
     private static Image Hand(Bob motion) => Theme.Picture("icon_hand").Carrying(motion);
 }

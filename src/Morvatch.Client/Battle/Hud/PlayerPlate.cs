@@ -18,6 +18,9 @@ public sealed class PlayerPlate(float width) : View
     {
         trophies = Theme.Amount("icon_trophy", 25).Pivoted(0, 0.5f).At(50, -22);
         trophies.Label.Color = Palette.Gold;
-        return new Node("Player", name = Theme.Value(30).Left().Within(width).At(0, 24), flag = Theme.Picture().Sized(40, 46).At(20, -22), trophies);
+        return new Node("Player",
+            name = Theme.Value(30).Left().Within(width).At(0, 24),
+            flag = Theme.Picture().Sized(40, 46).At(20, -22),
+            trophies);
     }
 }

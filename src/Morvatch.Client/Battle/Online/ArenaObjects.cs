@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Battle.Online;
 
-/// <summary>The objects of every arena kind. All exist in every match, as each report speaks of them; the match's own are shown.</summary>
+/// <summary>The objects of every arena kind. Each report speaks of them all, but only the match's own are shown.</summary>
 public sealed class ArenaObjects : View
 {
     public WallScript TowerObject = null!;

@@ -87,7 +87,8 @@ public sealed partial class BattleGameScript
     private void StrikeBack()
     {
         BossScript boss = Arena.Boss1;
-        (Vector2[] points, float radius, string effect) = ArenaLayout.BossAttacks[bossAttackCounter % ArenaLayout.BossAttacks.Length];
+        (Vector2[] points, float radius, string effect) =
+            ArenaLayout.BossAttacks[bossAttackCounter % ArenaLayout.BossAttacks.Length];
         boss.PlayAttack();
         Sound.playSoundEffect("fire_spell");
         Volley(points, boss.Node.Position, radius, boss.charBaseSpeed, CurrentArena.boss1Damage, effect);

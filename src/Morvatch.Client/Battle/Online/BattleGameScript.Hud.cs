@@ -21,7 +21,8 @@ public sealed partial class BattleGameScript
 
     public BattleActionScript battleActionScript => Hud.battleActionScript;
 
-    private static bool IsTutorialBattle => TutorialBase.TutorialProgress is TutorialBase.FIRST_BATTLE or TutorialBase.SECOND_BATTLE;
+    private static bool IsTutorialBattle =>
+        TutorialBase.TutorialProgress is TutorialBase.FIRST_BATTLE or TutorialBase.SECOND_BATTLE;
 
     public void pressBack()
     {
@@ -62,8 +63,9 @@ public sealed partial class BattleGameScript
         bool isRival = rivaltype == TileType.Rival;
         CharScript? hero = (isRival ? CharRival : CharMe).Find(member => member.baseCardAll == cardAll);
         float hitPoints = hero?.charEnergyValue ?? (ArenaKind.IsBoss && isRival ? Arena.Boss1.charEnergyValue : 0);
+        int dead = isRival ? getCharRivalDeathCount() : getCharMeDeathCount();
         popupGameCardInfo.ShowPopup(rivaltype);
-        popupGameCardInfo.RefreshPopup(cardAll, hitPoints, Rage.Factor(isRival ? getCharRivalDeathCount() : getCharMeDeathCount()));
+        popupGameCardInfo.RefreshPopup(cardAll, hitPoints, Rage.Factor(dead));
     }
 
     public override void pressPlasmaCard(int cardID, CardAll? cardAll)

@@ -165,7 +165,9 @@ public sealed partial class BattleGameScript
             case ReceiveStrikeArnoldDM m: startAttackArnold(m.cid, m.px, m.py, false); break;
             case ReceiveStrikeTheBallDM m: startAttackTheBall(m.px1, m.py1, m.px2, m.py2, m.fx, m.fy, false); break;
             case ReceiveStrikeRounderDM m: startAttackRounder(m.fp, m.tk, false, m.fx, m.fy); break;
-            case ReceiveStrikeBladeDM m: startAttackTwin(m.fp1, m.fp2, m.tk1, m.tk2, false, m.fx1, m.fy1, m.fx2, m.fy2, m.ms); break;
+            case ReceiveStrikeBladeDM m:
+                startAttackTwin(m.fp1, m.fp2, m.tk1, m.tk2, false, m.fx1, m.fy1, m.fx2, m.fy2, m.ms);
+                break;
         }
     }
 }

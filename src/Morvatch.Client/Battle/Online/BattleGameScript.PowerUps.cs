@@ -87,7 +87,8 @@ public sealed partial class BattleGameScript
     }
 
     public override void sendSelectMoveChar(CharScript cs) =>
-        Send(Globals.COMMAND_POWER_UP_SELECT_MOVE_CHAR, new SendPowerUpSelectMoveCharDM { lc = cs.CharID, rt = SideToName(cs), tc = Turn });
+        Send(Globals.COMMAND_POWER_UP_SELECT_MOVE_CHAR,
+            new SendPowerUpSelectMoveCharDM { lc = cs.CharID, rt = SideToName(cs), tc = Turn });
 
     public override void startAttackPowerUpMoveChar(
         int charID, int charType, CharScript cs, string px, string py, bool isSendData, int mana, int slot)
@@ -95,8 +96,16 @@ public sealed partial class BattleGameScript
         if (isSendData)
         {
             battleAimScript.clearMoveLocation();
-            SendStrike(Globals.COMMAND_POWER_UP_STRIKE_MOVE_CHAR,
-                new SendStrikePowerUpMoveCharDM { lc = charID, rt = charType, px = px, py = py, mn = mana, sl = slot, tc = Turn });
+            SendStrike(Globals.COMMAND_POWER_UP_STRIKE_MOVE_CHAR, new SendStrikePowerUpMoveCharDM
+            {
+                lc = charID,
+                rt = charType,
+                px = px,
+                py = py,
+                mn = mana,
+                sl = slot,
+                tc = Turn,
+            });
             return;
         }
 
@@ -126,9 +135,13 @@ public sealed partial class BattleGameScript
     public override void startAttackPowerUpHpChar(int hp, bool isSendData, int mana, int slot)
     {
         if (isSendData)
-            SendStrike(Globals.COMMAND_POWER_UP_STRIKE_HP, new SendStrikePowerUpHpCharDM { hp = hp, mn = mana, sl = slot, tc = Turn });
-        else
-            Bless(PowerUp.Heal, "heal_spell", hero => Heal(hero, hp));
+        {
+            SendStrike(Globals.COMMAND_POWER_UP_STRIKE_HP,
+                new SendStrikePowerUpHpCharDM { hp = hp, mn = mana, sl = slot, tc = Turn });
+            return;
+        }
+
+        Bless(PowerUp.Heal, "heal_spell", hero => Heal(hero, hp));
     }
 
     public override void startAttackPowerUpAttackChar(int atk, bool isSendData, int mana, int slot)
@@ -147,7 +160,8 @@ public sealed partial class BattleGameScript
     {
         if (isSendData)
         {
-            SendStrike(Globals.COMMAND_POWER_UP_STRIKE_CHANGE, new SendStrikePowerUpChooseCharDM { mn = mana, sl = slot, tc = Turn });
+            SendStrike(Globals.COMMAND_POWER_UP_STRIKE_CHANGE,
+                new SendStrikePowerUpChooseCharDM { mn = mana, sl = slot, tc = Turn });
             return;
         }
 

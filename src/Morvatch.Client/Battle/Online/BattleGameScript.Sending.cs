@@ -307,7 +307,8 @@ public sealed partial class BattleGameScript
     }
 
     private void SendAimed<T>(int code, string forceX, string forceY, int cid, int side)
-        where T : SendAimedForceDM, new() => SendStrike(code, new T { fx = forceX, fy = forceY, cid = cid, rid = side, tc = Turn });
+        where T : SendAimedForceDM, new() =>
+        SendStrike(code, new T { fx = forceX, fy = forceY, cid = cid, rid = side, tc = Turn });
 
     private void SendStrike(int code, SendBaseDM strike, Closing closing = Closing.AimAndPanel)
     {

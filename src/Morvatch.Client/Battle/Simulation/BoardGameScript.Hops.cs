@@ -18,7 +18,8 @@ public abstract partial class BoardGameScript
     protected virtual float JumpLandingStep => FineStep;
 
     private bool IsStrikerAloft =>
-        isRounderStart || IgonoreCollideJumpChar is not null || Striker.isFallenAnim || Striker.isArnoldAnim || Striker.isTheBallAnim;
+        isRounderStart || IgonoreCollideJumpChar is not null
+        || Striker.isFallenAnim || Striker.isArnoldAnim || Striker.isTheBallAnim;
 
     /// <summary>The jumper is the striker itself, whoever else has the card id that it may have borrowed.</summary>
     public override void startAttackJump(

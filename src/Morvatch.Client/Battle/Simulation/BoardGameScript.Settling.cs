@@ -14,7 +14,7 @@ public abstract partial class BoardGameScript
         DeathArray.Clear();
     }
 
-    /// <summary>Makes the strike's hit points final, and gives the number of heroes that the waiting side has lost to it.</summary>
+    /// <summary>Makes the strike's hit points final, and tells how many heroes the waiting side has lost to it.</summary>
     protected int SettleHeroes()
     {
         Array.ForEach(Heroes, hero => hero.setCharDamageNormalize());

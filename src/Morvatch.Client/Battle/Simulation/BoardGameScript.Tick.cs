@@ -13,9 +13,10 @@ public abstract partial class BoardGameScript
     protected virtual bool IsPhysicsRunning => true;
 
     /// <summary>Something is yet to happen, however still the heroes stand.</summary>
-    protected virtual bool IsAnythingPending => IsAnythingFlying || IsStrikerAloft || isTinitoStart || isroboStart || isDivideStart;
+    protected virtual bool IsAnythingPending =>
+        IsAnythingFlying || IsStrikerAloft || isTinitoStart || isroboStart || isDivideStart;
 
-    /// <summary>Counts a tick of a running count and ends it at its last. Gives the tick reached, or 0 if it does not run.</summary>
+    /// <summary>Advances a running count and ends it at its last tick. Gives the tick reached, or 0 if idle.</summary>
     protected static int Count(ref bool isRunning, ref int counter, int lastTick)
     {
         if (!isRunning)
@@ -48,7 +49,7 @@ public abstract partial class BoardGameScript
             OnRest();
     }
 
-    /// <summary>The board has come to rest. Called on every tick until it moves again or <see cref="StopMoving"/> is called.</summary>
+    /// <summary>Called on every tick at rest, until the board moves again or <see cref="StopMoving"/> is called.</summary>
     protected abstract void OnRest();
 
     protected virtual void AdvanceCounts()
