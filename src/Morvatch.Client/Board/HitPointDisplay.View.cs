@@ -9,7 +9,6 @@ public sealed partial class HitPointDisplay(Vector2 barAt, float barWidth, float
     private const float FillHeight = 12;
     private const float FillInset = 30;
     private const float FillShift = 11;
-    private const short OverEveryFigure = 1000;
 
     private Image charEnergyBarTop = null!;
     private Node DamageParent = null!;
@@ -41,7 +40,7 @@ public sealed partial class HitPointDisplay(Vector2 barAt, float barWidth, float
                 tmpDamage = Theme.Value(34).At(22, totalHeight - 22).Hidden(),
                 topDamage = Theme.Value(36).At(0, totalHeight),
                 DamageParent = new Node("Flying")).OnLayer(SortingLayers.Effects))
-            .OnLayer(SortingLayers.Heroes).InOrder(OverEveryFigure);
+            .OnLayer(SortingLayers.Heroes).InOrder(DrawOrder.Bars);
 
     private static Label BaseDamage() => Theme.Value(34);
 

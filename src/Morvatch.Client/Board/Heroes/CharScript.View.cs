@@ -52,14 +52,14 @@ public sealed partial class CharScript
             rageObject = new Node("Rage"),
             charRotateAnim = new Node("Figure", charSprite = Node.With<Image>(), charSpriteAnim = Node.With<Animator>()),
             charIce = Theme.Picture("char_ice").Hidden(),
-            Display = Node.With(new HitPointDisplay(barAt: new Vector2(0, -56), barWidth: 112, totalHeight: 78)),
+            Display = Node.With(new HitPointDisplay(barAt: new Vector2(0, -55), barWidth: 100, totalHeight: 78)),
             charJumpButton = TargetButton(JumpMarker, nameof(pressCharJumpButton)),
             charStealButton = TargetButton(StealMarker, nameof(pressCharStealButton)));
-        Display.Caption.Carrying(new TxtCharacterHealth());
+        Display.Caption.At(10, -17).Carrying(new TxtCharacterHealth());
         return new Node("Hero", trailHolder = new Node("Trail").OnLayer(SortingLayers.Default).InOrder(0), ScaleObject);
     }
 
-    protected override void OnFrame() => Node.SortByDepth();
+    protected override void OnFrame() => Node.SortByDepth(height: ScaleObject.Scale.Y - 1);
 
     private ButtonController TargetButton(RotateCharButton marker, string handler)
     {
