@@ -8,6 +8,7 @@ Scenario[] scenarios =
     new("sprites", "A backdrop and 200 moving sprites, through the engine", EngineSprites.Measure),
     new("gallery", "Every sprite at many sizes with ever new labels, six times over", Gallery.Measure),
     new("home", "The game and its stand-in, from launch to the home screen", HomeScreen.Measure),
+    new("strike", "Strikes among eight heroes, without a window", Strikes.Measure),
 ];
 
 if (args is [Scenario.RunHere, var name])

@@ -15,12 +15,17 @@ internal static class Bench
     public static void InGame(Action<StageWindow> measure) =>
         InFreshFolder(folder => Launcher.Play(folder, server: null, Window, measure));
 
-    public static void OnEmptyStage(Action<StageWindow> measure) => InFreshFolder(folder =>
+    public static void OnEmptyStage(Action<StageWindow> measure) => WithoutWindow(TimeProvider.System, stage =>
     {
-        using var platform = new Platform(folder.Location);
-        using var stage = new Stage(TimeProvider.System, new ResourceLibrary(ContentFolder.BesideProgram), platform);
         using var window = new StageWindow(stage, Window);
         measure(window);
+    });
+
+    public static void WithoutWindow(TimeProvider time, Action<Stage> measure) => InFreshFolder(folder =>
+    {
+        using var platform = new Platform(folder.Location);
+        using var stage = new Stage(time, new ResourceLibrary(ContentFolder.BesideProgram), platform);
+        measure(stage);
     });
 
     private static void InFreshFolder(Action<DataFolder> measure)
