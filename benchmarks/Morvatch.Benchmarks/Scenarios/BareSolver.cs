@@ -4,7 +4,9 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace Morvatch.Benchmarks.Scenarios;
 
-/// <summary>The yardstick of a strike: eight circles in a box, stepped by the physics library with nothing of ours around it.</summary>
+/// <summary>
+/// The yardstick of a strike: eight circles in a box, stepped by the physics library with nothing of ours around it.
+/// </summary>
 internal static class BareSolver
 {
     private const int StepsPerShot = 180;

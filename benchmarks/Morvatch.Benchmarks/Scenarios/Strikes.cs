@@ -61,7 +61,7 @@ internal static class Strikes
 
     private sealed class TimedBoard : BoardGameScript
     {
-        private static readonly int[] Team = [1, 2, 10, 13];
+        private static readonly int[] Cards = [1, 2, 10, 13];
 
         public long Ticks { get; set; }
 
@@ -85,7 +85,7 @@ internal static class Strikes
             CurrentArena.TurnUser = CurrentUser.PlayerID;
             baseMonoScript = Node.GetAbove<BaseMonoScript>()!;
             SetUpBoard();
-            foreach ((int slot, int card) in Team.Index())
+            foreach ((int slot, int card) in Cards.Index())
             {
                 meUserInfoButtons.Add(Node.With<HSCardAll>());
                 rivalUserInfoButtons.Add(Node.With<HSCardAll>());

@@ -3,8 +3,8 @@ using Morvatch.Client.Battle;
 namespace Morvatch.Client.Board;
 
 /// <summary>
-/// Something on the board that has hit points: a hero, the boss or a crystal. A strike changes a copy of them, which becomes final
-/// when the board is at rest.
+/// Something on the board that has hit points: a hero, the boss or a crystal. A strike changes a copy of them, which becomes
+/// final when the board is at rest.
 /// </summary>
 public abstract class Combatant : View
 {
@@ -39,7 +39,9 @@ public abstract class Combatant : View
         Display.Settle(value, charEnergyBase);
     }
 
-    /// <summary>Each change of a strike counts half as much as the one before. Gives the whole amount that came of it, or 0.</summary>
+    /// <summary>
+    /// Each change of a strike counts half as much as the one before. Gives the whole amount that came of it, or 0.
+    /// </summary>
     protected int ChangeHitPoints(float amount, bool isLoss)
     {
         for (int i = 0; i < changesInStrike; i++)

@@ -17,7 +17,9 @@ internal static class DrawOrder
         return element;
     }
 
-    /// <summary>Stands a figure in front of those that are higher up on the screen, and one that is in the air over them all.</summary>
+    /// <summary>
+    /// Stands a figure in front of those that are higher up on the screen, and one that is in the air over them all.
+    /// </summary>
     public static void SortByDepth(this Node figure, float height = 0)
     {
         float nearness = figure.WorldPosition.Y * PlacesPerUnit * Seat.EndOf(Side.Local);

@@ -8,7 +8,9 @@ public static class Layers
     public static readonly Layer Fence = new(nameof(Fence), 10);
     public static readonly Layer NonCollision = new(nameof(NonCollision), 11);
 
-    /// <summary>A striker and its named target. They pass all other heroes, so the first hit that was previewed comes true.</summary>
+    /// <summary>
+    /// A striker and its named target. They pass all other heroes, so the first hit that was previewed comes true.
+    /// </summary>
     public static readonly Layer StrikeLayer = new(nameof(StrikeLayer), 12);
 
     /// <summary>Projectiles on their way to a named target.</summary>

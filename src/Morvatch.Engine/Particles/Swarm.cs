@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Buffers;
 using Morvatch.Engine.Drawing;
 
 namespace Morvatch.Engine.Particles;
@@ -8,21 +8,33 @@ internal sealed class Swarm(EffectLayer layer, Random random)
 {
     private const int MostParticles = 200;
 
-    private readonly List<Particle> particles = new(Math.Min(layer.Count, MostParticles));
+    // Borrowed, as a strike sets off dozens of effects that live for half a second.
+    private Particle[] particles = [];
+    private int count;
     private int bornThisRound;
     private float sinceLastMark;
 
-    public bool IsEmpty => particles.Count == 0;
+    public bool IsEmpty => count == 0;
 
     public void BeginRound() => bornThisRound = 0;
 
-    public void Clear() => particles.Clear();
+    public void Clear()
+    {
+        count = 0;
+        MoveTo([]);
+    }
 
     public void Age(float seconds)
     {
-        foreach (ref Particle particle in CollectionsMarshal.AsSpan(particles))
+        int living = 0;
+        foreach (ref Particle particle in particles.AsSpan(0, count))
+        {
             particle.Age(seconds);
-        particles.RemoveAll(static particle => particle.IsSpent);
+            if (!particle.IsSpent)
+                particles[living++] = particle;
+        }
+
+        count = living;
     }
 
     /// <summary>Gives birth to all that are due by a moment of the round.</summary>
@@ -55,14 +67,23 @@ internal sealed class Swarm(EffectLayer layer, Random random)
 
     public void Draw(DrawList list, ParticleEmitter emitter, in Matrix3x2 fromWorld)
     {
-        foreach (ref readonly Particle particle in CollectionsMarshal.AsSpan(particles))
+        foreach (ref readonly Particle particle in particles.AsSpan(0, count))
             particle.Draw(list, emitter, fromWorld);
     }
 
     private void Add(int index, Matrix3x2? birthplace)
     {
-        if (particles.Count == MostParticles)
-            particles.RemoveAt(0);
-        particles.Add(new Particle(layer, index, birthplace, random));
+        if (count == MostParticles)
+            Array.Copy(particles, 1, particles, 0, --count);
+        if (count == particles.Length)
+            MoveTo(ArrayPool<Particle>.Shared.Rent(count + 1));
+        particles[count++] = new Particle(layer, index, birthplace, random);
+    }
+
+    private void MoveTo(Particle[] storage)
+    {
+        Array.Copy(particles, storage, count);
+        ArrayPool<Particle>.Shared.Return(particles);
+        particles = storage;
     }
 }

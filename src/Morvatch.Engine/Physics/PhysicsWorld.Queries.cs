@@ -46,7 +46,9 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    /// <summary>Fills the list with the other bodies that a shape overlaps, in rank order. The shape need not be running.</summary>
+    /// <summary>
+    /// Fills the list with the other bodies that a shape overlaps, in rank order. The shape need not be running.
+    /// </summary>
     public void Overlap(Body shape, int mask, List<Body> found)
     {
         Gather();

@@ -4,8 +4,8 @@ using Morvatch.Engine.Timing;
 namespace Morvatch.Engine.Physics;
 
 /// <summary>
-/// The running bodies. Nothing moves until somebody calls <see cref="Step"/>. What follows a <see cref="Restart"/> depends only on
-/// the bodies as they then stand, and on their ranks.
+/// The running bodies. Nothing moves until somebody calls <see cref="Step"/>. What follows a <see cref="Restart"/> depends
+/// only on the bodies as they then stand, and on their ranks.
 /// </summary>
 public sealed partial class PhysicsWorld
 {

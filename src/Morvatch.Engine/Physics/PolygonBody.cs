@@ -2,7 +2,9 @@ using Morvatch.Engine.Numbers;
 
 namespace Morvatch.Engine.Physics;
 
-/// <summary>A convex body, static to begin with. As a trigger it turns with its node; a solid one is not turned mid-run.</summary>
+/// <summary>
+/// A convex body, static to begin with. As a trigger it turns with its node; a solid one is not turned mid-run.
+/// </summary>
 public sealed class PolygonBody : Body
 {
     private readonly Vector2[] outline;
@@ -49,15 +51,18 @@ public sealed class PolygonBody : Body
         float nearest = float.MaxValue;
         for (int i = 0; i < corners.Length; i++)
         {
-            if (Height(i, point) > 0)
-                nearest = MathF.Min(nearest, PortableMath.Length(point - corners[i] - Edge(i) * Math.Clamp(Share(i, point), 0, 1)));
+            if (Height(i, point) <= 0)
+                continue;
+            Vector2 foot = corners[i] + Edge(i) * Math.Clamp(Share(i, point), 0, 1);
+            nearest = MathF.Min(nearest, PortableMath.Length(point - foot));
         }
 
         return nearest == float.MaxValue ? 0 : nearest;
     }
 
-    internal override bool Overlaps(Body other, float slack) =>
-        other is PolygonBody polygon ? !Separates(polygon, slack) && !polygon.Separates(this, slack) : other.Overlaps(this, slack);
+    internal override bool Overlaps(Body other, float slack) => other is PolygonBody polygon
+        ? !Separates(polygon, slack) && !polygon.Separates(this, slack)
+        : other.Overlaps(this, slack);
 
     /// <summary>The circle's centre meets the outline grown by its radius: edges pushed out, and a disc at each corner.</summary>
     internal override CastHit? Cast(Vector2 from, float radius, Vector2 heading)

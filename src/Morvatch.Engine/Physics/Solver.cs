@@ -7,7 +7,9 @@ using SolverVector = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Morvatch.Engine.Physics;
 
-/// <summary>Moves bodies and bounces the solid ones off each other. Its outcomes depend on its history, so it is short-lived.</summary>
+/// <summary>
+/// Moves bodies and bounces the solid ones off each other. Its outcomes depend on its history, so it is short-lived.
+/// </summary>
 internal sealed class Solver
 {
     private readonly World world = new(SolverVector.Zero);

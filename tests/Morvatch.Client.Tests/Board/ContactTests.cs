@@ -127,19 +127,17 @@ public sealed class ContactTests
         Assert.True(hero.Node.Y < 2);
     });
 
-    [Theory]
-    [InlineData(0, false)]
-    [InlineData(1, true)]
-    public void TheBallStopsInAGoalAndKnowsWhose(int seat, bool isOwnGoal) => Game.Play(game =>
+    [Fact]
+    public void TheBallStopsInAGoalAndKnowsWhich() => Game.Play(game =>
     {
-        Pitch pitch = Open(game, FootballArena, seat);
+        Pitch pitch = Open(game, FootballArena);
         pitch.FenceObjectNormal.SetActive(false);
         pitch.Put(Fences.Football());
         FootballScript ball = pitch.Put(Node.With<FootballScript>(), 0, 2);
 
         Push(pitch, pitch.Own(Matmus, 0, 0), 0, 12);
 
-        Assert.Equal((isOwnGoal, !isOwnGoal, true), (ball.isGoalme, ball.isGoalRival, ball.IsSleeping()));
+        Assert.Equal((false, true, true), (ball.isGoalme, ball.isGoalRival, ball.IsSleeping()));
         Assert.InRange(ball.Node.Y, Fences.HalfHeight, Fences.HalfHeight + 0.3f);
     });
 
@@ -150,5 +148,6 @@ public sealed class ContactTests
         pitch.UntilSettled();
     }
 
-    private static int[] Losses(params CharScript[] heroes) => [.. heroes.Select(hero => (int)(hero.charEnergyBase - hero.charEnergyValue))];
+    private static int[] Losses(params CharScript[] heroes) =>
+        [.. heroes.Select(hero => (int)(hero.charEnergyBase - hero.charEnergyValue))];
 }

@@ -59,7 +59,8 @@ public sealed class DamageTests
 
         hero.setActiveSelectCircle(45, flagMinus: true, isAfaid: true);
         hero.setActiveSelectCircle(90, flagMinus: true, isAfaid: true);
-        Assert.Equal((0.5f, "-45", "Afraid"), (hero.Display.charEnergyBar1.FillAmount, hero.Display.tmpDamage.Text, hero.charSpriteAnim.State));
+        Assert.Equal((0.5f, "Afraid"), (hero.Display.charEnergyBar1.FillAmount, hero.charSpriteAnim.State));
+        Assert.Equal("-45", hero.Display.tmpDamage.Text);
         Assert.False(game.IsShown<DeathIcon>());
 
         hero.setCelebrateAnim();
@@ -78,7 +79,8 @@ public sealed class DamageTests
         plasma.setCharDefault(60, 0, isUpdateDmg: false);
 
         plasma.PlayAs(waller.cardAll);
-        Assert.Equal((HeroKind.Waller, 36, 60, true), (plasma.Kind, plasma.charBaseDamage, plasma.charEnergyValue, plasma.charRigbody.IsTrigger));
+        Assert.Equal((HeroKind.Waller, 36, 60), (plasma.Kind, plasma.charBaseDamage, plasma.charEnergyValue));
+        Assert.True(plasma.charRigbody.IsTrigger);
 
         plasma.rollBackPlasmaChar();
         CardModel report = plasma.getSendCardModel();

@@ -1,6 +1,8 @@
 namespace Morvatch.Client.Board.Arena;
 
-/// <summary>The things on the board that have no rules of their own: heroes and the controller know what to do about them.</summary>
+/// <summary>
+/// The things on the board that have no rules of their own: heroes and the controller know what to do about them.
+/// </summary>
 public static class ArenaPieces
 {
     private const float PoisonRadius = 0.4f;

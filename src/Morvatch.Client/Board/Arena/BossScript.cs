@@ -40,6 +40,10 @@ public sealed class BossScript : Stronghold
         Change(damage, flagMinus);
     }
 
+    public float getBossSpeed() => charBaseSpeed;
+
+    public float getBossHp() => charEnergyValue;
+
     public void PlayAttack() => Figure.PunchScale(new Vector2(AttackSwell), AttackTime);
 
     public void PlayDefeat()
@@ -64,7 +68,7 @@ public sealed class BossScript : Stronghold
     {
         Node.Position = Lair;
         Node.Tagged(Tags.Boss).Add(new CircleBody(Radius) { IsStatic = true, Layer = Layers.Boss, Rank = Ranks.Boss });
-        Display = Node.With(new HitPointDisplay(barAt: new Vector2(0, -128), barWidth: 220, totalHeight: 150));
+        Display = Node.With(new HitPointDisplay(barAt: new Vector2(0, -88), barWidth: 170, totalHeight: 100)).Scaled(1.5f);
         Display.charEnergyBarlevel.Holding(Theme.Picture("death_icon").Sized(24));
         return new Node("Boss",
             Figure = new Node("Figure",

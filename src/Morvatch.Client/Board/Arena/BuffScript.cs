@@ -46,8 +46,8 @@ public sealed class BuffScript(BuffType buffType) : View, IContactHandler
 
     protected override Node Build()
     {
-        Node.Tagged(Tag)
-            .Add(new CircleBody(Radius) { IsStatic = true, IsTrigger = true, Layer = Layers.Floor, Rank = Ranks.PickUps + (int)buffType });
+        int rank = Ranks.PickUps + (int)buffType;
+        Node.Tagged(Tag).Add(new CircleBody(Radius) { IsStatic = true, IsTrigger = true, Layer = Layers.Floor, Rank = rank });
         return picture = new Node(Tag, ParticleEmitter.Of("pickup_idle"), Theme.Picture(Tag)).Scaled(0)
             .Carrying(new ObjectCameraSync());
     }

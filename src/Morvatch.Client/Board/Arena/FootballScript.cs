@@ -36,7 +36,8 @@ public sealed class FootballScript : View, IContactHandler
         return velocity == Vector2.Zero;
     }
 
-    void IContactHandler.OnContact(Body other, Vector2 point) => other.Node.Get<CharScript>()?.allSound.playSoundEffect("ball_kick");
+    void IContactHandler.OnContact(Body other, Vector2 point) =>
+        other.Node.Get<CharScript>()?.allSound.playSoundEffect("ball_kick");
 
     void IContactHandler.OnTriggerEnter(Body other)
     {

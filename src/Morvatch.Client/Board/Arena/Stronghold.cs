@@ -2,7 +2,9 @@ using Morvatch.Client.Battle;
 
 namespace Morvatch.Client.Board.Arena;
 
-/// <summary>What the boss and a crystal have in common: they stand still, are run into, and show their hit points as a number.</summary>
+/// <summary>
+/// What the boss and a crystal have in common: they stand still, are run into, and show their hit points as a number.
+/// </summary>
 public abstract class Stronghold : Combatant, IContactHandler
 {
     private const float JoltTime = 0.4f;

@@ -28,11 +28,12 @@ public sealed class WallScript : Component, IContactHandler
     public static WallScript Tower()
     {
         var body = new CircleBody(TowerRadius) { IsStatic = true, Layer = Layers.CharCol3, Rank = Ranks.Tower };
-        return Node.With(new WallScript(body, NoWrap), Theme.Picture("tower").OnLayer(SortingLayers.Heroes)
-            .Carrying(new ObjectCameraSync()));
+        Node picture = Theme.Picture("tower").OnLayer(SortingLayers.Heroes).Carrying(new ObjectCameraSync());
+        return Node.With(new WallScript(body, NoWrap), picture);
     }
 
-    public void init(BaseGameScript _baseGameScript, AllSound _allSound) => (baseGameScript, allSound) = (_baseGameScript, _allSound);
+    public void init(BaseGameScript _baseGameScript, AllSound _allSound) =>
+        (baseGameScript, allSound) = (_baseGameScript, _allSound);
 
     void IContactHandler.OnContact(Body other, Vector2 point)
     {

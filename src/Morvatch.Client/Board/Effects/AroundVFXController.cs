@@ -1,6 +1,8 @@
 namespace Morvatch.Client.Board.Effects;
 
-/// <summary>Moves an effect along the points that its node's children mark, and switches other effects as it starts and ends.</summary>
+/// <summary>
+/// Moves an effect along the points that its node's children mark, and switches other effects as it starts and ends.
+/// </summary>
 public sealed class AroundVFXController : Component
 {
     /// <summary>Shown when this one is hidden.</summary>
@@ -29,7 +31,9 @@ public sealed class AroundVFXController : Component
     /// <summary>It runs for a limited time.</summary>
     public bool isClosed { get; init; }
 
-    /// <summary>That time in seconds, during which it stays in place. With none it travels for as long as its particles last.</summary>
+    /// <summary>
+    /// That time in seconds, during which it stays in place. With none it travels for as long as its particles last.
+    /// </summary>
     public float? _defaultTimer { get; init; }
 
     private int TargetIndex => ((distanceCounter % PointObj.Length) + PointObj.Length) % PointObj.Length;

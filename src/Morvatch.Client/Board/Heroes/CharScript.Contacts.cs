@@ -197,7 +197,7 @@ public sealed partial class CharScript : IContactHandler
         float amount = TakeBlowOf(projectile, striker);
         CharScript? dealer = projectile.Kind.NamesDealer ? striker : null;
         if (amount > 0 || dealer is null)
-            setCharDamage(amount, projectile.SourceId, flagMinus: true, point, isContactEffect: true, projectile.Angle, 0, dealer);
+            setCharDamage(amount, projectile.SourceId, true, point, isContactEffect: true, projectile.Angle, 0, dealer);
         allSound.playSoundEffect("ProjectileHit1");
 
         if (projectile is HookScript hook && CharType != striker.CharType && CurrentHookChain is null)

@@ -49,7 +49,7 @@ public sealed partial class CharScript
     /// <summary>Every change of a hero's hit points in a strike comes through here.</summary>
     /// <param name="rivalId">The <see cref="DamageSource"/>.</param>
     /// <param name="flagMinus">A loss; otherwise a heal.</param>
-    /// <param name="otherChar">The dealer. Both bodies report a contact, so a change that names one counts only once in a row.</param>
+    /// <param name="otherChar">The dealer. Both bodies report a contact, so its change counts only once in a row.</param>
     public void setCharDamage(
         float damage, int rivalId, bool flagMinus, Vector2 contact, bool isContactEffect, float cutangle, float cutscale,
         CharScript? otherChar)
@@ -85,12 +85,14 @@ public sealed partial class CharScript
     /// <summary>Whether that source has yet to change the hero in this strike.</summary>
     public bool isCharDamage(int rivalId) => !IgnoreRivalID.Contains(rivalId);
 
+    public void resetIgnoreIDS() => IgnoreRivalID.Clear();
+
     public void clearLastDamage() => lastDamageID = DamageSource.None;
 
     public override void setCharDamageNormalize()
     {
         base.setCharDamageNormalize();
-        IgnoreRivalID.Clear();
+        resetIgnoreIDS();
         isDividefirstContact = isDivideJoint = isPoison = false;
 
         // Whatever the strike left half done must not reach into the next one.
@@ -110,7 +112,8 @@ public sealed partial class CharScript
     public void AddDamageBuff()
     {
         ShowBuff("DmgBuffEffect");
-        baseGameScript.setDamageMultiplierTurn(CurrentArena.CurrentTurn + BuffTurns, CharType.ToString(CultureInfo.InvariantCulture));
+        string side = CharType.ToString(CultureInfo.InvariantCulture);
+        baseGameScript.setDamageMultiplierTurn(CurrentArena.CurrentTurn + BuffTurns, side);
     }
 
     public void setCharAttackPlusWithPowerUp(float attack)
@@ -144,6 +147,7 @@ public sealed partial class CharScript
     public void setDeathAnim(bool isDanim)
     {
         setDeathNoAnim();
+        setIceBreaks();
         Act(Pose.Death);
         allSound.playSoundEffect(Globals.getDeathSound(CharID));
         if (isDanim)
@@ -174,7 +178,11 @@ public sealed partial class CharScript
         SetHitPoints(value);
     }
 
-    private void setDeathAnim1() => baseGameScript.startEffect_Death(Node.Position);
+    private void setDeathAnim1()
+    {
+        baseGameScript.startEffect_Death(Node.Position);
+        allSound.playSoundEffect("hero_vanish");
+    }
 
     private void SetAlive(bool isAlive)
     {

@@ -38,7 +38,8 @@ public sealed partial class CharScript
     {
         isArnoldAnim = true;
         TakeOff(new Vector2(posx, posy), rad);
-        CharScript? named = baseGameScript.getCurrentTurn() == Side.Local ? baseGameScript.getCharRival(cid) : baseGameScript.getCharMe(cid);
+        bool isOwnTurn = baseGameScript.getCurrentTurn() == Side.Local;
+        CharScript? named = isOwnTurn ? baseGameScript.getCharRival(cid) : baseGameScript.getCharMe(cid);
         arnoldChar = named is { IsDeath: false, Node.IsActive: true } && named != this ? named : null;
         arnoldChar?.setCharGhost();
 
@@ -102,7 +103,8 @@ public sealed partial class CharScript
     {
         setHitAnim();
         arnoldChar?.setIceBreaks();
-        baseGameScript.startAttackArnold1(float.RadiansToDegrees(PortableMath.AngleOf(Node.Position - landingPoint)), Node.Position);
+        float fromDrop = PortableMath.AngleOf(Node.Position - landingPoint);
+        baseGameScript.startAttackArnold1(float.RadiansToDegrees(fromDrop), Node.Position);
         Node.MoveTo(Node.Position, ArnoldGrabTime).OnTicks()
             .Then(() => Carry(Halfway(landingPoint), QuickRise).Then(() => Carry(landingPoint, Dive)));
     }

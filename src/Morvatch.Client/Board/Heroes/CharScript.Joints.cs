@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Board.Heroes;
 
-// The two strikes that tie heroes together: the hook, which reels a rival in, and the divider, whose clones find each other again.
+// The two strikes that tie heroes together: the hook, which reels a rival in, and the divider, whose clones meet again.
 public sealed partial class CharScript
 {
     private const float HookReleaseBoost = 2.5f;

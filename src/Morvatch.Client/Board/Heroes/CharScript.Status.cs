@@ -80,6 +80,8 @@ public sealed partial class CharScript
         Display.Show(charEnergyValue, charEnergyBase);
     }
 
+    public bool getIsSelectCircle() => isSelectCircle;
+
     public void setAngryAnim() => Act(Pose.Angry, Globals.getAngrySound(CharID));
 
     public void setSadAnim() => Act(Pose.Sad);
@@ -170,7 +172,8 @@ public sealed partial class CharScript
     }
 
     /// <summary>It cries out only into silence, or a sweep of the aim would set off a chorus.</summary>
-    private void TakeFright() => Act(Pose.Afraid, allSound.Node.Get<AudioSource>() is null ? Globals.getAfraidSound(CharID) : null);
+    private void TakeFright() =>
+        Act(Pose.Afraid, allSound.Node.Get<AudioSource>() is null ? Globals.getAfraidSound(CharID) : null);
 
     private void Relax()
     {

@@ -21,7 +21,8 @@ public sealed partial class CharScript
     private readonly List<ForcePositionTmp> ForcePositionTmpList = [];
     private readonly List<Projectile> thrown = [];
 
-    public void startBowAnim(float ang, int bowMaxTick) => WindUp(ang + BowStance, 0, baseGameScript.startAttackBow, HoldFor(bowMaxTick));
+    public void startBowAnim(float ang, int bowMaxTick) =>
+        WindUp(ang + BowStance, 0, baseGameScript.startAttackBow, HoldFor(bowMaxTick));
 
     public void startDiskAnim(float ang, int discMaxTick) =>
         WindUp(ang + FacingStance, 0, baseGameScript.startAttackDisk, HoldFor(discMaxTick));
@@ -50,7 +51,8 @@ public sealed partial class CharScript
         Recoil(reactionForce);
     }
 
-    public void startNinja(IReadOnlyList<NinjaScript> ninjas, IReadOnlyList<ForcePosition> ninjaforces, ForcePosition reactionForce)
+    public void startNinja(
+        IReadOnlyList<NinjaScript> ninjas, IReadOnlyList<ForcePosition> ninjaforces, ForcePosition reactionForce)
     {
         Throw(ninjas, ninjaforces, "StarLaunch1");
         Recoil(reactionForce);
@@ -65,7 +67,8 @@ public sealed partial class CharScript
         Throw(disks, diskforces, "DiskLaunch1");
     }
 
-    public void startHook(IReadOnlyList<HookScript> hooks, IReadOnlyList<HookChainScript> hooksChain, IReadOnlyList<ForcePosition> hookforces)
+    public void startHook(
+        IReadOnlyList<HookScript> hooks, IReadOnlyList<HookChainScript> hooksChain, IReadOnlyList<ForcePosition> hookforces)
     {
         charRigbody.IsStatic = true;
         Throw(hooks, [.. hookforces.Select(force => new ForcePosition { fx = force.fx, fy = force.fy })], "HookLaunch1");

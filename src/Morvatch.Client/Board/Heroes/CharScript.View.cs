@@ -52,10 +52,10 @@ public sealed partial class CharScript
             rageObject = new Node("Rage"),
             charRotateAnim = new Node("Figure", charSprite = Node.With<Image>(), charSpriteAnim = Node.With<Animator>()),
             charIce = Theme.Picture("char_ice").Hidden(),
-            Display = Node.With(new HitPointDisplay(barAt: new Vector2(0, -55), barWidth: 100, totalHeight: 78)),
+            Display = Node.With(new HitPointDisplay(barAt: new Vector2(0, -53), barWidth: 100, totalHeight: 78)),
             charJumpButton = TargetButton(JumpMarker, nameof(pressCharJumpButton)),
             charStealButton = TargetButton(StealMarker, nameof(pressCharStealButton)));
-        Display.Caption.At(10, -17).Carrying(new TxtCharacterHealth());
+        Display.Caption.At(10, -16).Carrying(new TxtCharacterHealth());
         return new Node("Hero", trailHolder = new Node("Trail").OnLayer(SortingLayers.Default).InOrder(0), ScaleObject);
     }
 
@@ -72,11 +72,13 @@ public sealed partial class CharScript
     /// <summary>Gives the hero the look of its card, with nothing marked.</summary>
     private void Dress()
     {
-        CharDictionaryData? skeleton = Globals.isAnimChar(CharID) ? baseGameScript.charSkeletonData.getCharSkeleton(CharID) : null;
+        CharDictionaryData? skeleton =
+            Globals.isAnimChar(CharID) ? baseGameScript.charSkeletonData.getCharSkeleton(CharID) : null;
         charSprite.Sprite = skeleton is null ? Theme.Sprite($"ch{CharID}") : null;
         charSpriteAnim.SetActive(skeleton is not null);
         if (skeleton is not null)
         {
+            charSpriteAnim.Node.StopTweens();
             charSpriteAnim.Controller = skeleton.animatorController;
             charSpriteAnim.Node.Position = skeleton.pos;
             charSpriteAnim.Node.Scale = skeleton.scale;

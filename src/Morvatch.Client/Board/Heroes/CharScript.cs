@@ -73,8 +73,10 @@ public sealed partial class CharScript : Combatant
 
     public void rollBackPlasmaChar()
     {
-        if (isInit)
-            SetUp(baseGameScript, baseCardAll, CharType, allSound, (int)charEnergyBase, (int)charEnergyValue, setHP, isRollback: true);
+        if (!isInit)
+            return;
+        (int full, int left) = ((int)charEnergyBase, (int)charEnergyValue);
+        SetUp(baseGameScript, baseCardAll, CharType, allSound, full, left, setHP, isRollback: true);
     }
 
     public void refreshCharType(int ctype)
@@ -112,6 +114,16 @@ public sealed partial class CharScript : Combatant
     /// <summary>The speed that it launches with, in units a second.</summary>
     public float getCharSpeed() => NumberText.Round(charBaseSpeed * SpeedPerPoint);
 
+    public CardAll getCardAll() => cardAll;
+
+    public int GetCharType() => CharType;
+
+    public int GetCharID() => CharID;
+
+    public int GetCharSkill() => CharSkill;
+
+    public float getCharRadius() => charRadius;
+
     public float getCharMassive() => charRigbody.Mass;
 
     /// <summary>The direction in which it moves, in radians.</summary>
@@ -127,6 +139,10 @@ public sealed partial class CharScript : Combatant
 
     public void setVeloctiyFactor(float factor) => setVeloctiy(getVeloctiy().X * factor, getVeloctiy().Y * factor);
 
+    public void setVeloctiyFactorX(float factor) => charRigbody.Velocity *= new Vector2(factor, 1);
+
+    public void setVeloctiyFactorY(float factor) => charRigbody.Velocity *= new Vector2(1, factor);
+
     public void setSleep() => charRigbody.Velocity = Vector2.Zero;
 
     public bool IsSleeping() => !isInit || charRigbody.Velocity == Vector2.Zero;
@@ -136,14 +152,16 @@ public sealed partial class CharScript : Combatant
     {
         Node.Position = Rounded(Node.Position);
         Node.Rotation = 0;
-        return new CardModel { cid = cardAll.ci, px = NumberText.Format(Node.X), py = NumberText.Format(Node.Y), lhp = (int)charEnergyValue };
+        (string x, string y) = (NumberText.Format(Node.X), NumberText.Format(Node.Y));
+        return new CardModel { cid = cardAll.ci, px = x, py = y, lhp = (int)charEnergyValue };
     }
 
     private static Vector2 Rounded(Vector2 vector) => new(NumberText.Round(vector.X), NumberText.Round(vector.Y));
 
     private static Vector2 Parsed(string x, string y) => new(NumberText.Parse(x), NumberText.Parse(y));
 
-    private void SetUp(BaseGameScript game, CardAll card, int side, AllSound sound, int hp, int lhp, bool setsHitPoints, bool isRollback) =>
+    private void SetUp(
+        BaseGameScript game, CardAll card, int side, AllSound sound, int hp, int lhp, bool setsHitPoints, bool isRollback) =>
         init(game, card, side, sound, hp, lhp, card.dmg, NumberText.Parse(card.mss), NumberText.Parse(card.gsc), card.sp,
             setsHitPoints, isRollback);
 }

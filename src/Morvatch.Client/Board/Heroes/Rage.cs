@@ -1,6 +1,8 @@
 namespace Morvatch.Client.Board.Heroes;
 
-/// <summary>A side hits harder for every hero it has lost. Single precision on purpose: both clients must truncate alike.</summary>
+/// <summary>
+/// A side hits harder for every hero it has lost. Single precision on purpose: both clients must truncate alike.
+/// </summary>
 public static class Rage
 {
     /// <summary>The server's number for a match's first strike.</summary>

@@ -35,7 +35,9 @@ public sealed class MagicScript : View
     protected override Node Build()
     {
         Node.Tagged(Tags.Magic).Hidden().Add(new CircleBody(Radius));
-        return new Node("Magic", Fire = ParticleEmitter.Of("effect_Magic_Progress"), Sparkles = ParticleEmitter.Of("Magic_Sparkles"));
+        return new Node("Magic",
+            Fire = ParticleEmitter.Of("effect_Magic_Progress"),
+            Sparkles = ParticleEmitter.Of("Magic_Sparkles"));
     }
 }
 

@@ -13,10 +13,11 @@ internal sealed record ProjectileKind(string Tag, Layer RestingLayer, float Radi
         ResetStrikeCollision = game => game.resetBowStrikeCollision(),
     };
 
-    public static readonly ProjectileKind TowerArrow = new(Tags.TowerBow, Layers.Bow1, 0.2f, "shot_tower_arrow", "trail_tower_arrow")
-    {
-        Dismiss = (game, arrow) => game.removeTowerBowList(arrow),
-    };
+    public static readonly ProjectileKind TowerArrow =
+        new(Tags.TowerBow, Layers.Bow1, 0.2f, "shot_tower_arrow", "trail_tower_arrow")
+        {
+            Dismiss = (game, arrow) => game.removeTowerBowList(arrow),
+        };
 
     public static readonly ProjectileKind Star = new(Tags.Ninja, Layers.Ninja1, 0.25f, "shot_star", "trail_star")
     {

@@ -1,6 +1,8 @@
 namespace Morvatch.Client.Board.Projectiles;
 
-/// <summary>Every projectile of a battle, as many of each as the largest strike throws. It belongs at the board's origin.</summary>
+/// <summary>
+/// Every projectile of a battle, as many of each as the largest strike throws. It belongs at the board's origin.
+/// </summary>
 public sealed class ProjectilePools : View
 {
     private const int MostVolleys = 3;
