@@ -65,7 +65,7 @@ public abstract partial class BaseGameScript : View, CardInteface
     public int DeadOnSideOf(CharScript? hero) =>
         hero is null ? 0 : hero.CharType == Side.Local ? getCharMeDeathCount() : getCharRivalDeathCount();
 
-    /// <summary>The side by which a message names a hero. A stolen one keeps its old side if the thief has the same card.</summary>
+    /// <summary>The side that names a hero in a message. A stolen one keeps its own if the thief has the same card.</summary>
     public int SideToName(CharScript hero) =>
         hero.CharType == Side.Local && getCharMe(hero.CharID) is { } own && own != hero && getCharRival(hero.CharID) == hero
             ? Side.Rival

@@ -98,6 +98,16 @@ public sealed class ActionPanelTests
             Assert.Equal(codes, AskedAfterARound(roll));
     });
 
+    [Fact]
+    public void AHerosCardOpensOnATapAndNotOnADrag() => Game.Play(game =>
+    {
+        HSCardAll card = new Bout(game).Open(new Lineup()).getCardRival(6)!;
+        game.Drag(game.PointOf(card), game.PointOf(card) + new Vector2(20, 0));
+        Assert.False(game.IsShown<PopupGameCardInfo>());
+        game.Press(card);
+        Assert.True(game.Shows("Rowar"));
+    });
+
     private sealed class LoadedDice : Random
     {
         public int Roll { get; set; }

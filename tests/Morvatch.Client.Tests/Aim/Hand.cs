@@ -21,12 +21,13 @@ public static class Hand
         public Vector2 Around(float degrees) =>
             game.Aim.Node.LocalToScreen(game.Aim.getCurrentCharTransform() + Angles.Towards(degrees, Reach));
 
-        /// <summary>Drags round the hero until the aim has that angle, by more than half a turn so that no step is damped.</summary>
+        /// <summary>Drags round the hero to that angle, by at least half a turn so that no step is damped.</summary>
         public void TurnAimTo(float degrees)
         {
             float sweep = Angles.Wrap(degrees - game.Aim.cAngle - Angles.Half) + Angles.Half;
             int steps = (int)(sweep / Brisk);
-            int start = Enumerable.Range(0, 360).First(angle => game.Stage.Pointer.TopmostAt(game.Around(angle)) == game.Aim.Node);
+            Node panel = game.Aim;
+            int start = Enumerable.Range(0, 360).First(angle => game.Stage.Pointer.TopmostAt(game.Around(angle)) == panel);
             game.Hold(game.Around(start));
             for (int i = 1; i <= steps; i++)
                 game.MoveTo(game.Around(start + sweep * i / steps));

@@ -63,8 +63,8 @@ public abstract class AimLine(float radius, bool hasRing) : AimWidget
         // The lane is narrower than its traveller, so that a fan of five stays readable.
         float width = Math.Min(0.65f + 1.5f * radius, 1.25f);
         rows = BuildDashes();
-        imageShine = Node.With(new Image { Fit = ImageFit.Stretch }).Pivoted(0.5f, 0);
-        imageShine.Node.Size = new Vector2(LaneWidth * width, maxShine);
+        imageShine = Theme.Picture().Pivoted(0.5f, 0).Scaled(width);
+        imageShine.Node.Size = new Vector2(LaneWidth, maxShine);
         imageShine_b = Theme.Picture().Scaled(width);
         imageShine.Node.Y = imageShine_b.Node.Y = aimControlCorner;
         imageShine_c = Theme.Picture().Scaled(width);
