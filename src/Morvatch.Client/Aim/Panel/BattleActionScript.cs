@@ -93,6 +93,10 @@ public sealed partial class BattleActionScript : View, CardInteface
     public ForcePosition getForcePosDisk(float angle, float power, int tick, int colsCount) =>
         Forces.Along(angle, power, tick, colsCount);
 
+    public ForcePosition getForceMagic(float angle, float power) => getForceBase(angle, power);
+
+    public ForcePosition getForceFallen(float angle, float power) => getForceBase(angle, power);
+
     public void OnTurnChanged() => TurnCount++;
 
     protected override void OnAttach()
