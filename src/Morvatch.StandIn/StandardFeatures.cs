@@ -13,6 +13,12 @@ public static class StandardFeatures
 
         new Cards.CollectionFeature(),
         new Cards.DeckFeature(),
+        new Chests.ChestSlotFeature(),
+        new Chests.ChestOpeningFeature(),
+        new Chests.LessonChestFeature(),
+        new Shop.DailyShopFeature(),
+        new Shop.StoreFeature(),
+        new Shop.StarterPackFeature(),
 
         new Matches.MatchFeature(),
 

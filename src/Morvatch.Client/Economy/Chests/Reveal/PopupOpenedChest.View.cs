@@ -1,0 +1,57 @@
+namespace Morvatch.Client.Economy.Chests.Reveal;
+
+public sealed partial class PopupOpenedChest
+{
+    private const float SummaryWidth = 640, SummaryGap = 24;
+    private const float SummaryStagger = 0.08f;
+
+    private Label header = null!;
+    private RewardBox box = null!;
+    private Node AnimCards = null!, CardParentAll = null!;
+    private Node summary = null!, tapHint = null!;
+
+    /// <summary>The whole screen, as long as the chest is there.</summary>
+    public ButtonController BtnReward { get; private set; } = null!;
+
+    public Button BtnContinue { get; private set; } = null!;
+
+    protected override Node Build() =>
+        new("",
+            Theme.Backdrop(),
+            BtnReward = Theme.Pressable(Screen.Width, Screen.Height).Holding(
+                AnimCards = new Node(nameof(AnimCards)),
+                box = Node.With<RewardBox>(),
+                tapHint = Theme.Text("TXT_BOX_TAP", 34).Within(Theme.ContentWidth).At(0, -596)
+                    .Carrying(new Bob(Vector2.Zero, period: 1.1f, swell: 0.05f))),
+            summary = new Node("Summary",
+                Theme.Rays(1100, Palette.Gold.WithAlpha(0.16f)).At(0, 20),
+                CardParentAll = Theme.Column(SummaryGap).At(0, 20),
+                BtnContinue = Theme.Button("TXT_CONTINUE", Tone.Yellow, 360, 110).At(0, -520)),
+            Theme.Picture("ui_ribbon").Sized(560, 104).At(0, 550).Holding(header = Theme.Value(44).Sized(450, 64).At(0, 5)));
+
+    private void ShowStage()
+    {
+        shownCard = null;
+        AnimCards.DestroyChildren();
+        CardParentAll.DestroyChildren();
+        summary.SetActive(false);
+        BtnReward.SetActive(true);
+    }
+
+    private void ShowSummary()
+    {
+        BtnReward.SetActive(false);
+        summary.SetActive(true);
+
+        int columns = prizes.Count switch { <= 9 => 3, <= 16 => 4, _ => 5 };
+        float width = SummaryWidth / columns - SummaryGap;
+        IEnumerable<Node> items = prizes.Select((prize, place) =>
+            Node.With(new OpenChestAnimObject(prize, width, place * SummaryStagger)).Node);
+        foreach (Node[] row in items.Chunk(columns))
+            CardParentAll.Append(Theme.Row(SummaryGap, row));
+
+        if (prizes.Count == 0)
+            CardParentAll.Append(Theme.Icon("mascot_cheering", 400));
+        ParticleEmitter.Spawn("confetti_burst", summary, Screen.Px(0, 200));
+    }
+}

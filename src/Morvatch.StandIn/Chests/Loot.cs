@@ -1,0 +1,26 @@
+using Morvatch.StandIn.Players;
+
+namespace Morvatch.StandIn.Chests;
+
+/// <summary>What a chest paid. The player has it already; telling the client is the caller's job.</summary>
+/// <param name="Cards">Each card once, with its gain in <c>ccc</c>.</param>
+public sealed record Loot(long Coins, long Gems, CardAll[] Cards)
+{
+    /// <summary>Rolls and pays a chest of a type, as the player's own arena fills it.</summary>
+    public static Loot Grant(Player player, int chestType) => Grant(player, ChestContents.Of(chestType, player.Standing.Arena));
+
+    public static Loot Grant(Player player, ChestClass contents)
+    {
+        var random = player.World.Random;
+        int coins = random.Next(contents.min_gold, contents.max_gold + 1);
+        int gems = random.Next(contents.min_gem, contents.max_gem + 1);
+        var heaps = contents.r_cards.SelectMany(draw => Deal(draw, random)).CountBy(cardId => cardId);
+
+        player.Wallet.Earn(coins, gems);
+        return new(coins, gems, [.. heaps.Select(heap => player.Cards.Grant(heap.Key, heap.Value))]);
+    }
+
+    /// <summary>Gives a card id for each copy.</summary>
+    private static int[] Deal(RCard draw, Random random) =>
+        random.GetItems([.. draw.cards.OrderBy(_ => random.Next()).Take(draw.max_diff)], random.Next(draw.min_card, draw.max_card + 1));
+}
