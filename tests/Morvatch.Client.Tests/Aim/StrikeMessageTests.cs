@@ -59,17 +59,25 @@ public sealed partial class StrikeMessageTests
         Assert.Equal([6, 5], jump.sd.Select(hop => hop.cid));
         Assert.Equal(("14.000", "-14.000"), (jump.sd[0].fx, jump.sd[1].fy));
 
+        // A plasma hero is aimed and strikes as the card that it has borrowed.
+        bout.Open(Lineup.For(25) with { Places = Places });
+        game.Receive(Globals.COMMAND_SELECT_PLASMA, new ReceiveSelectPlasmaDM { crd = Lineup.Card(12) });
+        game.TurnAimTo(90);
+        Assert.Equal(14, NumberText.Parse(Assert.IsType<SendStrikeWallerDM>(bout.Press(Hand.StrikeButton)).fy));
+
         // A free path has all its points but the last, and takes 19 twentieths of 12.5 / 14 × 40 ticks.
         bout.Open(Lineup.For(23) with { Places = [[new(0, -3)], [new(0, -1)]] });
         var run = (SendStrikeRounderDM)bout.Press(Hand.StrikeButton);
         Assert.Equal((19, 33), (run.fp.Count, run.tk));
     });
 
-    [Fact]
-    public void EachPowerUpSendsItsAimAndItsCardsValues() => Game.Play(game =>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void EachPowerUpSendsItsAimAndItsCardsValues(int seat) => Game.Play(game =>
     {
         var bout = new Bout(game);
-        CharScript Rival() => bout.Hero(1, 5);
+        CharScript Rival() => bout.Hero(1 - seat, 5);
         (int Card, Action Aim, string Message)[] powerUps =
         [
             (17, () => game.DragOnBoard(new(-1, 0), new(0.5f, 1.25f)), "40 mp:[],mn:4,dmg:25,sl:2,px:0.500,py:1.250"),
@@ -85,12 +93,12 @@ public sealed partial class StrikeMessageTests
         {
             CardAll card = CurrentUser.getCard(id)!;
             (card.mn, card.dmg, card.bhp, card.sp) = (4, id is 17 or 27 ? 25 : 0, id is 26 ? 15 : 0, id is 18 ? 40 : 0);
-            bout.Open(new Lineup { Places = Places, PowerUps = [17, id] });
+            bout.Open(Lineup.For(1, seat, seat) with { Places = [Places[seat], Places[1 - seat]], PowerUps = [17, id] });
             game.ChoosePowerUp(1);
             Assert.Equal($"34 ap:{card.st},dmg:{card.dmg}", Told(game.Sent.Single()));
             aim();
             game.Wait(0.3f);
-            game.Look($"power-{id}");
+            game.Look($"power-{id}-{seat}");
             Assert.Equal(message, Told(bout.Press(Globals.getPowerUpString(card.st))));
         }
     });
