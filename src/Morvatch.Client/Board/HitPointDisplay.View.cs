@@ -42,7 +42,7 @@ public sealed partial class HitPointDisplay(Vector2 barAt, float barWidth, float
                 DamageParent = new Node("Flying")).OnLayer(SortingLayers.Effects))
             .OnLayer(SortingLayers.Heroes).InOrder(DrawOrder.Bars);
 
-    private static Label BaseDamage() => Theme.Value(34);
+    private static Label BaseDamage() => Theme.Value(30);
 
     private Image Bar(string sprite) => Theme.Picture(sprite).Sized(barWidth - FillInset, FillHeight).At(FillShift, 0);
 }

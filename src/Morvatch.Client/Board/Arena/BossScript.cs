@@ -51,7 +51,12 @@ public sealed class BossScript : Stronghold
         animatorController.Speed = 0;
         Display.ShowBar(false);
         Figure.StopTweens();
-        Figure.ScaleTo(DefeatSwell, SwellTime).Eased(Ease.Linear).Then(() => Figure.ScaleTo(0, CollapseTime));
+        Figure.ScaleTo(DefeatSwell, SwellTime).Eased(Ease.Linear).Then(() =>
+        {
+            Figure.ScaleTo(0, CollapseTime);
+            BoardEffect.Spawn("Effect_Death", Node).Scaled(FigureScale);
+            allSound.playSoundEffect("hero_vanish");
+        });
     }
 
     protected override void TakeBlow(Node from, CharScript striker, Vector2 point)
