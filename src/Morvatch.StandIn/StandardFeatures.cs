@@ -19,6 +19,7 @@ public static class StandardFeatures
         new Shop.DailyShopFeature(),
         new Shop.StoreFeature(),
         new Shop.StarterPackFeature(),
+        new Cards.UpgradeFeature(),
 
         new Matches.MatchFeature(),
 
