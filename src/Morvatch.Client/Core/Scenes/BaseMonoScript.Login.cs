@@ -9,7 +9,7 @@ public abstract partial class BaseMonoScript
     private const float CardsTimeout = 15;
     private const float PauseBetweenAttempts = 2.5f;
 
-    private const int GuestUserType = 1;
+    protected const int GuestUserType = 1;
 
     /// <summary>In real time. It outlives the scene, which every failed attempt reloads.</summary>
     private static double earliestAttempt;

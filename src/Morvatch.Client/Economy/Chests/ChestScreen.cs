@@ -1,0 +1,111 @@
+using Morvatch.Client.Economy.Shop;
+using Morvatch.Client.Home;
+using static Morvatch.Client.Core.State.TutorialBase;
+
+namespace Morvatch.Client.Economy.Chests;
+
+/// <summary>The chest slots: the player's chests, the empty slots and those that are still for sale.</summary>
+public sealed partial class ChestScreen : ScreenView
+{
+    public const int SlotPrice = 1500;
+
+    private const int MostSlots = 6;
+    private const int SkillDeckMode = 2;
+
+    public HomeSceneScript homeSceneScript { get; private set; } = null!;
+
+    public void init(HomeSceneScript homeSceneScript)
+    {
+        this.homeSceneScript = homeSceneScript;
+        BtnClose.AddListener(nameof(pressBtnClose), Node);
+        BtnNavRight.AddListener(nameof(pressBtnNavRight), Node);
+        BtnNavLeft.AddListener(nameof(pressBtnNavLeft), Node);
+        BtnShowRewardAd.AddListener(nameof(pressBtnShowRewardAd), Node);
+        shop_reviewed_button.AddListener(nameof(ShopReviewedAction), Node);
+        popupChestStartOpen.initPopup(this);
+    }
+
+    public void show() => SetActive(true);
+
+    public void chestRefresh()
+    {
+        ChestListTransform.DestroyChildren();
+        foreach (ChestDM chest in CurrentUser.myChests)
+            AddRow(chest, canIAddSlot: false);
+        for (int slot = CurrentUser.myChests.Count; slot < CurrentUser.chest_slot_size; slot++)
+            AddRow(new ChestDM { cid = -1 }, canIAddSlot: false);
+        for (int slot = CurrentUser.chest_slot_size; slot < MostSlots; slot++)
+            AddRow(new ChestDM { cid = -1 }, canIAddSlot: true);
+
+        TxtShowRewardAd.Text = CLanguage.Format("TXT_BOX_VIDEO", CurrentScene.configPerChestRewardTime);
+        RefreshVideoOffer();
+    }
+
+    public void RefreshVideoOffer() => BtnShowRewardAd.SetActive(HomeSceneScript.ChestToSpeedUp is not null);
+
+    public void pressOpenChest(int cid) =>
+        homeSceneScript.pressBtnOpenChest(cid, isFirstChest: TutorialProgress is OPEN_BOX1_2 or OPEN_BOX1_4);
+
+    public void pressOpenWaitChest(ChestDM chestDM) => homeSceneScript.showChestStartOpen(chestDM);
+
+    public void openWaitChest(int cid) => homeSceneScript.pressBtnOpenWaitChest(cid);
+
+    public void pressBtnShowRewardAd() => homeSceneScript.showChestRewardVideo();
+
+    public void pressBtnNavRight()
+    {
+        close();
+        homeSceneScript.showDiscordScreen();
+    }
+
+    public void pressBtnNavLeft()
+    {
+        close();
+        homeSceneScript.showCardScreen(SkillDeckMode);
+    }
+
+    public void pressBtnClose() => close();
+
+    public void close()
+    {
+        HomeSceneScript home = homeSceneScript;
+        home.closeBoxScreen();
+        HomeSceneScript.AdvanceTutorial(CARD_UPGRADE1_1, CARD_UPGRADE1_2, home.TutorialStateOpenBox5, home.TutorialStateCardUpgrade1);
+        HomeSceneScript.AdvanceTutorial(CARD_SELECT1, CARD_SELECT2, home.TutorialStateOpenBox5, home.TutorialStateCardSelect0);
+    }
+
+    public void ShopReviewedAction()
+    {
+        homeSceneScript.showShopScreen(ShopSegment.Card);
+        SetActive(false);
+    }
+
+    protected override void OnEnable() => SocketService.Instance.DataReceived += DataHandler;
+
+    protected override void OnDisable() => SocketService.Instance.DataReceived -= DataHandler;
+
+    private void DataHandler(ReceiveBaseDM obj)
+    {
+        if (obj is not IncreaseResponse reply)
+            return;
+
+        homeSceneScript.loadingLayer.close();
+        if (reply is not { err: 0, data: > 0 })
+            return;
+
+        // The gems go first: the new rows judge by them whether a further slot is within reach.
+        CurrentUser.Gems -= SlotPrice;
+        CurrentUser.chest_slot_size = reply.data;
+        chestRefresh();
+        homeSceneScript.refreshUserInfo();
+        homeSceneScript.allSound.playSoundEffect("purchase");
+    }
+
+    private void AddRow(ChestDM chest, bool canIAddSlot)
+    {
+        ChestObject row = Node.With(new ChestObject(this));
+        ChestListTransform.Append(row);
+        row.setChestData(chest, isForceOpen: chest.is_wait == 0, canIAddSlot);
+        scrollView.Adopt(row);
+    }
+}

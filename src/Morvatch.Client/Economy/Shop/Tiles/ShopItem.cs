@@ -1,0 +1,68 @@
+using System.Globalization;
+
+namespace Morvatch.Client.Economy.Shop.Tiles;
+
+/// <summary>The tile of a gold or gem pack that the store sells.</summary>
+public sealed class ShopItem(string productId, string background) : View
+{
+    public const float Width = 216, Height = 222;
+
+    private const int GoldRow = 1, GemRow = 2;
+    private const int Whole = 100;
+    private const float PulseScale = 1.5f, PulseTime = 0.8f;
+
+    private ShopScreenScript shopScreenScript = null!;
+    private Node firstBuyBonus = null!, badge = null!;
+    private Label currency = null!;
+
+    public string CurrentKey => productId;
+
+    public ButtonController button { get; private set; } = null!;
+
+    public Label Value { get; private set; } = null!;
+
+    public Label Price { get; private set; } = null!;
+
+    /// <summary>The amount before the promotion.</summary>
+    public Label Discount { get; private set; } = null!;
+
+    public void init(ShopScreenScript shopScreenScript)
+    {
+        this.shopScreenScript = shopScreenScript;
+        button.AddListener(nameof(pressBtn), Node);
+        if (!CurrentScene.ConfigIAPList.TryGetValue(CurrentKey, out ConfigIAPData? row))
+            return;
+
+        ShopArt.ShowPrice(row, Price, currency);
+        bool isNumber = long.TryParse(row.value, CultureInfo.InvariantCulture, out long amount);
+        int promotion = !isNumber ? 0 : row.type switch { GoldRow => CurrentUser.PromotionGold, GemRow => CurrentUser.PromotionGem, _ => 0 };
+        bool isDoubled = isNumber && CurrentUser.IsFirstPurchase;
+
+        firstBuyBonus.SetActive(isDoubled);
+        Discount.SetActive(promotion > 0);
+        Discount.Text = row.value;
+
+        // Only a number goes into markup, as the amount is the server's text.
+        Value.IsMarkup = isNumber;
+        Value.Text = promotion > 0 ? $"{amount * (promotion <= Whole ? Whole + promotion : promotion) / Whole}"
+            : isDoubled ? $"<size=60%><alpha=#BB><s>{amount}</s> <size=100%><alpha=#FF>{2 * amount}"
+            : row.value;
+    }
+
+    public void pressBtn() => shopScreenScript.pressbtnshop(CurrentKey);
+
+    protected override void OnCreate() => badge.ScaleTo(PulseScale, PulseTime).Eased(Ease.InOutSine).PingPong();
+
+    protected override Node Build()
+    {
+        LineLayout amounts = Theme.Row(10, Discount = ShopArt.Struck(20), Value = Theme.Value(32)).At(0, 80);
+        amounts.MaxLength = Screen.Px(Width - 24);
+        return button = Theme.Pressable(Width, Height,
+            Theme.Picture(background).Sized(Width, Height),
+            Theme.Icon(ShopArt.PictureOf(productId), 128).At(0, 6),
+            amounts,
+            ShopArt.PriceTag(Tone.Green, Width - 32, Price = Theme.Value(27), currency = Theme.Value(18)).At(0, -72),
+            firstBuyBonus = new Node(nameof(firstBuyBonus),
+                badge = Theme.Picture("ui_badge").Sized(42, 36).Turned(-12).Holding(Theme.Value(20, "x2"))).At(72, 28).Hidden());
+    }
+}
