@@ -36,6 +36,12 @@ public static partial class Theme
     /// <summary>Slowly turning rays, to go behind a prize.</summary>
     public static Image Rays(float side, Color color) => Icon("reward_rays", side).Tinted(color).Carrying(new Spin(-14));
 
+    /// <summary>A hollow across a dialog in which a prize floats before turning rays.</summary>
+    public static Image Showcase(Node prize, float height) =>
+        Well(Ui.Dialog.InnerWidth, height,
+            Box(Ui.Dialog.InnerWidth - 16, height - 8, Rays(560, Palette.Gold.WithAlpha(0.3f))).Clipping(),
+            prize.Carrying(new Bob(new Vector2(0, 5), period: 2)));
+
     public static LineLayout Row(float spacing, params ReadOnlySpan<Node> children) =>
         Node.With(new LineLayout(Axis.Horizontal, Screen.Px(spacing)), children);
 
@@ -89,9 +95,15 @@ public static partial class Theme
     public static ScrollView Scroll(float width, float height, Node content)
     {
         ScrollView view = Node.With(new ScrollView(content)).Sized(width, height);
-        foreach (ButtonController button in content.GetAllBelow<ButtonController>())
-            (button.scrollRect, button.isDragRollBack) = (view, true);
+        view.Adopt(content);
         return view;
+    }
+
+    /// <summary>Has the buttons of a branch hand their drags to a scroll view.</summary>
+    public static void Adopt(this ScrollView view, Node branch)
+    {
+        foreach (ButtonController button in branch.GetAllBelow<ButtonController>())
+            (button.scrollRect, button.isDragRollBack) = (view, true);
     }
 
     internal static Sprite? Skin(string family, Tone tone) => Sprite($"{family}_{tone.ToString().ToLowerInvariant()}");

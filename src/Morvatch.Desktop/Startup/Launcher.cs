@@ -1,4 +1,5 @@
 using Morvatch.Client.Core;
+using Morvatch.Client.Economy.Shop.Store;
 using Morvatch.Client.Home.Videos;
 using Morvatch.Desktop.Windowing;
 using Morvatch.Engine;
@@ -24,6 +25,7 @@ public static class Launcher
         using var platform = new Platform(folder.Location) { Browser = new SystemBrowser() };
         AppDomain.CurrentDomain.ProcessExit += (_, _) => platform.Preferences.Flush();
         platform.Videos = new TestVideos();
+        platform.Store = new TestStore(platform.Files);
 
         using var stage = new Stage(TimeProvider.System, resources, platform);
         using var window = new StageWindow(stage, options);

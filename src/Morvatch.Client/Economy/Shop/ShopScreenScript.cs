@@ -105,7 +105,7 @@ public sealed partial class ShopScreenScript : ScreenView
     {
         CurrentUser.homeSceneShopButtonBudget = true;
         homeSceneScript.HomeBottomScript.ShopCountObject.Show(0);
-        Guard.Raise(ShopScreenReviewed);
+        Guard.Run(ShopScreenReviewed);
     }
 
     protected override void OnDestroy() => IAPManage.IsStarterPackBuy -= RefreshStarterPack;

@@ -177,7 +177,7 @@ public sealed class IAPManage : Component, IStoreListener
         home.allSound.playSoundEffect("purchase");
         home.AddGoldCollect(Vector2.Zero);
         home.AddGemCollect(Vector2.Zero);
-        Guard.Raise(IsStarterPackBuy);
+        Guard.Run(IsStarterPackBuy);
     }
 
     private void OnDataReceived(ReceiveBaseDM message)

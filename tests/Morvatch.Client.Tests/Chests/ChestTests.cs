@@ -1,0 +1,147 @@
+using Morvatch.Client.Economy.Chests;
+using Morvatch.Client.Economy.Chests.Reveal;
+using Morvatch.Client.Economy.Shop;
+using Morvatch.Client.Home;
+using Morvatch.Client.Home.Videos;
+using Morvatch.Client.Tests.Home;
+using Morvatch.StandIn.Chests;
+
+namespace Morvatch.Client.Tests.Chests;
+
+public sealed class ChestTests
+{
+    [Fact]
+    public void AChestIsUnlockedByTimeByVideoOrByGems() => Game.Play(game =>
+    {
+        game.Stage.Platform.Videos = new TestVideos();
+        game.Seed(player => Array.ForEach([3, 5, 4], type => player.Chests.Award(type, arena: 1)));
+        HomeSceneScript home = game.Home();
+        ChestObject Slot(int place) => game.Shown<ChestObject>()[place];
+        game.Press("TXT_HOME_CHESTS");
+        Assert.Equal(6, game.Shown<ChestObject>().Count);
+
+        game.Press(Slot(0).BtnUnLockNow);
+        game.Wait(0.3f);
+        game.Look("chest-start-open");
+        game.Press(home.ChestScreen.popupChestStartOpen.BtnStartOpen);
+        game.CatchUp();
+        game.Look("chests-running");
+        game.Press(Slot(1).BtnUnLockNow);
+        Assert.False(game.IsShown<PopupChestStartOpen>());
+
+        game.Press(home.ChestScreen.BtnShowRewardAd);
+        game.Wait(3.2f);
+        game.Press(game.Find<TestVideoSheet>().BtnDone);
+        game.Wait(0.5f);
+        game.Look("chests-ready");
+        game.Press(Slot(0).BtnOpenNow);
+        game.WatchRewardShow();
+        game.AssertAgreesWithStandIn();
+
+        // The price asked is the one that the slot showed. It leaves too few gems for the next chest.
+        for (int round = 0; round < 2; round++)
+        {
+            game.Press(Slot(0).BtnUnLockNow);
+            game.Press(home.ChestScreen.popupChestStartOpen.BtnStartOpen);
+            game.CatchUp();
+            game.Press(Slot(0).BtnOpenNow);
+            game.Wait(0.3f);
+            game.Look("chest-force-open");
+            Assert.Equal(Slot(0).btnOpenValue.Text, home.popupForceOpenChest.openGemTxt.Text);
+            game.Press(home.popupForceOpenChest.BtnBuy);
+            if (round == 0)
+            {
+                game.WatchRewardShow();
+                game.Seed(player => player.Wallet.TrySpend(gems: player.Wallet.Gems));
+                game.Seed(player => player.Wallet.PushTotals());
+            }
+        }
+
+        game.Wait(0.3f);
+        game.Look("not-enough-gems");
+        game.Press(home.popupEnoughtCoinGold.BtnBuy);
+        Assert.True(game.IsShown<ShopScreenScript>() && !game.IsShown<ChestScreen>());
+        game.AssertAgreesWithStandIn();
+    });
+
+    [Fact]
+    public void ASlotIsPaidForOnceAndARefusalCostsNothing() => Game.Play(game =>
+    {
+        game.Seed(player => player.Wallet.Earn(gems: 2000));
+        game.Home();
+        game.Press("TXT_HOME_CHESTS");
+        ChestObject Slot(int place) => game.Shown<ChestObject>()[place];
+
+        game.Table.Withhold = message => message.c == Globals.COMMAND_INCREASE_CHEST_SLOT_SIZE;
+        game.Press(Slot(4).BtnAddSlot);
+        Assert.False(game.CanPress(Slot(5).BtnAddSlot));
+        game.Receive(Globals.COMMAND_INCREASE_CHEST_SLOT_SIZE, new IncreaseResponse { err = 1, data = 6 });
+        game.AssertAgreesWithStandIn();
+
+        game.Table.Withhold = null;
+        game.Press(Slot(4).BtnAddSlot);
+        game.AssertAgreesWithStandIn();
+        Assert.Equal((5, 550), (CurrentUser.chest_slot_size, CurrentUser.Gems));
+        Assert.False(Slot(5).BtnAddSlot.isActive);
+    });
+
+    [Fact]
+    public void TheKillCountChestOpensFromHome() => Game.Play(game =>
+    {
+        game.Seed(player => player.State<KillCounter>().Kills = 14);
+        game.Press(game.Home().BtnHomeKillCount);
+        game.WatchRewardShow();
+        Assert.Equal(0, CurrentUser.KillCountStart);
+        game.AssertAgreesWithStandIn();
+    });
+
+    [Fact]
+    public void TheShowRunsByItselfUntilANewCardAndEndsInASummary() => Game.Play(game =>
+    {
+        HomeSceneScript home = game.Home();
+        PopupOpenedChest show = home.popupOpenedChest;
+        CardAll Won(int id, int rarity, int copies) => new() { ci = id, rr = rarity, ccc = copies, ca = copies, cli = new() { ca = 2 } };
+        home.ShowPrize(1200, 8, new CardHaul().Merge([Won(8, 3, 1), Won(24, 4, 1), Won(1, 1, 12)]), chestType: 4);
+        game.Wait(3);
+        game.Look("reveal-closed");
+        Assert.True(game.Shows("x5"));
+
+        game.Press(show.BtnReward);
+        game.Wait(0.95f);
+        game.Look("reveal-rising");
+        game.Wait(0.8f);
+        game.Look("reveal-gold");
+        Assert.True(game.Shows(Globals.FormatCoins(1200)));
+        game.Wait(3);
+        game.Look("reveal-card");
+        Assert.True(game.Shows("X12"));
+        game.Wait(1.5f);
+        game.Look("reveal-new");
+        game.Skip(10);
+        game.Look("reveal-presented");
+        Assert.True(game.Shows("x1") && game.Shows("Haniko"));
+
+        game.Shown<Popup>().Find(popup => popup != show)?.close();
+        game.Press(show.BtnReward);
+        game.Wait(6);
+        game.Shown<Popup>().Find(popup => popup != show)?.close();
+        game.Look("reveal-summary");
+        Assert.Equal([Globals.FormatCoins(1200), "8", "x1", "x1", "x12"], game.Shown<OpenChestAnimObject>().Select(item => item.value.Text));
+        game.Press(show.BtnContinue);
+
+        home.ShowPrize(0, 0, new CardHaul(), ChestTypes.Challenge);
+        game.Wait(0.3f);
+        game.Look("reveal-nothing");
+        game.Press(show.BtnContinue);
+        Assert.False(show.IsShown);
+    });
+
+    [Theory]
+    [InlineData(new[] { 3, 1, 2 }, new[] { 2, 3, 1 })]
+    [InlineData(new[] { 2, 2, 1 }, new[] { 3, 2, 1 })]
+    public void CardsAreRevealedByRarityAfterTheMoney(int[] rarities, int[] revealed)
+    {
+        Prize[] prizes = [new(Prize.Coins, 5), .. rarities.Select((rarity, place) => new Prize(place + 1, 1, rarity))];
+        Assert.Equal([Prize.Coins, .. revealed], Prize.InOrderOfReveal(prizes).Select(prize => prize.Type));
+    }
+}
