@@ -39,7 +39,8 @@ public static partial class Theme
     /// <summary>A hollow across a dialog in which a prize floats before turning rays.</summary>
     public static Image Showcase(Node prize, float height) =>
         Well(Ui.Dialog.InnerWidth, height,
-            Box(Ui.Dialog.InnerWidth - 16, height - 8, Rays(560, Palette.Gold.WithAlpha(0.3f))).Clipping(),
+            Box(Ui.Dialog.InnerWidth - 16, height - 8, Rays(600, Palette.Muted.WithAlpha(0.4f))).Clipping(),
+            Glow(height, Palette.Gold.WithAlpha(0.6f)),
             prize.Carrying(new Bob(new Vector2(0, 5), period: 2)));
 
     public static LineLayout Row(float spacing, params ReadOnlySpan<Node> children) =>

@@ -9,7 +9,7 @@ namespace Morvatch.StandIn.Shop;
 public sealed class StarterPackFeature : IFeature
 {
     /// <summary>Not counting the lessons, so that the offer never meets the tutorial.</summary>
-    public const int MatchesBeforeOffer = 3;
+    private const int MatchesBeforeOffer = 3;
 
     private const int KindsPerLine = 3;
 

@@ -6,7 +6,7 @@ namespace Morvatch.Client.Core.Assets;
 /// </summary>
 public sealed class TextSources
 {
-    private const string KeyPrefix = "TXT_";
+    private static readonly string[] KeyPrefixes = ["TXT_", "HOME_"];
     private const char Separator = '|';
 
     private readonly Dictionary<string, string[]> entries = [];
@@ -68,7 +68,7 @@ public sealed class TextSources
         string key = cells[0];
         string[] texts = cells is [_, var name] ? [.. Enumerable.Repeat(name, LanguageFiles.Count)] : cells[1..];
 
-        if (!key.StartsWith(KeyPrefix, StringComparison.Ordinal))
+        if (!KeyPrefixes.Any(prefix => key.StartsWith(prefix, StringComparison.Ordinal)))
             file.ReportBroken($"\"{key}\" is not a key.");
         else if (texts.Length != LanguageFiles.Count || texts.Contains(""))
             file.ReportBroken($"{key} needs {LanguageFiles.Count} texts and has {texts.Count(text => text != "")}.");

@@ -7,10 +7,10 @@ public sealed class ChestStartOpenInfoObject : View
 
     private const string HeaderIcons = "NewSprites/NewShop/final_icon/MAIN_SCREEN/";
 
-    // By rarity, from 1.
+    // By rarity, from 1: the card that peeks out from behind the one in the rarity's own colour.
     private static readonly string[] CardIcons = ["card_close_2", "card_close_1", "card_close_4", "card_close_3"];
 
-    private Image imgObject = null!;
+    private Image imgObject = null!, topCard = null!;
     private Label txtValue = null!, txtRareValue = null!;
 
     public void refreshObject(int type, string value, int raretype)
@@ -23,7 +23,8 @@ public sealed class ChestStartOpenInfoObject : View
         }
         else if (type == Cards && CardIcons.ElementAtOrDefault(raretype - 1) is { } icon)
         {
-            imgObject.Sprite = ResourceUI.getResourceSprite(icon);
+            imgObject.Turned(16).At(-106, 0).Sprite = ResourceUI.getResourceSprite(icon);
+            topCard.Sprite = ResourceUI.getResourceSprite($"card_close_{raretype}");
             txtRareValue.Tinted(Palette.Rarity(raretype)).Text = Globals.getCardRare(raretype);
         }
     }
@@ -31,6 +32,7 @@ public sealed class ChestStartOpenInfoObject : View
     protected override Node Build() =>
         Theme.Well(284, 88,
             imgObject = Theme.Icon("icon_cards", 66).At(-96, 0),
+            topCard = Theme.Picture().Sized(68).Turned(-6).At(-92, 0),
             txtRareValue = Theme.Note(22).Tinted(Palette.Muted).Left().Within(180).At(-50, 20),
             txtValue = Theme.Value(30).Left().Within(180).At(-50, -14));
 }

@@ -8,7 +8,7 @@ namespace Morvatch.Client.Economy.Shop;
 /// <summary>The shop: the day's cards for gold, boxes for gems, and the starter pack and the store's packs for money.</summary>
 public sealed partial class ShopScreenScript : ScreenView
 {
-    /// <summary>Prices and amounts arrive unannounced, so the packs are redrawn this often.</summary>
+    /// <summary>Prices and the first purchase's bonus arrive unannounced, so the packs are redrawn this often.</summary>
     private const float PackRefreshInterval = 2;
 
     // In shares of the whole way.
@@ -97,7 +97,11 @@ public sealed partial class ShopScreenScript : ScreenView
         }
     }
 
-    protected override void OnCreate() => IAPManage.IsStarterPackBuy += RefreshStarterPack;
+    protected override void OnCreate()
+    {
+        IAPManage.IsStarterPackBuy += RefreshStarterPack;
+        IAPManage.ProductsUpdated += refreshAllShopBtn;
+    }
 
     protected override void OnEnable() => RefreshStarterPack();
 
@@ -108,7 +112,11 @@ public sealed partial class ShopScreenScript : ScreenView
         Guard.Run(ShopScreenReviewed);
     }
 
-    protected override void OnDestroy() => IAPManage.IsStarterPackBuy -= RefreshStarterPack;
+    protected override void OnDestroy()
+    {
+        IAPManage.IsStarterPackBuy -= RefreshStarterPack;
+        IAPManage.ProductsUpdated -= refreshAllShopBtn;
+    }
 
     private void RefreshStarterPack() => starterPackObj.SetActive(StarterPackShop.IsForSale && StarterPackShop.TimeLeft > TimeSpan.Zero);
 

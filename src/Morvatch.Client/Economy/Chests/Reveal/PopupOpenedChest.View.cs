@@ -21,7 +21,7 @@ public sealed partial class PopupOpenedChest
             BtnReward = Theme.Pressable(Screen.Width, Screen.Height).Holding(
                 AnimCards = new Node(nameof(AnimCards)),
                 box = Node.With<RewardBox>(),
-                tapHint = Theme.Text("TXT_BOX_TAP", 34).Within(Theme.ContentWidth).At(0, -596)
+                tapHint = Theme.Text("TXT_BOX_TAP", 42).Within(Theme.ContentWidth).At(0, -590)
                     .Carrying(new Bob(Vector2.Zero, period: 1.1f, swell: 0.05f))),
             summary = new Node("Summary",
                 Theme.Rays(1100, Palette.Gold.WithAlpha(0.16f)).At(0, 20),

@@ -9,9 +9,6 @@ namespace Morvatch.Client.Economy.Chests.Reveal;
 /// </summary>
 public sealed partial class PopupOpenedChest : Popup
 {
-    /// <summary>The look of the chests that are not of any grade.</summary>
-    private const int SpecialBox = 5;
-
     private const int NewHeroSounds = 17;
 
     // In seconds.
@@ -53,7 +50,7 @@ public sealed partial class PopupOpenedChest : Popup
         allSound.playSoundEffect("box_appear");
         bool isChallenge = boxTypebox == ChestTypes.Challenge;
         header.Showing(isChallenge ? "TXT_POPUP_BOX_OPEN_HEADER2" : "TXT_POPUP_BOX_OPEN_HEADER1");
-        boxType = isChallenge || boxTypebox == ChestTypes.KillCount ? SpecialBox
+        boxType = isChallenge || boxTypebox == ChestTypes.KillCount ? ChestTypes.KillCount
             : ChestArt.CodeOf(Math.Max(boxTypebox, ChestTypes.Plainest));
 
         Prize[] money = [new(Prize.Coins, coins), new(Prize.Gems, gem)];

@@ -45,14 +45,14 @@ public sealed class RewardCard(Prize prize) : View
             ParticleEmitter.Of("sparkles").Scaled(2.6f)).Scaled(0);
         card = new Node("Card",
             turner = new Node("Turner",
-                Theme.Picture($"card_close_{Math.Clamp(prize.Rarity, 1, 4)}").Sized(Width + 28, Height + 30),
+                Theme.Picture($"card_close_{Math.Clamp(prize.Rarity, 1, 4)}").Sized(Width + 46, Height + 54),
                 CurrentCard = Theme.Picture(prize.Face).Sized(Width, Height).Hidden())).Scaled(0.2f).Turned(-25);
         caption = new Node("Caption",
             Theme.Value(48, prize.Name).Within(Theme.ContentWidth).Tinted(prize.Colour).At(0, 56),
-            Theme.Row(24, [Theme.Value(60, prize.Amount("X")), .. Progress()]).At(0, -18)).At(0, -70).Scaled(0);
+            Theme.Row(24, [Theme.Value(60, prize.Amount("X")), .. Progress()]).At(0, -18)).At(0, -78).Scaled(0);
 
         if (prize.IsCard)
-            CurrentCard.Holding(Tag(Globals.getCardRare(prize.Rarity), Palette.Ink, prize.Colour).At(0, -Height / 2 + 4));
+            CurrentCard.Holding(Tag(Globals.getCardRare(prize.Rarity), Palette.Ink, prize.Colour).At(0, -Height / 2 - 4));
         if (prize.IsNew)
             CurrentCard.Holding(Tag(CLanguage.gLT("TXT_BOX_NEW_CARD"), Color.Hex(0xe8344a), Color.White).At(-90, Height / 2).Turned(12));
 

@@ -21,9 +21,9 @@ public sealed partial class StarterPackShop
             Theme.Rays(380, Color.White.WithAlpha(0.4f)).At(-140, 120),
             Theme.Text("TXT_SHOP_STARTER_PACK", 40).Tinted(Palette.Gold).Left().Within(440).At(-306, 280),
             clock,
-            Theme.Picture("starter_pack").Sized(360, 240).At(-146, 116).Carrying(new Bob(new Vector2(0, 4), period: 2.4f)),
-            Hero().At(108, 124),
-            Hero().At(248, 124),
+            Theme.Picture("starter_pack").Sized(342, 228).At(-140, 116).Carrying(new Bob(new Vector2(0, 4), period: 2.4f)),
+            Hero().At(106, 124),
+            Hero().At(244, 124),
             content_wrapper = Theme.Grid(columns: 2, PackRewardItem.Width + 10, PackRewardItem.Height + 10).At(0, -106),
             buy_button = Theme.Button(Tone.Green, 360, 96, price = Theme.Value(40), currency = Theme.Value(26)).At(0, -260));
     }

@@ -44,8 +44,8 @@ public sealed class ShopBoxItem(int boxID) : View
     protected override Node Build() =>
         button = Theme.Pressable(Width, Height,
             Node.With(new Image { Sprite = ChestArt.BackgroundOf(boxID) }).Sized(Width, Height),
-            light = Theme.Rays(210, Palette.Gold.WithAlpha(0.8f)).At(-72, -12).Hidden(),
-            Theme.Icon($"n_chest{boxID}", 176).At(-72, -6),
+            light = Theme.Rays(190, Color.White.WithAlpha(0.8f)).At(-76, -14).Hidden(),
+            Theme.Icon($"n_chest{boxID}", 156).At(-76, -8),
             Theme.Value(26, Globals.getChestRare(boxID)).Within(Width - 36).At(0, 78),
             Discount = ShopArt.Struck(24).At(TextX, 6),
             priced = ShopArt.PriceTag(Tone.Green, TagWidth, Theme.Icon("icon_gem", 34), Price = Theme.Value(28)).At(TextX, -50),
