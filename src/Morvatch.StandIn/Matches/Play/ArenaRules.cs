@@ -8,11 +8,11 @@ internal static class ArenaRules
     public const int Tower = 2, Crystal = 4, Boss = 61, Football = 71;
 
     public const int GoalsToWin = 2;
-    public const float HeroRadius = 0.4f, TowerRadius = 0.5f, CrystalRadius = 0.46f, BallRadius = 0.22f;
+    public const float HeroRadius = 0.4f, TowerRadius = 0.5f, CrystalRadius = 0.5f, BallRadius = 0.22f;
 
     private const int FirstChallenge = 51, LastChallenge = 54;
     private const int FootballHeroes = 3;
-    private const float CrystalDistance = 3.3f;
+    private const float CrystalDistance = 4.35f;
 
     // Seat 0's, by the number of heroes. The first lesson's aim, from the first of two towards (0, -2.5), must hit nobody.
     private static readonly Vector2[][] Formations =
