@@ -14,21 +14,21 @@ public static class Catalogue
     public static IReadOnlyList<CardDesign> All { get; } =
     [
         Hero(1, Common, arena: 1, hitPoints: 130, damage: 34, speed: 70, weight: 85, [0]), // Matmus: punch
-        Hero(2, Common, arena: 1, hitPoints: 90, damage: 22, speed: 72, weight: 60, [8, 8, 13]), // Wifal: bow
+        Hero(2, Common, arena: 1, hitPoints: 90, damage: 28, speed: 72, weight: 60, [8, 8, 13]), // Wifal: bow
         Hero(3, Common, arena: 1, hitPoints: 115, damage: 28, speed: 66, weight: 75, [2, 63, 64, 65]), // Efe: storm
         Hero(4, Rare, arena: 1, hitPoints: 90, damage: 30, speed: 44, weight: 60, [3]), // M.Re: magic
-        Hero(5, Rare, arena: 1, hitPoints: 100, damage: 17, speed: 76, weight: 65, [32, 32, 33]), // Ronin: ninja
+        Hero(5, Rare, arena: 1, hitPoints: 100, damage: 25, speed: 76, weight: 65, [32, 32, 33]), // Ronin: ninja
         Hero(6, Rare, arena: 1, hitPoints: 165, damage: 28, speed: 52, weight: 120, [54]), // Rowar: big boy
         Hero(7, Rare, arena: 2, hitPoints: 100, damage: 25, speed: 56, weight: 60, [51, 52, 53]), // Jumper: jump
         Hero(8, Epic, arena: 2, hitPoints: 110, damage: 26, speed: 70, weight: 65, [49]), // Haniko: heal
         Hero(9, Rare, arena: 2, hitPoints: 115, damage: 28, speed: 50, weight: 100, [46, 47, 48]), // 217: robo
         Hero(10, Common, arena: 1, hitPoints: 100, damage: 28, speed: 74, weight: 70, [19, 20, 21]), // Xein: disk
         Hero(11, Rare, arena: 3, hitPoints: 130, damage: 30, speed: 68, weight: 95, [55, 56, 57]), // Tedar: hook
-        Hero(12, Epic, arena: 3, hitPoints: 105, damage: 36, speed: 72, weight: 55, [58]), // Waller: waller
-        Hero(13, Common, arena: 2, hitPoints: 120, damage: 22, speed: 68, weight: 70, [59]), // Resa: divide
+        Hero(12, Epic, arena: 3, hitPoints: 105, damage: 26, speed: 72, weight: 55, [58]), // Waller: waller
+        Hero(13, Common, arena: 2, hitPoints: 120, damage: 18, speed: 68, weight: 70, [59]), // Resa: divide
         Hero(14, Epic, arena: 4, hitPoints: 160, damage: 34, speed: 48, weight: 125, [60]), // Dawn: fallen
         Hero(15, Common, arena: 3, hitPoints: 115, damage: 22, speed: 52, weight: 80, [61]), // Ozzy: the ball
-        Hero(16, Rare, arena: 4, hitPoints: 110, damage: 32, speed: 50, weight: 70, [62]), // Valky: arnold
+        Hero(16, Rare, arena: 4, hitPoints: 110, damage: 28, speed: 50, weight: 70, [62]), // Valky: arnold
         Hero(22, Epic, arena: 4, hitPoints: 155, damage: 38, speed: 66, weight: 115, [66]), // Bull
         Hero(23, Epic, arena: 5, hitPoints: 120, damage: 34, speed: 74, weight: 75, [67]), // Rounder
         Hero(24, Legendary, arena: 5, hitPoints: 125, damage: 30, speed: 76, weight: 70, [68]), // Twin Blade

@@ -87,6 +87,21 @@ public sealed class EndingTests : MatchTest
     }
 
     [Fact]
+    public void ABallThatNobodyCanMoveGoesBackToTheCentre()
+    {
+        var (ann, bob) = Duel(71);
+        for (int round = 0; round < 2; round++)
+        {
+            Play(ann, bob, report => (report.bx, report.by) = ("2.560", "3.910"));
+            Play(bob, ann);
+        }
+
+        Assert.Equal("3.910", ann.Board.ti.by);
+        Play(ann, bob);
+        Assert.Equal(("0.000", 0, 0), (ann.Board.ti.by, ann.Board.ti.sc1, ann.Board.ti.sc2));
+    }
+
+    [Fact]
     public void TheBossIsFoughtTurnAfterTurnUntilItFalls()
     {
         var ann = Solo(61);

@@ -13,6 +13,12 @@ internal sealed class Match
     // Long enough for any match in which somebody is trying.
     private const int MaxTurns = 80, MaxBossTurns = 20;
 
+    // A ball that is wedged in a corner goes back to the centre spot.
+    private const int MaxDeadBallStrikes = 4;
+    private const float LeastBallTravel = 0.6f;
+
+    private int deadBallStrikes;
+
     public Match(int id, int arena, IReadOnlyList<Team> teams, int firstSeat, Random random)
     {
         Team[] fielded = [.. teams.Select(team => ArenaRules.Fielded(team, arena))];
@@ -85,12 +91,15 @@ internal sealed class Match
         tally.Damage += Math.Max(0, strength - Waiting.HitPoints - Hazards.BossHitPoints);
         tally.MostKillsAtOnce = Math.Max(tally.MostKillsAtOnce, living - Waiting.Living.Count());
 
-        // Both clients name the goals as seat 0 sees them.
-        if (Arena == ArenaRules.Football && (report.scrme > 0 || report.scrri > 0))
-        {
-            Seats[report.scrri > 0 ? 0 : 1].Goals++;
-            KickOff();
-        }
+        if (Arena == ArenaRules.Football)
+            FollowBall(report);
+    }
+
+    /// <summary>When a disguise ends, clients set every hero up from its card again, which ends any attack power-up.</summary>
+    public void RestoreCards()
+    {
+        foreach (var hero in Seats.SelectMany(seat => seat.Heroes))
+            hero.Damage = hero.Card.dmg;
     }
 
     public void PassTurn()
@@ -133,9 +142,23 @@ internal sealed class Match
             seat.Crystal = Math.Clamp(crystal, 0, Seat.CrystalHitPoints);
     }
 
+    // Both clients name the goals as seat 0 sees them.
+    private void FollowBall(SendStrikeEndDM report)
+    {
+        var ball = new Vector2(NumberText.Parse(report.bx), NumberText.Parse(report.by));
+        bool isGoal = report.scrme > 0 || report.scrri > 0;
+        if (isGoal)
+            Seats[report.scrri > 0 ? 0 : 1].Goals++;
+
+        deadBallStrikes = Vector2.Distance(ball, Hazards.Ball) < LeastBallTravel ? deadBallStrikes + 1 : 0;
+        Hazards.Ball = ball;
+        if (isGoal || deadBallStrikes == MaxDeadBallStrikes)
+            KickOff();
+    }
+
     private void KickOff()
     {
-        Hazards.Ball = Vector2.Zero;
+        (Hazards.Ball, deadBallStrikes) = (Vector2.Zero, 0);
         foreach (var seat in Seats)
             seat.LineUp();
     }

@@ -98,6 +98,8 @@ internal sealed partial class Referee
             match.OnTurn.MoveOnFrom(match.OnTurn.Striker!);
 
         WarnOfDisagreement();
+        if (Turn.Disguise is not null)
+            match.RestoreCards();
         if (TrustedReport is { } report)
             match.Apply(report);
         foreach (var seat in match.People)
