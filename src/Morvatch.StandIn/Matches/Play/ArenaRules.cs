@@ -20,7 +20,7 @@ internal static class ArenaRules
         [new(0, -1.8f)],
         [new(-1.1f, -1.7f), new(1.1f, -1.7f)],
         [new(-1.5f, -1.7f), new(0, -2.7f), new(1.5f, -1.7f)],
-        [new(-1.95f, -2.7f), new(-0.75f, -1.8f), new(0.75f, -1.8f), new(1.95f, -2.7f)],
+        [new(-1.9f, -2.1f), new(-0.7f, -2.8f), new(0.7f, -2.8f), new(1.9f, -2.1f)],
     ];
 
     /// <summary>The inner corner of the fence.</summary>
