@@ -51,6 +51,8 @@ public sealed class ComputerMatchTests
             player.Strike();
         game.Until(() => game.Find<BattleGameScript>().isMoveableChars);
 
+        // A client that quits surrenders; one that is killed cannot.
+        game.Table.Withhold = message => message is SendExitDM;
         game.Restart().Do(again =>
         {
             again.Start();

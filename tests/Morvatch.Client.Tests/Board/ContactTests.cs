@@ -12,7 +12,7 @@ public sealed class ContactTests
         Pitch pitch = Open(game);
         CharScript puncher = pitch.Own(Matmus, 0, -3), ally = pitch.Own(Wifal, 0, 1), rival = pitch.Rival(Efe, 0, -1.5f);
         Push(pitch, puncher, 0, 6);
-        Assert.Equal([0, 0, 34 + 22 / 2], Losses(puncher, ally, rival));
+        Assert.Equal([0, 0, puncher.cardAll.dmg + ally.cardAll.dmg / 2], Losses(puncher, ally, rival));
 
         pitch = Open(game);
         CharScript healer = pitch.Own(Haniko, 0, -3);
@@ -28,7 +28,7 @@ public sealed class ContactTests
         Pitch pitch = Open(game);
         CharScript waller = pitch.Own(Waller, 1, 0), rival = pitch.Rival(Efe, 1, 2);
         Push(pitch, waller, 0, 8);
-        Assert.Equal((new Vector2(1, 2), 36), (rival.Node.Position, Losses(rival)[0]));
+        Assert.Equal((new Vector2(1, 2), waller.cardAll.dmg), (rival.Node.Position, Losses(rival)[0]));
         Assert.Equal(0.7f, waller.Node.X, 0.001);
         Assert.True(waller.Node.Y < 0);
 
@@ -36,7 +36,7 @@ public sealed class ContactTests
         CharScript archer = pitch.Own(Wifal, 0, -3, skill: 1), behind = pitch.Rival(Efe, 0, 2);
         waller = pitch.Rival(Waller, 0, 0);
         pitch.Strike(archer, 0, 0);
-        Assert.Equal([22, 22], Losses(waller, behind));
+        Assert.Equal([archer.cardAll.dmg, archer.cardAll.dmg], Losses(waller, behind));
     });
 
     [Fact]

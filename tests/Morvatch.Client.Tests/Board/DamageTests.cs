@@ -79,7 +79,7 @@ public sealed class DamageTests
         plasma.setCharDefault(60, 0, isUpdateDmg: false);
 
         plasma.PlayAs(waller.cardAll);
-        Assert.Equal((HeroKind.Waller, 36, 60), (plasma.Kind, plasma.charBaseDamage, plasma.charEnergyValue));
+        Assert.Equal((HeroKind.Waller, waller.cardAll.dmg, 60), (plasma.Kind, plasma.charBaseDamage, plasma.charEnergyValue));
         Assert.True(plasma.charRigbody.IsTrigger);
 
         plasma.rollBackPlasmaChar();
