@@ -50,6 +50,9 @@ public sealed class ParticleEmitter : Graphic
     /// <summary>Scales the recipe's drift, which runs along the world's y axis however the node is turned.</summary>
     public float VelocityYMultiplier { get; set; } = 1;
 
+    /// <summary>Above 0. A trail lies in the world, where the node's scale does not reach it.</summary>
+    public float TrailScale { get; set; } = 1;
+
     public bool DestroyWhenDone { get; set; }
 
     /// <summary>True until the last particle is gone.</summary>
@@ -126,7 +129,7 @@ public sealed class ParticleEmitter : Graphic
         foreach (Swarm swarm in swarms)
         {
             swarm.Emit(time, InWorldSpace ? world : null);
-            swarm.Mark(from, to);
+            swarm.Mark(from, to, TrailScale);
         }
 
         if (time < Duration)

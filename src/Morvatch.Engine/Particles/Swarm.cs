@@ -47,7 +47,7 @@ internal sealed class Swarm(EffectLayer layer, Random random)
     }
 
     /// <summary>Leaves a trail's marks along a move between two world points, each with its x axis along the move.</summary>
-    public void Mark(Vector2 from, Vector2 to)
+    public void Mark(Vector2 from, Vector2 to, float scale)
     {
         Vector2 move = to - from;
         float length = move.Length();
@@ -55,13 +55,14 @@ internal sealed class Swarm(EffectLayer layer, Random random)
             return;
 
         Vector2 heading = move / length;
-        float spacing = Screen.Px(layer.Spacing);
+        float spacing = Screen.Px(layer.Spacing) * scale;
+        Vector2 axis = heading * scale;
         sinceLastMark += length;
         while (sinceLastMark >= spacing)
         {
             sinceLastMark -= spacing;
             Vector2 point = to - heading * sinceLastMark;
-            Add(0, new Matrix3x2(heading.X, heading.Y, -heading.Y, heading.X, point.X, point.Y));
+            Add(0, new Matrix3x2(axis.X, axis.Y, -axis.Y, axis.X, point.X, point.Y));
         }
     }
 

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Morvatch.Engine.Animation;
 using Morvatch.Engine.Art;
 using Morvatch.Engine.Audio;
+using Morvatch.Engine.Clips;
 using Morvatch.Engine.Particles;
 
 namespace Morvatch.Engine.Resources;
@@ -21,6 +22,8 @@ public sealed class ResourceLibrary(ContentFolder content)
     public RigLibrary Rigs => field ??= new RigLibrary(content.Read("Animations", ".rig"), Sprites);
 
     public EffectLibrary Effects => field ??= new EffectLibrary(content.Read("Effects", ".effect"), Sprites.In("HD"));
+
+    public ClipLibrary Clips => field ??= new ClipLibrary(content.Read("", ".clip"), this);
 
     public SoundLibrary SoundsIn(string folder) => sounds.GetOrAdd(folder, _ => new SoundLibrary(content.Read(folder, ".sound")));
 }

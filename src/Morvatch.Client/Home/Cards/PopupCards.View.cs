@@ -1,3 +1,5 @@
+using Morvatch.Engine.Clips;
+
 namespace Morvatch.Client.Home.Cards;
 
 public sealed partial class PopupCards
@@ -10,6 +12,7 @@ public sealed partial class PopupCards
     private Label TxtDesc = null!, whyNoUpgrade = null!;
     private Amount TxtBuyCoins = null!, TxtUpgradeValue = null!;
 
+    public ClipPlayer videoPlayer { get; private set; } = null!;
     public Label TxtName { get; private set; } = null!;
     public Label TxtLevel { get; private set; } = null!;
     public StatTile PropMana { get; private set; } = null!;
@@ -39,8 +42,10 @@ public sealed partial class PopupCards
             UpgradeEffect = ParticleEmitter.Of(nameof(UpgradeEffect)).Hidden());
 
     private Node Explanation() =>
-        Theme.Box(Width, 212,
-            TxtDesc = Theme.Note(24).Sized(226, 204).At(179, 0));
+        Theme.Box(Width, 216,
+            Theme.Box(340, 208, videoPlayer = Node.With<ClipPlayer>(Theme.Picture("clip_ground")).Scaled(0.6f)).Clipping().At(-118, 0),
+            Theme.Picture("card_clip_frame").Sized(352, 220).At(-118, 0),
+            TxtDesc = Theme.Note(24).Sized(220, 204).At(182, 0));
 
     private Node Stats() =>
         Theme.Grid(2, 297, 88,

@@ -46,6 +46,7 @@ public sealed partial class PopupCards() : BrowsingPopup(swipeDistance: 1)
         TxtName.Text = card.Title;
         TxtLevel.Text = card.cl >= 1 ? CLanguage.Format("TXT_CARD_LEVEL_OF_MAX", card.cl, card.mcl) : "";
         TxtDesc.Text = card.Description;
+        videoPlayer.Play($"CharacterVideos/{card.ci}");
 
         bool canRise = card is { IsOwned: true, HasNextLevel: true };
         CardLevelInfo gains = canRise ? card.cli : new();
@@ -71,7 +72,11 @@ public sealed partial class PopupCards() : BrowsingPopup(swipeDistance: 1)
         Node.StopTweens();
     }
 
-    public void pressBtnClose() => close();
+    public void pressBtnClose()
+    {
+        videoPlayer.Release();
+        close();
+    }
 
     public void pressBtnUpgrade()
     {

@@ -41,7 +41,7 @@ public sealed class StatTile(string icon, string captionKey, float fadeFrom = 0.
 
     protected override Node Build() =>
         Theme.Well(Width, Height,
-            Theme.Box(Width - 8, Height, bar = Theme.Pill(Width - 8, Height - 8, Palette.Good)).Clipping(),
+            Theme.Box(Width - 8, Height, bar = Theme.Pill(Width - 8, Height - 8, Color.Hex(0x2fb84a))).Clipping(),
             Theme.Icon(icon, 54).At(-102, 0),
             Theme.Caption(captionKey, 21).Left().Within(180).At(-60, 19),
             Value = Theme.Value(31).Left().At(-60, -13),

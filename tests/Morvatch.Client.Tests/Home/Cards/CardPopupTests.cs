@@ -84,7 +84,9 @@ public class CardPopupTests
             Assert.Equal(first, popup.cardAll!.ci);
             game.Swipe(200);
             Assert.Same(popup.cardAllList[^1], popup.cardAll);
+            Assert.Equal($"CharacterVideos/{popup.cardAll.ci}", popup.videoPlayer.Clip?.Path);
             game.Press(popup.BtnClose);
+            Assert.Null(popup.videoPlayer.Clip);
             game.Press(first == 1 ? deck.BtnNavRight : deck.BtnClose);
             game.Wait(0.3f);
         }
