@@ -11,8 +11,8 @@ public sealed partial class BattleHud : View
     /// <summary>In units: how far a bottom panel sinks to be out of sight, and the striker's tile to stand out.</summary>
     private const float PanelDrop = 2.2f, TileDrop = 0.2f;
 
-    /// <summary>In units: a turn is announced at the end of the board that belongs to its player.</summary>
-    private const float TurnBannerY = 3.7f;
+    /// <summary>In units: a turn and its damage are announced at the end of the board that belongs to its player.</summary>
+    private const float TurnBannerY = 3.95f, TotalBannerY = 3.3f;
 
     /// <summary>In units: where the clock stands when a goal or a crystal has the middle of the far fence.</summary>
     private const float ClockAside = -1.85f;
@@ -65,8 +65,9 @@ public sealed partial class BattleHud : View
         ScoreRival.Text = $"{(Seat.IsSecond ? CurrentArena.Score1 : CurrentArena.Score2)}";
     }
 
-    public void ShowTotalDamage(int damage)
+    public void ShowTotalDamage(int damage, bool isOwnStrike)
     {
+        TotalDamage.Node.Y = isOwnStrike ? -TotalBannerY : TotalBannerY;
         TotalDamage.SetActive(false);
         if (damage > 0)
             TotalDamage.Show(CLanguage.Format("TXT_TOTAL_DAMAGE", $"-{damage}"));

@@ -7,7 +7,7 @@ public static class Hints
     private const float HandTilt = 35;
 
     public static Node Drag(string key) =>
-        new Node("Hint", Sentence(key), Hand(new Bob(new Vector2(170, 0), period: 2.4f)).At(0, 40)).Hidden();
+        new Node("Hint", Sentence(key), Hand(new Bob(new Vector2(170, 0), period: 2.4f)).At(0, -44)).Hidden();
 
     public static Node Tap(string key, float x, float y) =>
         new Node("Hint", Sentence(key), Hand(new Bob(new Vector2(6, -9), period: 0.8f)).At(x, y).Turned(HandTilt)).Hidden();

@@ -100,7 +100,7 @@ public sealed partial class BattleGameScript
         AnnounceKills(kills);
         RollBackPlasma();
         CallLater(nameof(ClearDeathChar), DeathTime);
-        Hud.ShowTotalDamage(tmptotaldamage);
+        Hud.ShowTotalDamage(tmptotaldamage, IsOwnTurn);
         tmptotaldamage = 0;
         if (!isMatchOver)
             Report();
