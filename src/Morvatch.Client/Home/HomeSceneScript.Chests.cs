@@ -63,6 +63,7 @@ public sealed partial class HomeSceneScript
         Add(ChestScreen.popupChestStartOpen);
         ChestScreen.init(this);
         popupOpenedChest = Add<PopupOpenedChest>();
+        Add(popupOpenedChest.cardInfoPopup);
         popupOpenedChest.initPopup(this, allSound);
         popupForceOpenChest = Add<PopupForceOpenChest>();
         popupForceOpenChest.initPopup(this, allSound);

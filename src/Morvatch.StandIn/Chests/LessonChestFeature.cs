@@ -29,7 +29,8 @@ public sealed class LessonChestFeature : IFeature
     private static void PackNewHero(Player player, ChestDM chest)
     {
         chest.open_time = 0;
-        if (Catalogue.UpTo(arena: 1).FirstOrDefault(card => card.Type == CardType.Hero && !player.Cards.Owns(card.Id)) is { } hero)
+        var hero = Catalogue.UpTo(arena: 1).FirstOrDefault(card => card.Type == CardType.Hero && !player.Cards.Owns(card.Id));
+        if (hero is not null)
             chest.config.r_cards = [Exactly(hero, copies: 1)];
     }
 

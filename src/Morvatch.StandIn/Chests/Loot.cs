@@ -21,6 +21,9 @@ public sealed record Loot(long Coins, long Gems, CardAll[] Cards)
     }
 
     /// <summary>Gives a card id for each copy.</summary>
-    private static int[] Deal(RCard draw, Random random) =>
-        random.GetItems([.. draw.cards.OrderBy(_ => random.Next()).Take(draw.max_diff)], random.Next(draw.min_card, draw.max_card + 1));
+    private static int[] Deal(RCard draw, Random random)
+    {
+        int[] kinds = [.. draw.cards.OrderBy(_ => random.Next()).Take(draw.max_diff)];
+        return random.GetItems(kinds, random.Next(draw.min_card, draw.max_card + 1));
+    }
 }

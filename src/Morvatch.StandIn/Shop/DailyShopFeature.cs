@@ -31,7 +31,7 @@ public sealed class DailyShopFeature : IFeature
         player.State<Promotion>().Announce(login, player.World.Now);
     }
 
-    /// <summary>Only for a message that tells of the new cards: until then the client shows the old ones, which stay on sale.</summary>
+    /// <summary>Only for a message that tells of the new cards: the old ones stay on sale while a client shows them.</summary>
     private static DailyShop Restocked(Player player)
     {
         var shop = player.State<DailyShop>();
@@ -43,7 +43,8 @@ public sealed class DailyShopFeature : IFeature
         [
             .. from place in Places
                let candidates = ChestContents.Candidates(place.Rarity, player.Standing.Arena)
-               select new ShopCardDM { c = candidates[player.World.Random.Next(candidates.Count)], cn = place.Copies, g = place.Coins },
+               let cardId = candidates[player.World.Random.Next(candidates.Count)]
+               select new ShopCardDM { c = cardId, cn = place.Copies, g = place.Coins },
         ];
         return shop;
     }

@@ -18,8 +18,11 @@ public sealed class Promotion
     {
         int daysLeft = now.DayOfWeek switch { DayOfWeek.Saturday => 2, DayOfWeek.Sunday => 1, _ => 0 };
         IsOn = daysLeft > 0;
-        if (IsOn)
-            (login.pch, login.pgo, login.pge, login.ped) = (BoxPercentOff, PackPercent, PackPercent, MidnightAfter(now, daysLeft));
+        if (!IsOn)
+            return;
+
+        (login.pch, login.pgo, login.pge) = (BoxPercentOff, PackPercent, PackPercent);
+        login.ped = MidnightAfter(now, daysLeft);
     }
 
     /// <summary>In milliseconds since the epoch. The shop's days are those of UTC.</summary>

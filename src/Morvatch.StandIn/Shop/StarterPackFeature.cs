@@ -39,7 +39,8 @@ public sealed class StarterPackFeature : IFeature
             return;
 
         pack.IsBought = true;
-        player.Push(COMMAND_REFRESH_CARDS, new ReceiveRefreshCardsDM { oc = Loot.Grant(player, ContentsOf(new PackData())).Cards });
+        var loot = Loot.Grant(player, ContentsOf(new PackData()));
+        player.Push(COMMAND_REFRESH_CARDS, new ReceiveRefreshCardsDM { oc = loot.Cards });
         player.Wallet.PushTotals();
     }
 

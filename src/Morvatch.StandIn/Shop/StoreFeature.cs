@@ -30,8 +30,12 @@ public sealed class StoreFeature : IFeature
 
     private static ConfigIAPData[] Rows(int type) =>
     [
-        .. Packs.Where(pack => pack.type_id == type).Select(pack =>
-            new ConfigIAPData { key = pack.store_id, value = pack.value.ToString(CultureInfo.InvariantCulture), type = type + 1 }),
+        .. Packs.Where(pack => pack.type_id == type).Select(pack => new ConfigIAPData
+        {
+            key = pack.store_id,
+            value = pack.value.ToString(CultureInfo.InvariantCulture),
+            type = type + 1,
+        }),
     ];
 
     // The client adds the amount itself, so no total is pushed.

@@ -12,7 +12,8 @@ internal static class ChestPlay
         for (int second = 0; !game.CanPress(show.BtnContinue); second++)
         {
             Assert.InRange(second, 0, 60);
-            game.Shown<Popup>().Find(popup => popup != show)?.close();
+            if (show.cardInfoPopup.IsShown)
+                game.Press(show.cardInfoPopup.BtnClose);
             if (game.CanPress(show.BtnReward))
                 game.Press(show.BtnReward);
             game.Skip(1);

@@ -100,8 +100,8 @@ public sealed class ChestTests
     {
         HomeSceneScript home = game.Home();
         PopupOpenedChest show = home.popupOpenedChest;
-        CardAll Won(int id, int rarity, int copies) => new() { ci = id, rr = rarity, ccc = copies, ca = copies, cli = new() { ca = 2 } };
-        home.ShowPrize(1200, 8, new CardHaul().Merge([Won(8, 3, 1), Won(24, 4, 1), Won(1, 1, 12)]), chestType: 4);
+        CardAll Won(int id, int copies) => game.Stored(player => player.Cards.Grant(id, copies));
+        home.ShowPrize(1200, 8, new CardHaul().Merge([Won(8, 1), Won(24, 1), Won(1, 12)]), chestType: 4);
         game.Wait(3);
         game.Look("reveal-closed");
         Assert.True(game.Shows("x5"));
@@ -119,14 +119,16 @@ public sealed class ChestTests
         game.Look("reveal-new");
         game.Skip(10);
         game.Look("reveal-presented");
-        Assert.True(game.Shows("x1") && game.Shows("Haniko"));
+        Assert.True(game.Shows("x1"));
+        Assert.Equal(8, show.cardInfoPopup.cardAll?.ci);
 
-        game.Shown<Popup>().Find(popup => popup != show)?.close();
+        game.Press(show.cardInfoPopup.BtnClose);
         game.Press(show.BtnReward);
         game.Wait(6);
-        game.Shown<Popup>().Find(popup => popup != show)?.close();
+        game.Press(show.cardInfoPopup.BtnClose);
         game.Look("reveal-summary");
-        Assert.Equal([Globals.FormatCoins(1200), "8", "x1", "x1", "x12"], game.Shown<OpenChestAnimObject>().Select(item => item.value.Text));
+        Assert.Equal([Globals.FormatCoins(1200), "8", "x1", "x1", "x12"],
+            game.Shown<OpenChestAnimObject>().Select(item => item.value.Text));
         game.Press(show.BtnContinue);
 
         home.ShowPrize(0, 0, new CardHaul(), ChestTypes.Challenge);

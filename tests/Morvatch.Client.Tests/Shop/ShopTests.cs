@@ -31,12 +31,12 @@ public sealed class ShopTests
 
         ShopCardObject Card(int place) => game.Shown<ShopCardObject>()[place];
         game.Press(Card(0).button);
-        home.sendShopCardClaim(Card(0).cid);
+        game.Press(home.popupDoYouWantCards.BtnYes);
         game.CatchUp();
         Assert.True(Card(0).isClaim);
         game.Look("shop-sold");
         game.Press(Card(2).button);
-        home.sendShopCardClaim(Card(2).cid);
+        game.Press(home.popupDoYouWantCards.BtnYes);
         game.Wait(0.3f);
         game.Look("not-enough-gold");
         game.Press(home.popupEnoughtCoinGold.BtnOk);
@@ -154,6 +154,67 @@ public sealed class ShopTests
             game.Wait(2.1f);
             Assert.Equal((shown, "500"), (gold.Value.Text, gold.Discount.Text));
         }
+    });
+
+    [Fact]
+    public void AfterALongRunOfRandomPressesTheClientAgreesWithTheStandIn() => Game.Play(game =>
+    {
+        var random = new Random(7);
+        HomeSceneScript home = HomeWithStore(game);
+        Node[] waysIn = [home.BtnHomeGem, home.HomeBottomScript.BtnShop, home.HomeBottomScript.BtnBoxes];
+        Node[] waysOut = [home.ChestScreen.BtnNavLeft, home.ChestScreen.BtnNavRight];
+        for (int press = 0; press < 1000; press++)
+        {
+            if (home.BottomCenterObject.IsActive)
+            {
+                game.Seed(player => player.Push(Globals.COMMAND_REFRESH_CHEST,
+                    new ReceiveRefreshChestDM { cst = player.Chests.Award(random.Next(1, 6), arena: 1) ?? new() }));
+                game.Press(waysIn[random.Next(waysIn.Length)]);
+            }
+
+            List<ButtonController> buttons = game.Shown<ButtonController>().FindAll(button => !waysOut.Contains(button.Node));
+            if (buttons.OrderBy(_ => random.Next()).FirstOrDefault(button => game.CanPress(button)) is { } chosen)
+            {
+                game.Press(chosen);
+                if (random.Next(4) == 0 && game.CanPress(chosen))
+                    game.Press(chosen);
+            }
+
+            game.Skip(1);
+        }
+
+        game.AssertAgreesWithStandIn();
+        Assert.Superset(new HashSet<int> { 30, 81, 253, 701 }, game.Sent.Select(message => message.c).ToHashSet());
+        (long coins, long gems) = (CurrentUser.Coins, CurrentUser.Gems);
+        game.Restart().Do(game =>
+        {
+            HomeWithStore(game);
+            game.AssertAgreesWithStandIn();
+            Assert.Equal((coins, gems), (CurrentUser.Coins, CurrentUser.Gems));
+        });
+    });
+
+    [Fact]
+    public void AValuePopupGrowsAndShrinksAway() => Game.Play(game =>
+    {
+        PopupRefreshCoins popup = game.Show(() => Node.With<PopupRefreshCoins>().Carrying(new AllSound()));
+        popup.initPopup(game.Find<AllSound>());
+        popup.RefreshPopup(750);
+        popup.ShowPopup();
+        game.Wait(0.3f);
+        game.Look("value-coins");
+        game.Press(popup.BtnClose);
+        game.Until(() => !popup.Node.IsActive, seconds: 0.3f);
+    });
+
+    [Theory]
+    [InlineData("""{"Payload":"{\"json\":\"data\",\"signature\":\"signed\"}"}""", "data", "signed")]
+    [InlineData("secret", "", "")]
+    public void AReceiptIsReadButNeverLogged(string receipt, string data, string signature) => Game.Play(game =>
+    {
+        var read = new AndroidPurchaseData(receipt);
+        Assert.Equal((data, signature), (read.inAppPurchaseData, read.inAppDataSignature));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(receipt, StringComparison.Ordinal));
     });
 
     private static HomeSceneScript HomeWithStore(Game game)

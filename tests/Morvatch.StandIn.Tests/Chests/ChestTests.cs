@@ -9,7 +9,8 @@ public class ChestTests : StandInTest
     {
         int[] ids = [Award("ada", type: 1), Award("ada", type: 2)];
         var ada = LogIn("ada");
-        int Start(int id) => ada.Ask<JsonMessage<ReceiveOpenWaitChestDM>>(COMMAND_CHEST_OPEN_WAIT, new SendOpenChestDM { cid = id }).err;
+        int Start(int id) =>
+            ada.Ask<JsonMessage<ReceiveOpenWaitChestDM>>(COMMAND_CHEST_OPEN_WAIT, new SendOpenChestDM { cid = id }).err;
 
         Assert.Equal(0, Start(ids[0]));
         Assert.NotEqual(0, Start(ids[1]));
@@ -65,7 +66,8 @@ public class ChestTests : StandInTest
             Assert.InRange(loot.Coins, contents.min_gold, contents.max_gold);
             Assert.InRange(loot.Gems, contents.min_gem, contents.max_gem);
             Assert.All(contents.r_cards, draw =>
-                Assert.InRange(loot.Cards.Where(card => card.rr == draw.index).Sum(card => card.ccc), draw.min_card, draw.max_card));
+                Assert.InRange(
+                    loot.Cards.Where(card => card.rr == draw.index).Sum(card => card.ccc), draw.min_card, draw.max_card));
         }
     });
 

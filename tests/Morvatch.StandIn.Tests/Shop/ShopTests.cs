@@ -8,7 +8,8 @@ public class ShopTests : StandInTest
         var ada = LogIn("ada");
         ReceiveShopCardClaimDM Buy(int place) =>
             ada.Ask<ReceiveShopCardClaimDM>(COMMAND_GET_SHOP_CARD, new SendShopCardClaimDM { ci = ada.Login.sc[place].c });
-        ReceiveDailyRewardClaimDM Claim() => ada.Ask<ReceiveDailyRewardClaimDM>(COMMAND_GET_SHOP_CLAIM_REWARD, new SendDailyRewardClaimDM());
+        ReceiveDailyRewardClaimDM Claim() =>
+            ada.Ask<ReceiveDailyRewardClaimDM>(COMMAND_GET_SHOP_CLAIM_REWARD, new SendDailyRewardClaimDM());
 
         Assert.Equal(200, Buy(0).mcoi);
         Assert.NotEqual(0, Buy(0).err);
@@ -35,7 +36,8 @@ public class ShopTests : StandInTest
         long coins = ada.Take<ReceiveRefreshCoinsDM>().coi;
 
         ada.Send(COMMAND_PACK_BUY, new JsonMessageSend<int> { data = 1 });
-        Assert.NotEqual(0, ada.Ask<JsonMessage<SendBuyConsumable>>(COMMAND_BUY_CONSUMABLE, new JsonMessageSend<string> { data = "x" }).err);
+        Assert.NotEqual(0,
+            ada.Ask<JsonMessage<SendBuyConsumable>>(COMMAND_BUY_CONSUMABLE, new JsonMessageSend<string> { data = "x" }).err);
         var login = LogIn("ada").Login;
         Assert.Equal((coins, true), (login.coi, login.starter_pack_used));
     }

@@ -5,7 +5,13 @@ public static class ChestArt
 {
     // By chest type, from 1.
     private static readonly (int Code, string Background)[] Earned =
-        [(1, "chest_bg_normal"), (999, "chest_bg_normal"), (998, "chest_bg_rare"), (997, "chest_bg_epic"), (996, "chest_bg_legend")];
+    [
+        (1, "chest_bg_normal"),
+        (999, "chest_bg_normal"),
+        (998, "chest_bg_rare"),
+        (997, "chest_bg_epic"),
+        (996, "chest_bg_legend"),
+    ];
 
     /// <summary>A type that is not known looks like the plainest box.</summary>
     public static int CodeOf(int type) => RowOf(type)?.Code ?? ChestTypes.PlainestBox;

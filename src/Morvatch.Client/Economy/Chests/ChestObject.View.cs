@@ -24,7 +24,8 @@ public sealed partial class ChestObject
 
     protected override Node Build() =>
         chestSlotBg = Theme.Picture(PlainBackground).Sized(Width, Height).Holding(
-            readyLight = Theme.Box(Width - 16, Height - 16, ParticleEmitter.Of("chest_light").Scaled(0.7f).At(0, ChestY)).Clipping().Hidden(),
+            readyLight = Theme.Box(Width - 16, Height - 16, ParticleEmitter.Of("chest_light").Scaled(0.7f).At(0, ChestY))
+                .Clipping().Hidden(),
             title = Theme.Value(23).Sized(Width - 28, 60).At(0, 156),
             chestImg = Theme.Picture().Sized(204).At(0, ChestY)
                 .Carrying(hop = new Bob(new Vector2(0, 5), period: 0.9f, swell: 0.04f) { Enabled = false }),

@@ -43,7 +43,8 @@ public sealed partial class ChestObject(ChestScreen chestScreen) : View
 
     public void pressBtnUnLockNow()
     {
-        (Node hint, Node next) = (chestScreen.homeSceneScript.TutorialStateOpenBox2, chestScreen.homeSceneScript.TutorialStateOpenBox3);
+        HomeSceneScript home = chestScreen.homeSceneScript;
+        (Node hint, Node next) = (home.TutorialStateOpenBox2, home.TutorialStateOpenBox3);
         HomeSceneScript.AdvanceTutorial(OPEN_BOX1_2, OPEN_BOX1_3, hint, next);
         HomeSceneScript.AdvanceTutorial(OPEN_BOX2_2, OPEN_BOX2_3, hint, next);
         if (!IsAnyTimerRunning)
@@ -51,7 +52,8 @@ public sealed partial class ChestObject(ChestScreen chestScreen) : View
     }
 
     /// <summary>The overlay keeps a double press from buying two slots.</summary>
-    public void AddSlotAction() => chestScreen.homeSceneScript.SendAndWait(Globals.COMMAND_INCREASE_CHEST_SLOT_SIZE, new SendBaseDM());
+    public void AddSlotAction() =>
+        chestScreen.homeSceneScript.SendAndWait(Globals.COMMAND_INCREASE_CHEST_SLOT_SIZE, new SendBaseDM());
 
     public void chestRefreshChestTime()
     {

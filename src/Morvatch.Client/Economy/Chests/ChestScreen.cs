@@ -1,5 +1,6 @@
 using Morvatch.Client.Economy.Shop;
 using Morvatch.Client.Home;
+using Morvatch.Client.Home.Cards.Decks;
 using static Morvatch.Client.Core.State.TutorialBase;
 
 namespace Morvatch.Client.Economy.Chests;
@@ -10,7 +11,6 @@ public sealed partial class ChestScreen : ScreenView
     public const int SlotPrice = 1500;
 
     private const int MostSlots = 6;
-    private const int SkillDeckMode = 2;
 
     public HomeSceneScript homeSceneScript { get; private set; } = null!;
 
@@ -61,7 +61,7 @@ public sealed partial class ChestScreen : ScreenView
     public void pressBtnNavLeft()
     {
         close();
-        homeSceneScript.showCardScreen(SkillDeckMode);
+        homeSceneScript.showCardScreen(DeckScreenScript.SkillMode);
     }
 
     public void pressBtnClose() => close();
@@ -69,9 +69,10 @@ public sealed partial class ChestScreen : ScreenView
     public void close()
     {
         HomeSceneScript home = homeSceneScript;
+        Node hint = home.TutorialStateOpenBox5;
         home.closeBoxScreen();
-        HomeSceneScript.AdvanceTutorial(CARD_UPGRADE1_1, CARD_UPGRADE1_2, home.TutorialStateOpenBox5, home.TutorialStateCardUpgrade1);
-        HomeSceneScript.AdvanceTutorial(CARD_SELECT1, CARD_SELECT2, home.TutorialStateOpenBox5, home.TutorialStateCardSelect0);
+        HomeSceneScript.AdvanceTutorial(CARD_UPGRADE1_1, CARD_UPGRADE1_2, hint, home.TutorialStateCardUpgrade1);
+        HomeSceneScript.AdvanceTutorial(CARD_SELECT1, CARD_SELECT2, hint, home.TutorialStateCardSelect0);
     }
 
     public void ShopReviewedAction()

@@ -53,6 +53,7 @@ public sealed class PopupEnoughtCoinGold : Popup
         if (remedy is not { } segment)
             return;
 
+        homeSceneScript.popupOpenedChest.cardInfoPopup.close();
         homeSceneScript.closeCardScreen();
         homeSceneScript.resetHome();
         homeSceneScript.showShopScreen(segment);

@@ -25,7 +25,8 @@ public sealed class PromotionBanner : View
         (TxtPromotionGemFactor.Text, TxtPromotionGem.Text) = gem < Whole
             ? ($"%{gem}", CLanguage.gLT("TXT_MORE_GEM"))
             : ($"x{gem / Whole}", CLanguage.gLT("TXT_SHOP_GEMS"));
-        TxtChestDisTime.Run(CurrentUser.PromotionEndDate, left => $"{CLanguage.gLT("TXT_SHOP_ENDS_IN")}  {Globals.FormatTime(left)}");
+        TxtChestDisTime.Run(CurrentUser.PromotionEndDate,
+            left => $"{CLanguage.gLT("TXT_SHOP_ENDS_IN")}  {Globals.FormatTime(left)}");
     }
 
     protected override Node Build()

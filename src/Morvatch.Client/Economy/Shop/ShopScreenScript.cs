@@ -118,7 +118,8 @@ public sealed partial class ShopScreenScript : ScreenView
         IAPManage.ProductsUpdated -= refreshAllShopBtn;
     }
 
-    private void RefreshStarterPack() => starterPackObj.SetActive(StarterPackShop.IsForSale && StarterPackShop.TimeLeft > TimeSpan.Zero);
+    private void RefreshStarterPack() =>
+        starterPackObj.SetActive(StarterPackShop.IsForSale && StarterPackShop.TimeLeft > TimeSpan.Zero);
 
     /// <param name="end">0 is the top and 1 the bottom.</param>
     private IEnumerable<Wait> ScrollTo(int end)

@@ -16,11 +16,15 @@ public sealed class OpenChestAnimObject(Prize prize, float width, float delay) :
         if (prize is { IsCard: true, Rarity: >= 1 and <= 4 })
             image.Holding(Theme.Picture($"card_frame{prize.Rarity}").Sized(width + 6, height + 6));
         if (prize.IsNew)
-            image.Holding(Theme.Picture("ui_badge").Sized(120, 38).At(0, height / 2).Holding(Theme.Text("TXT_BOX_NEW_CARD", 20).Within(104)));
+            image.Holding(NewMark().At(0, height / 2));
 
         return Theme.Box(width, height + 40,
             Theme.Glow(width * 2, prize.Colour.WithAlpha(0.35f)),
             image,
-            Theme.Pill(width - 24, 46, Palette.Ink, value = Theme.Value(32, prize.Amount("x")).Within(width - 36)).At(0, 6 - height / 2));
+            Theme.Pill(width - 24, 46, Palette.Ink, value = Theme.Value(32, prize.Amount("x")).Within(width - 36))
+                .At(0, 6 - height / 2));
     }
+
+    internal static Node NewMark() =>
+        Theme.Picture("ui_badge").Sized(124, 38).Holding(Theme.Text("TXT_BOX_NEW_CARD", 20).Within(104));
 }

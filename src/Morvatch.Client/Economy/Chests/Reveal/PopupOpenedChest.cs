@@ -1,4 +1,5 @@
 using Morvatch.Client.Home;
+using Morvatch.Client.Home.Cards;
 using static Morvatch.Client.Core.State.TutorialBase;
 
 namespace Morvatch.Client.Economy.Chests.Reveal;
@@ -26,6 +27,9 @@ public sealed partial class PopupOpenedChest : Popup
     /// <summary>The art code of the running show's chest.</summary>
     public int boxType { get; private set; }
 
+    /// <summary>Presents a new card. It lies beside this pop-up in the scene, as it may outlast it.</summary>
+    public PopupCards cardInfoPopup { get; } = Node.With<PopupCards>();
+
     /// <summary>A shop box resists before each prize, and lingers at the end.</summary>
     private bool IsShopBox => ChestTypes.IsShopBox(boxType);
 
@@ -35,6 +39,7 @@ public sealed partial class PopupOpenedChest : Popup
         this.allSound = allSound;
         BtnContinue.AddListener(nameof(pressBtnContinue), Node);
         BtnReward.isPlaySoundClick = false;
+        cardInfoPopup.initPopup(homeSceneScript, allSound);
     }
 
     /// <summary>The three maps go by card id. A show that is still running gives way.</summary>
@@ -101,6 +106,10 @@ public sealed partial class PopupOpenedChest : Popup
         base.close();
     }
 
+    /// <summary>Those that can be upgraded, then the other owned ones, then the rest.</summary>
+    private static List<CardAll> HeroesToBrowse() =>
+        [.. CardFacts.OwnedFirst(CurrentUser.HeroType).OrderBy(card => card is not { IsOwned: true, IsReadyToUpgrade: true })];
+
     private void AwaitTap()
     {
         BtnReward.AddListener(nameof(pressBtnReward), Node);
@@ -138,14 +147,18 @@ public sealed partial class PopupOpenedChest : Popup
         CallLater(nameof(ShowPopupDelay), NewCardDelay);
     }
 
-    /// <summary>Taps count again only from here on: an earlier one would have the next prize presented in this one's place.</summary>
+    /// <summary>Taps count again only from here on: an earlier one would have the wrong card presented.</summary>
     private void ShowPopupDelay()
     {
-        PresentNewCard(current!.Type);
         AwaitTap();
-    }
+        if (CurrentUser.getCard(current!.Type) is not { } card)
+            return;
 
-    private void PresentNewCard(int cardId) => _ = (cardId, current);
+        cardInfoPopup.cardAllList = HeroesToBrowse();
+        cardInfoPopup.NonTryPanel = true;
+        cardInfoPopup.RefreshPopup(card, isUp: true);
+        cardInfoPopup.ShowPopup();
+    }
 
     private void closeReward()
     {

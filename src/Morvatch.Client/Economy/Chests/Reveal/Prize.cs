@@ -1,3 +1,5 @@
+using Morvatch.Client.Home.Cards;
+
 namespace Morvatch.Client.Economy.Chests.Reveal;
 
 /// <summary>One thing that comes out of a chest: its coins, its gems or the copies of one card.</summary>
@@ -10,8 +12,12 @@ public sealed record Prize(int Type, long Value, int Rarity = 1, bool IsNew = fa
 
     public string Face => Type switch { Coins => "search_card_gold", Gems => "search_card_gem", _ => $"hh_card{Type}" };
 
-    public string Name =>
-        Type switch { Coins => CLanguage.gLT("TXT_GOLD"), Gems => CLanguage.gLT("TXT_GEM"), _ => Globals.getCardName(Type) };
+    public string Name => Type switch
+    {
+        Coins => CLanguage.gLT("TXT_GOLD"),
+        Gems => CLanguage.gLT("TXT_GEM"),
+        _ => CurrentUser.getCard(Type)?.Title ?? "",
+    };
 
     public Color Colour => Type switch { Coins => Palette.Gold, Gems => Palette.Rarity(3), _ => Palette.Rarity(Rarity) };
 

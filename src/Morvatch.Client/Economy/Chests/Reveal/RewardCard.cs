@@ -52,16 +52,16 @@ public sealed class RewardCard(Prize prize) : View
             Theme.Row(24, [Theme.Value(60, prize.Amount("X")), .. Progress()]).At(0, -18)).At(0, -78).Scaled(0);
 
         if (prize.IsCard)
-            CurrentCard.Holding(Tag(Globals.getCardRare(prize.Rarity), Palette.Ink, prize.Colour).At(0, -Height / 2 - 4));
+            CurrentCard.Holding(RarityTag().At(0, -Height / 2 - 4));
         if (prize.IsNew)
-            CurrentCard.Holding(Tag(CLanguage.gLT("TXT_BOX_NEW_CARD"), Color.Hex(0xe8344a), Color.White).At(-90, Height / 2).Turned(12));
+            CurrentCard.Holding(OpenChestAnimObject.NewMark().Scaled(1.5f).At(-96, Height / 2).Turned(12));
 
         (highlight.Position, card.Position) = (Place, RewardBox.OpenPlace);
         return new Node("", highlight, card, caption);
     }
 
-    private static Node Tag(string text, Color ground, Color letters) =>
-        Theme.Pill(210, 48, ground, Theme.Value(26, text).Within(186).Tinted(letters).At(0, 1));
+    private Node RarityTag() =>
+        Theme.Pill(210, 48, Palette.Ink, Theme.Value(26, Globals.getCardRare(prize.Rarity)).Within(186).Tinted(prize.Colour));
 
     /// <summary>The way to the card's next level, if it has one.</summary>
     private IEnumerable<Node> Progress()

@@ -18,7 +18,8 @@ public sealed class PackRewardItem : View
     public void Init(PackReward reward)
     {
         int rarity = reward.card_type_id;
-        Show($"card_close_{rarity}", $"TXT_BTN_BOX_RARE{rarity}", Palette.Rarity(rarity), $"{reward.min_count}-{reward.max_count}");
+        string amount = $"{reward.min_count}-{reward.max_count}";
+        Show($"card_close_{rarity}", $"TXT_BTN_BOX_RARE{rarity}", Palette.Rarity(rarity), amount);
         item_image.Turned(CardTilt);
     }
 

@@ -33,7 +33,7 @@ public sealed class IAPManage : Component, IStoreListener
         private set;
     }
 
-    /// <summary>Gives the manager, made at first use, a new home scene. That means a login, so what is pending goes out.</summary>
+    /// <summary>Gives the manager, made at first use, a new home scene. What is pending can then go out.</summary>
     public static IAPManage Serve(HomeSceneScript home)
     {
         if (Instance is null)
@@ -93,7 +93,8 @@ public sealed class IAPManage : Component, IStoreListener
             if (OnSale(controller, id) is not { } product)
                 continue;
 
-            Log.Info(FormattableString.Invariant($"IAP OnInitialized:{id} {product.PriceText} {product.Price}  {product.Currency}"));
+            Log.Info(FormattableString.Invariant(
+                $"IAP OnInitialized:{id} {product.PriceText} {product.Price}  {product.Currency}"));
             row.price = string.Create(CultureInfo.CurrentCulture, $"{product.Price} {product.Currency}");
             row.rawPrice = product.Price;
         }
@@ -134,7 +135,11 @@ public sealed class IAPManage : Component, IStoreListener
     private static void TakeAmounts(List<ProductContext> amounts)
     {
         foreach (ProductContext amount in amounts)
-            CurrentScene.ConfigIAPList.GetValueOrDefault(amount.store_id)?.value = amount.value.ToString(CultureInfo.InvariantCulture);
+        {
+            if (CurrentScene.ConfigIAPList.TryGetValue(amount.store_id, out ConfigIAPData? row))
+                row.value = amount.value.ToString(CultureInfo.InvariantCulture);
+        }
+
         ProductsUpdated?.Invoke();
     }
 

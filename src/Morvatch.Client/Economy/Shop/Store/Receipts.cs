@@ -7,7 +7,8 @@ public sealed class AndroidPurchaseData
 
     public AndroidPurchaseData(string receipt)
     {
-        var signed = Receipt.Read<SignedPayload>(WireJson.ReadOrNull<Receipt>(receipt)?.Payload ?? "", nameof(AndroidPurchaseData));
+        string payload = WireJson.ReadOrNull<Receipt>(receipt)?.Payload ?? "";
+        var signed = Receipt.Read<SignedPayload>(payload, nameof(AndroidPurchaseData));
         (inAppPurchaseData, inAppDataSignature) = (signed.json, signed.signature);
     }
 

@@ -1,3 +1,5 @@
+using Morvatch.Client.Home.Cards;
+
 namespace Morvatch.Client.Economy.Shop.Tiles;
 
 /// <summary>The tile of one of the day's cards.</summary>
@@ -21,9 +23,10 @@ public sealed class ShopCardObject : View
     {
         (this.shopScreenScript, this.offer) = (shopScreenScript, offer);
         button.AddListener(nameof(pressbutton), Node);
-        CardBg.Sprite = ResourceUI.getResourceSprite($"shop_daily_card_bg{CurrentUser.getAllCard(cid)?.rr ?? 1}");
+        CardAll? card = CurrentUser.getAllCard(cid);
+        CardBg.Sprite = ResourceUI.getResourceSprite($"shop_daily_card_bg{card?.rr ?? 1}");
         CardImage.Sprite = ResourceUI.getResourceSprite($"hh_card{cid}{(isClaim ? "_h" : "")}");
-        txtName.Text = Globals.getCardName(cid);
+        txtName.Text = card?.Title;
         txtCount.Text = isClaim ? "" : $"X{offer.cn}";
         txtGold.Text = Globals.FormatCoins(offer.g);
         txtSold.SetActive(isClaim);
@@ -42,6 +45,8 @@ public sealed class ShopCardObject : View
             txtName = Theme.Value(26).Within(Width - 32).At(0, 128),
             CardImage = Theme.Picture().Sized(148, 185).At(0, 14),
             txtCount = Theme.Value(36).Right().At(92, -58),
-            goldObject = ShopArt.PriceTag(Tone.Green, Width - 32, Theme.Icon("icon_coin", 34), txtGold = Theme.Value(28)).At(0, -118),
-            txtSold = ShopArt.PriceTag(Tone.Grey, Width - 32, Theme.Icon("icon_check", 34), Theme.Text("TXT_SHOP_SOLD", 26)).At(0, -118));
+            goldObject = Tag(Tone.Green, Theme.Icon("icon_coin", 34), txtGold = Theme.Value(28)),
+            txtSold = Tag(Tone.Grey, Theme.Icon("icon_check", 34), Theme.Text("TXT_SHOP_SOLD", 26)));
+
+    private static Node Tag(Tone tone, Node icon, Node text) => ShopArt.PriceTag(tone, Width - 32, icon, text).At(0, -118);
 }

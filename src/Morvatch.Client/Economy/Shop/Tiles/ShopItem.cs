@@ -35,7 +35,12 @@ public sealed class ShopItem(string productId, string background) : View
 
         ShopArt.ShowPrice(row, Price, currency);
         bool isNumber = long.TryParse(row.value, CultureInfo.InvariantCulture, out long amount);
-        int promotion = !isNumber ? 0 : row.type switch { GoldRow => CurrentUser.PromotionGold, GemRow => CurrentUser.PromotionGem, _ => 0 };
+        int promotion = (isNumber, row.type) switch
+        {
+            (true, GoldRow) => CurrentUser.PromotionGold,
+            (true, GemRow) => CurrentUser.PromotionGem,
+            _ => 0,
+        };
         bool isDoubled = isNumber && CurrentUser.IsFirstPurchase;
 
         firstBuyBonus.SetActive(isDoubled);

@@ -1,0 +1,58 @@
+namespace Morvatch.Client.Economy.Shop;
+
+/// <summary>A small window that grows to show one changed value. Its owner activates it before showing it.</summary>
+public abstract class ValuePopup : View
+{
+    private const float ScaleTime = 0.2f;
+    private const float BackdropOpacity = 0.35f;
+
+    private Node ScaleObject = null!;
+    private Fill baseImageObject = null!;
+    private AllSound allSound = null!;
+
+    public Button BtnClose { get; private set; } = null!;
+
+    public void initPopup(AllSound allSound)
+    {
+        this.allSound = allSound;
+        ScaleObject.Scale = Vector2.Zero;
+        BtnClose.AddListener(nameof(pressBtnClose), Node);
+    }
+
+    public void ShowPopup()
+    {
+        StopMotion();
+        allSound.playSoundEffect("popup_open");
+        ScaleObject.ScaleTo(1, ScaleTime);
+        Node.TweenValue(0, BackdropOpacity, ScaleTime, changeImageColor);
+    }
+
+    public void pressBtnClose() => close();
+
+    public void close()
+    {
+        StopMotion();
+        changeImageColor(0);
+        ScaleObject.ScaleTo(0, ScaleTime).Then(ClosePopupEnd);
+    }
+
+    protected static Node AmountOf(string icon, out Label value) =>
+        Theme.Column(8, Theme.Icon(icon, 200), value = Theme.Value(52).Within(340));
+
+    protected abstract Node BuildValue();
+
+    protected override Node Build() =>
+        baseImageObject = Node.With<Fill>().Tinted(Color.Hex(0).WithAlpha(0)).FullScreen().Blocking().Holding(
+            ScaleObject = Theme.Panel(400, 460,
+                BuildValue().At(0, 56), BtnClose = Theme.Button("TXT_OK", Tone.Blue).At(0, -156)));
+
+    private void StopMotion()
+    {
+        Node.StopTweens();
+        ScaleObject.StopTweens();
+    }
+
+    private void changeImageColor(float alpha) => baseImageObject.Alpha = alpha;
+
+    private void ClosePopupEnd() => SetActive(false);
+}
