@@ -26,7 +26,8 @@ public class UpgradeTests : StandInTest
 
         var reply = LogIn("ada").Ask<ReceiveUpgradeLevelDM>(COMMAND_CARD_LEVEL_UP, new SendSelectCardDM { cid = 1 });
 
-        Assert.Equal((0, 2, 0, 0, 140, 3), (reply.err, reply.cl, reply.ca, reply.mcoi, reply.hp, reply.cli.l));
+        Assert.Equal((0, 2, 0, 0, Catalogue.Get(1).At(2).bhp, 3),
+            (reply.err, reply.cl, reply.ca, reply.mcoi, reply.hp, reply.cli.l));
     }
 
     [Theory]

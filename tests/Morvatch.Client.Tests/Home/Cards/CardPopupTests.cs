@@ -22,12 +22,13 @@ public class CardPopupTests
         game.Until(() => upgrades == 1);
         game.Wait(0.3f);
         game.Look("card-upgraded");
-        Assert.Equal(("97", "4/2"), (popup.PropHp.Value.Text, popup.RequrementObject.NeedCardProgress.Label.Text));
+        Assert.Equal(($"{game.Stored(player => player.Cards[4].bhp)}", "4/2"),
+            (popup.PropHp.Value.Text, popup.RequrementObject.NeedCardProgress.Label.Text));
 
         game.Press(popup.BtnUpgrade);
         game.Swipe(-200);
         game.Until(() => upgrades == 2);
-        Assert.Equal((1, "130"), (popup.cardAll!.ci, popup.PropHp.Value.Text));
+        Assert.Equal((1, $"{CurrentUser.getMyCard(1)!.bhp}"), (popup.cardAll!.ci, popup.PropHp.Value.Text));
         Assert.Equal((3, 1), (CurrentUser.getMyCard(4)!.cl, CurrentUser.getMyCard(1)!.cl));
         Assert.Equal(game.Stored(player => player.Wallet.Coins), CurrentUser.Coins);
     });
@@ -50,6 +51,25 @@ public class CardPopupTests
         Assert.NotEqual(before, popup.PropHp.Value.Text);
         game.Wait(1);
         Assert.Equal((3, before), (popup.cardAll!.cl, popup.PropHp.Value.Text));
+    });
+
+    [Fact]
+    public void TheDeckScreenOutlastsATrialAndCountsIt() => Game.Play(game =>
+    {
+        // What the trial itself does is beside the point here.
+        game.Stage.Scenes.Register(SceneNames.TryChar, () => new Node());
+        DeckScreenScript deck = game.OpenDeck();
+        int trials = 0;
+        DeckScreenScript.CharacterTried += () => trials++;
+
+        game.Press(game.OpenCard(3).BtnTry);
+        game.Until(() => game.Stage.Scenes.All.Count == 2);
+        Assert.Equal(3, CurrentArena.CurrentStrikeCard);
+        Assert.True(deck.IsRunning && !deck.BtnClose.Node.IsActive);
+
+        game.Stage.Scenes.Unload(SceneNames.TryChar);
+        game.Frames(2);
+        Assert.Equal(1, trials);
     });
 
     [Fact]

@@ -1,0 +1,39 @@
+namespace Morvatch.Client.Home.Cards.Collection;
+
+public sealed partial class HeroesScreenScript
+{
+    private const float StripPitch = 1.8f;
+
+    private Tab[] tabs = [];
+    private Node deckView = null!;
+    private ScrollView allCardsView = null!;
+    private HomeCardAll allCards = null!;
+    private FunFloat strip = null!;
+
+    public Button BtnClose { get; private set; } = null!;
+    public HomeCardMyDeck myDeck { get; private set; } = null!;
+    public CardSummary cover { get; private set; } = null!;
+    public PopupCards popupCards { get; private set; } = null!;
+    public PopupSkill popupSkill { get; private set; } = null!;
+
+    protected override Node Build()
+    {
+        tabs = [Theme.Tab("TXT_HOME_HEROES", 212), Theme.Tab("TXT_HOME_SKILLS", 212), Theme.Tab("TXT_CARD_ALL", 212)];
+        strip = Node.With(new FunFloat
+        {
+            MenuItemDif = StripPitch,
+            MenuItemDifControl = 2 * StripPitch, // keeps the two cards left of the middle in view
+            RightMenuMarginBase = 1,
+        });
+        Node page = Theme.Page("TXT_CARD_COLLECTION", out Button back,
+            Theme.Row(8, [.. tabs]).At(0, 466),
+            deckView = new Node("Deck",
+                myDeck = Node.With<HomeCardMyDeck>().At(0, 346),
+                Theme.Well(Theme.ContentWidth, 170, cover = Node.With(new CardSummary(300))).At(0, -170),
+                Theme.Glow(380, Palette.Gold.WithAlpha(0.5f)).At(0, -414),
+                strip.Sized(Screen.Width, 280).At(0, -430)),
+            allCardsView = Theme.Scroll(Screen.Width, 1064, allCards = Node.With<HomeCardAll>()).At(0, -108));
+        BtnClose = back;
+        return new Node("Collection", page, popupCards = Node.With<PopupCards>(), popupSkill = Node.With<PopupSkill>());
+    }
+}

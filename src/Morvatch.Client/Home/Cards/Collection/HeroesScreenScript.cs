@@ -1,0 +1,150 @@
+namespace Morvatch.Client.Home.Cards.Collection;
+
+/// <summary>The whole collection under three tabs: each deck over a strip of the cards outside it, and a grid of all heroes.</summary>
+public sealed partial class HeroesScreenScript : ScreenView, CardInteface
+{
+    private const int AllCards = 2;
+    private const float TrialDelay = 0.05f;
+
+    private HomeSceneScript homeSceneScript = null!;
+    private AllSound allSound = null!;
+    private List<CardAll> stripCards = [];
+
+    /// <summary>The type of the cards that show, or <see cref="AllCards"/>.</summary>
+    public int cardType { get; private set; }
+
+    public void init(HomeSceneScript homeSceneScript, AllSound allSound)
+    {
+        this.homeSceneScript = homeSceneScript;
+        this.allSound = allSound;
+        popupCards.initPopup(homeSceneScript, allSound);
+        popupSkill.initPopup(this);
+        allCards.init(this);
+        myDeck.init(this, allSound);
+        tabs[CurrentUser.HeroType].AddListener(nameof(PressHeroes), Node);
+        tabs[CurrentUser.SkillType].AddListener(nameof(PressPlayerSkills), Node);
+        tabs[AllCards].AddListener(nameof(PressAllCards), Node);
+        BtnClose.AddListener(nameof(pressClose), Node);
+        strip.init();
+        strip.setCenterListener(setBottomCardId);
+    }
+
+    public void show()
+    {
+        SetActive(true);
+        PressHeroes();
+    }
+
+    public void PressHeroes() => ShowTab(CurrentUser.HeroType);
+
+    public void PressPlayerSkills() => ShowTab(CurrentUser.SkillType);
+
+    public void PressAllCards() => ShowTab(AllCards);
+
+    public void pressClose()
+    {
+        SetActive(false);
+        homeSceneScript.HomeMenuFloat.SetActive(true);
+        homeSceneScript.homeMenuScreen.menuRefresh();
+        homeSceneScript.sendUserCardString();
+    }
+
+    public void setBottomCardId(int index)
+    {
+        if (stripCards.ElementAtOrDefault(index) is { } card)
+            cover.Show(card);
+    }
+
+    public void pressCard(CardAll cardAll)
+    {
+        allSound.playSoundEffect("Click" + Random.Shared.Next(1, 3));
+        if (cardAll.IsSkill)
+        {
+            popupSkill.RefreshPopup(cardAll);
+            popupSkill.ShowPopup();
+        }
+        else
+        {
+            popupCards.RefreshPopup(cardAll, isUp: false);
+            popupCards.ShowPopup();
+        }
+    }
+
+    public void pressPopupCardBtnUse(CardAll cardAll) => myDeck.OfferChange(cardAll);
+
+    public void pressCardUsed() => ShowTab(cardType);
+
+    public void sendUpgrade(int cardID) => homeSceneScript.sendCardUpgrade(cardID);
+
+    public void pressBuyCard(int cid) => homeSceneScript.sendBuyCard(cid);
+
+    /// <summary>This trial replaces the home scene instead of lying over it.</summary>
+    public void pressBuyTry(int cid)
+    {
+        CurrentArena.CurrentStrikeCard = cid;
+        homeSceneScript.loadingLayer.setLoading();
+        homeSceneScript.loadingLayer.show();
+        CallLater(nameof(pressTryInvoke), TrialDelay);
+    }
+
+    public void OnBeginDragCard(PointerEvent eventData) => allCardsView.OnBeginDrag(eventData);
+
+    public void OnDragCard(PointerEvent eventData) => allCardsView.OnDrag(eventData);
+
+    public void OnEndDragCard(PointerEvent eventData) => allCardsView.OnEndDrag(eventData);
+
+    protected override void OnEnable() => SocketService.Instance.DataReceived += OnDataReceived;
+
+    protected override void OnDisable() => SocketService.Instance.DataReceived -= OnDataReceived;
+
+    /// <summary>The home controller has heard the reply first, and has changed the player's cards.</summary>
+    private void OnDataReceived(ReceiveBaseDM message)
+    {
+        if (message is not ((ReceiveUpgradeLevelDM or ReceiveBuyCardDM) and { err: 0 }))
+            return;
+
+        ShowTab(cardType);
+        popupSkill.RefreshPopup();
+    }
+
+    private void pressTryInvoke() => homeSceneScript.SceneLoad(SceneNames.TryChar);
+
+    private void ShowTab(int type)
+    {
+        cardType = type;
+        foreach ((int index, Tab tab) in tabs.Index())
+            tab.IsChosen = index == type;
+        allCardsView.SetActive(type == AllCards);
+        deckView.SetActive(type != AllCards);
+        popupCards.cardAllList = [.. CardFacts.OwnedFirst(CurrentUser.HeroType)];
+        popupSkill.cardAllList = [.. CardFacts.OwnedFirst(CurrentUser.SkillType)];
+        if (type == AllCards)
+        {
+            allCards.refresh(CurrentUser.HeroType);
+        }
+        else
+        {
+            myDeck.refresh(type);
+            FillStrip([.. CardFacts.OwnedFirst(type).Where(card => !CurrentUser.isMyDeck(card.ci))]);
+        }
+    }
+
+    private void FillStrip(List<CardAll> cards)
+    {
+        stripCards = cards;
+        strip.FloatObject.DestroyChildren();
+        strip.FloatObject.StopTweens();
+        strip.MenuItemsInitate.Clear();
+        (strip.FloatObject.X, strip.CurrentShiftItem) = (0, 0);
+        foreach (CardAll card in cards)
+        {
+            HerosCardAll page = Node.With(new HerosCardAll(this, card));
+            page.funFloat = strip;
+            strip.AddPages(page);
+        }
+
+        strip.ActivateItems();
+        cover.SetActive(cards.Count > 0);
+        setBottomCardId(0);
+    }
+}
