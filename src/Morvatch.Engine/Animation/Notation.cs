@@ -4,7 +4,7 @@ using Morvatch.Engine.Tweens;
 
 namespace Morvatch.Engine.Animation;
 
-/// <summary>Reads what the files of rigs and of clips have in common. What makes no sense is a <see cref="FormatException"/>.</summary>
+/// <summary>Reads what rig and clip files have in common. What makes no sense is a <see cref="FormatException"/>.</summary>
 internal static class Notation
 {
     private const Ease DefaultEase = Ease.InOutSine;

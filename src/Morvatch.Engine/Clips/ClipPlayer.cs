@@ -5,7 +5,7 @@ using Morvatch.Engine.Particles;
 
 namespace Morvatch.Engine.Clips;
 
-/// <summary>Plays a clip about its node's origin, round after round. While it is hidden it holds none of the clip's nodes.</summary>
+/// <summary>Plays a clip about its node's origin, round after round. While it is hidden it holds no nodes.</summary>
 public sealed class ClipPlayer : Component
 {
     /// <summary>The seconds over which a round fades in and out, which hides the jump back to its start.</summary>

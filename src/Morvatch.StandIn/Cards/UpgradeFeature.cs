@@ -27,7 +27,7 @@ public sealed class UpgradeFeature : IFeature
         request.Reply(Shortfall(player, card) ?? PayAndRaise(player, card));
     }
 
-    /// <summary>Names one lack only. Money comes last, so that nobody is sent to the shop for an upgrade it can't bring.</summary>
+    /// <summary>Names one lack only. Money comes last, so that nobody is sent to the shop in vain.</summary>
     private static ReceiveUpgradeLevelDM? Shortfall(Player player, CardAll card) => card.cli switch
     {
         var cost when card.ca < cost.ca => new() { err = LacksCopies, cid = card.ci, crds = cost.ca - card.ca },

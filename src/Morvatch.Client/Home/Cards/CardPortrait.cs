@@ -49,6 +49,7 @@ public sealed class CardPortrait : View
                 rays = Theme.Rays(820, Color.White).Glowing(),
                 hero = new Node("Hero", Theme.Picture("match_shadow").At(0, -42), CharAnimator = Node.With<Animator>())
                     .Scaled(1.95f).At(0, -4),
-                spriteChar = Theme.Picture().Sized(330, 297).At(0, 22).Carrying(new Bob(new Vector2(0, 5), 2.2f, 0.015f))).Clipping(),
+                spriteChar = Theme.Picture().Sized(330, 297).At(0, 22)
+                    .Carrying(new Bob(new Vector2(0, 5), 2.2f, 0.015f))).Clipping(),
             Theme.Pill(150, 42, Palette.Ink.WithAlpha(0.7f), rarity = Theme.Value(22).Within(130)).At(-198, 128));
 }

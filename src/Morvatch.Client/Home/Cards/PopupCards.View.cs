@@ -43,7 +43,8 @@ public sealed partial class PopupCards
 
     private Node Explanation() =>
         Theme.Box(Width, 216,
-            Theme.Box(340, 208, videoPlayer = Node.With<ClipPlayer>(Theme.Picture("clip_ground")).Scaled(0.6f)).Clipping().At(-118, 0),
+            Theme.Box(340, 208, videoPlayer = Node.With<ClipPlayer>(Theme.Picture("clip_ground")).Scaled(0.6f))
+                .Clipping().At(-118, 0),
             Theme.Picture("card_clip_frame").Sized(352, 220).At(-118, 0),
             TxtDesc = Theme.Note(24).Sized(220, 204).At(182, 0));
 

@@ -57,10 +57,15 @@ public class CollectionTests
     {
         HomeSceneScript home = game.Home();
         (int Cards, bool IsFar, float X, float Y, float Angle)[] firstCards =
-            [(3, false, -0.9f, 0, 14.89f), (4, false, -1.35f, 0, 14.89f), (3, true, -0.9f, -0.2f, 180.98f), (9, false, -3.15f, 0, 14.89f)];
+        [
+            (3, false, -0.9f, 0, 14.89f),
+            (4, false, -1.35f, 0, 14.89f),
+            (3, true, -0.9f, -0.2f, 180.98f),
+            (9, false, -3.15f, 0, 14.89f),
+        ];
         foreach (var expected in firstCards)
         {
-            SearchCardAnim hand = Node.With(new SearchCardAnim(home.allSound, Vector2.One, Vector2.UnitY, Vector2.Zero, expected.IsFar));
+            var hand = Node.With(new SearchCardAnim(home.allSound, Vector2.One, Vector2.UnitY, Vector2.Zero, expected.IsFar));
             home.Node.Append(hand);
             hand.refreshCard(Enumerable.Range(1, expected.Cards));
             hand.startAnim(expected.IsFar ? SearchCardAnim.Opponent : SearchCardAnim.Player);

@@ -21,5 +21,8 @@ public sealed class CardSummary(float width) : View
     }
 
     protected override Node Build() =>
-        Theme.Column(6, TxtName = Theme.Value(30).Within(width), level = Theme.Note(22), copies = Theme.Bar(width, 34, Tone.Blue));
+        Theme.Column(6,
+            TxtName = Theme.Value(30).Within(width),
+            level = Theme.Note(22),
+            copies = Theme.Bar(width, 34, Tone.Blue));
 }

@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Home.Cards.Collection;
 
-/// <summary>A card of the deck grid, or the one that is about to join it. It follows a drag, and the grid does the rest.</summary>
+/// <summary>A card of the deck grid, or the one about to join it. It follows a drag, and the grid does the rest.</summary>
 public sealed class HSCardMyDeck(HomeCardMyDeck deck, CardAll card) : View, IPointerHandler
 {
     public CardAll cardAll => card;

@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Home.Cards.Collection;
 
-/// <summary>The whole collection under three tabs: each deck over a strip of the cards outside it, and a grid of all heroes.</summary>
+/// <summary>The collection under three tabs: each deck over a strip of the other cards, and a grid of all heroes.</summary>
 public sealed partial class HeroesScreenScript : ScreenView, CardInteface
 {
     private const int AllCards = 2;

@@ -25,7 +25,8 @@ public sealed class HomeCardMyDeck : View
 
     private int SlotCount => Math.Min(Deck.Count, MostSlots);
 
-    public void init(CardInteface cardInteface, AllSound allSound) => (this.cardInteface, this.allSound) = (cardInteface, allSound);
+    public void init(CardInteface cardInteface, AllSound allSound) =>
+        (this.cardInteface, this.allSound) = (cardInteface, allSound);
 
     public void refresh(int cardType)
     {

@@ -99,7 +99,9 @@ public sealed class PopupSkill() : BrowsingPopup(swipeDistance: 2)
                 PropNeedLevel = Node.With(new StatTile("icon_xp", "TXT_LEVEL"))),
             Theme.Row(
                 BtnUse = Theme.Button("TXT_CARD_USE", Tone.Yellow, 220),
-                BtnUpgrade = Theme.Button(Tone.Green, 340, 92, Theme.Text("TXT_CARD_UPGRADE", 32), TxtUpgradeValue = Theme.Amount("")),
+                BtnUpgrade = Theme.Button(Tone.Green, 340, 92,
+                    Theme.Text("TXT_CARD_UPGRADE", 32),
+                    TxtUpgradeValue = Theme.Amount("")),
                 BtnBuy = Theme.Button(Tone.Green, 340, 92, Theme.Text("TXT_BUY", 32), TxtBuyValue = Theme.Amount("icon_gem"))));
         dialog.Closable(out Button cross).Node.Y = RestingY;
         (BtnClose, TxtName) = (cross, dialog.Title);

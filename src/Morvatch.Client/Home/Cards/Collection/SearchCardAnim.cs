@@ -3,8 +3,8 @@ namespace Morvatch.Client.Home.Cards.Collection;
 /// <summary>Deals a pile of cards into a fan, for the player or, upside down, for the far side.</summary>
 /// <param name="CardAnimPos1">The point that each card passes. It and the fan's centre are in the node's own frame.</param>
 /// <param name="CardAnimPos2">Where the pile goes first, in the parent's frame.</param>
-public sealed class SearchCardAnim(AllSound allSound, Vector2 CardAnimPos1, Vector2 CardAnimPos2, Vector2 CardCenterPos, bool isRotate)
-    : Component
+public sealed class SearchCardAnim(
+    AllSound allSound, Vector2 CardAnimPos1, Vector2 CardAnimPos2, Vector2 CardCenterPos, bool isRotate) : Component
 {
     public const int Player = 1, Opponent = 2;
     private const float EntryTime = 0.3f, DealTime = 0.15f;
@@ -47,7 +47,11 @@ public sealed class SearchCardAnim(AllSound allSound, Vector2 CardAnimPos1, Vect
     private void startAnim1()
     {
         foreach ((int place, Node card) in CardList.Index())
-            card.MoveTo(CardAnimPos1, DealTime).After((CardList.Count - 1 - place) * DealTime).Then(() => startAnim2(card, place));
+        {
+            float delay = (CardList.Count - 1 - place) * DealTime;
+            card.MoveTo(CardAnimPos1, DealTime).After(delay).Then(() => startAnim2(card, place));
+        }
+
         audioSource = allSound.playSoundEffect($"Cradsroller{soundType}", isLoop: true);
         CallLater(nameof(stopSound), CardList.Count * DealTime);
     }
@@ -56,8 +60,9 @@ public sealed class SearchCardAnim(AllSound allSound, Vector2 CardAnimPos1, Vect
     {
         int row = isRotate ? CardList.Count - 1 - place : place;
         float fromMiddle = place - (CardList.Count - 1) / 2f;
+        float rise = isRotate ? -arrayCardDiffy[row] : arrayCardDiffy[row];
         card.InOrder((short)(card.SortingOrder.GetValueOrDefault() + DealtRise));
-        card.MoveTo(CardCenterPos + new Vector2(FanPitch * fromMiddle, isRotate ? -arrayCardDiffy[row] : arrayCardDiffy[row]), DealTime);
+        card.MoveTo(CardCenterPos + new Vector2(FanPitch * fromMiddle, rise), DealTime);
         card.RotateTo((isRotate ? 180 : 0) - arrayAngle[row], DealTime);
     }
 

@@ -1,4 +1,5 @@
 using static Morvatch.Client.Core.State.TutorialBase;
+using static Morvatch.Client.Home.HomeSceneScript;
 
 namespace Morvatch.Client.Home.Cards.Decks;
 
@@ -53,15 +54,15 @@ public sealed partial class DeckScreenScript : View
     /// <summary>Heroes that have the copies for an upgrade come first.</summary>
     public void reloadList(bool isFirst)
     {
-        popupCards.cardAllList =
-            [.. CardFacts.OwnedFirst(CardType).OrderBy(card => card is not { IsSkill: false, IsOwned: true, IsReadyToUpgrade: true })];
+        popupCards.cardAllList = [.. CardFacts.OwnedFirst(CardType)
+            .OrderByDescending(card => card is { IsSkill: false, IsOwned: true, IsReadyToUpgrade: true })];
         deckCardListFloat.reloadList(popupCards.cardAllList, this, isFirst);
         deckCardListFloat.focusLocationRatio(0);
     }
 
     public void showCardPopup(int cardId)
     {
-        if (HomeSceneScript.AdvanceTutorial(CARD_UPGRADE1_3, CARD_UPGRADE1_4,
+        if (AdvanceTutorial(CARD_UPGRADE1_3, CARD_UPGRADE1_4,
             homeSceneScript.TutorialStateCardUpgrade2, homeSceneScript.TutorialStateCardUpgrade3))
         {
             deckCardListFloat.isFloatActive = true;
@@ -81,16 +82,16 @@ public sealed partial class DeckScreenScript : View
     {
         close();
         HomeSceneScript home = homeSceneScript;
-        if (HomeSceneScript.AdvanceTutorial(SKILL_SELECT1, SKILL_SELECT2, home.TutorialStateCardUpgrade5, home.TutorialStateSkillSelect1))
+        if (AdvanceTutorial(SKILL_SELECT1, SKILL_SELECT2, home.TutorialStateCardUpgrade5, home.TutorialStateSkillSelect1))
         {
-            home.HomeMenuFloat.setFocus(HomeSceneScript.DeckPage);
+            home.HomeMenuFloat.setFocus(DeckPage);
             home.HomeMenuFloat.isMenuFloatActive = false;
         }
-        else if (HomeSceneScript.AdvanceTutorial(SKILL_SELECT4, SECOND_BATTLE, home.TutorialStateCardSelect2, home.TutorialStateBattle2))
+        else if (AdvanceTutorial(SKILL_SELECT4, SECOND_BATTLE, home.TutorialStateCardSelect2, home.TutorialStateBattle2))
         {
             home.HomeMenuFloat.isMenuFloatActive = false;
         }
-        else if (HomeSceneScript.AdvanceTutorial(CARD_SELECT4, LAST_BATTLE, home.TutorialStateCardSelect2, home.TutorialStateBattle3))
+        else if (AdvanceTutorial(CARD_SELECT4, LAST_BATTLE, home.TutorialStateCardSelect2, home.TutorialStateBattle3))
         {
             CallLater(nameof(HideLastHint), LastHintTime);
         }
@@ -110,7 +111,7 @@ public sealed partial class DeckScreenScript : View
     /// <summary>Moves the tutorial on if it waited at that step for the drop that has just been made.</summary>
     internal void EndDropLesson(int from, int to)
     {
-        if (HomeSceneScript.AdvanceTutorial(from, to, homeSceneScript.TutorialStateCardSelect1, homeSceneScript.TutorialStateCardSelect2))
+        if (AdvanceTutorial(from, to, homeSceneScript.TutorialStateCardSelect1, homeSceneScript.TutorialStateCardSelect2))
             deckCardListFloat.isFloatActive = true;
     }
 

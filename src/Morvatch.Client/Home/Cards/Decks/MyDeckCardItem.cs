@@ -75,7 +75,8 @@ public sealed class MyDeckCardItem : View, IPointerHandler
     {
         if (!DeckScreenScript.IsTeachingTheDrop)
         {
-            Node? landing = Stage.Pointer.RayCast(e.Position).Find(hit => hit.Tag == ListTag || hit.Get<MyDeckCardItem>() is not null);
+            Node? landing = Stage.Pointer.RayCast(e.Position)
+                .Find(hit => hit.Tag == ListTag || hit.Get<MyDeckCardItem>() is not null);
             landing?.Get<MyDeckCardItem>()?.setCard(cardAll);
         }
 
