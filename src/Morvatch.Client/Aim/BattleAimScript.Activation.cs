@@ -47,7 +47,7 @@ public sealed partial class BattleAimScript
     /// <summary>The aim is a direction rather than a spot or a choice.</summary>
     private bool IsRotating => IsPowerUp ? Aims(PowerUp.Wind) : Kind.Joint is null;
 
-    private IReadOnlyList<float> Fan => Volleys.Of(Striker.CharSkill).Fan;
+    private IReadOnlyList<float> Fan => baseGameScript.VolleysOf(Striker).Fan;
 
     private int RoboSegments => Striker.CharSkill - FirstRoboCode + 1;
 

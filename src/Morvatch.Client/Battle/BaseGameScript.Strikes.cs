@@ -4,6 +4,9 @@ namespace Morvatch.Client.Battle;
 // are a card id (-1 none, -999 the tower) and a side as the striker sees it. The hero calls the later stages back.
 public abstract partial class BaseGameScript
 {
+    /// <summary>What a hero throws in this battle, for the preview and the strike alike.</summary>
+    public virtual Volleys VolleysOf(CharScript hero) => Volleys.Of(hero.CharSkill);
+
     public virtual void startAttackPunch(string s_forcex, string s_forcey, bool isSendData, int charid, int rivalid) { }
 
     public virtual void startAttackHeal(string s_forcex, string s_forcey, bool isSendData, int charid, int rivalid) { }

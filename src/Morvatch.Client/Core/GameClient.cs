@@ -15,6 +15,8 @@ public static class GameClient
         scenes.Register(SceneNames.Home, () => Node.With<Home.HomeSceneScript>());
         scenes.Register(SceneNames.Match, () => Node.With<Battle.Matchmaking.MatchSceneScript>());
 
+        scenes.Register(SceneNames.TryChar, () => Node.With<Training.Trial.TryCharSceneScript>());
+        scenes.Register(SceneNames.Tutorial, () => Node.With<Training.Tutorial.TutorialSceneScript>());
         scenes.Persistent.Root.Append(Node.With(new SocketService(new Signature(settings.SignatureKey))));
         scenes.Load(SceneNames.Logo);
     }

@@ -31,11 +31,24 @@ public sealed partial class HomeSceneScript
         CallLater(nameof(pressTryInvoke), TrialDelay);
     }
 
+    /// <summary>Shows the scene as the trial left it, with the balances that a win there has raised.</summary>
+    public void ReturnFromTrial()
+    {
+        ShowScene(true);
+        loadingLayer.close();
+        RefreshBalances();
+    }
+
     private void pressTryInvoke()
     {
-        foreach (Node node in Node.Descendants().Where(node => node.Name is CanvasName or CameraName).ToList())
-            node.SetActive(false);
+        ShowScene(false);
         Stage.Scenes.LoadAdditive(SceneNames.TryChar);
+    }
+
+    private void ShowScene(bool isShown)
+    {
+        foreach (Node node in Node.Descendants().Where(node => node.Name is CanvasName or CameraName).ToList())
+            node.SetActive(isShown);
     }
 
     private void ShowLoading()

@@ -103,24 +103,6 @@ public sealed partial class StrikeMessageTests
         }
     });
 
-    [Fact]
-    public void OfflineAThrowIsTheSameAtEveryLevel() => Game.Play(game =>
-    {
-        var bout = new Bout(game);
-        Vector2[][] apart = [[new(0, -3.5f)], [new(2, 3)]];
-        foreach ((int card, int skill, int thrown) in new[] { (2, 17, 1), (5, 44, 2), (10, 29, 1), (11, 57, 1) })
-        {
-            bout.Open(Lineup.For(card) with { Places = apart, Tamper = arena => arena.acm[0].crd.st = skill });
-            game.TurnAimTo(90);
-            game.Table.ForgetHeard();
-            new StrikeBuilder(bout.Battle, game.Aim, isOnline: false).Strike();
-            game.Until(game.IsShown<Projectile>);
-            game.Frames(Volleys.TicksApart + 2);
-            Assert.Equal(thrown, game.Shown<Projectile>().Count);
-            Assert.Empty(game.Sent);
-        }
-    });
-
     /// <summary>A message's code and its own keys, without quotes, header and turn.</summary>
     private static string Told(SendBaseDM message) =>
         $"{message.c} {Noise().Replace(WireJson.Write(message)[1..^1].Replace("\"", ""), "").Trim(',')}";

@@ -63,12 +63,9 @@ public sealed partial class BattleActionScript
         for (int i = 0; i < CardInfo.Length; i++)
             CardInfo[i].Sprite = i < cardLive.Count ? Theme.Sprite($"hh_card{cardLive[(first + i) % cardLive.Count]}") : null;
 
-        CardName.Text = Globals.getCardName(currentCard);
-        if (CurrentUser.getMyCard(currentCard) is null || cardAll is not { } card)
-            return;
-
-        (AttackVal.Text, HpVal.Text) = ($"{card.dmg}", $"{card.bhp}");
-        (WeightVal.Text, SpeedVal.Text) = ($"{card.we}", $"{card.sp}");
+        summary.CardName.Text = Globals.getCardName(currentCard);
+        if (CurrentUser.isMyCard(currentCard) && cardAll is { } card)
+            summary.ShowValues(card);
     }
 
     /// <summary>The bar is full when the dearer of the two power-ups is paid for.</summary>

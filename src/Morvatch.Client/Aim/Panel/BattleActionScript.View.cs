@@ -5,7 +5,7 @@ public sealed partial class BattleActionScript
     /// <summary>In design pixels, from the bottom of the screen.</summary>
     public const float Height = 186;
 
-    private const float StrikeX = 22, StrikeWidth = 186, StrikeHeight = 140;
+    private const float StrikeX = 22, StrikeWidth = Bars.StrikeWidth, StrikeHeight = Bars.StrikeHeight;
     private const float BarY = -69, BarHeight = 30;
 
     private Button BtnAction = null!, BtnActionPStrike = null!, BtnActionPCancel = null!;
@@ -14,8 +14,8 @@ public sealed partial class BattleActionScript
     private Node PowerupPanel = null!, PlayerSkillDescObject = null!;
     private ProgressBar RageBar = null!, ManaBar = null!;
     private Image BtnActionPStrikeBG = null!, arenaEmblem = null!;
+    private HeroSummary summary = null!;
     private Image[] CardInfo = [];
-    private Label CardName = null!, AttackVal = null!, HpVal = null!, WeightVal = null!, SpeedVal = null!;
     private Label TxtPlusDamage = null!, PlusRageValue = null!, PlusManaValue = null!;
     private Label BtnActionPStrikeTxt = null!, PlayerSkillDescName = null!, PlayerSkillDescVal = null!, powerUpHint = null!;
 
@@ -27,35 +27,26 @@ public sealed partial class BattleActionScript
             Node.With(new PowerUpSlot("TXT_BATTLE_SKILL_2")).At(298, 22),
         ];
         return new Node("Panel",
-            Theme.Picture("ui_header").Sized(Screen.Width, Height + 12).At(0, 6).Turned(Angles.Half).Blocking(),
+            Bars.Bottom().At(0, 6),
             Theme.Well(StrikeWidth - 8, StrikeHeight - 12).At(StrikeX, -4).Holding(Theme.Icon("icon_battle", 84).Faded(0.25f)),
             CardInfoBase = BuildCardStrip().At(-212, 16),
             RageBaseRoot = new Node("Rage", RageBase = BuildRageBar()).At(-212, BarY),
             PowerupPanel = new Node("PowerUps", slots[0], slots[1], BuildManaBar().At(242, BarY + 6)),
             arenaEmblem = Theme.Picture().Sized(156).At(242, 0),
-            BtnAction = Theme.Button(Tone.Yellow, StrikeWidth, StrikeHeight, Theme.Text("TXT_BATTLE_STRIKE", 38)).At(StrikeX, -4),
+            BtnAction = Bars.StrikeButton().At(StrikeX, -4),
             PlayerSkillDescObject = BuildEffectBox().At(-214, -2).Scaled(0),
             BtnActionPStrike = BuildPowerUpButton().At(StrikeX, -4).Scaled(0),
             BtnActionPCancel = Theme.Button("TXT_CANCEL", Tone.Red, 208, 92).At(242, 20).Scaled(0))
             .At(0, (Height - Screen.Height) / 2);
     }
 
-    private static Label Stat(Node strip, string icon, float x, float y)
-    {
-        Label value = Theme.Value(19).Left().Within(52).At(x + 14, y);
-        strip.Append(Theme.Icon(icon, 24).At(x, y), value);
-        return value;
-    }
-
     private Node BuildCardStrip()
     {
         static Image Waiting(float x) => Theme.Picture().Sized(36, 45).At(x, -44);
-        CardInfo = [Theme.Picture().Sized(100, 125).At(-86, -2), Waiting(-10), Waiting(31), Waiting(72)];
-        CardName = Theme.Value(25).Left().Within(160).At(-28, 50);
-        var strip = new Node("Cards", [.. CardInfo, CardName]);
-        (AttackVal, HpVal) = (Stat(strip, "icon_sword", -17, 21), Stat(strip, "icon_heart", 63, 21));
-        (SpeedVal, WeightVal) = (Stat(strip, "icon_speed", -17, -5), Stat(strip, "icon_weight", 63, -5));
-        return strip;
+
+        summary = Node.With<HeroSummary>();
+        CardInfo = [summary.CardInfo1, Waiting(-10), Waiting(31), Waiting(72)];
+        return new Node("Cards", [summary, .. CardInfo[1..]]);
     }
 
     private Node BuildRageBar()

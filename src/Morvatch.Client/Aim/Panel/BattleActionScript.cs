@@ -3,7 +3,7 @@ namespace Morvatch.Client.Aim.Panel;
 /// <summary>The controls of the local player's turn: strike button, power-ups, rage, mana and the heroes in line.</summary>
 public sealed partial class BattleActionScript : View, CardInteface
 {
-    private const string StrikeClick = "Click(Battle)";
+    public const string StrikeClick = "Click(Battle)";
     private const int KeepCard = -1;
     private const float PopTime = 0.2f;
 
@@ -110,20 +110,12 @@ public sealed partial class BattleActionScript : View, CardInteface
     protected override void OnFrame()
     {
         if (BtnAction.isActive)
-            ShowReadiness(BtnAction, strikes.CanStrike);
+            Bars.ShowReadiness(BtnAction, strikes.CanStrike);
         if (BtnActionPStrike.isActive)
-            ShowReadiness(BtnActionPStrike, IsPowerUpAimed);
+            Bars.ShowReadiness(BtnActionPStrike, IsPowerUpAimed);
     }
 
     protected override void OnDestroy() => CurrentArena.TurnChanged -= OnTurnChanged;
-
-    /// <summary>A strike button is grey while the aim still lacks a choice.</summary>
-    private static void ShowReadiness(Button button, bool isReady)
-    {
-        Tone tone = isReady ? Tone.Yellow : Tone.Grey;
-        if (button.Tone != tone)
-            button.Tone = tone;
-    }
 
     private static void SetLive(ReadOnlySpan<ButtonController> buttons, bool isLive)
     {

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Morvatch.Client.Aim.Strikes;
 
 /// <summary>Turns the aim as it stands into the one strike operation of the current hero's kind.</summary>
-/// <param name="isOnline">The strike is sent. Otherwise it is performed at once, with the plainer offline numbers.</param>
+/// <param name="isOnline">The strike is sent. Otherwise it is performed at once, and names fewer targets.</param>
 public sealed class StrikeBuilder(BaseGameScript game, BattleAimScript aim, bool isOnline)
 {
     private const int TowerId = -999;
@@ -33,8 +33,7 @@ public sealed class StrikeBuilder(BaseGameScript game, BattleAimScript aim, bool
 
     private ForcePosition Recoil => Forces.Along(Angle + Angles.Half, Speed / RecoilDivisor);
 
-    private List<ForcePosition> Thrown =>
-        Forces.Thrown(isOnline ? Volleys.Of(Striker.CharSkill) : Volleys.Offline(Striker.Kind), Angle, Speed);
+    private List<ForcePosition> Thrown => Forces.Thrown(game.VolleysOf(Striker), Angle, Speed);
 
     public void Strike()
     {
@@ -43,7 +42,7 @@ public sealed class StrikeBuilder(BaseGameScript game, BattleAimScript aim, bool
 
         Action start = Striker.Kind switch
         {
-            HeroKind.Punch => () => Dash(game.startAttackPunch, isOnline ? Target(aim.lastAimCharPunch) : default),
+            HeroKind.Punch => () => Dash(game.startAttackPunch, Target(aim.lastAimCharPunch)),
             HeroKind.Heal => () => Dash(game.startAttackPunch, Target(aim.lastAimCharHeal)),
             HeroKind.Divide => () => Dash(game.startAttackDivide, Target(aim.lastAimCharDivide)),
             HeroKind.Storm => Storm,

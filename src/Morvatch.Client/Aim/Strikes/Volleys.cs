@@ -33,16 +33,6 @@ public sealed record Volleys(IReadOnlyList<float> Fan, int Count, int Passes = 0
 
     public static Volleys Of(int skillCode) => ByCode.GetValueOrDefault(skillCode, None);
 
-    /// <summary>Offline every hero of a kind throws the same, whatever its level.</summary>
-    public static Volleys Offline(HeroKind kind) => kind switch
-    {
-        HeroKind.Bow => Of(1),
-        HeroKind.Disk => Of(18),
-        HeroKind.Ninja => Of(31),
-        HeroKind.Hook => Of(55),
-        _ => None,
-    };
-
     private static Dictionary<int, Volleys> Tabulate(params (int[] Codes, float[] Fan, int Passes)[] rows) =>
         rows.SelectMany(row => row.Codes.Select((code, i) => (code, new Volleys(row.Fan, i + 1, row.Passes)))).ToDictionary();
 }

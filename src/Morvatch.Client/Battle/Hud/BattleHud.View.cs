@@ -2,8 +2,6 @@ namespace Morvatch.Client.Battle.Hud;
 
 public sealed partial class BattleHud
 {
-    private const float TilePitch = 96, LastTileX = 300;
-
     public Button BtnBack = null!, BtnMessage = null!;
     public Label messageCount = null!, ScoreMe = null!, ScoreRival = null!;
     public PlayerPlate UserRivalInfo = null!, UserMeInfo = null!;
@@ -20,9 +18,9 @@ public sealed partial class BattleHud
 
     private Node UserMeInfoBG = null!, scores = null!;
 
-    public HSCardAll[] OwnTiles { get; } = Tiles();
+    public HSCardAll[] OwnTiles { get; } = Bars.Tiles();
 
-    public HSCardAll[] RivalTiles { get; } = Tiles();
+    public HSCardAll[] RivalTiles { get; } = Bars.Tiles();
 
     protected override Node Build()
     {
@@ -48,27 +46,17 @@ public sealed partial class BattleHud
             Infotext = Theme.Value(18).Sized(520, 400).Hidden());
     }
 
-    private static HSCardAll[] Tiles() =>
-        [.. Enumerable.Range(0, BoardGameScript.HeroesPerSide).Select(_ => Node.With<HSCardAll>().Hidden())];
-
-    /// <summary>A team's row ends at the right edge, however few it has.</summary>
-    private static void LineUp(HSCardAll[] tiles, int heroes)
-    {
-        foreach ((int slot, HSCardAll tile) in tiles.Index())
-            tile.At(LastTileX + (slot + 1 - Math.Min(heroes, tiles.Length)) * TilePitch, 0);
-    }
-
     private static Image Score(Label label, Color side) => Theme.Pill(60, 64, Palette.Ink, Theme.Pill(52, 56, side), label);
 
-    private Image TopBar() => Theme.Picture("ui_header").Sized(Screen.Width, 170).At(0, 555).Blocking().Holding(
-        BtnBack = Theme.IconButton("glyph_back", Tone.Red, 66).At(-313, 43),
+    private Image TopBar() => Bars.Top(
+        BtnBack = Bars.BackButton().At(-313, 43),
         BtnMessage = Theme.IconButton("glyph_chat", Tone.Blue, 66).At(-313, -34).Holding(messageCount = Theme.Value(30).At(0, 6)),
         UserRivalInfo = Node.With(new PlayerPlate(width: 222)).At(-266, 22),
-        new Node("Tiles", [.. RivalTiles, rivalBossInfoButtons = Node.With<HSCardAll>().At(LastTileX, 0).Hidden()]).At(0, 16));
+        new Node("Tiles", [.. RivalTiles, rivalBossInfoButtons = Node.With<HSCardAll>().At(Bars.LastTileX, 0).Hidden()]).At(0, 16));
 
     /// <summary>The player's team, which the action panel covers on the player's turn.</summary>
     private Node BottomBar() => new("Team",
-        Theme.Picture("ui_header").Sized(Screen.Width, BattleActionScript.Height + 12).At(0, -541).Turned(180).Blocking(),
+        Bars.Bottom().At(0, -541),
         UserMeInfoBG = new Node("Sheet",
             UserMeInfo = Node.With(new PlayerPlate(width: 280)).At(-332, -548),
             new Node("Tiles", [.. OwnTiles]).At(0, -550)));

@@ -6,10 +6,10 @@ namespace Morvatch.Client.Battle.Hud;
 /// </summary>
 public sealed partial class BattleHud : View
 {
-    private const float SlideTime = 0.2f, TileTime = 0.5f;
+    private const float TileTime = 0.5f;
 
-    /// <summary>In units: how far a bottom panel sinks to be out of sight, and the striker's tile to stand out.</summary>
-    private const float PanelDrop = 2.2f, TileDrop = 0.2f;
+    /// <summary>In units: how far the striker's tile sinks to stand out.</summary>
+    private const float TileDrop = 0.2f;
 
     /// <summary>In units: a turn and its damage are announced at the end of the board that belongs to its player.</summary>
     private const float TurnBannerY = 3.95f, TotalBannerY = 3.3f;
@@ -24,8 +24,8 @@ public sealed partial class BattleHud : View
         UserRivalInfo.Show(rival.n, rival.el, rival.cf);
         UserRivalInfo.SetActive(!ArenaKind.IsBoss);
         UserMeInfo.Show(CurrentUser.Nick, CurrentUser.Elo, CurrentUser.ClanFlag);
-        LineUp(OwnTiles, CurrentArena.ActiveCardMe.Count);
-        LineUp(RivalTiles, CurrentArena.ActiveCardRival.Count);
+        Bars.LineUp(OwnTiles, CurrentArena.ActiveCardMe.Count);
+        Bars.LineUp(RivalTiles, CurrentArena.ActiveCardRival.Count);
         scores.SetActive(ArenaKind.IsFootball);
         if (ArenaKind.IsFootball || ArenaKind.IsCrystal)
             gameTurnTime.Node.X = gameEndTime.Node.X = ClockAside;
@@ -37,8 +37,8 @@ public sealed partial class BattleHud : View
     /// <summary>Brings up the controls or the player's team, and draws the rival's striker out of its row.</summary>
     public void ShowTurn(bool isOwnTurn, HSCardAll? strikersTile)
     {
-        Slide(battleActionScript, isOwnTurn);
-        Slide(UserMeInfoBG, !isOwnTurn);
+        Bars.Slide(battleActionScript, isOwnTurn);
+        Bars.Slide(UserMeInfoBG, !isOwnTurn);
         foreach (HSCardAll tile in RivalTiles)
         {
             tile.Node.StopTweens();
@@ -77,11 +77,5 @@ public sealed partial class BattleHud : View
     {
         messageCount.Text = seconds > 0 ? $"{seconds}" : "";
         BtnMessage.Tone = seconds > 0 ? Tone.Grey : Tone.Blue;
-    }
-
-    private static void Slide(Node panel, bool isUp)
-    {
-        panel.StopTweens();
-        panel.MoveTo(new Vector2(0, isUp ? 0 : -PanelDrop), SlideTime);
     }
 }

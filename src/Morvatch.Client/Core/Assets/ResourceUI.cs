@@ -52,9 +52,7 @@ public static class ResourceUI
 
     public static IEnumerable<Wait> loadResourceUI(TYPE_UI tYPE_UI, ILoadingScene splashSceneScript)
     {
-        activeUI = tYPE_UI;
-        (HD_UI, SD_UI, ALL_UI) = ([], [], []);
-        (string folder, Dictionary<string, Sprite> sprites) = SetOf(tYPE_UI);
+        (string folder, Dictionary<string, Sprite> sprites) = SwitchTo(tYPE_UI);
         foreach ((int position, Sprite sprite) in Stage.Current.Resources.Sprites.In(folder).Index())
         {
             sprites.TryAdd(sprite.Name, sprite);
@@ -64,6 +62,21 @@ public static class ResourceUI
         }
 
         splashSceneScript.onLoadedResource();
+    }
+
+    public static void loadResourceUIDontWait(TYPE_UI tYPE_UI)
+    {
+        (string folder, Dictionary<string, Sprite> sprites) = SwitchTo(tYPE_UI);
+        foreach (Sprite sprite in Stage.Current.Resources.Sprites.In(folder))
+            sprites.TryAdd(sprite.Name, sprite);
+    }
+
+    /// <summary>Empties every set, and gives the one that is now to be filled.</summary>
+    private static (string Folder, Dictionary<string, Sprite> Sprites) SwitchTo(TYPE_UI type)
+    {
+        activeUI = type;
+        (HD_UI, SD_UI, ALL_UI) = ([], [], []);
+        return SetOf(type);
     }
 
     private static (string Folder, Dictionary<string, Sprite> Sprites) SetOf(TYPE_UI type) => type switch

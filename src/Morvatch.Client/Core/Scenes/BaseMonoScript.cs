@@ -29,6 +29,9 @@ public abstract partial class BaseMonoScript : View, PopupInterface
 
     public PopupConnectionError popupConnectionError { get; private set; } = null!;
 
+    /// <summary>False while the scene lies over another one, whose controller has the common messages and the clock.</summary>
+    protected bool IsLowestScene => Live.Count > 0 && Live[0] == this;
+
     public void init()
     {
         Stage.Platform.Device.KeepAwake();

@@ -1,0 +1,54 @@
+namespace Morvatch.Client.Training.Trial;
+
+// Where the trial's board behaves differently from a match's.
+public partial class TryCharGameScript
+{
+    private const float WeightOfUnitMass = 75;
+    private const float GravityOfUnitMass = 2;
+
+    // The skill codes whose throws stand in for their kinds.
+    private const int OneArrow = 1, OneDisk = 18, TwoStars = 31, OneHook = 55;
+
+    protected virtual Volleys Stars => Volleys.Of(TwoStars);
+
+    protected override float JumpLandingStep => 0.1f;
+
+    protected override IEnumerable<CharScript> Pushable => Heroes;
+
+    /// <summary>Every hero of a kind throws the same, whatever its level.</summary>
+    public override Volleys VolleysOf(CharScript hero) => hero.Kind switch
+    {
+        HeroKind.Bow => Volleys.Of(OneArrow),
+        HeroKind.Disk => Volleys.Of(OneDisk),
+        HeroKind.Ninja => Stars,
+        HeroKind.Hook => Volleys.Of(OneHook),
+        _ => Volleys.None,
+    };
+
+    /// <summary>A punch or a heal names no target, and so meets whoever is in its way.</summary>
+    public override void startAttackPunch(string s_forcex, string s_forcey, bool isSendData, int charid, int rivalid) =>
+        base.startAttackPunch(s_forcex, s_forcey, isSendData, NoTarget, 0);
+
+    /// <summary>A hero splits without a splash.</summary>
+    public override void startDivideAnim1(Vector2 pos, float angle)
+    {
+    }
+
+    public override void startEffect_Hit_Wall(Vector2 lposition, bool isArrow) =>
+        base.startEffect_Hit_Wall(lposition, isArrow: false);
+
+    public override void startEffect_Hit(Vector2 lposition, bool isNotChar) => startEffect_Hit_Wall(lposition, isArrow: false);
+
+    /// <summary>The cut lies across the blow.</summary>
+    public override void startEffect_Hit_Char(Vector2 lposition, float angle, float scale, bool isNotChar) =>
+        base.startEffect_Hit_Char(lposition, angle - MathF.PI / 2, scale, isNotChar: false);
+
+    /// <summary>For the first strike a hero's mass follows from its weight.</summary>
+    protected override void SetUpHero(CharScript hero, CardAll card, int side)
+    {
+        float mass = card.we / WeightOfUnitMass;
+        hero.init(
+            this, card, side, Sound, card.bhp, card.lhp, card.dmg, mass, GravityOfUnitMass / mass, card.sp,
+            _setHP: true, isRollback: false);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Morvatch.Client.Training.Trial;
+
+// Aim, strike, rest, and aim again, until the last rival has fallen.
+public partial class TryCharGameScript
+{
+    private const int RewardCoins = 100, RewardGems = 5, RewardElo = 5;
+    private const float LeaveDelay = 1;
+
+    private bool IsWon => getCharRivalDeathCount() == CharRivalCount;
+
+    public void refreshTurn()
+    {
+        ClearStrike();
+        allCharCircleDisable();
+        resetAllCardGlow();
+        ShowRage();
+        CurrentChar = FindHero(getCurrentTurn(), CurrentArena.CurrentStrikeCard);
+        Hud.ShowTurn(IsOwnTurn, Striker.cardAll);
+
+        CharScript? target = FindHero(WaitingSide, CurrentArena.CurrentStrikeTagetCard);
+
+        // The target's card id picks the striker's pose: it squares up to the first rival and shrinks from the second.
+        if (target is not null)
+            Striker.startCharSelect(target.CharID);
+        OpenAim(target?.Node.Position);
+        if (Striker.Kind == HeroKind.Plasma)
+            plasmaCardSelect.ShowPopup(isAll: true, Striker.CharID);
+    }
+
+    public void pressAction()
+    {
+        if (!strikes.CanStrike)
+            return;
+
+        Hud.ShowStrike();
+        Sound.playSoundEffect(BattleActionScript.StrikeClick);
+        strikes.Strike();
+    }
+
+    public override void pressPlasmaCard(int cardID, CardAll? cardAll)
+    {
+        SwapPlasma(cards[cardID]);
+        refreshTurn();
+    }
+
+    protected override void OnFrame()
+    {
+        if (CurrentChar is not null && Hud.btnAction.isActive)
+            Bars.ShowReadiness(Hud.btnAction, strikes.CanStrike);
+    }
+
+    protected override void OnRest()
+    {
+        StopMoving();
+
+        // From its first rest on, a hero has the mass that its card states.
+        foreach (CharScript hero in Heroes.Where(hero => !hero.IsDeath))
+        {
+            hero.setCharDamageNormalize();
+            hero.rollBackPlasmaChar();
+        }
+
+        SettleHeroes();
+        CallLater(nameof(EndTurn), DeathTime);
+        if (!IsWon)
+            return;
+
+        Hud.Victory.Show();
+        Sound.playSoundEffect("Win");
+    }
+
+    private void EndTurn()
+    {
+        ClearDeathChar();
+        if (IsWon)
+        {
+            GrantReward();
+            CallLater(nameof(showHome), LeaveDelay);
+            return;
+        }
+
+        List<CharScript> standing = CharRival.FindAll(hero => !hero.IsDeath);
+        CurrentArena.CurrentStrikeTagetCard = standing[Random.Shared.Next(standing.Count)].CharID;
+        RollBackPlasma();
+        refreshTurn();
+    }
+
+    /// <summary>The server never hears of it, so it lasts until the server next states the balances.</summary>
+    private void GrantReward()
+    {
+        CurrentUser.Coins += RewardCoins;
+        CurrentUser.Gems += RewardGems;
+        CurrentUser.Elo += RewardElo;
+        Hud.Victory.ShowReward(RewardCoins, RewardGems, RewardElo);
+        Sound.playSoundEffect("gold_gem_drop");
+    }
+}

@@ -1,0 +1,117 @@
+using Morvatch.Client.Home;
+using Morvatch.Client.Tests.Home;
+using Morvatch.Client.Training.Trial;
+
+namespace Morvatch.Client.Tests.Training;
+
+public sealed class TrialTests
+{
+    private const int Puncher = 1, Archer = 2, Ninja = 5, Jumper = 7, DiskThrower = 10, Hooker = 11, Carrier = 16;
+
+    [Fact]
+    public void TheHomeSceneBeneathKeepsTheMessagesAndTheClockToItself() => Game.Play(game =>
+    {
+        HomeSceneScript home = game.Home();
+        TryCharGameScript trial = Try(game, home, Puncher);
+        (int chests, int copies, long time) = (CurrentUser.myChests.Count, CurrentUser.getMyCard(1)!.ca, CurrentScene.CurrentTime);
+
+        game.Wait(3);
+        Assert.InRange(CurrentScene.CurrentTime - time, 3000, 4000);
+        game.Receive(Globals.COMMAND_REFRESH_CHEST, new ReceiveRefreshChestDM { cst = new ChestDM { cid = 77 } });
+        game.Receive(Globals.COMMAND_REFRESH_CARDS, new ReceiveRefreshCardsDM { oc = [new CardAll { ci = 1, ccc = 3 }] });
+        Assert.Equal((chests + 1, copies + 3), (CurrentUser.myChests.Count, CurrentUser.getMyCard(1)!.ca));
+
+        // Leaving in the middle of a strike pays nothing, and home works at once.
+        long coins = CurrentUser.Coins;
+        game.Press(trial.Hud.btnAction);
+        game.Press(trial.Hud.BtnBack);
+        game.Frame();
+        Assert.True(game.CanPress(home.BtnPlay));
+        game.Wait(4);
+        Assert.Equal((coins, 0, null), (CurrentUser.Coins, CurrentArena.CurrentStrikeCard, CurrentArena.OtherUser));
+
+        home.StartTrial(cardId: 999);
+        game.Wait(0.3f);
+        Assert.True(game.CanPress(home.BtnPlay));
+
+        Try(game, home, Puncher);
+        SocketService.Instance.disconnect();
+        game.UntilScene(SceneNames.Login);
+        game.UntilScene(SceneNames.Home);
+        Assert.False(game.IsOnTrial);
+    });
+
+    [Fact]
+    public void AThrowAndItsPreviewAreTheSameAtEveryLevel() => Game.Play(game =>
+    {
+        HomeSceneScript home = game.Home();
+        foreach ((int card, int skill, int thrown) in new[] { (Archer, 17, 1), (Ninja, 44, 2), (DiskThrower, 29, 1), (Hooker, 57, 1) })
+        {
+            CurrentUser.getCard(card)!.st = skill;
+            TryCharGameScript trial = Try(game, home, card);
+            if (card != DiskThrower)
+                Assert.Equal(thrown, game.Shown<AimWayControl1>().Count);
+            Assert.Equal(thrown, game.CountThrown(trial));
+            game.Press(trial.Hud.BtnBack);
+        }
+    });
+
+    [Fact]
+    public void AStrikeWaitsForItsTargetWhichTheServerIsToldOf() => Game.Play(game =>
+    {
+        HomeSceneScript home = game.Home();
+        foreach (int card in (int[])[Jumper, Carrier])
+        {
+            TryCharGameScript trial = Try(game, home, card);
+            CharScript hero = trial.CurrentChar!;
+            Assert.Equal(hero.cardAll.we / 75f, hero.getCharMassive());
+            game.Press(trial.Hud.btnAction);
+            Assert.False(trial.IsStrikeUnderWay);
+
+            game.Press(trial.CharRival[2].charJumpButton);
+            game.Strike(trial);
+            Assert.True(trial.CharRival[2].charEnergyValue <= 70);
+            Assert.Equal(1, hero.getCharMassive());
+            Assert.DoesNotContain(game.Find<StrikeAnimations>().Node.Children, animation => animation.IsActiveSelf);
+            game.Press(trial.Hud.BtnBack);
+        }
+
+        Assert.Equal(3, game.Sent.OfType<SendJumpSelectCharDM>().Single().cd.Single().cid);
+        Assert.Equal(3, game.Sent.OfType<SendArnoldSelectCharDM>().Single().cid);
+    });
+
+    [Fact]
+    public void TheTutorialSceneHasAHeroAndAWayHome() => Game.Play(game =>
+    {
+        game.Home().pressTutorialInvoke();
+        TryCharGameScript lesson = game.UntilTrial();
+        game.Look("tutorial-scene");
+        Assert.Equal((SceneNames.Tutorial, Puncher), (game.SceneName, lesson.CurrentChar!.CharID));
+        Assert.Equal([100, 50, 100, 50, 100, 100], lesson.CharMe[..2].Concat(lesson.CharRival).Select(hero => hero.charEnergyValue));
+
+        // Alone on the stage, it has the common messages.
+        game.Receive(Globals.COMMAND_REFRESH_COINS, new ReceiveRefreshCoinsDM { coi = 7 });
+        for (int strike = 0; strike < 60 && !game.IsShown<RewardTile>(); strike++)
+        {
+            game.AimAtARival(lesson);
+            game.Strike(lesson);
+        }
+
+        Assert.Equal(107, CurrentUser.Coins);
+        game.UntilScene(SceneNames.Home, seconds: 1.1f);
+
+        CurrentArena.CurrentStrikeCard = Ninja;
+        game.Find<HomeSceneScript>().pressTutorialInvoke();
+        lesson = game.UntilTrial();
+        Assert.Equal((3, 3), (game.Shown<AimWayControl1>().Count, game.CountThrown(lesson)));
+        game.Press(lesson.Hud.BtnBack);
+        game.UntilScene(SceneNames.Home);
+    });
+
+    private static TryCharGameScript Try(Game game, HomeSceneScript home, int card)
+    {
+        game.Frame();
+        home.StartTrial(card);
+        return game.UntilTrial();
+    }
+}
