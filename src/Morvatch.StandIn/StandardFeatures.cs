@@ -23,6 +23,13 @@ public static class StandardFeatures
 
         new Matches.MatchFeature(),
 
+        new Clans.ClanRegistryFeature(),
+        new Clans.MembershipFeature(),
+        new Clans.FeedFeature(),
+        new Clans.DonationFeature(),
+        new Clans.ClanBattleFeature(),
+        new Clans.ComputerMatesFeature(),
+
         new Tutorial.TutorialFeature(),
     ];
 }

@@ -1,0 +1,52 @@
+namespace Morvatch.Protocol;
+
+/// <summary>What a row of the clan feed tells: the values of its <c>at</c>.</summary>
+public enum ClanAction
+{
+    /// <summary>Never sent: the client makes room for its tall rows with these.</summary>
+    Spacer = -1,
+    Joined = 1,
+    Left,
+    Applied,
+    Chat,
+    Battle,
+    CardRequest,
+    Approved = 10,
+    Rejected,
+    Withdrawn,
+    ClosedCardRequest,
+    Promoted,
+    Demoted,
+    Kicked,
+}
+
+/// <summary>How far a clan battle has come: the values of a row's <c>bs</c>.</summary>
+public enum ClanBattleState
+{
+    Open,
+    Fighting,
+    Finished,
+    Cancelled,
+}
+
+/// <summary>What a player does at a clan's door: the values of <c>jt</c>.</summary>
+public static class ClanJoinType
+{
+    public const int Join = 1, Leave = 2, Apply = 3;
+}
+
+/// <summary>The leader's word on an application: the values of <c>apt</c>.</summary>
+public static class ClanVerdict
+{
+    public const int Approve = 1, Reject = 2;
+}
+
+/// <summary>The marks with which the feed travels.</summary>
+public static class ClanFeedMark
+{
+    /// <summary>The cursor of the newest page.</summary>
+    public const int FirstPage = -1;
+
+    /// <summary>The values of a pushed row's <c>sat</c>.</summary>
+    public const int NewRow = 1, ChangedRow = 2;
+}

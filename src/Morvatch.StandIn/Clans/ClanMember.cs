@@ -1,0 +1,46 @@
+using Morvatch.StandIn.Players;
+
+namespace Morvatch.StandIn.Clans;
+
+/// <summary>A player's place in a clan.</summary>
+public sealed class ClanMember
+{
+    public required string Id { get; init; }
+
+    public int Rank { get; set; } = ClanRules.LowestRank;
+
+    /// <summary>The copies given in the week that ends at <see cref="WeekEnd"/>.</summary>
+    public int Donated { get; set; }
+
+    public DateTimeOffset WeekEnd { get; set; }
+
+    internal int DonatedInWeekOf(DateTimeOffset now) => now < WeekEnd ? Donated : 0;
+
+    internal void CountDonation(DateTimeOffset now) => (Donated, WeekEnd) = (DonatedInWeekOf(now) + 1, ClanRules.EndOfWeek(now));
+
+    internal ClanUserListDM ShownTo(Player viewer)
+    {
+        var player = viewer.World.Players[Id];
+        return new()
+        {
+            f = player.IdFor(viewer),
+            n = player.Account.Nick,
+            el = player.Standing.Elo,
+            wd = DonatedInWeekOf(viewer.World.Now),
+            l = Rank,
+        };
+    }
+}
+
+/// <summary>What a player takes along from clan to clan.</summary>
+public sealed class ClanTies
+{
+    /// <summary>The clan joined or applied to; 0 for none.</summary>
+    public int ClanId { get; set; }
+
+    /// <summary>When cards may be asked for again, in milliseconds since the epoch.</summary>
+    public long NextRequestTime { get; set; }
+
+    /// <summary>All the copies ever given.</summary>
+    public int Donated { get; set; }
+}
