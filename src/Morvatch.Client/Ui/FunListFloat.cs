@@ -16,7 +16,7 @@ public partial class FunListFloat : Component, IPointerHandler
     private const float UnitsPerWheelNotch = 1.4f;
 
     /// <summary>A list that runs upwards comes to rest this many rows earlier.</summary>
-    private const int UpwardMargin = 2;
+    protected const int UpwardMargin = 2;
 
     public Node FloatObject = new(nameof(FloatObject));
     public Vector2 MenuItemStartPosition;

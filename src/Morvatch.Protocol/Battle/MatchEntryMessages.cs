@@ -45,7 +45,7 @@ public sealed class SendJoinArenaDM : SendBaseDM
     public bool inb = true;
     public int chid; // challenge id
     public int cid; // clan id of a clan battle
-    public int bcai; // its row in the clan feed
+    public int bcai; // 0 posts it, 1 joins it
     public string bcru = ""; // its opponent
     public int[] dck = []; // hero card ids
     public int[] dckl = []; // always empty

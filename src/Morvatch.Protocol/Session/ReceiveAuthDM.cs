@@ -32,7 +32,7 @@ public sealed class ReceiveAuthDM : ReceiveBaseDM
     public int pgc; // games played
     public bool ieula; // terms accepted
     public long tst; // server time
-    public long lrct; // time of the last clan card request
+    public long lrct; // when the next clan card request may be made
 
     public ChestDM[] cst = [];
     public ArenaListDM[] ael = [];

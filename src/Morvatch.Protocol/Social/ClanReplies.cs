@@ -33,7 +33,7 @@ public sealed class ReceiveClanGetActionListDM : ReceiveBaseDM
     public int el, ou, mu; // total elo, members online, members at most
     public int apdc1, apdc2, apdc3, apdc4; // donation counts by rarity
     public string cow = "";
-    public bool iauc = true; // the receiver may approve requests
+    public bool iauc = true; // the receiver is an approved member
     public int lii; // last row of this page
     public int lli = -1; // -1 when the page replaces the feed
     public ClanActionListDM[] ca = [];
@@ -50,7 +50,7 @@ public sealed class ReceiveClanMessageDM : ReceiveBaseDM
 public sealed class ReceiveClanCardRequestDM : ReceiveBaseDM
 {
     public int ci;
-    public long lrct; // time of the request
+    public long lrct; // when the next request may be made
     public ClanActionListDM ca = new();
 }
 

@@ -3,10 +3,6 @@ namespace Morvatch.Client.Core.Scenes;
 // What the clan replies change in any scene.
 public abstract partial class BaseMonoScript
 {
-    private const int ClanJoined = 1, ClanLeft = 2, ClanJoinRequested = 3;
-    private const int NewFeedRow = 1, ChangedFeedRow = 2;
-    private const int FirstFeedPage = -1;
-
     private void OnClanMessage(ReceiveBaseDM data)
     {
         if (data is ReceiveClanJoinExitDM or ReceiveClanCardRequestDM or ReceiveClanLevelPlusDM or ReceiveClanLevelMinusDM
@@ -17,10 +13,10 @@ public abstract partial class BaseMonoScript
 
         switch (data)
         {
-            case ReceiveClanJoinExitDM { err: 0, jt: ClanJoined or ClanJoinRequested } joined:
+            case ReceiveClanJoinExitDM { err: 0, jt: ClanJoinType.Join or ClanJoinType.Apply } joined:
                 CurrentUser.SetClan(joined.ci, joined.cn, joined.cl, joined.cf);
                 break;
-            case ReceiveClanJoinExitDM { err: 0, jt: ClanLeft }:
+            case ReceiveClanJoinExitDM { err: 0, jt: ClanJoinType.Leave }:
                 CurrentUser.LeaveClan();
                 break;
             case ReceiveClanGetActionListDM { err: 0 } page:
@@ -57,7 +53,7 @@ public abstract partial class BaseMonoScript
         CurrentUser.ClanActionPerDoanteCount4 = page.apdc4;
         CurrentUser.ClanIsApproveUser = page.iauc;
         CurrentUser.ClanActionLastIndex = page.lii;
-        CurrentUser.LoadAllClanActionList(page.ca, isClear: page.lli == FirstFeedPage);
+        CurrentUser.LoadAllClanActionList(page.ca, isClear: page.lli == ClanFeedMark.FirstPage);
     }
 
     /// <summary>A feed that is refused means that the player is no longer a member.</summary>
@@ -72,9 +68,9 @@ public abstract partial class BaseMonoScript
     private static void StoreFeedRow(ClanActionListDM row)
     {
         List<ClanActionListDM> feed = CurrentUser.allClanActionList;
-        if (row.sat == NewFeedRow)
+        if (row.sat == ClanFeedMark.NewRow)
             feed.Insert(0, row);
-        else if (row.sat == ChangedFeedRow && feed.FindIndex(known => known.i == row.i) is >= 0 and var place)
+        else if (row.sat == ClanFeedMark.ChangedRow && feed.FindIndex(known => known.i == row.i) is >= 0 and var place)
             feed[place] = row;
     }
 

@@ -10,13 +10,13 @@ public static partial class CurrentUser
     public static int ClanOnlineUser, ClanTotalElo, ClanMaxUser;
     public static int ClanMemberSize, ClanMaxMemberSize;
 
-    /// <summary>Whether the player may approve requests to join.</summary>
+    /// <summary>False while the player waits for the leader to approve a request to join.</summary>
     public static bool ClanIsApproveUser = true;
 
-    // Copies that one card request collects, by rarity.
+    // Copies that the player may give to one card request, by rarity.
     public static int ClanActionPerDoanteCount1, ClanActionPerDoanteCount2, ClanActionPerDoanteCount3, ClanActionPerDoanteCount4;
 
-    // When the player last asked for cards, and the hours between two requests.
+    // When the player may ask for cards again, and the hours between two requests.
     public static long CurrentRequestCardTime;
     public static int ClanRequestHour;
 

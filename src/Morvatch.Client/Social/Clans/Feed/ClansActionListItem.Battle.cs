@@ -1,0 +1,43 @@
+namespace Morvatch.Client.Social.Clans.Feed;
+
+// A clan battle: who hosts it where, and then who joined and who won.
+public sealed partial class ClansActionListItem
+{
+    private const int LastArena = 6;
+    private const float BattleTextX = 166, BattleTextWidth = 290;
+
+    /// <summary>Only while the battle is open.</summary>
+    public Button? BattleObject_Battle { get; private set; }
+
+    public void pressBtnBattle() => Owner.pressBtnStartBattle(Record.a, host: Record.bu1);
+
+    private static Label Contender(string nick, Color color) => Theme.Value(26, nick).Tinted(color).Within(BattleTextWidth);
+
+    private Node BattleObject()
+    {
+        var state = (ClanBattleState)Record.bs;
+        string locked = state == ClanBattleState.Cancelled ? "_h" : "";
+        string art = Record.a is >= 1 and <= LastArena ? $"hh_list_arena_{Record.a}{locked}" : "";
+        return Theme.Panel(Width, Height,
+            Theme.Text("TXT_MYCLAN_BTN_BATTLE", 26).Left().Within(300).At(-312, 96),
+            Age().At(312, 96),
+            Theme.Picture(art).Sized(320, 150).At(-156, -4),
+            Theme.Note(22, Globals.getArenaName($"{Record.a}")).Within(310).At(-156, -97),
+            Contender(Record.bn1, Palette.Own).At(BattleTextX, 58),
+            Theme.Icon("versus", 48).At(BattleTextX, 19),
+            Contender(Record.bn2.Length > 0 ? Record.bn2 : "?", Palette.Rival).At(BattleTextX, -20),
+            (state == ClanBattleState.Open ? JoinButton() : BattleState(state)).At(BattleTextX, -76));
+    }
+
+    private Node JoinButton() =>
+        BattleObject_Battle = Bound(Theme.Button("TXT_CLAN_BTN_JOIN", Tone.Yellow, 250, 74), nameof(pressBtnBattle));
+
+    private Node BattleState(ClanBattleState state)
+    {
+        string words = Enum.IsDefined(state) ? CLanguage.gLT($"TXT_MYCLAN_ACTION_BS_{Record.bs}") : "";
+        string winner = CLanguage.gLT("TXT_MYCLAN_ACTION_WINNER") + Record.bwun;
+        return Theme.Well(BattleTextWidth + 8, 70, Theme.Column(0,
+            Theme.Note(22, words).Within(BattleTextWidth - 12),
+            Record.bwun.Length > 0 ? Theme.Value(22, winner).Tinted(Palette.Gold).Within(BattleTextWidth - 12) : new Node()));
+    }
+}

@@ -1,0 +1,44 @@
+namespace Morvatch.Client.Social.Clans.Feed;
+
+/// <summary>A hero that can be asked for, with its level and the copies that its next level still needs.</summary>
+public sealed class PopupClanRequestCardObject : View
+{
+    private const float CardWidth = 120;
+
+    private PopupClanRequestCard _popupClanRequestCard = null!;
+    private ButtonController button = null!;
+
+    public CardAll cardAll { get; private set; } = null!;
+
+    public CardView card { get; private set; } = null!;
+    public Label cardLevel { get; private set; } = null!;
+
+    /// <summary>The frame of the chosen card.</summary>
+    public Node bg { get; private set; } = null!;
+
+    public void setCard(CardAll shown, PopupClanRequestCard popup)
+    {
+        cardAll = shown;
+        _popupClanRequestCard = popup;
+        button.AddListener(nameof(pressCardButton), Node);
+        (button.scrollRect, button.isDragRollBack) = (popup.scrollRect, true);
+
+        card.Show(shown.ci, shown.rr);
+        cardLevel.Text = CLanguage.Format("TXT_LEVEL_N", shown.cl);
+        if (shown.IsReadyToUpgrade)
+            return;
+
+        card.ShowCopies(shown.ca, shown.cli.ca);
+        if (shown.cli.ca > 0)
+            return;
+        card.Copies.Label.Text = $"{shown.ca}";
+        card.Copies.Fill.SetActive(false);
+    }
+
+    public void pressCardButton() => _popupClanRequestCard.pressCards(cardAll.ci);
+
+    protected override Node Build() => button = Theme.Pressable(140, 208,
+        bg = Theme.Picture("clan_chosen").Sized(144, 208).Hidden(),
+        card = Theme.Card(CardWidth).At(0, 16),
+        cardLevel = Theme.Value(20).Within(CardWidth - 16).At(0, -36));
+}
