@@ -1,0 +1,82 @@
+using Morvatch.Client.Social.Clans.Feed;
+using Morvatch.StandIn.Clans;
+using static Morvatch.Protocol.MessageCodes;
+
+namespace Morvatch.Client.Tests.Clans;
+
+public class ClanFeedTests
+{
+    [Fact]
+    public void OlderPagesComeAsTheTopIsReachedAndTheFirstRowCanBeRead() => Game.Play(game =>
+    {
+        game.Seed(player =>
+        {
+            var feed = new ClanFeed(player.World, Roster.Found(player, clan => clan.Name = "Owls"));
+            for (int line = 0; line < 99; line++)
+                feed.Post(new() { Kind = ClanAction.Chat, PlayerId = player.Id, Text = $"Line {line}" });
+        });
+        game.StartInClans("Ann", elo: 1);
+        Assert.Equal(40, CurrentUser.allClanActionList.Count);
+        Assert.True(game.Shows("Line 98"));
+
+        for (int turn = 0; turn < 40; turn++)
+            game.Wheel(game.Feed().clansActionFloat, 3);
+        game.Wait(1);
+
+        Assert.Equal([-1, 61, 21], game.Sent.OfType<SendClanGetActionListDM>().Select(sent => sent.li));
+        Assert.True(game.Shows($"Ann {CLanguage.gLT("TXT_MYCLAN_ACTION_J_CLAN")}"));
+        game.Look("clan-feed-top");
+    });
+
+    [Fact]
+    public void ALongFeedScrollsWithAsFewNodesAsAShortOne() => Game.Play(game =>
+    {
+        game.Seed(player => Roster.Found(player, clan => clan.Name = "Owls"));
+        game.StartInClans("Ann", elo: 1);
+        ClansActionListFloat list = game.Feed().clansActionFloat;
+
+        (int Made, int Hung) Scroll(int rows)
+        {
+            ShowPage(game, [.. Enumerable.Range(0, rows).Select(i => new ClanActionListDM { i = i, at = 4, m = $"{i}" })]);
+            int hung = 0;
+            for (int turn = 0; turn < 30; turn++)
+            {
+                game.Wheel(list, 1);
+                hung = Math.Max(hung, list.FloatObject.Descendants().Count());
+            }
+
+            Assert.True(game.Shows("34"));
+            return (list.MenuItemsInitate.Count(row => row is not null), hung);
+        }
+
+        Assert.Equal(Scroll(50), Scroll(5000));
+    });
+
+    [Fact]
+    public void OddRowsAreDrawnAndOthersApplicationsAreNot() => Game.Play(game =>
+    {
+        game.Seed(player => Roster.Found(player, clan => clan.Name = "Owls"));
+        game.StartInClans("Ann", elo: 1);
+        string wide = new('W', 300);
+        long now = CurrentScene.CurrentTime / 1000;
+
+        ShowPage(game,
+        [
+            new() { i = 1, at = 6, crd = 404, act = 1, rn = wide, tm = now - 3600 },
+            new() { i = 2, at = 3, ru = "another" },
+            new() { i = 3, at = 4, m = wide, rn = wide, tm = now - 10 },
+            new() { i = 4, at = 8 },
+            new() { i = 5, at = 2, rn = wide, tm = now },
+            new() { i = 6, at = 5, a = 99, bs = 7, bn1 = wide, bwun = wide },
+        ]);
+
+        int[] kinds = [.. game.Feed().clansActionFloat.Records.Select(row => row.at)];
+        Assert.Equal([-1, -1, -1, -1, 6, -1, -1, -1, 4, -1, 8, 2, 5, -1, -1, -1], kinds);
+        Assert.Null(game.Row(ClanAction.CardRequest).BattleObject_Donate);
+        Assert.True(game.Shows("TXT_MYCLAN_ACTION_NOW"));
+        game.Look("clan-feed-odd");
+    });
+
+    private static void ShowPage(Game game, ClanActionListDM[] rows) => game.Receive(
+        COMMAND_GET_CLAN_ACTION_LIST, new ReceiveClanGetActionListDM { ci = 1, cn = "Owls", cf = 1, cow = "leader", ca = rows });
+}
