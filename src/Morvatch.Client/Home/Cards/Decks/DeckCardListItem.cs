@@ -45,11 +45,11 @@ public sealed partial class DeckCardListItem : ListRow<CardAll, DeckScreenScript
         Theme.Box(504, Height,
             BgObject = Theme.Panel(504, Height),
             BgCloseObject = Theme.Well(498, Height - 10, Theme.Icon("icon_lock", 48).At(208, -44)).At(0, 3),
-            ImgCard = Theme.Card(116).At(-178, 12).Tagged(CardTag).Carrying(new CharacterCard(this)),
+            ImgCard = Theme.Card(108).At(-180, 17).Tagged(CardTag).Carrying(new CharacterCard(this)),
             TxtName = Theme.Value(30).Left().Within(200).At(-104, 56),
             ImgLevelBg = Theme.Pill(124, 36, Palette.Ink.WithAlpha(0.5f)).At(170, 56),
             TxtLevel = Theme.Note(21).Within(108).At(170, 57),
-            TxtMaxLevel = Theme.Text("TXT_CARD_MAX", 21).Tinted(Palette.Gold).Within(120).At(-178, -66),
+            TxtMaxLevel = Theme.Text("TXT_CARD_MAX", 21).Tinted(Palette.Gold).Within(120).At(-180, -64),
             props = Theme.Grid(2, 142, 50).Pivoted(0, 1).At(-106, 28),
             BtnUpdate = Node.With<UpgradeHint>().At(206, -42)).At(-8, 0);
 
