@@ -9,6 +9,9 @@ public static class StandardFeatures
     [
         new Accounts.AccountFeature(),
         new Accounts.TermsFeature(),
+        new Accounts.NameFeature(),
+        new Feedback.FeedbackFeature(),
+        new Feedback.PagesFeature(),
         new Profiles.ProfileFeature(),
 
         new Cards.CollectionFeature(),
@@ -16,6 +19,7 @@ public static class StandardFeatures
         new Chests.ChestSlotFeature(),
         new Chests.ChestOpeningFeature(),
         new Chests.LessonChestFeature(),
+        new Chests.PromoCodeFeature(),
         new Shop.DailyShopFeature(),
         new Shop.StoreFeature(),
         new Shop.StarterPackFeature(),

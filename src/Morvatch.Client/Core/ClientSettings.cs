@@ -21,7 +21,11 @@ public sealed class ClientSettings
     /// <summary>Scheme, host and port of the rating service. Left empty, the desktop host uses the game-info host.</summary>
     public string RatingHost { get; set; } = "";
 
+    /// <summary>The invitation to the community's chat. Left empty, the desktop host uses the stand-in's page.</summary>
     public string CommunityLink { get; set; } = "";
+
+    /// <summary>The game's page in the store. Left empty, the desktop host uses the stand-in's page.</summary>
+    public string StoreLink { get; set; } = "";
 
     /// <summary>The 32 characters that client and server sign messages with. Never log it.</summary>
     public string SignatureKey { get; set; } = "";
@@ -50,6 +54,7 @@ public sealed class ClientSettings
             GameInfoHost = Choose("MORVATCH_GAME_INFO_HOST", stored.GameInfoHost).TrimEnd('/'),
             RatingHost = Choose("MORVATCH_RATING_HOST", stored.RatingHost).TrimEnd('/'),
             CommunityLink = Choose("MORVATCH_COMMUNITY_LINK", stored.CommunityLink),
+            StoreLink = Choose("MORVATCH_STORE_LINK", stored.StoreLink),
             SignatureKey = Choose("MORVATCH_SIGNATURE_KEY", stored.SignatureKey),
             AttributionToken = Choose("MORVATCH_ATTRIBUTION_TOKEN", stored.AttributionToken),
             AdUnitId = Choose("MORVATCH_AD_UNIT_ID", stored.AdUnitId),

@@ -77,13 +77,8 @@ public class ButtonController : Component, IPointerHandler
     public virtual void OnPointerUp(PointerEvent e)
     {
         Forward(e, static (scroller, e) => scroller.OnPointerUp(e));
-        if (isActive && isPressable && targetObject is { } target)
-        {
-            if (isPlaySoundClick)
-                SceneAbove(target, SceneSearchDepth)?.allSound.playSoundEffect("Click" + Random.Shared.Next(1, 3));
-            target.Send(clickMethod);
-        }
-
+        if (isActive && isPressable)
+            Click();
         rollBackPress();
     }
 
@@ -124,6 +119,17 @@ public class ButtonController : Component, IPointerHandler
         rollBackPress();
         if (isActive && isHover)
             SetHover(false);
+    }
+
+    /// <summary>Does what a completed press does.</summary>
+    public void Click()
+    {
+        if (targetObject is not { } target)
+            return;
+
+        if (isPlaySoundClick)
+            SceneAbove(target, SceneSearchDepth)?.allSound.playSoundEffect("Click" + Random.Shared.Next(1, 3));
+        target.Send(clickMethod);
     }
 
     public void rollBackPress()

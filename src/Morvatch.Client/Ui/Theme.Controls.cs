@@ -21,7 +21,7 @@ public static partial class Theme
 
     public static Button IconButton(string icon, Tone tone, float side = 76) => Button(tone, side, side + FaceRise, Icon(icon, side * 0.58f));
 
-    public static Button CloseButton() => IconButton("glyph_close", Tone.Red);
+    public static Button CloseButton() => IconButton("glyph_close", Tone.Red).Tagged(BackKey.Tag);
 
     /// <summary>Makes a button of anything: it has no skin, and its children shrink under a press.</summary>
     public static ButtonController Pressable(float width, float height, params ReadOnlySpan<Node> children)

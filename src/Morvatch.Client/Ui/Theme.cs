@@ -65,7 +65,7 @@ public static partial class Theme
         new Node("Page", [Backdrop(), .. children,
             Picture("ui_header").Sized(Screen.Width, 128).At(0, 576).Blocking().Holding(
                 Text(titleKey, 42).Sized(460, 80).At(0, 6).Named("Title"),
-                back = IconButton("glyph_back", Tone.Red).At(-298, 6))]);
+                back = IconButton("glyph_back", Tone.Red).Tagged(BackKey.Tag).At(-298, 6))]);
 
     /// <summary>Fits a list to a box, with a scroll bar at its right edge. The pitch is a row's height and the gap below it.</summary>
     public static T List<T>(float width, float height, float pitch, FunListFloat.Sorting sorting = FunListFloat.Sorting.TopBottom)

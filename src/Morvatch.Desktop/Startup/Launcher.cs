@@ -6,6 +6,7 @@ using Morvatch.Engine;
 using Morvatch.Engine.Diagnostics;
 using Morvatch.Engine.Resources;
 using Morvatch.Engine.Services;
+using Morvatch.StandIn.Feedback;
 
 namespace Morvatch.Desktop.Startup;
 
@@ -32,6 +33,10 @@ public static class Launcher
         settings.GameInfoHost = standIn?.Url ?? host;
         if (settings.RatingHost.Length == 0)
             settings.RatingHost = settings.GameInfoHost;
+        if (settings.CommunityLink.Length == 0)
+            settings.CommunityLink = settings.GameInfoHost + PagesFeature.CommunityPath;
+        if (settings.StoreLink.Length == 0)
+            settings.StoreLink = settings.GameInfoHost + PagesFeature.StorePath;
         GameClient.Start(stage, settings);
         stage.Scenes.Loaded += scene => Log.Info($"Scene: {scene.Name}");
         run(window);

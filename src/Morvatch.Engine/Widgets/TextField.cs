@@ -97,6 +97,7 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
 
     protected override void OnDisable()
     {
+        hadFocus = false;
         if (HasFocus)
             Stage.Keyboard.Focus = null;
     }

@@ -1,0 +1,64 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+using Morvatch.StandIn.Dispatch;
+using Morvatch.StandIn.Players;
+
+namespace Morvatch.StandIn.Accounts;
+
+/// <summary>Lets a player choose a nick, over the connection or through a signed web call.</summary>
+public sealed class NameFeature : IFeature
+{
+    private const string RenamePath = "/morvatch_services/rename";
+    private const int ShortestNick = 3, LongestNick = 16;
+
+    /// <summary>No person may pass for one of the stand-in's own players.</summary>
+    private const string ReservedStart = "Computer";
+
+    /// <summary>The client has a text for each of these numbers.</summary>
+    private enum Verdict
+    {
+        Accepted,
+        TooShort,
+        TooLong,
+        BadCharacter,
+        Taken,
+    }
+
+    public void Register(Routes on)
+    {
+        on.Request<SendChangeNameDM>(COMMAND_CHANGE_USER_NAME, (request, asked) =>
+            request.Reply(new ReceiveChangeNameDM { err = (int)Rename(request.Player, asked.n), name = request.Player.Account.Nick }));
+        on.GameInfo((document, url) => document.link_change_user_info = url + RenamePath);
+        on.Http(RenamePath, call => IsSigned(call) && call.Player is { IsComputer: false } player
+            ? ((int)Rename(player, call["nick"])).ToString(CultureInfo.InvariantCulture)
+            : null);
+    }
+
+    private static bool IsSigned(WebCall call)
+    {
+        string key = call.World.Realm.Options.SignatureKey;
+        string expected = Signature.Md5Sum(key + call["uid"] + call["nick"] + key);
+        return CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(expected), Encoding.UTF8.GetBytes(call["h"]));
+    }
+
+    private static Verdict Rename(Player player, string typed)
+    {
+        string nick = string.Join(' ', typed.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        Verdict verdict = nick switch
+        {
+            { Length: < ShortestNick } => Verdict.TooShort,
+            { Length: > LongestNick } => Verdict.TooLong,
+            _ when !nick.All(letter => char.IsLetterOrDigit(letter) || letter is ' ' or '_' or '-' or '.') => Verdict.BadCharacter,
+            _ when IsTaken(nick, player) => Verdict.Taken,
+            _ => Verdict.Accepted,
+        };
+        if (verdict == Verdict.Accepted)
+            player.Account.Nick = nick;
+        return verdict;
+    }
+
+    private static bool IsTaken(string nick, Player asker) =>
+        nick.StartsWith(ReservedStart, StringComparison.OrdinalIgnoreCase)
+        || asker.World.Players.All.Any(other => other != asker && other.Account.Nick.Equals(nick, StringComparison.OrdinalIgnoreCase));
+}

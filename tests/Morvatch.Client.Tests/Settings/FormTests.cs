@@ -1,0 +1,130 @@
+using Morvatch.Client.Home;
+using Morvatch.Client.Social.Settings;
+using Morvatch.Client.Social.Settings.Rating;
+using Morvatch.Client.Tests.Chests;
+using Morvatch.Client.Tests.Home;
+using Morvatch.StandIn.Feedback;
+using Morvatch.StandIn.Players;
+
+namespace Morvatch.Client.Tests.Settings;
+
+public sealed class FormTests
+{
+    [Fact]
+    public void ASupportMessageIsCheckedFirstAndKeptUntilItIsStored() => Game.Play(game =>
+    {
+        game.Press(game.OpenSettings().BtnSupport);
+        game.Wait(0.5f);
+        var form = game.Find<SupportScreenScript>();
+        List<SupportLetter> Inbox() => game.Stored(player => player.World.Documents.Get<SupportInbox>().Letters);
+        void SendAndRead(string status)
+        {
+            game.Press(form.BtnSend);
+            game.Until(() => game.Shows(status));
+            game.CatchUp();
+        }
+
+        game.Type(form.Email, "@home");
+        SendAndRead("TXT_POPUP_SUPPORT_M1");
+        form.Email.Text = "ann@home.example";
+        SendAndRead("TXT_POPUP_SUPPORT_M4");
+        Assert.Empty(Inbox());
+
+        game.Type(form.Message, "Fish & chips = 100%");
+        string service = CurrentScene.Links.link_support;
+        foreach (string broken in new[] { service + "/gone", CurrentScene.Links.link_help })
+        {
+            CurrentScene.Links.link_support = broken;
+            SendAndRead("TXT_POPUP_SUPPORT_M3");
+            Assert.Equal("Fish & chips = 100%", form.Message.Text);
+        }
+
+        game.Wait(0.5f);
+        game.Look("support");
+        CurrentScene.Links.link_support = service;
+        SendAndRead("TXT_POPUP_SUPPORT_M2");
+        Assert.Equal(("", ""), (form.Email.Text, form.Message.Text));
+        SupportLetter letter = Assert.Single(Inbox());
+        Assert.Equal((CurrentUser.Nick, "ann@home.example", "Android"), (letter.Nick, letter.Address, letter.Platform));
+        Assert.EndsWith(@"\r\nF vers:84 C Vers:1 M Vers:4\r\nScreen Size:720X1280\r\n"
+            + $@"User Nick:{CurrentUser.Nick}\r\nUser ID:{game.PlayerId}\r\n\r\nFish & chips = 100%", letter.Text);
+    });
+
+    [Fact]
+    public void APromoCodeOpensItsChestOnce() => Game.Play(game =>
+    {
+        var settings = game.OpenSettings();
+        var promo = game.Find<PromoScreenScript>();
+        long coins = CurrentUser.Coins;
+        game.Press(settings.BtnPromo);
+        game.Wait(0.5f);
+
+        game.Type(promo.InputCode, " welcome");
+        game.Press(promo.BtnApplyCode);
+        game.WatchRewardShow();
+        Assert.True(game.Shows("TXT_PROMO_ACCEPTED"));
+        Assert.True(CurrentUser.Coins > coins);
+        game.AssertAgreesWithStandIn();
+
+        game.Type(promo.InputCode, "WELCOME");
+        game.Stage.Keyboard.ReportEnter();
+        game.Until(() => game.Shows("TXT_PROMO_DECLINED"));
+        game.Look("promo");
+        game.Receive(Globals.COMMAND_PROMO_CODE, new ReceivePromoCodeDM { Values = "none" });
+        Assert.Single(game.Sent.OfType<SendOpenChestDM>());
+
+        game.Press(promo.BtnClose);
+        game.Press(settings.BtnPromo);
+        game.Wait(0.5f);
+        Assert.Equal(("", true), (promo.TxtStatus.Text, game.CanPress(promo.BtnApplyCode)));
+    });
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(4, 1)]
+    public void ARatingIsAskedOnceAndOnlyAGoodOneOpensTheStore(int stars, int storePages) => Game.Play(game =>
+    {
+        List<Uri> pages = game.WatchBrowser();
+        game.Seed(player => player.Standing.GainExperience(PlayerLevels.StartOf(4)));
+        game.Seed(player => player.Account.GamesPlayed = 5);
+        game.StartAtHome();
+        game.Wait(1);
+        var home = game.Find<HomeSceneScript>();
+        RateusScript panel = home.popupRate;
+        game.Shown<Popup>().Where(popup => popup != panel).ToList().ForEach(popup => popup.close());
+
+        game.Press(panel.send_button);
+        game.Press(panel.stars[^1]);
+        game.Press(panel.stars[stars - 1]);
+        game.Type(panel.desc_inputfield, "Fun & fair + 1");
+        game.Wait(0.5f);
+        game.Look("rating");
+        game.Press(panel.send_button);
+        game.Until(() => !panel.IsShown);
+        PlayerRating rating = game.Stored(player => player.State<PlayerRating>());
+        Assert.Equal((stars, "Fun & fair + 1", storePages), (rating.Stars, rating.Comment, pages.Count));
+
+        home.SceneLoad(SceneNames.Home);
+        game.Wait(1);
+        Assert.False(game.IsShown<RateusScript>());
+    });
+
+    [Fact]
+    public void TheShortRatingLeadsToTheStoreAndTellsTheServer() => Game.Play(game =>
+    {
+        List<Uri> pages = game.WatchBrowser();
+        HomeSceneScript home = game.Home();
+        ClientSettings.Current.StoreLink = game.Table.Url + PagesFeature.StorePath;
+        var popup = Node.With<PopupRate>();
+        home.Node.Append(popup);
+        popup.initPopup(home);
+        popup.ShowPopup();
+        game.Wait(0.5f);
+        game.Look("rating-short");
+
+        game.Press(popup.BtnRate);
+        game.CatchUp();
+        Assert.NotEmpty(game.Read(pages.Single()));
+        Assert.True(game.Stored(player => player.State<PlayerRating>().HasVisitedStore));
+    });
+}

@@ -1,0 +1,41 @@
+using Morvatch.StandIn.Tests.Kit;
+
+namespace Morvatch.StandIn.Tests.Accounts;
+
+public sealed class NameTests : StandInTest
+{
+    [Fact]
+    public void ANickIsTidiedOrRefusedWithItsReason()
+    {
+        Seed("bob", player => player.Account.Nick = "Bob");
+        var ann = LogIn("ann");
+        (string Asked, int Error, string Nick)[] attempts =
+        [
+            ("  Ann   Lee ", 0, "Ann Lee"),
+            (" A  ", 1, "Ann Lee"),
+            ("Seventeen letters", 2, "Ann Lee"),
+            ("Ann\nLee", 3, "Ann Lee"),
+            ("bOB", 4, "Ann Lee"),
+            ("computer 2", 4, "Ann Lee"),
+            ("ann lee", 0, "ann lee"),
+        ];
+
+        foreach (var attempt in attempts)
+        {
+            var reply = ann.Ask<ReceiveChangeNameDM>(COMMAND_CHANGE_USER_NAME, new SendChangeNameDM { n = attempt.Asked });
+            Assert.Equal(attempt, (attempt.Asked, reply.err, reply.name));
+        }
+    }
+
+    [Fact]
+    public async Task TheWebServiceRenamesOnlyWhatIsSigned()
+    {
+        Seed("ann", player => player.Account.Nick = "Ann");
+        string service = (await GameInfoAsync()).link_change_user_info;
+        string signature = Signature.Md5Sum(Key + "annAnna" + Key);
+
+        await Assert.ThrowsAsync<HttpRequestException>(() => GetAsync($"{service}?uid=ann&nick=Eve&h={signature}"));
+        Assert.Equal("Ann", Stored("ann", player => player.Account.Nick));
+        Assert.Equal("0", await GetAsync($"{service}?uid=ann&nick=Anna&h={signature}"));
+    }
+}
