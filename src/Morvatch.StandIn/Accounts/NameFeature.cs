@@ -28,7 +28,10 @@ public sealed class NameFeature : IFeature
     public void Register(Routes on)
     {
         on.Request<SendChangeNameDM>(COMMAND_CHANGE_USER_NAME, (request, asked) =>
-            request.Reply(new ReceiveChangeNameDM { err = (int)Rename(request.Player, asked.n), name = request.Player.Account.Nick }));
+        {
+            Verdict verdict = Rename(request.Player, asked.n);
+            request.Reply(new ReceiveChangeNameDM { err = (int)verdict, name = request.Player.Account.Nick });
+        });
         on.GameInfo((document, url) => document.link_change_user_info = url + RenamePath);
         on.Http(RenamePath, call => IsSigned(call) && call.Player is { IsComputer: false } player
             ? ((int)Rename(player, call["nick"])).ToString(CultureInfo.InvariantCulture)
@@ -49,7 +52,7 @@ public sealed class NameFeature : IFeature
         {
             { Length: < ShortestNick } => Verdict.TooShort,
             { Length: > LongestNick } => Verdict.TooLong,
-            _ when !nick.All(letter => char.IsLetterOrDigit(letter) || letter is ' ' or '_' or '-' or '.') => Verdict.BadCharacter,
+            _ when !nick.All(IsAllowed) => Verdict.BadCharacter,
             _ when IsTaken(nick, player) => Verdict.Taken,
             _ => Verdict.Accepted,
         };
@@ -58,7 +61,10 @@ public sealed class NameFeature : IFeature
         return verdict;
     }
 
+    private static bool IsAllowed(char letter) => char.IsLetterOrDigit(letter) || letter is ' ' or '_' or '-' or '.';
+
     private static bool IsTaken(string nick, Player asker) =>
         nick.StartsWith(ReservedStart, StringComparison.OrdinalIgnoreCase)
-        || asker.World.Players.All.Any(other => other != asker && other.Account.Nick.Equals(nick, StringComparison.OrdinalIgnoreCase));
+        || asker.World.Players.All.Except([asker])
+            .Any(other => other.Account.Nick.Equals(nick, StringComparison.OrdinalIgnoreCase));
 }

@@ -53,6 +53,7 @@ public sealed class PromoScreenScript : Popup
             return;
 
         InputCode.Text = "";
+        Stage.Keyboard.Focus = null;
         Stage.Platform.Analytics.Progression(ProgressionStatus.Complete, "Promo Code Used");
     }
 

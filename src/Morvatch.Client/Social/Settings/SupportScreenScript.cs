@@ -80,7 +80,9 @@ public sealed class SupportScreenScript : Popup
 
     private string Describe()
     {
-        var (file, control, match) = (Globals.getFileVersionCode(), Globals.getControlVersionCode(), Globals.getMatchVersionCode());
+        int file = Globals.getFileVersionCode();
+        int control = Globals.getControlVersionCode();
+        int match = Globals.getMatchVersionCode();
         return string.Join(Separator,
             Stage.Platform.Device.Model,
             FormattableString.Invariant($"F vers:{file} C Vers:{control} M Vers:{match}"),
