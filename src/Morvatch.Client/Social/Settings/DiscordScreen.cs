@@ -50,7 +50,7 @@ public sealed class DiscordScreen : ScreenView
                     BtnDiscord = Theme.Button(Tone.Yellow, 460, 108,
                         Theme.Icon("icon_chat", 60), Theme.Text("TXT_COMMUNITY_JOIN", 36)),
                     Theme.Caption("TXT_COMMUNITY_BROWSER"))).At(0, -6),
-            Theme.Neighbours("TXT_HOME_CHESTS", out BtnNavLeft, "TXT_COMMUNITY_CLANS", out BtnNavRight));
+            Theme.Neighbours("TXT_HOME_CHESTS", out BtnNavLeft, "TXT_CLAN_TITLE", out BtnNavRight));
 
     private static Node Gathering() => new(nameof(Gathering),
         Theme.Icon("mascot_cheering", 280).At(-80, -6),
