@@ -2,7 +2,7 @@ using Morvatch.Client.Home;
 
 namespace Morvatch.Client.Social.Settings;
 
-/// <summary>Invites the player to the community's chat. In the ring of screens it lies between the chests and the clans.</summary>
+/// <summary>Invites the player to the community's chat. It lies between the chest screen and the clans.</summary>
 public sealed class DiscordScreen : ScreenView
 {
     public Button BtnClose = null!, BtnNavRight = null!, BtnNavLeft = null!, BtnDiscord = null!;
