@@ -23,6 +23,10 @@ public static class StandardFeatures
         new Shop.DailyShopFeature(),
         new Shop.StoreFeature(),
         new Shop.StarterPackFeature(),
+        new Rewards.LadderFeature(),
+        new Rewards.PlayTimeFeature(),
+        new Rewards.LoginRewardFeature(),
+        new Rewards.MascotFeature(),
         new Cards.UpgradeFeature(),
 
         new Matches.MatchFeature(),

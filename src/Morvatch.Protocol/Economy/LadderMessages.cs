@@ -6,7 +6,7 @@ public sealed class Rewards
     public int d; // day
     public int go, ge; // gold, gems
     public int ci, ca; // chest type (0 for none), unused count
-    public int el; // elo needed
+    public int el; // elo
 }
 
 /// <summary>Asks for the reward ladder.</summary>
@@ -16,7 +16,7 @@ public sealed class SendRewardsListDM : SendBaseDM;
 public sealed class ReceiveRewardsListDM : ReceiveBaseDM
 {
     public Rewards[] r = [];
-    public int cud, cic; // ladder day, 1 when it is claimed
+    public int cud, cic; // ladder day, 1 when it can be claimed
     public long cit; // time of the next day
 }
 
@@ -32,7 +32,7 @@ public abstract class ReceivePrizeDM : ReceiveBaseDM
     public long ogem; // gems needed
     public int kcs, kct; // kill count and its target
     public int el; // new elo, if above 0
-    public int cud, cic; // ladder day, 1 when it is claimed
+    public int cud, cic; // ladder day, 1 when it can be claimed
     public long cit; // time of the next day
     public CardAll[] oc = []; // cards gained
     public int ssl, ssc; // star level and stars

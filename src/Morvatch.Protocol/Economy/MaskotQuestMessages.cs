@@ -30,7 +30,7 @@ public sealed class SendRequestMaskotQuestIsDone : SendBaseDM
 /// <summary>Says whether a mascot quest is done.</summary>
 public sealed class ReceiveRequestMaskotQuestIsDone : ReceiveBaseDM
 {
-    public bool data;
+    public bool? data; // true once it has been claimed
 }
 
 /// <summary>A mascot quest and its reward.</summary>

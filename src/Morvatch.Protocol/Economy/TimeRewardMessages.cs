@@ -23,8 +23,8 @@ public sealed class GetTimeRewards
 public sealed class TimeRewardItemData
 {
     public int id;
-    public int type; // 0 gold, 1 gems, 2 card
-    public int value; // amount or card id
+    public int type; // a TimeRewardType value
+    public int value; // amount
     public string time = "";
     public bool is_claimed;
 }
@@ -49,4 +49,12 @@ public sealed class ReceiveTimeRewardDM : ReceiveBaseDM
 public sealed class TimeReward
 {
     public int id, type, value;
+}
+
+/// <summary>What a play-time reward is made of.</summary>
+public enum TimeRewardType
+{
+    Gold = 0,
+    Gem = 1,
+    Card = 2,
 }

@@ -51,7 +51,7 @@ public sealed class ReceiveAuthDM : ReceiveBaseDM
     public int dric; // 1 when they are claimed
     public long ped; // end of the promotion
     public int pch, pgo, pge; // its chest, gold and gems
-    public int cud, cic; // ladder day, 1 when it is claimed
+    public int cud, cic; // ladder day, 1 when it can be claimed
     public long cit; // time of the next day
     public int ifsc = 1; // special chest flag
     public int ccml = 1, cclml = 1; // levels that unlock challenges and clans

@@ -1,0 +1,31 @@
+namespace Morvatch.Client.Economy.Rewards.PlayTime;
+
+/// <summary>The home scene's way to the play-time rewards. It rests from a press until the list arrives.</summary>
+public sealed class BtnRequestTimeRewards : View
+{
+    private bool isWaiting;
+
+    public Button Button { get; private set; } = null!;
+
+    public void pressRequest()
+    {
+        if (isWaiting)
+            return;
+
+        isWaiting = true;
+        TimeRewardController.Instance?.RequestPanel();
+    }
+
+    protected override void OnCreate()
+    {
+        Button.AddListener(nameof(pressRequest), Node);
+        SocketService.Instance.DataReceived += OnDataReceived;
+    }
+
+    protected override void OnDestroy() => SocketService.Instance.DataReceived -= OnDataReceived;
+
+    protected override Node Build() =>
+        Button = RewardLooks.Shortcut(Theme.Icon("icon_hourglass", 86)).Holding(Node.With<Budget>().At(54, 50));
+
+    private void OnDataReceived(ReceiveBaseDM message) => isWaiting &= message is not ReceiveGetTimeRewardsDM;
+}
