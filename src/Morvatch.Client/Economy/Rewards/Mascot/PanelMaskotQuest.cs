@@ -62,7 +62,7 @@ public sealed partial class PanelMaskotQuest(MaskotQuestController controller, H
         _txtRewardName.Showing(quest.reward_type == MaskotRewardType.GOLD ? "TXT_SHOP_GOLDS" : "TXT_SHOP_GEMS");
         _txtHeader.Showing($"TXT_MASKOT_QUEST_{number}");
         _txtDesc.Showing(isDone ? $"TXT_MASKOT_QUEST_CLAIM_{number}" : $"TXT_MASKOT_DIALOG_{number}");
-        mascode_icon.Sprite = Stage.Resources.Sprites.At(IconFolder + (isDone ? plan.ClaimIcon : plan.DialogIcon));
+        mascode_icon.Sprite = Stage.Resources.Sprites.Find(IconFolder + (isDone ? plan.ClaimIcon : plan.DialogIcon));
         BtnClaim.SetAvailable(!controller.IsClaiming);
         if (isDone)
             Celebrate();

@@ -1,0 +1,74 @@
+using Morvatch.Client.Economy.Rewards.Mascot;
+using Morvatch.Client.Home;
+using Morvatch.Client.Tests.Chests;
+using Morvatch.Client.Tests.Home;
+
+namespace Morvatch.Client.Tests.Rewards;
+
+public sealed class MascotTests
+{
+    [Fact]
+    public void AClaimIsPaidOnceAndItsEventEndsNoOtherQuest() => Game.Play(game =>
+    {
+        HomeSceneScript home = game.Home();
+        game.Press(AskMascot(game).BtnGo);
+        game.Press(home.LoginRewardScreen.close_button);
+        var panel = game.UntilShown<PanelMaskotQuest>();
+
+        game.Table.Withhold = message => message is SendMaskotQuestDone;
+        game.Press(panel.BtnClaim);
+        game.Press(panel.BtnClaim);
+        game.Receive(Globals.COMMAND_MASKOT_QUEST_DONE, new ReceiveMaskotQuestDone { err = 1 });
+        game.Press(panel.BtnClaim);
+        game.Press(panel.BtnClose);
+        game.Receive(Globals.COMMAND_MASKOT_QUEST_DONE, new ReceiveMaskotQuestDone { err = 1 });
+        Assert.Equal(2, game.Sent.OfType<SendMaskotQuestDone>().Count());
+        game.AssertAgreesWithStandIn();
+
+        game.Table.Withhold = message => message is SendRequestMaskotQuestIsDone;
+        game.Stage.Scenes.Load(SceneNames.Home);
+        game.Wait(0.5f);
+        game.Receive(Globals.COMMAND_REQUEST_MASKOT_QUEST_IS_DONE, new ReceiveRequestMaskotQuestIsDone { err = 1, data = false });
+        game.Receive(Globals.COMMAND_REQUEST_MASKOT_QUEST_IS_DONE, new ReceiveRequestMaskotQuestIsDone());
+        Assert.False(game.IsShown<PanelMaskotQuest>());
+
+        // Closing claims too.
+        game.Press(AskMascot(game).BtnClose);
+        game.AssertAgreesWithStandIn();
+        Assert.Equal(350, CurrentUser.Coins);
+
+        panel = AskMascot(game);
+        home = game.Find<HomeSceneScript>();
+        home.LoginRewardScreen.ShowPopup();
+        home.LoginRewardScreen.HidePopup();
+        Assert.False(panel.IsDone);
+    });
+
+    [Fact]
+    public void EveryQuestHasItsWords() => Game.Play(game =>
+    {
+        game.Home();
+        PanelMaskotQuest panel = AskMascot(game);
+        foreach (MaskotQuestType type in Enum.GetValues<MaskotQuestType>())
+        {
+            foreach (bool isDone in (bool[])[false, true])
+            {
+                panel.SetPanel(new() { quest_type = type, reward_type = (MaskotRewardType)((int)type % 2), reward_value = 25 }, isDone);
+                game.Wait(0.4f);
+                game.Look($"mascot-{(int)type}-{isDone}");
+            }
+        }
+
+        panel.SetPanel(null, isDone: false);
+        game.Wait(3);
+        game.Look("mascot-finish");
+    });
+
+    private static PanelMaskotQuest AskMascot(Game game)
+    {
+        game.Press(game.Find<BtnRequestMaskotQuest>().Button);
+        game.UntilShown<PanelMaskotQuest>();
+        game.Wait(0.3f);
+        return game.Find<PanelMaskotQuest>();
+    }
+}

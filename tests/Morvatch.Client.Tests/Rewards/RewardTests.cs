@@ -1,0 +1,139 @@
+using Morvatch.Client.Economy.Rewards.Ladder;
+using Morvatch.Client.Economy.Rewards.Login;
+using Morvatch.Client.Economy.Rewards.PlayTime;
+using Morvatch.Client.Home;
+using Morvatch.Client.Tests.Chests;
+using Morvatch.Client.Tests.Home;
+using static Morvatch.Client.Economy.Rewards.PlayTime.TimeRewardItem.RowStatus;
+
+namespace Morvatch.Client.Tests.Rewards;
+
+public sealed class RewardTests
+{
+    [Fact]
+    public void TheLadderIsClimbedOneDayAtATime() => Game.Play(game =>
+    {
+        HomeSceneScript home = game.Home();
+        game.Look("home");
+        game.TurnTo(home.homeCenterScript.Head_Mission);
+        for (int day = 1; day <= 7; day++)
+        {
+            game.Press(home.homeCenterScript.BtnMissionRewards);
+            game.Wait(0.3f);
+            game.Look($"ladder-{day}");
+            List<RewardsListItem> rows = game.Shown<RewardsListItem>();
+            Assert.Equal(day - 1, rows.Count(row => row.objClaimed.IsActive));
+            Assert.Equal(7 - day, rows.Count(row => row.imgLock.IsActive));
+
+            game.Press(rows[day - 1].baseButton);
+            game.WatchRewardShow();
+            game.AssertAgreesWithStandIn();
+            game.Shown<RewardsListItem>().ForEach(row => game.Press(row.baseButton));
+            Assert.Equal(day, game.Sent.OfType<SendRewardsClaimDM>().Count());
+
+            game.Press(home.RewardScreen.BtnClose);
+            game.Table.Clock.Advance(TimeSpan.FromDays(1));
+        }
+
+        Assert.True(game.Shows("TXT_DAILY_REWARD_M3"));
+        Assert.Equal((31, 31), (CurrentUser.Elo, game.Stored(player => player.Standing.Elo)));
+    });
+
+    [Fact]
+    public void PlayTimeIsCountedThroughARestartAndPaidOnce() => Game.Play(game =>
+    {
+        game.Home();
+        Assert.False(game.IsShown<PanelTimeReward>());
+        List<TimeRewardItem> rows = OpenPlayTime(game);
+        game.Press(rows[0].Button);
+        Assert.All(rows, row => Assert.Equal(Locked, row.Status));
+        Assert.StartsWith("00:00:5", game.Find<PanelTimeReward>().TxtTime.Text, StringComparison.Ordinal);
+
+        game.Skip(300);
+        Assert.Equal((Claimable, Claimable, Locked, 2), (rows[0].Status, rows[1].Status, rows[2].Status, Budget.Instance!.Count));
+
+        game.Table.Withhold = message => message is SendTimeRewardDM;
+        game.Press(rows[0].Button);
+        game.Press(rows[0].Button);
+        game.Receive(Globals.COMMAND_REQUEST_TIME_REWARD, new ReceiveTimeRewardDM { err = 1, data = new() { id = 1, value = 9 } });
+        Assert.Single(game.Sent.OfType<SendTimeRewardDM>());
+        game.AssertAgreesWithStandIn();
+
+        game.Table.Withhold = null;
+        game.Press(rows[0].Button);
+        game.Wait(0.3f);
+        game.Look("play-time");
+        Assert.Equal((Claimed, 1), (rows[0].Status, Budget.Instance.Count));
+
+        // The reply finds the panel gone.
+        rows[1].pressClaim();
+        game.Find<PanelTimeReward>().close();
+        game.AssertAgreesWithStandIn();
+        Assert.Equal((330, 52), (CurrentUser.Coins, CurrentUser.Gems));
+
+        game.Restart().Do(game =>
+        {
+            game.Home();
+            Assert.InRange(TimeRewardController.Instance!.Timer, 300, 320);
+            Assert.Equal([Claimed, Claimed, Locked], OpenPlayTime(game).Take(3).Select(row => row.Status));
+
+            TimeRewardController.Instance.Timer = 4000;
+            game.Frame();
+            Assert.StartsWith("11:5", game.Find<PanelTimeReward>().TxtTime.Text, StringComparison.Ordinal);
+
+            game.Table.Clock.Advance(TimeSpan.FromDays(1));
+            TimeRewardController.Instance.RequestPanel();
+            game.CatchUp();
+            Assert.Single(game.Shown<PanelTimeReward>());
+            Assert.All(game.Shown<TimeRewardItem>(), row => Assert.Equal(Locked, row.Status));
+        });
+    });
+
+    [Fact]
+    public void TheFirstWeekPaysADayAfterEachClaim() => Game.Play(game =>
+    {
+        game.Stage.Platform.Preferences.SetString(PreferenceKeys.FirstLogin, "the other day");
+        game.StartAtHome();
+        game.Wait(1);
+        var home = game.Find<HomeSceneScript>();
+        LoginRewardScript week = home.LoginRewardScreen;
+        Assert.True(week.NotifyIcon.IsActive && !week.IsShown);
+        Assert.StartsWith("2030-01-0", game.Stage.Platform.Preferences.GetString(PreferenceKeys.FirstLogin), StringComparison.Ordinal);
+
+        game.Press(home.BtnDailyReward);
+        for (int day = 0; day < 7; day++)
+        {
+            game.Wait(0.3f);
+            game.Look($"week-{day}");
+            Assert.Same(week.slots[day], Assert.Single(week.slots, slot => slot.isClaimable));
+            game.Press(week.slots[day].Button);
+            game.Press(week.slots[day].Button);
+            game.AssertAgreesWithStandIn();
+            if (day == 6)
+                break;
+
+            game.Press(week.close_button);
+            foreach ((int hours, bool isDue) in (ReadOnlySpan<(int, bool)>)[(23, false), (1, true)])
+            {
+                game.Table.Clock.Advance(TimeSpan.FromHours(hours));
+                home.SendDaily();
+                game.CatchUp();
+                Assert.Equal((isDue, isDue), (week.IsShown, week.NotifyIcon.IsActive));
+            }
+        }
+
+        game.Wait(0.5f);
+        game.Look("week-done");
+        Assert.Equal(["20", "8", "2"], game.Shown<LoginRewwardSevenDayItem>().Select(card => card.card_count.Text));
+        Assert.Equal(7, game.Sent.OfType<SendTryClaimDM>().Count());
+        Assert.False(week.isShow);
+    });
+
+    private static List<TimeRewardItem> OpenPlayTime(Game game)
+    {
+        game.Press(game.Find<BtnRequestTimeRewards>().Button);
+        game.UntilShown<PanelTimeReward>();
+        game.Wait(0.3f);
+        return game.Shown<TimeRewardItem>();
+    }
+}
