@@ -14,6 +14,9 @@ internal static class RewardLooks
     /// <summary>The face of a button beside Play.</summary>
     public static Button Shortcut(Node picture) => Theme.Button(Tone.Violet, 132, 120, Theme.Box(96, 96, picture));
 
+    /// <summary>For a pop-up: the balances where the home bar has them, which is where rewards fly to.</summary>
+    public static Node Balances() => Node.With<Purse>().At(112, 594);
+
     /// <summary>A tile's amount of gold, gems or cards.</summary>
     public static Label AmountLine(float width = TileWidth) => Theme.Value(23).Within(width - 20);
 }

@@ -53,7 +53,7 @@ public sealed class RewardsListItem : ListRow<Protocol.Rewards, HomeSceneScript>
             Theme.Text("TXT_GLOBAL_DAY", 26).Within(100).At(-272, 36),
             dayNumber = Theme.Value(60).Tinted(Palette.Gold).At(-272, -12),
             RewardsListTransform,
-            txtClaim = RewardLooks.ClaimTag(146).At(MarkX + 2, 4),
+            txtClaim = RewardLooks.ClaimTag(136).At(MarkX - 3, 4),
             objClaimed = Theme.Icon("icon_check", 84).At(MarkX, 4),
             imgLock = Theme.Icon("icon_lock", 72).At(MarkX, 4));
     }

@@ -82,7 +82,7 @@ public sealed class LoginRewardListItem(int slot, bool isWide) : View
     {
         float width = isWide ? Dialog.InnerWidth - 8 : RewardLooks.TileWidth;
         Node reward = new("Reward",
-            rewardImage = Theme.Picture().Sized(104).At(0, 26),
+            rewardImage = Theme.Picture().Sized(96).At(0, 28),
             gold_vfx = ParticleEmitter.Of("gold_vfx").At(0, 26).Hidden(),
             gem_vfx = ParticleEmitter.Of("gem_vfx").At(0, 26).Hidden(),
             rewardText = RewardLooks.AmountLine(width).At(0, -32));

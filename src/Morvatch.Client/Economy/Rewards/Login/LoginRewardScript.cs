@@ -91,7 +91,7 @@ public sealed class LoginRewardScript : Popup
             Theme.Body("TXT_LOGIN_REWARD_HINT", size: 24),
             Theme.Box(Dialog.InnerWidth, 3 * rowHeight - gap, week, loading = Theme.Spinner())).Closable(out Button close);
         close_button = close;
-        return new Node("", dialog, Node.With<Purse>().At(0, 594));
+        return new Node("", dialog, RewardLooks.Balances());
     }
 
     private static bool IsClaimed(NewUserRewardDays day) => day.ClaimedAt != DateTime.MinValue;

@@ -27,7 +27,7 @@ public sealed class BtnRequestMaskotQuest : View
             Instance = null;
     }
 
-    protected override Node Build() => Button = RewardLooks.Shortcut(mascot = Animator.Of("mascot").Scaled(0.36f).At(0, 4));
+    protected override Node Build() => Button = RewardLooks.Shortcut(mascot = Animator.Of("mascot").Scaled(0.33f).At(0, 4));
 
     private void Wave() => mascot.Play("Hello");
 }

@@ -74,7 +74,7 @@ public sealed class PanelTimeReward(TimeRewardController controller) : Popup
             _contentParent = Theme.Grid(3, RewardLooks.TileWidth + 10, TimeRewardItem.Height + 14),
             Theme.Body("TXT_TIME_REWARD_HINT", size: 23)).Closable(out Button close);
         BtnClose = close;
-        return new Node("", dialog, Node.With<Purse>().At(0, 594));
+        return new Node("", dialog, RewardLooks.Balances());
     }
 
     private void CountDown(float playTime)

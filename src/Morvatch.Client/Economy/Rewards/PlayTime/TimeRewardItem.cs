@@ -75,7 +75,7 @@ public sealed class TimeRewardItem(TimeRewardController controller) : View
         Button = Theme.Pressable(RewardLooks.TileWidth, Height,
             ground = Theme.Picture().Sized(RewardLooks.TileWidth, Height),
             _txtRewardTime = Theme.Value(26).Within(160).At(0, 104),
-            _img = Theme.Picture().Sized(124).At(0, 30),
+            _img = Theme.Picture().Sized(114).At(0, 33),
             particles = new Node(nameof(particles)).At(0, 30),
             _txtRewardValue = RewardLooks.AmountLine().At(0, -38),
             _lockedStatusParentObj = Theme.Icon("icon_lock", 54).At(0, -86),
