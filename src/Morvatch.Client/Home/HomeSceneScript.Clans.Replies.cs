@@ -26,9 +26,9 @@ public sealed partial class HomeSceneScript
         OnSuccess<ReceiveClanUpdateDetailDM>(Globals.COMMAND_UPDATE_CLAN_DETAIL, reply => OpenClanForm?.refreshDetail(reply.ci));
         On<ReceiveClanNewsMessageDM>(
             Globals.COMMAND_SEND_CLAN_NEWS_MESSAGE, reply => popupClanNewsMessage.refreshSuccessSaveMessage(reply.err));
-
-        foreach (int code in (int[])[Globals.COMMAND_CLAN_PLUS_LEVEL, Globals.COMMAND_CLAN_MINUS_LEVEL, Globals.COMMAND_CLAN_KICK])
-            OnSuccess<ReceiveBaseDM>(code, _ => OnMemberChanged());
+        OnSuccess<ReceiveBaseDM>(Globals.COMMAND_CLAN_PLUS_LEVEL, _ => OnMemberChanged());
+        OnSuccess<ReceiveBaseDM>(Globals.COMMAND_CLAN_MINUS_LEVEL, _ => OnMemberChanged());
+        OnSuccess<ReceiveBaseDM>(Globals.COMMAND_CLAN_KICK, _ => OnMemberChanged());
     }
 
     private void OnClanList(ReceiveClanGetBaseListDM reply)
@@ -76,7 +76,7 @@ public sealed partial class HomeSceneScript
         ClanScreen.refresh();
     }
 
-    /// <summary>The verdict on the player's own application changes what the player may do, which only a fresh page says.</summary>
+    /// <summary>A verdict on the player's own application changes the player's rights, which only a page tells.</summary>
     private void OnFeedRow(ClanActionListDM row)
     {
         if (OpenClanScreen is not { } screen)

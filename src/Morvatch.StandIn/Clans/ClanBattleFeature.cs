@@ -53,7 +53,8 @@ public sealed class ClanBattleFeature : IFeature
     private static void Begin(Player player, Entry entry, string rivalId)
     {
         var (hostId, guestId) = entry.InvitedId is null ? (player.Id, rivalId) : (rivalId, player.Id);
-        if (FeedOf(player, entry) is { } feed && feed.FindOpen(ClanAction.Battle, hostId) is { Battle: ClanBattleState.Open } open)
+        var feed = FeedOf(player, entry);
+        if (feed?.FindOpen(ClanAction.Battle, hostId) is { Battle: ClanBattleState.Open } open)
             feed.Change(open, row => (row.Battle, row.GuestId) = (ClanBattleState.Fighting, guestId));
     }
 

@@ -158,7 +158,7 @@ public sealed class ClanRegistryFeature : IFeature
         /// <summary>The error to answer with, or 0.</summary>
         public int Fault(World world, Clan? own) =>
             !ClanRules.IsLine(Name, ClanRules.LongestName, ClanRules.ShortestName) ? BadName
-            : Clan.All(world).Any(other => other != own && other.Name.Equals(Name, StringComparison.OrdinalIgnoreCase)) ? NameTaken
+            : Clan.All(world).Any(clan => clan != own && clan.Name.Equals(Name, StringComparison.OrdinalIgnoreCase)) ? NameTaken
             : IsInRange ? 0
             : Request.Refused;
 

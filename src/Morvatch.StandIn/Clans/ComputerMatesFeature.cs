@@ -36,13 +36,13 @@ public sealed class ComputerMatesFeature : IFeature
         if (!world.Players[clan.LeaderId].IsComputer)
             return;
 
-        Stir(world, clan);
+        Stir(world, clan, reader.Standing.Arena);
         if (clan.Applicants.Contains(readerId))
             world.After(ReactionTime, later => Decide(later.Players[readerId], clanId));
     }
 
     /// <summary>After a quiet spell, one asks for cards, one offers a battle and one has something to say.</summary>
-    private static void Stir(World world, Clan clan)
+    private static void Stir(World world, Clan clan, int arena)
     {
         var mood = world.Documents.Get<ComputerClanMood>(Documents.Key(clan.Id));
         if (world.Now - mood.StirredAt < QuietSpell)
@@ -52,7 +52,7 @@ public sealed class ComputerMatesFeature : IFeature
         var (feed, mates) = (new ClanFeed(world, clan), Computers(world, clan));
         DonationFeature.PostRequest(mates[0], clan, Catalogue.StarterHeroes[world.Random.Next(Catalogue.StarterHeroes.Count)]);
         if (!feed.OpenRows.Any(row => row.Kind == ClanAction.Battle))
-            feed.Post(new() { Kind = ClanAction.Battle, PlayerId = mates[1].Id, Arena = Arenas.At(clan.MinElo) });
+            feed.Post(new() { Kind = ClanAction.Battle, PlayerId = mates[1].Id, Arena = arena });
         Say(mates[^1], clan, SmallTalk[world.Random.Next(SmallTalk.Length)]);
     }
 

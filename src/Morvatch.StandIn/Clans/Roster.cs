@@ -4,7 +4,7 @@ using Morvatch.StandIn.Storage;
 
 namespace Morvatch.StandIn.Clans;
 
-/// <summary>The comings and goings of one clan, as its feed tells them. Whether they are allowed is the caller's to check.</summary>
+/// <summary>The comings and goings of one clan, as its feed tells them. The caller checks that they are allowed.</summary>
 public sealed class Roster(World world, Clan clan)
 {
     private readonly ClanFeed feed = new(world, clan);
@@ -58,7 +58,7 @@ public sealed class Roster(World world, Clan clan)
         feed.Post(ClanAction.Kicked, player);
     }
 
-    /// <summary>A leader is followed by the longest serving member of the highest rank. The last to leave ends the clan.</summary>
+    /// <summary>A leader is followed by the oldest member of the highest rank. The last to leave ends the clan.</summary>
     internal void Leave(Player player)
     {
         var member = clan.Member(player.Id);

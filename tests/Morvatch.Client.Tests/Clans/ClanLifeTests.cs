@@ -10,6 +10,7 @@ namespace Morvatch.Client.Tests.Clans;
 public class ClanLifeTests
 {
     private const string ClanName = "Night Owls";
+    private const int LongestBattle = 900;
 
     [Fact]
     public void TwoPlayersShareAClanFromItsFoundingToAKick() => Game.Play(ann =>
@@ -62,6 +63,7 @@ public class ClanLifeTests
         game.Skip(80);
         Assert.Equal(15, CurrentUser.getMyCard(1)!.ca);
         Assert.Null(game.Row(ClanAction.ClosedCardRequest).BattleObject_Donate);
+        game.Look("clan-feed-request-met");
 
         game.Tap(game.Feed().BtnClanInfo);
         game.Look("clan-details-member");
@@ -162,16 +164,24 @@ public class ClanLifeTests
         ann.UntilScene(SceneNames.Battle);
         Assert.Equal(("Bob", 17, 2), (CurrentArena.OtherUser!.n, CurrentArena.OtherUser.cf, CurrentArena.ChannelId));
 
-        bob.Do(game =>
+        for (int second = 0; second < LongestBattle && !ann.Shows("TXT_CONTINUE"); second++)
         {
-            game.Wait(6);
-            game.Press(game.Find<BattleGameScript>().Hud.BtnBack);
-            game.Press("TXT_LEAVE");
-            ReturnToTheFeed(game);
-        });
+            StrikeIfOnTurn(ann);
+            bob.Do(StrikeIfOnTurn);
+            ann.Wait(1);
+        }
+
+        string winner = ann.Shows("TXT_BATTLE_LOST") ? "Bob" : "Ann";
+        bob.Do(ReturnToTheFeed);
         ReturnToTheFeed(ann);
-        Assert.Equal(("Ann", 120), (ann.Row(ClanAction.Battle).Record.bwun, CurrentUser.Elo));
+        Assert.Equal((winner, 120), (ann.Row(ClanAction.Battle).Record.bwun, CurrentUser.Elo));
         ann.Look("clan-feed-battle-won");
+    }
+
+    private static void StrikeIfOnTurn(Game game)
+    {
+        if (new SimplePlayer(game) is { IsOver: false, IsOnTurn: true } player)
+            player.Strike();
     }
 
     private static void ReturnToTheFeed(Game game)

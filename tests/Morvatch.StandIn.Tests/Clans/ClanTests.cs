@@ -52,6 +52,7 @@ public class ClanTests : StandInTest
         Knock(eve, ClanJoinType.Apply);
         var application = Assert.Single(Rows(bob));
         var members = bob.Ask<ReceiveClanGetInfoDM>(COMMAND_GET_CLAN_INFO, new SendClanGetInfoDM { cid = Owls }).cu;
+        string bobsAlias = Stored(Bob, player => player.Account.Alias);
         var verdict = new SendClanUserApproveDM { cid = Owls, aid = application.i, apt = ClanVerdict.Reject };
 
         AssertRefused(bob, COMMAND_CLAN_JOIN_APPROVE, verdict);
@@ -60,7 +61,7 @@ public class ClanTests : StandInTest
         AssertRefused(bob, COMMAND_UPDATE_CLAN, new SendClanUpdateDM { cid = Owls, n = "Mine", f = 1, ct = 1 });
         AssertRefused(bob, COMMAND_SEND_CLAN_NEWS_MESSAGE, new SendClanMessageNewsDM { cid = Owls, h = "a", d = "b" });
         AssertRefused(ann, COMMAND_CLAN_KICK, new SendClanKickDM { cid = Owls, uid = Ann });
-        AssertRefused(ann, COMMAND_CLAN_MINUS_LEVEL, new SendClanLevelPlusDM { cid = Owls, uid = Stored(Bob, p => p.Account.Alias) });
+        AssertRefused(ann, COMMAND_CLAN_MINUS_LEVEL, new SendClanLevelPlusDM { cid = Owls, uid = bobsAlias });
         AssertRefused(eve, COMMAND_GET_CLAN_MESSAGE, new SendClanMessageDM { cid = Owls, m = "Let me in" });
 
         ann.Send(COMMAND_CLAN_JOIN_APPROVE, verdict);
@@ -78,7 +79,8 @@ public class ClanTests : StandInTest
         var (ann, bob) = (LogIn(Ann), LogIn(Bob));
         var ask = new SendClanCardRequestDM { cid = Owls, crd = 4 };
         AssertRefused(bob, COMMAND_CLAN_CARD_REQUEST, new SendClanCardRequestDM { cid = Owls, crd = 17 });
-        var gift = new SendClanCardDonateDM { cid = Owls, aid = bob.Ask<ReceiveClanCardRequestDM>(COMMAND_CLAN_CARD_REQUEST, ask).ca.i };
+        int request = bob.Ask<ReceiveClanCardRequestDM>(COMMAND_CLAN_CARD_REQUEST, ask).ca.i;
+        var gift = new SendClanCardDonateDM { cid = Owls, aid = request };
 
         for (int i = 0; i < 3; i++)
             ann.Send(COMMAND_CLAN_CARD_DONATE, gift);
@@ -116,7 +118,8 @@ public class ClanTests : StandInTest
         Found();
         Seed(Ann, host => host.Account.GamesPlayed = 5);
         var (ann, bob, eve) = (LogIn(Ann), LogIn(Bob), LogIn(Eve));
-        static void Post(WireClient wire) => new MatchClient(wire).Search(arena: 1, request: new() { cid = Owls, dck = [1, 2, 3, 4] });
+        static void Post(WireClient wire) =>
+            new MatchClient(wire).Search(arena: 1, request: new() { cid = Owls, dck = [1, 2, 3, 4] });
 
         Post(eve);
         Assert.NotEqual(0, eve.Take<ReceiveJoinArenaDM>().err);
@@ -127,7 +130,7 @@ public class ClanTests : StandInTest
         Assert.Equal([0, 3, 0, 1], Rows(bob).Select(row => row.bs));
 
         await RestartAsync();
-        var page = LogIn(Bob).Ask<ReceiveClanGetActionListDM>(COMMAND_GET_CLAN_ACTION_LIST, new SendClanGetActionListDM { cid = Owls });
+        var page = LogIn(Bob).Ask<ReceiveClanGetActionListDM>(COMMAND_GET_CLAN_ACTION_LIST, new SendClanGetActionListDM());
         Assert.Equal(3, page.ca[0].bs);
     }
 

@@ -16,7 +16,8 @@ internal static class Choosers
     /// <summary>A button that shows a country and opens the picker.</summary>
     public static Node Country(float width, out Button button, out Label name) =>
         Captioned("TXT_CLAN_LOCATION", width,
-            button = Theme.Button(Tone.Violet, width, 64, Theme.Icon("icon_globe", 38), name = Theme.Value(24).Within(width - 84)));
+            button = Theme.Button(Tone.Violet, width, 64,
+                Theme.Icon("icon_globe", 38), name = Theme.Value(24).Within(width - 84)));
 
     private static Node Captioned(string key, float width, Node control) =>
         Theme.Box(width, Height, Theme.Caption(key, 20).Within(width).At(0, 33), control.At(0, -14));

@@ -4,7 +4,7 @@ using Morvatch.Client.Social.Clans.Listing;
 
 namespace Morvatch.Client.Social.Clans;
 
-/// <summary>The clans screen. Its first tab is the feed of the player's clan or, without one, the clan list; its second the search.</summary>
+/// <summary>Two tabs: the feed of the player's clan or, without one, the clan list; and the search.</summary>
 public sealed class ClansScreenScript : ScreenView
 {
     public const int FirstTab = 1, SearchTab = 2;

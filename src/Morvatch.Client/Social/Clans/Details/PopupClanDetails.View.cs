@@ -5,7 +5,7 @@ public sealed partial class PopupClanDetails
     private const float Width = Dialog.InnerWidth;
     private const float BodyHeight = 1004;
     private const float ButtonHeight = 84;
-    private const int MembersInView = 5;
+    private const float ListHeight = 5 * ClansUserListItem.Pitch;
 
     private Label obstacle = null!;
 
@@ -35,12 +35,10 @@ public sealed partial class PopupClanDetails
     protected override Node Build()
     {
         TxtResetTime = Theme.Note(21).Within(Width).Node.Add<Countdown>();
-        clansUserListFloat =
-            Theme.List<ClansUserListFloat>(Width + 44, MembersInView * ClansUserListItem.Pitch, ClansUserListItem.Pitch);
         Dialog dialog = Theme.Dialog("TXT_POPUP_CLAN_DETAIL_TITLE",
             Theme.Box(Width, BodyHeight,
                 LoadingObject = Theme.Spinner(),
-                InfoObject = Theme.Column(12, Heading(), Facts(), TxtResetTime, clansUserListFloat, Buttons())))
+                InfoObject = Theme.Column(12, Heading(), Facts(), TxtResetTime, Members(), Buttons())))
             .Closable(out Button close);
         BtnClose = close;
         return dialog;
@@ -67,6 +65,10 @@ public sealed partial class PopupClanDetails
             Fact("icon_unlock", "TXT_CLAN_NEED_ELO", TxtNeedElo),
             Fact("icon_globe", "TXT_CLAN_LOCATION", TxtLocation),
             Fact("icon_donate", "TXT_POPUP_CLAN_DETAIL_DONATIONS", TxtWeeklyDonate));
+
+    private Image Members() =>
+        Theme.Well(Width + 12, ListHeight + 8,
+            clansUserListFloat = Theme.List<ClansUserListFloat>(Width + 48, ListHeight, ClansUserListItem.Pitch));
 
     private Node Buttons() =>
         Theme.Box(Width, ButtonHeight + 8, Theme.Row(8,

@@ -46,8 +46,11 @@ public sealed partial class ClansActionListItem
             Theme.Value(32, Globals.getCardName(Record.crd)).Tinted(Palette.Rarity(design?.rr ?? 0)).Left()
                 .Within(RequestTextWidth).At(RequestTextX, 52 + drop),
             collected.At(RequestTextX + RequestTextWidth / 2, 6 + drop),
-            controls ?? new Node());
+            controls ?? (Action == ClanAction.ClosedCardRequest ? ClosedNote() : new Node()));
     }
+
+    private static Node ClosedNote() =>
+        Theme.Caption("TXT_MYCLAN_REQUEST_CLOSED").Within(RequestTextWidth).At(RequestTextX + RequestTextWidth / 2, -80);
 
     /// <summary>The last copy of a card is not the player's to give.</summary>
     private Node DonationControls(CardAll card)

@@ -98,9 +98,11 @@ public sealed partial class ClansActionListLayerScript : View
 
     public void pressBtnDonate(int clanid, int actionid) => baseLayer.sendClanCardDonate(clanid, actionid);
 
-    public void pressBtnApproveYes(int clanid, int actionid) => baseLayer.sendClanUserAppvore(clanid, actionid, ClanVerdict.Approve);
+    public void pressBtnApproveYes(int clanid, int actionid) =>
+        baseLayer.sendClanUserAppvore(clanid, actionid, ClanVerdict.Approve);
 
-    public void pressBtnApproveNo(int clanid, int actionid) => baseLayer.sendClanUserAppvore(clanid, actionid, ClanVerdict.Reject);
+    public void pressBtnApproveNo(int clanid, int actionid) =>
+        baseLayer.sendClanUserAppvore(clanid, actionid, ClanVerdict.Reject);
 
     /// <summary>Leaves for the matchmaking.</summary>
     /// <param name="host">Whose battle to join; none to post one.</param>

@@ -7,6 +7,7 @@ public sealed class PopupClanRequestCardObject : View
 
     private PopupClanRequestCard _popupClanRequestCard = null!;
     private ButtonController button = null!;
+    private Node readyMark = null!;
 
     public CardAll cardAll { get; private set; } = null!;
 
@@ -25,6 +26,7 @@ public sealed class PopupClanRequestCardObject : View
 
         card.Show(shown.ci, shown.rr);
         cardLevel.Text = CLanguage.Format("TXT_LEVEL_N", shown.cl);
+        readyMark.SetActive(shown.IsReadyToUpgrade);
         if (shown.IsReadyToUpgrade)
             return;
 
@@ -40,5 +42,6 @@ public sealed class PopupClanRequestCardObject : View
     protected override Node Build() => button = Theme.Pressable(140, 208,
         bg = Theme.Picture("clan_chosen").Sized(144, 208).Hidden(),
         card = Theme.Card(CardWidth).At(0, 16),
-        cardLevel = Theme.Value(20).Within(CardWidth - 16).At(0, -36));
+        cardLevel = Theme.Value(20).Within(CardWidth - 16).At(0, -36),
+        readyMark = Theme.Icon("icon_arrow_up", 44).At(0, -76));
 }

@@ -40,7 +40,8 @@ public sealed class ClansFlagListLayerScript : ClanPicker
 
     protected override Node Build()
     {
-        clansFlagListFloat = Theme.List<ClansFlagListFloat>(ListWidth, RowsInView * ClansFlagListItem.Pitch, ClansFlagListItem.Pitch);
+        clansFlagListFloat =
+            Theme.List<ClansFlagListFloat>(ListWidth, RowsInView * ClansFlagListItem.Pitch, ClansFlagListItem.Pitch);
         BtnSelect = Theme.Button("TXT_CLAN_BTN_SELECT", Tone.Green, 340);
         BtnSelect.AddListener(nameof(pressBtnSelect), Node);
         return Window("TXT_CLAN_FLAG", clansFlagListFloat, BtnSelect);

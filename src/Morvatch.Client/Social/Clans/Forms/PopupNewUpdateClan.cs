@@ -101,8 +101,8 @@ public sealed partial class PopupNewUpdateClan : Popup
 
     public void pressBRMinElo() => StepElo(ClanLooks.EloStep);
 
-    public void pressBtnCreateClan() =>
-        baseMonoScript.sendClanNew(TxtClanName.Text, TxtClanDesc.Text, currentFlag, currentMinElo, currentLocation, currentClanType);
+    public void pressBtnCreateClan() => baseMonoScript.sendClanNew(
+        TxtClanName.Text, TxtClanDesc.Text, currentFlag, currentMinElo, currentLocation, currentClanType);
 
     public void pressBtnUpdateClan() => baseMonoScript.sendClanUpdate(
         TxtClanName.Text, CurrentUser.ClanID, TxtClanDesc.Text, currentFlag, currentMinElo, currentLocation, currentClanType);
