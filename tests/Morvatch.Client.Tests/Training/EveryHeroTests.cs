@@ -9,7 +9,7 @@ namespace Morvatch.Client.Tests.Training;
 public sealed class EveryHeroTests
 {
     private const int Heroes = 20;
-    private const int MostStrikes = 60;
+    private const int MostStrikes = 40;
 
     [Fact]
     public void EveryHeroIsTriedFromItsCardToAWinAndBackHome() => Game.Play(game =>

@@ -7,7 +7,7 @@ namespace Morvatch.Client.Tests.Training;
 internal static class OnTrial
 {
     /// <summary>In degrees off a rival, tried in turn until the preview marks one. Curved paths need the wide ones.</summary>
-    private static readonly float[] Offsets = [0, 7, -7, 20, -20, 35, -35, 50, -50, 70, -70, 90, -90];
+    private static readonly int[] Offsets = [.. Enumerable.Range(-30, 61).Select(step => step * 3).OrderBy(Math.Abs)];
 
     extension(Game game)
     {
@@ -37,9 +37,16 @@ internal static class OnTrial
 
             foreach (float angle in Offsets.SelectMany(off => rivals.Select(rival => Angles.Of(Way(rival)) + off)))
             {
+                // Looking costs no frames; only an angle that is worth it is dragged to.
+                float before = game.Aim.cAngle;
+                game.Aim.onsetAutoAimAnimRefresh(angle);
+                bool finds = Marked().Count > 0;
+                game.Aim.onsetAutoAimAnimRefresh(before);
+                if (!finds)
+                    continue;
+
                 game.TurnAimTo(angle);
-                if (Marked() is [_, ..] marked)
-                    return marked;
+                return Marked();
             }
 
             game.TurnAimTo(Angles.Of(Way(rivals[0])));

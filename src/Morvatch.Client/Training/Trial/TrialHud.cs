@@ -63,18 +63,18 @@ public sealed class TrialHud : View
     {
         Node.SortingLayer = SortingLayers.Hud;
         return new Node("Hud",
-            primer = Primer().At(148, -316),
+            primer = Primer().At(152, -326),
             TopBar(),
             battleActionBG = new Node("Sheet", Panel().At(0, PanelY)) { Y = -Bars.PanelDrop },
             Victory = Node.With<TrialVictory>().Hidden());
     }
 
     /// <summary>Says what the hero does and how it is aimed, in the corner where nobody stands at the start.</summary>
-    private Image Primer() => Theme.Panel(344, 226,
-        TxtDesc = Theme.Note(21).Sized(304, 112).At(0, 42),
+    private Image Primer() => Theme.Panel(344, 208,
+        TxtDesc = Theme.Note(21).Sized(308, 100).At(0, 42),
         Theme.Well(316, 72,
             Theme.Icon("icon_hand", 48).At(-126, 0).Carrying(new Bob(new Vector2(4, 0), period: 1.2f)),
-            howToAim = Theme.Value(19).Tinted(Palette.Gold).Sized(246, 68).At(28, 1)).At(0, -58));
+            howToAim = Theme.Value(19).Tinted(Palette.Gold).Sized(246, 68).At(28, 1)).At(0, -50));
 
     private Image TopBar() => Bars.Top(
         BtnBack = Bars.BackButton().At(-313, 6),

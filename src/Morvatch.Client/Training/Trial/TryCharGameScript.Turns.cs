@@ -6,7 +6,15 @@ public partial class TryCharGameScript
     private const int RewardCoins = 100, RewardGems = 5, RewardElo = 5;
     private const float LeaveDelay = 1;
 
-    private bool IsWon => getCharRivalDeathCount() == CharRivalCount;
+    /// <summary>In units from the striker.</summary>
+    private const float ApproachDistance = 3;
+
+    /// <summary>In seconds, and over before the next turn.</summary>
+    private const float ApproachTime = 0.9f;
+
+    private List<CharScript> Standing => CharRival.FindAll(hero => !hero.IsDeath);
+
+    private bool IsWon => Standing.Count == 0;
 
     public void refreshTurn()
     {
@@ -62,11 +70,30 @@ public partial class TryCharGameScript
 
         SettleHeroes();
         CallLater(nameof(EndTurn), DeathTime);
-        if (!IsWon)
+        if (IsWon)
+        {
+            Hud.Victory.Show();
+            Sound.playSoundEffect("Win");
+        }
+        else if (Striker.Kind == HeroKind.BigBoy)
+        {
+            BringRivalWithinReach();
+        }
+    }
+
+    /// <summary>A big boy never leaves his spot, and could not win against rivals who only stand beyond his cone.</summary>
+    private void BringRivalWithinReach()
+    {
+        Vector2 spot = Striker.Node.Position;
+        CharScript nearest = Standing.MinBy(rival => Distance(rival, spot))!;
+        if (Distance(nearest, spot) <= BigBoyScript.Reach)
             return;
 
-        Hud.Victory.Show();
-        Sound.playSoundEffect("Win");
+        Vector2 start = nearest.Node.Position;
+        Vector2 goal = nearest.Node.Position = Rounded(spot + Vector2.Normalize(start - spot) * ApproachDistance);
+        relocateCollsChars(nearest, FineStep, false);
+        nearest.Node.Position = start;
+        nearest.Node.MoveTo(goal, ApproachTime).Eased(Ease.Linear);
     }
 
     private void EndTurn()
@@ -79,7 +106,7 @@ public partial class TryCharGameScript
             return;
         }
 
-        List<CharScript> standing = CharRival.FindAll(hero => !hero.IsDeath);
+        List<CharScript> standing = Standing;
         CurrentArena.CurrentStrikeTagetCard = standing[Random.Shared.Next(standing.Count)].CharID;
         RollBackPlasma();
         refreshTurn();
