@@ -38,10 +38,10 @@ internal static class OnTrial
             foreach (float angle in Offsets.SelectMany(off => rivals.Select(rival => Angles.Of(Way(rival)) + off)))
             {
                 // Looking costs no frames; only an angle that is worth it is dragged to.
-                float before = game.Aim.cAngle;
-                game.Aim.onsetAutoAimAnimRefresh(angle);
+                float before = trial.battleAimScript.cAngle;
+                trial.battleAimScript.onsetAutoAimAnimRefresh(angle);
                 bool finds = Marked().Count > 0;
-                game.Aim.onsetAutoAimAnimRefresh(before);
+                trial.battleAimScript.onsetAutoAimAnimRefresh(before);
                 if (!finds)
                     continue;
 
@@ -54,8 +54,11 @@ internal static class OnTrial
         }
 
         /// <summary>Waits for the next turn, or for the reward.</summary>
-        public void UntilSettled(TryCharGameScript trial) =>
-            game.Until(() => trial.Hud.btnAction.isActive || game.IsShown<RewardTile>(), seconds: 30);
+        public void UntilSettled(TryCharGameScript trial)
+        {
+            long coins = CurrentUser.Coins;
+            game.Until(() => trial.Hud.btnAction.isActive || CurrentUser.Coins > coins, seconds: 30);
+        }
 
         public void Strike(TryCharGameScript trial)
         {

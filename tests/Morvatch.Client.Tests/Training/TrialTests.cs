@@ -6,7 +6,7 @@ namespace Morvatch.Client.Tests.Training;
 
 public sealed class TrialTests
 {
-    private const int Puncher = 1, Archer = 2, Ninja = 5, Jumper = 7, DiskThrower = 10, Hooker = 11, Carrier = 16;
+    private const int Puncher = 1, Archer = 2, Ninja = 5, Jumper = 7, DiskThrower = 10, HookThrower = 11, Carrier = 16;
 
     [Fact]
     public void TheHomeSceneBeneathKeepsTheMessagesAndTheClockToItself() => Game.Play(game =>
@@ -45,7 +45,8 @@ public sealed class TrialTests
     public void AThrowAndItsPreviewAreTheSameAtEveryLevel() => Game.Play(game =>
     {
         HomeSceneScript home = game.Home();
-        foreach ((int card, int skill, int thrown) in new[] { (Archer, 17, 1), (Ninja, 44, 2), (DiskThrower, 29, 1), (Hooker, 57, 1) })
+        (int, int, int)[] throwers = [(Archer, 17, 1), (Ninja, 44, 2), (DiskThrower, 29, 1), (HookThrower, 57, 1)];
+        foreach ((int card, int skill, int thrown) in throwers)
         {
             CurrentUser.getCard(card)!.st = skill;
             TryCharGameScript trial = Try(game, home, card);
@@ -87,7 +88,8 @@ public sealed class TrialTests
         TryCharGameScript lesson = game.UntilTrial();
         game.Look("tutorial-scene");
         Assert.Equal((SceneNames.Tutorial, Puncher), (game.SceneName, lesson.CurrentChar!.CharID));
-        Assert.Equal([100, 50, 100, 50, 100, 100], lesson.CharMe[..2].Concat(lesson.CharRival).Select(hero => hero.charEnergyValue));
+        CharScript[] heroes = [.. lesson.CharMe[..2], .. lesson.CharRival];
+        Assert.Equal([100, 50, 100, 50, 100, 100], heroes.Select(hero => hero.charEnergyValue));
 
         // Alone on the stage, it has the common messages.
         game.Receive(Globals.COMMAND_REFRESH_COINS, new ReceiveRefreshCoinsDM { coi = 7 });

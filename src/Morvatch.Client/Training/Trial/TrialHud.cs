@@ -23,23 +23,21 @@ public sealed class TrialHud : View
 
     public HSCardAll[] RivalTiles { get; } = Bars.Tiles();
 
-    /// <summary>The trial's values stay up for a hero that the player does not own.</summary>
-    public void Introduce(CardAll tried, int rivalFlag, int ownHeroes, int rivalHeroes)
+    public void Introduce(int rivalFlag, int ownHeroes, int rivalHeroes)
     {
         rivalUserAvatar.Sprite = ResourceUI.getResourceSprite("cf" + rivalFlag);
-        summary.ShowValues(tried);
         Bars.LineUp(OwnTiles, ownHeroes);
         Bars.LineUp(RivalTiles, rivalHeroes);
     }
 
+    /// <summary>A hero that the player owns shows the values of the player's own card.</summary>
     public void ShowTurn(bool isOwnTurn, CardAll striker)
     {
         btnAction.SetAvailable(true);
         Bars.Slide(battleActionBG, isOwnTurn);
         summary.CardInfo1.Sprite = Theme.Sprite($"hh_card{striker.ci}");
         summary.CardName.Text = Globals.getCardName(striker.ci);
-        if (CurrentUser.getMyCard(striker.ci) is { } owned)
-            summary.ShowValues(owned);
+        summary.ShowValues(CurrentUser.getMyCard(striker.ci) ?? striker);
 
         TxtDesc.Text = striker.Description;
         howToAim.Showing(HeroKinds.Of(striker.st) switch

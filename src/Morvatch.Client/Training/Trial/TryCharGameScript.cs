@@ -34,7 +34,7 @@ public partial class TryCharGameScript : BoardGameScript
     /// <summary>What the ally starts with, and with it the rival who shares its card.</summary>
     protected virtual int AllyHitPoints => HitPoints;
 
-    /// <summary>Opens the trial of <see cref="CurrentArena.CurrentStrikeCard"/>, or leaves if a card that it needs is unknown.</summary>
+    /// <summary>Opens the trial of <see cref="CurrentArena.CurrentStrikeCard"/>. Without its cards it leaves.</summary>
     public void init(BaseMonoScript baseMonoScript)
     {
         this.baseMonoScript = baseMonoScript;
@@ -53,7 +53,7 @@ public partial class TryCharGameScript : BoardGameScript
         SetUpBoard();
         SetUpHud();
         PlaceHeroes(cardme);
-        Hud.Introduce(cardme, CurrentArena.OtherUser.cf, CharMeCount, CharRivalCount);
+        Hud.Introduce(CurrentArena.OtherUser.cf, CharMeCount, CharRivalCount);
         refreshTurn();
         battleAimScript.setAutoAimOrLocation(FirstAimPoint);
         ReportStart();

@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Training.Trial;
 
-/// <summary>The scene in which a hero is tried. It lies over the home scene, whose controller goes on with the common work.</summary>
+/// <summary>The scene of a hero trial. The home scene runs on beneath it, and keeps the messages and the clock.</summary>
 public class TryCharSceneScript : BaseMonoScript
 {
     public TryCharGameScript tryCharGameScript { get; private set; } = null!;
