@@ -6,14 +6,15 @@ namespace Morvatch.Client.Tests.Training;
 
 public sealed class TrialTests
 {
-    private const int Puncher = 1, Archer = 2, Ninja = 5, Jumper = 7, DiskThrower = 10, HookThrower = 11, Carrier = 16;
+    private const int Puncher = 1, Archer = 2, Ninja = 5, Jumper = 7, DiskThrower = 10, HookThrower = 11, Carrier = 16, Plasma = 25;
 
     [Fact]
     public void TheHomeSceneBeneathKeepsTheMessagesAndTheClockToItself() => Game.Play(game =>
     {
         HomeSceneScript home = game.Home();
         TryCharGameScript trial = Try(game, home, Puncher);
-        (int chests, int copies, long time) = (CurrentUser.myChests.Count, CurrentUser.getMyCard(1)!.ca, CurrentScene.CurrentTime);
+        (int chests, int copies) = (CurrentUser.myChests.Count, CurrentUser.getMyCard(1)!.ca);
+        long time = CurrentScene.CurrentTime;
 
         game.Wait(3);
         Assert.InRange(CurrentScene.CurrentTime - time, 3000, 4000);
@@ -29,6 +30,12 @@ public sealed class TrialTests
         Assert.True(game.CanPress(home.BtnPlay));
         game.Wait(4);
         Assert.Equal((coins, 0, null), (CurrentUser.Coins, CurrentArena.CurrentStrikeCard, CurrentArena.OtherUser));
+
+        // The back key leaves even the choice of a shape, and goes no further.
+        Try(game, home, Plasma);
+        game.Back();
+        game.Wait(0.3f);
+        Assert.True(game.CanPress(home.BtnPlay));
 
         home.StartTrial(cardId: 999);
         game.Wait(0.3f);
