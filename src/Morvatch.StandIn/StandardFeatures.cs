@@ -30,6 +30,14 @@ public static class StandardFeatures
         new Cards.UpgradeFeature(),
 
         new Matches.MatchFeature(),
+        new Contests.ChallengeFeature(),
+        new Contests.EventFeature(),
+        new Goals.FeatFeature(),
+        new Goals.GoalFeature(),
+        new News.NewsFeature(),
+        new Ranking.LeaderboardFeature(),
+        new Ranking.StarFeature(),
+        new Ranking.TrophyRoadFeature(),
 
         new Clans.ClanRegistryFeature(),
         new Clans.MembershipFeature(),

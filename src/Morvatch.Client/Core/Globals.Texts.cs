@@ -7,8 +7,11 @@ public abstract partial class Globals
 
     private const int CountryCount = 67;
     private const int LastAchievement = 21;
-    private const int WeeklyMode = 1, LastWeeklyQuest = 11;
-    private const int DailyMode = 2, LastDailyQuest = 14;
+
+    // The keys of the daily quests begin with QW and those of the weekly ones with QD.
+    private const int DailyMode = 1, LastDailyQuest = 11;
+    private const int WeeklyMode = 2, LastWeeklyQuest = 14;
+
     private const int LeaderLevel = 99;
 
     // The shop boxes count down: the plainest has the highest code.
@@ -46,15 +49,15 @@ public abstract partial class Globals
 
     public static string getQuestName(int achiId, int mode) => (mode, achiId) switch
     {
-        (DailyMode, >= 1 and <= LastDailyQuest) => CLanguage.gLT("TXT_QUEST_QD" + achiId),
-        (WeeklyMode, >= 1 and <= LastWeeklyQuest) => CLanguage.gLT("TXT_QUEST_QW" + achiId),
+        (WeeklyMode, >= 1 and <= LastWeeklyQuest) => CLanguage.gLT("TXT_QUEST_QD" + achiId),
+        (DailyMode, >= 1 and <= LastDailyQuest) => CLanguage.gLT("TXT_QUEST_QW" + achiId),
         _ => "",
     };
 
     public static string getQuestDesc(int achiId, int count, int mode) => (mode, achiId) switch
     {
-        (DailyMode, >= 1 and <= LastDailyQuest) => CLanguage.Format("TXT_QUEST_QDD" + achiId, count),
-        (WeeklyMode, >= 1 and <= LastWeeklyQuest) => CLanguage.Format("TXT_QUEST_QWD" + achiId, count),
+        (WeeklyMode, >= 1 and <= LastWeeklyQuest) => CLanguage.Format("TXT_QUEST_QDD" + achiId, count),
+        (DailyMode, >= 1 and <= LastDailyQuest) => CLanguage.Format("TXT_QUEST_QWD" + achiId, count),
         _ => "",
     };
 

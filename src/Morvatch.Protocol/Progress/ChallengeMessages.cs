@@ -32,6 +32,8 @@ public sealed class SendChallengeEnterDM : SendBaseDM
 /// <summary>The challenge entered.</summary>
 public sealed class ReceiveChallengeEnterDM : ReceiveBaseDM
 {
+    public const int LacksGems = 4, LacksGold = 5;
+
     public Challenge chl = new();
     public long coi, gem; // new totals, or the fee with errors 4 and 5
 }

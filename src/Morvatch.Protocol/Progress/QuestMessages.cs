@@ -3,6 +3,8 @@ namespace Morvatch.Protocol;
 /// <summary>An achievement at the player's stage of it.</summary>
 public sealed class Achievement
 {
+    public const int Stages = 5;
+
     public int i; // type
     public int m, s, c; // progress, stage (0 to 5), target
     public int g, e; // gold and gems it pays
@@ -13,6 +15,8 @@ public sealed class Achievement
 /// <summary>A daily or weekly quest.</summary>
 public sealed class Quests
 {
+    public const int Daily = 1, Weekly = 2;
+
     public int i; // id
     public int m, c; // progress, target
     public int g, e; // gold and gems it pays

@@ -1,0 +1,45 @@
+using Morvatch.Client.Home;
+
+namespace Morvatch.Client.Social.Progression.Contests;
+
+/// <summary>Lists the challenges that the player's state holds; it asks the server for nothing.</summary>
+public sealed class ChallengeScript() : RingScreen(Neighbour.Arenas, Neighbour.Challenges, Neighbour.Quests)
+{
+    private const float BalanceHeight = 68;
+
+    private ListStatus status = null!;
+    private Amount coins = null!, gems = null!;
+
+    public ChallengeListFloat challengeListFloat { get; private set; } = null!;
+
+    public void init(HomeSceneScript home) => Bind(home, nameof(pressBtnClose));
+
+    public void show()
+    {
+        SetActive(true);
+        reloadList(isFirst: true);
+    }
+
+    public void reloadList(bool isFirst)
+    {
+        challengeListFloat.reloadList(CurrentUser.myChallenges, this, isFirst);
+        challengeListFloat.focusLocationRatio(0);
+        status.ShowCount(CurrentUser.myChallenges.Count);
+        (coins.Text, gems.Text) = (Globals.FormatCoins(CurrentUser.Coins), Globals.FormatCoins(CurrentUser.Gems));
+    }
+
+    public void pressBtnClose() => close();
+
+    public void close() => homeSceneScript.closeChallengeScreen();
+
+    protected override Node Build() => Page(
+        challengeListFloat = Theme.List<ChallengeListFloat>(Screen.Width, ContentHeight - BalanceHeight, ChallengeListItem.Height + 14)
+            .At(0, ContentY - BalanceHeight / 2),
+        status = Node.With(new ListStatus("TXT_CHALLENGE_NONE")),
+        Theme.Row(
+            Theme.Well(220, 52, coins = Theme.Amount("icon_coin")),
+            Theme.Well(220, 52, gems = Theme.Amount("icon_gem"))).At(0, 476));
+}
+
+/// <summary>The challenge list's scroller.</summary>
+public sealed class ChallengeListFloat : RecordList<Challenge, ChallengeScript, ChallengeListItem>;

@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace Morvatch.Client.Social.Progression.Contests;
+
+/// <summary>An event's arena and what it takes to enter. The boss's row also shows its wounds and the heroes who rest.</summary>
+public sealed partial class EventsListItem : ListRow<EventDM, EventsScript>
+{
+    private const int BossArena = 61, FootballArena = 71;
+
+    /// <summary>0 when the number is unreadable.</summary>
+    public int currentArenaID { get; private set; }
+
+    public void pressBattle() => Owner.homeSceneScript.StartContest(() =>
+    {
+        if (currentArenaID == BossArena)
+            (CurrentScene.BossArena, CurrentScene.isJoinBoss) = (BossArena, true);
+        else
+            (CurrentScene.FootballArena, CurrentScene.isJoinFootball) = (FootballArena, true);
+    });
+
+    protected override void ShowRecord()
+    {
+        currentArenaID = int.TryParse(Record.a, CultureInfo.InvariantCulture, out int number) ? number : 0;
+        string? art = currentArenaID switch { BossArena => "boss", FootballArena => "football", _ => null };
+        bool isLocked = art is null || CurrentUser.Elo < Record.el || CurrentUser.Level < Record.ml;
+
+        BtnBattle.AddListener(nameof(pressBattle), Node);
+        TxtName.Text = Globals.getArenaName(Record.a);
+        TxtElo.Text = $"{Record.el}+";
+        TxtLevel.Text = $"{Record.ml}";
+        ShowLock(isLocked);
+        if (art is null)
+            return;
+
+        TxtDesc.Text = CLanguage.gLT("TXT_ARENA_DESC" + currentArenaID);
+        ImgArena.Sprite = ResourceUI.getResourceSprite($"events_{art}{(isLocked ? "_h" : "")}");
+        BgObject.Sprite = ResourceUI.getResourceSprite($"arenas_{art}{(isLocked ? "_h" : "")}");
+        if (currentArenaID == BossArena && !isLocked)
+            ShowBoss();
+    }
+
+    private void ShowLock(bool isLocked)
+    {
+        LockObject.SetActive(isLocked);
+        BtnBattle.SetActive(!isLocked);
+    }
+
+    /// <summary>The server tells of the boss only at login and after a fight, so a wait that has run out since counts as over.</summary>
+    private void ShowBoss()
+    {
+        bool wasSlain = CurrentScene.boss_arena_is_death == 1;
+        bool isAway = wasSlain && CurrentScene.boss_arena_left_time > CurrentScene.CurrentTime;
+        int total = CurrentScene.boss_arena_total_hp;
+
+        ImgArena.SetActive(false);
+        BossObject.SetActive(true);
+        ImgBossHpProgress.Show(wasSlain && !isAway ? total : CurrentScene.boss_arena_left_hp, total);
+        ShowLock(isAway);
+        bossReturn.SetActive(isAway);
+        ImgBossTime.Run(CurrentScene.boss_arena_left_time);
+
+        bool areResting = CurrentScene.boss_chars.Count > 0 && CurrentScene.boss_char_left_time > CurrentScene.CurrentTime;
+        resting.SetActive(areResting);
+        TxtDesc.SetActive(!areResting);
+        CardLeftTime.Run(CurrentScene.boss_char_left_time);
+        foreach (int card in CurrentScene.boss_chars)
+            CardListTransform.Node.Append(Theme.Picture($"hh_card{card}").Sized(56, 70));
+    }
+}

@@ -1,0 +1,67 @@
+using Morvatch.Client.Economy.Chests;
+
+namespace Morvatch.Client.Social.Progression.Road;
+
+/// <summary>A step of the road: its prize, and the stretch of track from it up to the next step.</summary>
+public sealed partial class ThrophyListItem : ListRow<Thropyh, ThrophyScreen>
+{
+    private const string Backgrounds = "NewSprites/NewTropphy/";
+
+    public void pressbtn_claim()
+    {
+        Owner.homeSceneScript.sendThrophyClaim(Record.eid);
+        if (Record.go > 0)
+            Owner.homeSceneScript.AddGoldCollect(btn_claim.Node.WorldPosition);
+        if (Record.ge > 0)
+            Owner.homeSceneScript.AddGemCollect(btn_claim.Node.WorldPosition);
+    }
+
+    protected override void ShowRecord()
+    {
+        ThrophyListFloat road = Owner.throphyListFloat;
+        bool isClaimed = road.giveIds.Contains(Record.eid), isReached = CurrentUser.Elo >= Record.el;
+
+        btn_claim.AddListener(nameof(pressbtn_claim), Node);
+        btn_claim.SetActive(!isClaimed && isReached);
+        notClaimedButton.SetActive(!isClaimed && !isReached);
+        txtClaimed.SetActive(isClaimed);
+        bg_img.Color = isClaimed ? ClaimedTint : Color.White;
+        milestone.Sprite = Theme.Skin("ui_button", isReached ? Tone.Yellow : Tone.Violet);
+        txtElo.Text = $"{Record.el}";
+        ShowTrack(road);
+        ShowPrizes();
+    }
+
+    private void ShowTrack(ThrophyListFloat road)
+    {
+        track.SetActive(Index < road.Records.Count - 1);
+        loading_fill_null.FillAmount = Index == road.lastActiveIndex ? road.Share : Index < road.lastActiveIndex ? 1 : 0;
+        throphyObject.SetActive(Index == road.lastActiveIndex);
+        throphyObject.Y = Screen.Px(road.Share * Pitch);
+        throphyObjectValue.Text = $"{CurrentUser.Elo}";
+    }
+
+    /// <summary>Each prize shows its picture; the background and the amount are the last one's.</summary>
+    private void ShowPrizes()
+    {
+        if (Record.go > 0)
+            AddPrize("gold", Theme.Sprite("coins2"), Globals.FormatCoins(Record.go));
+        if (Record.ge > 0)
+            AddPrize("gem", Theme.Sprite("gems2"), Globals.FormatCoins(Record.ge));
+        if (Record.ca > 0)
+            AddPrize("card", CardPicture(), "x" + Globals.FormatCoins(Record.cc));
+        if (Record.cht > 0)
+            AddPrize("chest", ChestArt.PictureOf(Record.cht <= ChestTypes.Finest ? Record.cht : ChestTypes.Plainest), Globals.getChestRare(Record.cht));
+        if (Record.exp > 0)
+            AddPrize("xp", Theme.Sprite("icon_xp"), $"{Record.exp}");
+    }
+
+    private Sprite? CardPicture() => Theme.Sprite(CurrentUser.getCard(Record.ca) is null ? "icon_cards" : $"hh_card{Record.ca}");
+
+    private void AddPrize(string kind, Sprite? picture, string amount)
+    {
+        bg_img.Sprite = Theme.Sprite(Backgrounds + kind);
+        prizes.Node.Append(Node.With(new Image { Sprite = picture }).Sized(PrizeSide));
+        txtRewardValue.Text = amount;
+    }
+}
