@@ -35,7 +35,7 @@ public sealed class ReceiveChallengeEnterDM : ReceiveBaseDM
     public const int LacksGems = 4, LacksGold = 5;
 
     public Challenge chl = new();
-    public long coi, gem; // new totals, or the fee with errors 4 and 5
+    public long coi, gem; // new totals, or what is lacking with errors 4 and 5
 }
 
 /// <summary>Claims the reward of a finished run.</summary>

@@ -34,8 +34,9 @@ public sealed class ChallengeFeature : IFeature
         var (gold, gems) = design.Fee;
         if (!player.Wallet.TrySpend(gold, gems))
         {
-            int error = gems > 0 ? ReceiveChallengeEnterDM.LacksGems : ReceiveChallengeEnterDM.LacksGold;
-            request.Reply(new ReceiveChallengeEnterDM { err = error, coi = gold, gem = gems });
+            request.Reply(gems > player.Wallet.Gems
+                ? new ReceiveChallengeEnterDM { err = ReceiveChallengeEnterDM.LacksGems, gem = gems - player.Wallet.Gems }
+                : new ReceiveChallengeEnterDM { err = ReceiveChallengeEnterDM.LacksGold, coi = gold - player.Wallet.Coins });
             return;
         }
 

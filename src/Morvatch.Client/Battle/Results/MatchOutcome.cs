@@ -47,6 +47,7 @@ public static class MatchOutcome
         CurrentUser.KillCountStart = end.kcs;
         CurrentUser.KillCountTop = end.kct;
         CurrentUser.myQuest = end.qqm;
+        CurrentUser.claimQuestCount += end.aoql.Count(goal => goal.m is Quests.Daily or Quests.Weekly);
         CurrentUser.myAchievement = end.alm;
         CurrentUser.StarLevel = end.ssl;
         CurrentUser.StarCount = end.ssc;

@@ -8,7 +8,6 @@ public sealed class ChallengeScript() : RingScreen(Neighbour.Arenas, Neighbour.C
     private const float BalanceHeight = 68;
 
     private ListStatus status = null!;
-    private Amount coins = null!, gems = null!;
 
     public ChallengeListFloat challengeListFloat { get; private set; } = null!;
 
@@ -25,7 +24,6 @@ public sealed class ChallengeScript() : RingScreen(Neighbour.Arenas, Neighbour.C
         challengeListFloat.reloadList(CurrentUser.myChallenges, this, isFirst);
         challengeListFloat.focusLocationRatio(0);
         status.ShowCount(CurrentUser.myChallenges.Count);
-        (coins.Text, gems.Text) = (Globals.FormatCoins(CurrentUser.Coins), Globals.FormatCoins(CurrentUser.Gems));
     }
 
     public void pressBtnClose() => close();
@@ -36,9 +34,7 @@ public sealed class ChallengeScript() : RingScreen(Neighbour.Arenas, Neighbour.C
         challengeListFloat = Theme.List<ChallengeListFloat>(Screen.Width, ContentHeight - BalanceHeight, ChallengeListItem.Height + 14)
             .At(0, ContentY - BalanceHeight / 2),
         status = Node.With(new ListStatus("TXT_CHALLENGE_NONE")),
-        Theme.Row(
-            Theme.Well(220, 52, coins = Theme.Amount("icon_coin")),
-            Theme.Well(220, 52, gems = Theme.Amount("icon_gem"))).At(0, 476));
+        Node.With<Purse>().At(0, 476));
 }
 
 /// <summary>The challenge list's scroller.</summary>

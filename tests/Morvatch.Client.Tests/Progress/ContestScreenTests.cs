@@ -1,0 +1,102 @@
+using Morvatch.Client.Home;
+using Morvatch.Client.Social.Progression.Contests;
+using Morvatch.Client.Tests.Chests;
+using Morvatch.Client.Tests.Home;
+
+namespace Morvatch.Client.Tests.Progress;
+
+public sealed class ContestScreenTests
+{
+    [Fact]
+    public void AChallengeIsEnteredFoughtAndClaimed() => Game.Play(game =>
+    {
+        game.Seed(MakeTeamStrong);
+        game.Press(game.Home().homeCenterScript.BtnBattleChallange);
+        ChallengeListItem Row() => game.Shown<ChallengeListItem>()[0];
+        game.Wait(1);
+        game.Look("challenges");
+        game.Press(Row().BtnEnter);
+        game.Until(() => game.CanPress(Row().BtnBattle));
+        game.AssertAgreesWithStandIn();
+
+        for (int battles = 1; !game.CanPress(Row().BtnClaim); battles++)
+        {
+            game.Press(Row().BtnBattle);
+            FightAndReturn(game);
+            Assert.Equal(battles, Row().Record.wc + Row().Record.lc);
+            game.Look($"challenges-{battles}");
+        }
+
+        bool hasPrize = Row().Record.wc > 0;
+        game.Press(Row().BtnClaim);
+        if (hasPrize)
+            game.WatchRewardShow();
+        game.Until(() => game.CanPress(Row().BtnEnter));
+        game.AssertAgreesWithStandIn();
+        Assert.Equal(game.Stored(player => new StandIn.Goals.QuestBook(player).Open.Count(quest => quest.l)), CurrentUser.claimQuestCount);
+    });
+
+    [Fact]
+    public void TheBossOpensByLevelAndShowsWhatAFightLeftBehind() => Game.Play(game =>
+    {
+        game.Seed(player => player.Standing.ChangeElo(60));
+        var home = game.Home();
+        EventsListItem Boss() => game.Shown<EventsListItem>()[0];
+        game.Press(home.homeCenterScript.BtnBattleEvent);
+        game.Wait(1);
+        game.Look("events-locked");
+        Assert.False(game.CanPress(Boss().BtnBattle));
+
+        game.Seed(player => player.Standing.GainExperience(50));
+        CurrentUser.Level = 2;
+        game.Press(home.eventsScreenObject.BtnNavRight);
+        game.Press(home.arenasScreenObject.BtnNavLeft);
+        game.Wait(1);
+        game.Look("events");
+        game.Press(Boss().BtnBattle);
+        home = FightAndReturn(game);
+        game.Press(home.homeCenterScript.BtnBattleEvent);
+        game.Wait(1);
+        game.Look("events-fought");
+        Assert.InRange(CurrentScene.boss_arena_left_hp, 0, CurrentScene.boss_arena_total_hp - 1);
+        Assert.Equal(4, Boss().CardListTransform.Node.Children.Count);
+
+        foreach (int returnsIn in (int[])[60_000, -1])
+        {
+            (CurrentScene.boss_arena_is_death, CurrentScene.boss_arena_left_hp) = (1, 0);
+            CurrentScene.boss_arena_left_time = CurrentScene.CurrentTime + returnsIn;
+            home.showEventsScreen();
+            game.Wait(1);
+            game.Look(returnsIn > 0 ? "events-slain" : "events-returned");
+            Assert.Equal(returnsIn < 0, game.CanPress(Boss().BtnBattle));
+        }
+    });
+
+    private static void MakeTeamStrong(StandIn.Players.Player player)
+    {
+        foreach (int hero in player.Decks.Heroes)
+            player.Cards.Upgrade(hero);
+    }
+
+    private static HomeSceneScript FightAndReturn(Game game)
+    {
+        game.UntilScene(SceneNames.Battle, 60);
+        game.Wait(1);
+        new SimplePlayer(game).PlayOut();
+        for (int second = 0; game.SceneName == SceneNames.Battle; second++)
+        {
+            Assert.InRange(second, 0, 60);
+            if (game.Shown<Button>().Find(button => game.CanPress(button) && Continues(button)) is { } next)
+                game.Press(next);
+            game.Wait(1);
+        }
+
+        game.UntilScene(SceneNames.Home);
+        game.Wait(1);
+        game.Shown<Popup>().ForEach(popup => popup.close());
+        return game.Find<HomeSceneScript>();
+    }
+
+    private static bool Continues(Button button) =>
+        button.Node.GetAllBelow<Label>().Any(label => label.Text == CLanguage.gLT("TXT_CONTINUE") || label.Text == CLanguage.gLT("TXT_OK"));
+}

@@ -1,0 +1,107 @@
+using Morvatch.Client.Social.Info;
+using Morvatch.Client.Social.Progression.Road;
+using Morvatch.Client.Tests.Chests;
+using Morvatch.Client.Tests.Home;
+using Morvatch.StandIn.Ranking;
+
+namespace Morvatch.Client.Tests.Progress;
+
+public sealed class RankScreenTests
+{
+    [Fact]
+    public void TheRoadPaysWhatHasBeenReachedAndBearsAnyLength() => Game.Play(game =>
+    {
+        game.Seed(player => player.Standing.ChangeElo(174));
+        game.Seed(player => player.Standing.GainExperience(30));
+        var home = game.Home();
+        var (screen, list) = (home.throphyScreen, home.throphyScreen.throphyListFloat);
+        ThrophyListItem Step(int elo) => game.Shown<ThrophyListItem>().Single(row => row.Record.el == elo);
+        home.showThScreen();
+        game.Wait(1.5f);
+        game.Look("road");
+        Assert.Equal((5, 0.375f), (list.lastActiveIndex, list.Share));
+
+        game.Press(Step(160).btn_claim);
+        game.WatchRewardShow();
+        Assert.Equal(2, CurrentUser.Level);
+        game.Wheel(list, -20);
+        game.Wait(1);
+        game.Press(Step(60).btn_claim);
+        game.Until(() => screen.cardInfoPopup.IsShown);
+        game.Wait(0.5f);
+        game.Look("road-card");
+        game.Press(screen.cardInfoPopup.BtnClose);
+        game.Press(Step(90).btn_claim);
+        game.WatchRewardShow();
+        game.Look("road-claimed");
+        Assert.True(Step(90).txtClaimed.IsActive);
+        game.AssertAgreesWithStandIn();
+        game.Wheel(list, 100);
+        game.Wait(1);
+        game.Look("road-end");
+
+        Thropyh low = new() { eid = 1, el = 10, ca = 777, cc = 1 }, high = new() { eid = 2, el = 20, go = 5, cht = 9 };
+        foreach ((Thropyh[] steps, float share) in ((Thropyh[], float)[])[([], 0), ([low], 0), ([low, low], 0), ([low, high], 1)])
+        {
+            game.Receive(Globals.COMMAND_THROPHY_LIST, new ReceiveThrophyListDM { tl = steps });
+            game.Wait(1);
+            Assert.Equal((steps.Length, 0, share), (game.Shown<ThrophyListItem>().Count, list.lastActiveIndex, list.Share));
+        }
+    });
+
+    [Fact]
+    public void AFullRowOfStarsOpensAChest() => Game.Play(game =>
+    {
+        game.Seed(player => StarFeature.Add(player, 6));
+        var home = game.Home();
+        var screen = home.StarScreen;
+        game.Press(home.BtnHomeStars);
+        game.Wait(1);
+        game.Look("stars");
+        game.Press(screen.BtnInfo);
+        game.Wait(1);
+        game.Look("stars-info");
+        Assert.False(game.CanPress(screen.BtnClaim));
+
+        game.Skip(10);
+        game.Wait(1);
+        game.Press(screen.BtnClaim);
+        game.WatchRewardShow();
+        Assert.Equal(("2", "0/8", false), (screen.TxtLevel.Text, screen.ProgressTop.Label.Text, screen.BtnClaim.isActive));
+        game.AssertAgreesWithStandIn();
+    });
+
+    [Fact]
+    public void TheLeaderboardAndTheNewsAreRead() => Game.Play(game =>
+    {
+        game.Seed(player => player.Standing.ChangeElo(500));
+        var home = game.Home();
+        game.Press(home.BtnMenuLeaderBoard);
+        game.UntilShown<LeaderBoardListItem>();
+        game.Look("leaderboard");
+        var own = Assert.Single(game.Shown<LeaderBoardListItem>(), row => row.leaderBoardBg.Color != Color.White);
+        Assert.Equal(("6.", CurrentUser.Nick), (own.txtCounter.Text, own.txtName.Text));
+        game.Press(home.LeaderBoardScreen.BtnClose);
+
+        home.HomeMenuFloat.setFocus(Client.Home.HomeSceneScript.SocialPage);
+        game.Wait(1);
+        game.Press(home.homeCenterScript.BtnSocialNews);
+        game.UntilShown<NewsListItem>();
+        game.Look("news");
+        List<NewsListItem> rows = game.Shown<NewsListItem>();
+        game.Press(rows[0].BtnMore);
+        game.Wait(1);
+        game.Look("news-item");
+        Assert.StartsWith(rows[0].Record.d, home.NewsDetailScreen.txtDescription.Text, StringComparison.Ordinal);
+        game.Press(home.NewsDetailScreen.BtnClose);
+
+        // An item that the server no longer has must not show the one read before.
+        rows[1].Record.id = 404;
+        game.Press(rows[1].BtnMore);
+        game.Wait(1);
+        Assert.False(home.NewsDetailScreen.txtHeader.Node.IsActive);
+        game.Press(home.NewsDetailScreen.BtnClose);
+        game.Press(home.NewsScreen.BtnClose);
+        Assert.True(game.CanPress(home.homeCenterScript.BtnSocialNews));
+    });
+}
