@@ -13,7 +13,7 @@ namespace Morvatch.StandIn.Contests;
 /// </summary>
 public sealed class EventFeature : IFeature
 {
-    private const int BossHitPoints = 1000, DamagePerCoin = 5;
+    private const int BossHitPoints = 2000, DamagePerCoin = 10;
     private const int BossChest = 3, BossGems = 10;
 
     private static readonly TimeSpan BossAbsence = TimeSpan.FromHours(4), HeroRest = TimeSpan.FromMinutes(5);

@@ -1,12 +1,16 @@
+using Morvatch.StandIn.Clans;
 using Morvatch.StandIn.Dispatch;
 using Morvatch.StandIn.Players;
 
 namespace Morvatch.StandIn.News;
 
-/// <summary>Serves the news: the game's own articles, dated from the day a player joined, and what other features add.</summary>
+/// <summary>Serves the news: the game's own articles, dated from the day a player joined, and those of their clan.</summary>
 public sealed class NewsFeature : IFeature
 {
     private const int TeaserLength = 90;
+
+    // The types of item. Ids are unique within a type.
+    private const int FromGame = 0, FromClan = 1;
 
     // The latest first. No message says which language the client speaks.
     private static readonly (string Header, string Text)[] Articles =
@@ -55,10 +59,12 @@ public sealed class NewsFeature : IFeature
             h = article.Header,
             d = article.Text,
             tt = player.Account.CreatedAt.AddDays(-age).ToUnixTimeSeconds(),
-            t = NewsFeed.GameNews,
+            t = FromGame,
             id = age + 1,
         });
-        return [.. player.Fill(new NewsFeed()).Items.Concat(articles).OrderByDescending(item => item.tt)];
+        var letters = (Clan.Of(player)?.News ?? []).Select(letter =>
+            new NewsListDM { h = letter.Header, d = letter.Text, tt = letter.Time.ToUnixTimeSeconds(), t = FromClan, id = letter.Id });
+        return [.. letters.Concat(articles).OrderByDescending(item => item.tt)];
     }
 
     /// <summary>The item with the start of its first paragraph.</summary>

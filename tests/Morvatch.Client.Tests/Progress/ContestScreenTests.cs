@@ -10,7 +10,6 @@ public sealed class ContestScreenTests
     [Fact]
     public void AChallengeIsEnteredFoughtAndClaimed() => Game.Play(game =>
     {
-        game.Seed(MakeTeamStrong);
         game.Press(game.Home().homeCenterScript.BtnBattleChallange);
         ChallengeListItem Row() => game.Shown<ChallengeListItem>()[0];
         game.Wait(1);
@@ -70,13 +69,11 @@ public sealed class ContestScreenTests
             game.Look(returnsIn > 0 ? "events-slain" : "events-returned");
             Assert.Equal(returnsIn < 0, game.CanPress(Boss().BtnBattle));
         }
-    });
 
-    private static void MakeTeamStrong(StandIn.Players.Player player)
-    {
-        foreach (int hero in player.Decks.Heroes)
-            player.Cards.Upgrade(hero);
-    }
+        game.Press(game.Shown<EventsListItem>()[1].BtnBattle);
+        game.UntilScene(SceneNames.Battle, 60);
+        Assert.Equal(71, CurrentArena.ChannelId);
+    });
 
     private static HomeSceneScript FightAndReturn(Game game)
     {

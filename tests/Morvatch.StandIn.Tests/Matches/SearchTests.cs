@@ -82,7 +82,8 @@ public sealed class SearchTests : MatchTest
     [Fact]
     public void AFeatureCanRefuseAnEntryOrSetItsTerms()
     {
-        var ann = Veteran(Ann);
+        var ann = Veteran(Ann, elo: 100);
+        Seed(Ann, player => player.Standing.GainExperience(100));
         JudgeEntry = entry => entry.RefuseDeck();
         ann.Search(COMMAND_JOINROOM_BOSS, 61);
         var refusal = ann.Wire.Take<ReceiveJoinArenaDM>();

@@ -46,7 +46,7 @@ public sealed class ContestTests : MatchTest
         Assert.NotEqual(0, Ask(MatchKind.Boss, BossArena).Refusal);
         Seed(Ann, player => player.Standing.GainExperience(50));
 
-        Assert.Equal(80, Finish(Ask(MatchKind.Boss, BossArena), bossLeft: 600).wcoi);
+        Assert.Equal(140, Finish(Ask(MatchKind.Boss, BossArena), bossLeft: 600).wcoi);
         Assert.Equal([1, 2, 3, 4], LogIn(Ann).Login.bssc);
         Assert.Equal(2, Ask(MatchKind.Boss, BossArena).Refusal);
 
@@ -59,7 +59,7 @@ public sealed class ContestTests : MatchTest
         Assert.Equal(1, LogIn(Ann).Login.bssid);
         Assert.NotEqual(0, Ask(MatchKind.Boss, BossArena).Refusal);
         Clock.Advance(TimeSpan.FromHours(3));
-        Assert.Equal(1000, Ask(MatchKind.Boss, BossArena).BossHitPoints);
+        Assert.Equal(2000, Ask(MatchKind.Boss, BossArena).BossHitPoints);
     }
 
     private Entry Ask(MatchKind kind, int arena)

@@ -13,7 +13,7 @@ public sealed class GoalTests : MatchTest
         Seed(Ann, player => player.Did(new FeatDone(Feat.Wins, 1)));
         Seed(Ann, player => player.Did(new FeatDone(Feat.Phrases, 5)));
         var (ann, bob) = Duel();
-        bob.Wire.Send(COMMAND_LEAVE_GAME_MESSAGE, new SendGameLeaveMessageDM());
+        bob.Wire.Send(COMMAND_TABLE_GAME_EXIT);
         bob.Hear();
         ann.Hear();
 

@@ -3,7 +3,7 @@ namespace Morvatch.Client.Social.Info;
 /// <summary>One news item in full.</summary>
 public sealed class NewsDetailLayerScript : Popup
 {
-    private const float TextHeight = 380;
+    private const float TextHeight = 320;
 
     private Node article = null!;
     private ScrollView scroller = null!;
@@ -36,13 +36,14 @@ public sealed class NewsDetailLayerScript : Popup
     protected override Node Build()
     {
         txtDescription = Theme.Note(28).Sized(Dialog.InnerWidth - 48, 0);
+        scroller = Theme.Scroll(Dialog.InnerWidth, TextHeight, Theme.Column(0, txtDescription));
         Dialog dialog = Theme.Dialog("TXT_HOME_NEWS",
             Theme.Icon("mascot_pointing", 200),
             Theme.Box(Dialog.InnerWidth, TextHeight + 130,
                 loadingText = Theme.Spinner(),
                 article = Theme.Column(14,
                     txtHeader = Theme.Value(36).Tinted(Palette.Gold).Sized(Dialog.InnerWidth, 76),
-                    Theme.Well(Dialog.InnerWidth, TextHeight + 40, scroller = Theme.Scroll(Dialog.InnerWidth, TextHeight, txtDescription)))))
+                    Theme.Well(Dialog.InnerWidth, TextHeight + 40, scroller))))
             .Closable(out Button cross);
         BtnClose = cross;
         return dialog;

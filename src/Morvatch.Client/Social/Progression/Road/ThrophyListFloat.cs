@@ -5,6 +5,9 @@ public sealed class ThrophyListFloat : RecordList<Thropyh, ThrophyScreen, Throph
 {
     private const float FocusDelay = 0.1f;
 
+    /// <summary>How far a row's track and marker reach into the next row, as a share of it.</summary>
+    private const float Overhang = 0.8f;
+
     /// <summary>The ids of the steps that have been claimed.</summary>
     public IReadOnlyList<int> giveIds { get; private set; } = [];
 
@@ -35,7 +38,7 @@ public sealed class ThrophyListFloat : RecordList<Thropyh, ThrophyScreen, Throph
     public void FitRoad()
     {
         LastCountItems -= UpwardMargin;
-        MenuItemDifControl = -MenuItemDif;
+        MenuItemDifControl = -MenuItemDif * Overhang;
         MenuScreenItems++;
     }
 }

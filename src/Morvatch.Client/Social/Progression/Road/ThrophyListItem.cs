@@ -51,17 +51,21 @@ public sealed partial class ThrophyListItem : ListRow<Thropyh, ThrophyScreen>
         if (Record.ca > 0)
             AddPrize("card", CardPicture(), "x" + Globals.FormatCoins(Record.cc));
         if (Record.cht > 0)
-            AddPrize("chest", ChestArt.PictureOf(Record.cht <= ChestTypes.Finest ? Record.cht : ChestTypes.Plainest), Globals.getChestRare(Record.cht));
+            AddPrize("chest", ChestPicture(), Globals.getChestRare(Record.cht));
         if (Record.exp > 0)
-            AddPrize("xp", Theme.Sprite("icon_xp"), $"{Record.exp}");
+            AddPrize("xp", Theme.Sprite("icon_xp"), $"{Record.exp}").Holding(Theme.Text("TXT_ROAD_XP", 32).Within(76));
     }
 
     private Sprite? CardPicture() => Theme.Sprite(CurrentUser.getCard(Record.ca) is null ? "icon_cards" : $"hh_card{Record.ca}");
 
-    private void AddPrize(string kind, Sprite? picture, string amount)
+    private Sprite? ChestPicture() => ChestArt.PictureOf(Record.cht <= ChestTypes.Finest ? Record.cht : ChestTypes.Plainest);
+
+    private Image AddPrize(string kind, Sprite? picture, string amount)
     {
-        bg_img.Sprite = Theme.Sprite(Backgrounds + kind);
-        prizes.Node.Append(Node.With(new Image { Sprite = picture }).Sized(PrizeSide));
+        bg_img.Sprite = Stage.Resources.Sprites.Find(Backgrounds + kind);
         txtRewardValue.Text = amount;
+        Image icon = Node.With(new Image { Sprite = picture }).Sized(PrizeSide);
+        prizes.Node.Append(icon);
+        return icon;
     }
 }
