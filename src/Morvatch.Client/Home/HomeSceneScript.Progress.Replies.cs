@@ -52,7 +52,8 @@ public sealed partial class HomeSceneScript
         CurrentUser.myAchievement = reply.alm;
         homeMenuScreen.achievementRefresh();
 
-        Report(ProgressionStatus.Complete, "end_achievement", "end_achievement", ("achievement", reply.al.i), ("slot", reply.al.s));
+        Report(
+            ProgressionStatus.Complete, "end_achievement", "end_achievement", ("achievement", reply.al.i), ("slot", reply.al.s));
         FinishGoal(reply.ssl, reply.ssc, reply.ssed, reply.sslc);
     }
 

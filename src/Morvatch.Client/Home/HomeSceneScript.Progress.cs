@@ -118,7 +118,8 @@ public sealed partial class HomeSceneScript
 
     public void sendQuestData() => Send(Globals.COMMAND_QUEST_LIST, new SendQuestListDM());
 
-    public void sendQuesttClaim(int at, int mode) => Send(Globals.COMMAND_QUEST_CLAIM, new SendQuestClaimDM { at = at, m = mode });
+    public void sendQuesttClaim(int at, int mode) =>
+        Send(Globals.COMMAND_QUEST_CLAIM, new SendQuestClaimDM { at = at, m = mode });
 
     public void sendAchievementData() => Send(Globals.COMMAND_ACHIEVEMENT_LIST, new SendAchievementListDM());
 
@@ -126,11 +127,13 @@ public sealed partial class HomeSceneScript
 
     public void sendLeaderBoardList() => Send(Globals.COMMAND_GET_LEADERBOARD_ELO, new SendLeaderBoardListDM());
 
-    public void sendNewsMessageData(int clanid) => Send(Globals.COMMAND_GET_NEWS_MESSAGE_LIST, new SendNewsMessageDM { cid = clanid });
+    public void sendNewsMessageData(int clanid) =>
+        Send(Globals.COMMAND_GET_NEWS_MESSAGE_LIST, new SendNewsMessageDM { cid = clanid });
 
     public void sendAndShowNewsDetail(int id, int type)
     {
-        Send(Globals.COMMAND_GET_NEWS_MESSAGE_DETAIL, new SendNewsMessageDetailDM { cid = CurrentUser.ClanID, id = id, t = type });
+        Send(
+            Globals.COMMAND_GET_NEWS_MESSAGE_DETAIL, new SendNewsMessageDetailDM { cid = CurrentUser.ClanID, id = id, t = type });
         NewsDetailScreen.show();
     }
 

@@ -17,7 +17,8 @@ public sealed class ChallengeFeature : IFeature
         on.Request<SendChallengeClaimDM>(COMMAND_CHALLENGE_CLAIM, Claim);
         on.Deed<EntryAsked>((player, asked) => Admit(player, asked.Entry));
         on.Deed<MatchFinished>(CountBattle);
-        on.Fill<ReceiveAuthDM>((player, login) => login.chl = [.. ChallengeDesign.All.Select(design => Describe(player, design))]);
+        on.Fill<ReceiveAuthDM>((player, login) =>
+            login.chl = [.. ChallengeDesign.All.Select(design => Describe(player, design))]);
     }
 
     private static void Enter(Request request, SendChallengeEnterDM message)
@@ -43,7 +44,8 @@ public sealed class ChallengeFeature : IFeature
         run.IsEntered = true;
         run.Entries++;
         player.Wallet.PushTotals();
-        request.Reply(new ReceiveChallengeEnterDM { chl = Describe(player, design), coi = player.Wallet.Coins, gem = player.Wallet.Gems });
+        request.Reply(
+            new ReceiveChallengeEnterDM { chl = Describe(player, design), coi = player.Wallet.Coins, gem = player.Wallet.Gems });
     }
 
     private static void Claim(Request request, SendChallengeClaimDM message)

@@ -27,13 +27,15 @@ public sealed class EventFeature : IFeature
         on.FillKeys(player => new BossKeys(BossOf(player), player.Standing.Arena));
         on.Fill<ReceiveAuthDM>((_, login) => login.aele =
         [
-            .. Events.Select(open => new EventDM { a = open.Arena.ToString(CultureInfo.InvariantCulture), el = open.Elo, ml = open.Level }),
+            .. Events.Select(open =>
+                new EventDM { a = open.Arena.ToString(CultureInfo.InvariantCulture), el = open.Elo, ml = open.Level }),
         ]);
     }
 
     private static void Admit(Player player, Entry entry)
     {
-        if (Events.Any(open => open.Arena == entry.Arena && (player.Standing.Elo < open.Elo || player.Standing.Level < open.Level)))
+        if (Events.Any(open => open.Arena == entry.Arena
+            && (player.Standing.Elo < open.Elo || player.Standing.Level < open.Level)))
         {
             entry.Refuse();
         }

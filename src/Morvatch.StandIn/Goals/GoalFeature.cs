@@ -15,8 +15,7 @@ public sealed class GoalFeature : IFeature
             request.Reply(new ReceiveAchievementListDM { al = [.. new AchievementBook(request.Player).All] }));
         on.Request(COMMAND_QUEST_LIST, request =>
             request.Reply(new ReceiveQuestListDM { ql = [.. new QuestBook(request.Player).Open] }));
-        on.Request(COMMAND_GET_A_Q_LIST, request => request.Reply(
-            new ReceiveGetAchiQuestList { al = new AchievementBook(request.Player).Featured, qq = new QuestBook(request.Player).Featured }));
+        on.Request(COMMAND_GET_A_Q_LIST, ListFeatured);
         on.Request<SendAchievementClaimDM>(COMMAND_ACHIEVEMENT_CLAIM, ClaimAchievement);
         on.Request<SendQuestClaimDM>(COMMAND_QUEST_CLAIM, ClaimQuest);
 
@@ -27,22 +26,36 @@ public sealed class GoalFeature : IFeature
         on.Fill<ReceiveEndGameDM>(FillResult);
     }
 
+    private static void ListFeatured(Request request) => request.Reply(new ReceiveGetAchiQuestList
+    {
+        al = new AchievementBook(request.Player).Featured,
+        qq = new QuestBook(request.Player).Featured,
+    });
+
     private static void ClaimAchievement(Request request, SendAchievementClaimDM claim)
     {
         var (book, wallet, feat) = (new AchievementBook(request.Player), request.Player.Wallet, (Feat)claim.at);
-        if (book.TryClaim(feat))
-            request.Reply(new ReceiveAchievementClaimDM { al = book[feat], alm = book.Featured, coi = wallet.Coins, gem = wallet.Gems });
-        else
+        if (!book.TryClaim(feat))
+        {
             request.Refuse();
+            return;
+        }
+
+        request.Reply(
+            new ReceiveAchievementClaimDM { al = book[feat], alm = book.Featured, coi = wallet.Coins, gem = wallet.Gems });
     }
 
     private static void ClaimQuest(Request request, SendQuestClaimDM claim)
     {
         var (book, wallet) = (new QuestBook(request.Player), request.Player.Wallet);
-        if (book.TryClaim(claim.at, claim.m))
-            request.Reply(new ReceiveQuestClaimDM { at = claim.at, m = claim.m, qq = book.Featured, coi = wallet.Coins, gem = wallet.Gems });
-        else
+        if (!book.TryClaim(claim.at, claim.m))
+        {
             request.Refuse();
+            return;
+        }
+
+        request.Reply(
+            new ReceiveQuestClaimDM { at = claim.at, m = claim.m, qq = book.Featured, coi = wallet.Coins, gem = wallet.Gems });
     }
 
     private static void FillLogin(Player player, ReceiveAuthDM login)

@@ -5,7 +5,7 @@ namespace Morvatch.StandIn.Goals;
 /// <summary>What a quest asks and pays.</summary>
 internal sealed record QuestDesign(Feat Feat, int Target, int Gold, int Gems = 0);
 
-/// <summary>The quests that begin afresh together. A quest's id is its place, from 1, by which the client finds its text.</summary>
+/// <summary>Quests that begin afresh together. An id is a place, from 1, by which the client finds the text.</summary>
 internal sealed record QuestSeries(int Mode, Func<DateTimeOffset, Period> PeriodOf, QuestDesign[] Designs)
 {
     public static QuestSeries Daily { get; } = new(Quests.Daily, Period.DayOf,

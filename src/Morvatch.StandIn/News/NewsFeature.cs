@@ -62,8 +62,14 @@ public sealed class NewsFeature : IFeature
             t = FromGame,
             id = age + 1,
         });
-        var letters = (Clan.Of(player)?.News ?? []).Select(letter =>
-            new NewsListDM { h = letter.Header, d = letter.Text, tt = letter.Time.ToUnixTimeSeconds(), t = FromClan, id = letter.Id });
+        var letters = (Clan.Of(player)?.News ?? []).Select(letter => new NewsListDM
+        {
+            h = letter.Header,
+            d = letter.Text,
+            tt = letter.Time.ToUnixTimeSeconds(),
+            t = FromClan,
+            id = letter.Id,
+        });
         return [.. letters.Concat(articles).OrderByDescending(item => item.tt)];
     }
 

@@ -24,8 +24,13 @@ public sealed class LeaderboardFeature : IFeature
         var rows = request.World.Players.All
             .Where(player => !player.IsComputer || player.Standing.Elo > Standing.LowestElo)
             .OrderByDescending(player => player.Standing.Elo)
-            .Select((player, place) =>
-                new LeaderBoardListDM { c = place + 1, n = player.Account.Nick, u = player.IdFor(viewer), el = player.Standing.Elo });
+            .Select((player, place) => new LeaderBoardListDM
+            {
+                c = place + 1,
+                n = player.Account.Nick,
+                u = player.IdFor(viewer),
+                el = player.Standing.Elo,
+            });
         request.Reply(new ReceiveLeaderBoardListDM { l = [.. rows.Where(row => row.c <= Places || row.u == viewer.Id)] });
     }
 

@@ -52,7 +52,9 @@ public sealed class TrophyRoadFeature : IFeature
     {
         var player = request.Player;
         var claimed = player.State<RoadClaims>().Steps;
-        if (Array.Find(Road, step => step.eid == message.tid) is not { } step || player.Standing.Elo < step.el || !claimed.Add(step.eid))
+        if (Array.Find(Road, step => step.eid == message.tid) is not { } step
+            || player.Standing.Elo < step.el
+            || !claimed.Add(step.eid))
         {
             request.Refuse();
             return;

@@ -32,7 +32,8 @@ public sealed class ContestScreenTests
             game.WatchRewardShow();
         game.Until(() => game.CanPress(Row().BtnEnter));
         game.AssertAgreesWithStandIn();
-        Assert.Equal(game.Stored(player => new StandIn.Goals.QuestBook(player).Open.Count(quest => quest.l)), CurrentUser.claimQuestCount);
+        Assert.Equal(
+            game.Stored(player => new StandIn.Goals.QuestBook(player).Open.Count(quest => quest.l)), CurrentUser.claimQuestCount);
     });
 
     [Fact]
@@ -95,5 +96,6 @@ public sealed class ContestScreenTests
     }
 
     private static bool Continues(Button button) =>
-        button.Node.GetAllBelow<Label>().Any(label => label.Text == CLanguage.gLT("TXT_CONTINUE") || label.Text == CLanguage.gLT("TXT_OK"));
+        button.Node.GetAllBelow<Label>()
+            .Any(label => label.Text == CLanguage.gLT("TXT_CONTINUE") || label.Text == CLanguage.gLT("TXT_OK"));
 }

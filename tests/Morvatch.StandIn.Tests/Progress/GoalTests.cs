@@ -27,7 +27,8 @@ public sealed class GoalTests : MatchTest
     public void AQuestIsPaidOnceAndBeginsAfreshWithItsOwnPeriod()
     {
         var ann = LogIn(Ann);
-        int Claim() => ann.Ask<ReceiveQuestClaimDM>(COMMAND_QUEST_CLAIM, new SendQuestClaimDM { at = DailyWins, m = Quests.Daily }).err;
+        int Claim() =>
+            ann.Ask<ReceiveQuestClaimDM>(COMMAND_QUEST_CLAIM, new SendQuestClaimDM { at = DailyWins, m = Quests.Daily }).err;
         int? Progress(int mode, int id) =>
             Array.Find(ann.Ask<ReceiveQuestListDM>(COMMAND_QUEST_LIST).ql, quest => quest.qm == mode && quest.i == id)?.m;
 

@@ -7,7 +7,8 @@ public sealed class LeaderBoardListLayerScript() : StandingList<LeaderBoardListD
 {
     protected override void ReturnToOwner() => Owner.closeLeaderBoard();
 
-    protected override Node Build() => Page(Theme.List<LeaderBoardListFloat>(Screen.Width, ListHeight, LeaderBoardListItem.Height + 3));
+    protected override Node Build() =>
+        Page(Theme.List<LeaderBoardListFloat>(Screen.Width, ListHeight, LeaderBoardListItem.Height + 3));
 }
 
 /// <summary>The leaderboard's scroller.</summary>

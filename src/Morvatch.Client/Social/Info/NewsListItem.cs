@@ -24,12 +24,15 @@ public sealed class NewsListItem : ListRow<NewsListDM, HomeSceneScript>
         (txtHeader.Text, txtDesc.Text) = (Record.h, Record.d);
 
         long age = CurrentScene.CurrentTime / TimeSpan.MillisecondsPerSecond - Record.tt;
-        txtTime.Text = age < FreshSeconds ? CLanguage.gLT("TXT_NEWS_NOW") : Globals.FormatTimeFull(age * TimeSpan.MillisecondsPerSecond);
+        txtTime.Text = age < FreshSeconds
+            ? CLanguage.gLT("TXT_NEWS_NOW")
+            : Globals.FormatTimeFull(age * TimeSpan.MillisecondsPerSecond);
     }
 
     protected override Node Build() => BtnBg = Theme.Pressable(Theme.ContentWidth, Height,
         Theme.Panel(Theme.ContentWidth, Height,
-            Theme.Well(124, 168, Theme.Icon("icon_news", 92).At(0, 22), txtTime = Theme.Value(22).Within(108).At(0, -52)).At(-254, 4),
+            Theme.Well(124, 168, Theme.Icon("icon_news", 92).At(0, 22), txtTime = Theme.Value(22).Within(108).At(0, -52))
+                .At(-254, 4),
             txtHeader = Theme.Value(31).Left().Within(490).At(-176, 64),
             txtDesc = Theme.Note(24).Left().Sized(400, 112).At(-176, -22),
             BtnMore = Theme.IconButton("glyph_next", Tone.Blue).At(276, -36)));

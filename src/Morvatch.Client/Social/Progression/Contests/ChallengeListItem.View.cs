@@ -47,6 +47,9 @@ public sealed partial class ChallengeListItem
             BtnBattle = Theme.Button("TXT_HOME_PAGE_BATTLE", Tone.Yellow, 280),
             BtnClaim = Theme.Button("TXT_CLAIM", Tone.Green, 280),
             LockObject = Theme.Well(280, 84,
-                Theme.Row(10, Theme.Icon("icon_lock", 52), TxtLevel = Theme.Value().Within(190), TxtLeftTime = Theme.Countdown(28))))
+                Theme.Row(10,
+                    Theme.Icon("icon_lock", 52),
+                    TxtLevel = Theme.Value().Within(190),
+                    TxtLeftTime = Theme.Countdown(28))))
             .At(172, -160));
 }

@@ -31,7 +31,8 @@ public sealed class ChallengeScript() : RingScreen(Neighbour.Arenas, Neighbour.C
     public void close() => homeSceneScript.closeChallengeScreen();
 
     protected override Node Build() => Page(
-        challengeListFloat = Theme.List<ChallengeListFloat>(Screen.Width, ContentHeight - BalanceHeight, ChallengeListItem.Height + 14)
+        challengeListFloat = Theme.List<ChallengeListFloat>(
+            Screen.Width, ContentHeight - BalanceHeight, ChallengeListItem.Height + 14)
             .At(0, ContentY - BalanceHeight / 2),
         status = Node.With(new ListStatus("TXT_CHALLENGE_NONE")),
         Node.With<Purse>().At(0, 476));

@@ -45,7 +45,7 @@ public sealed partial class EventsListItem : ListRow<EventDM, EventsScript>
         BtnBattle.SetActive(!isLocked);
     }
 
-    /// <summary>The server tells of the boss only at login and after a fight, so a wait that has run out since counts as over.</summary>
+    /// <summary>The server speaks only at login and after a fight, so a wait that has run out since is over.</summary>
     private void ShowBoss()
     {
         bool wasSlain = CurrentScene.boss_arena_is_death == 1;

@@ -22,5 +22,6 @@ internal static class GoalIcons
 
     public static Sprite? Of(Quests quest) => Find(quest.qm == Quests.Weekly ? WeeklyQuests : DailyQuests, quest.i - 1);
 
-    private static Sprite? Find(string[] family, int place) => Theme.Sprite("icon_" + (family.ElementAtOrDefault(place) ?? "medal"));
+    private static Sprite? Find(string[] family, int place) =>
+        Theme.Sprite("icon_" + (family.ElementAtOrDefault(place) ?? "medal"));
 }

@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Social.Progression.Goals;
 
-/// <summary>What the rows of quests and achievements share: the task, how far it has come, its prize and the way to claim it.</summary>
+/// <summary>What the rows of quests and achievements share: the task, its progress, its prize and the claim button.</summary>
 public abstract class GoalRow<TRecord, TOwner> : ListRow<TRecord, TOwner>
     where TOwner : RingScreen
 {

@@ -20,7 +20,8 @@ public sealed class ThrophyListFloat : RecordList<Thropyh, ThrophyScreen, Throph
     public void reloadList(Thropyh[] steps, ThrophyScreen screen, bool isFirst, int[] claimed)
     {
         giveIds = claimed;
-        lastActiveIndex = Math.Max(0, Array.FindLastIndex(steps[..Math.Max(0, steps.Length - 1)], step => step.el <= CurrentUser.Elo));
+        int stretches = Math.Max(0, steps.Length - 1);
+        lastActiveIndex = Math.Max(0, Array.FindLastIndex(steps[..stretches], step => step.el <= CurrentUser.Elo));
         Share = steps.AsSpan(lastActiveIndex) is [{ el: var startElo }, { el: var endElo }, ..] && endElo > startElo
             ? Math.Clamp((float)(CurrentUser.Elo - startElo) / (endElo - startElo), 0, 1)
             : 0;
@@ -34,7 +35,7 @@ public sealed class ThrophyListFloat : RecordList<Thropyh, ThrophyScreen, Throph
     /// <summary>Near the road's end it glides only as far as the list reaches.</summary>
     public void foucItemSel() => focusItem(-Math.Min(lastActiveIndex, RightMenuMargin));
 
-    /// <summary>Makes the last row stop at the top edge, and keeps a row until the stretch above it has left the view too.</summary>
+    /// <summary>Lets the last row reach the top edge, and keeps a row until its track has left the view too.</summary>
     public void FitRoad()
     {
         LastCountItems -= UpwardMargin;

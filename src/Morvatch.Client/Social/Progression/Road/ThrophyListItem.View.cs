@@ -42,7 +42,9 @@ public sealed partial class ThrophyListItem
                 prizes.At(-112, 2),
                 txtRewardValue = Theme.Value(38).Within(196).At(detailX, 42),
                 btn_claim = Theme.Button("TXT_CLAIM", Tone.Green, 190, 76).At(detailX, -30),
-                notClaimedButton = Theme.Pill(180, 62, Palette.Ink.WithAlpha(0.45f), Theme.Icon("icon_lock", 42)).At(detailX, -28),
-                txtClaimed = Theme.Row(6, Theme.Icon("icon_check", 40), Theme.Text("TXT_CLAIMED", 24).Within(146)).At(detailX, -28)));
+                notClaimedButton = Theme.Pill(180, 62, Palette.Ink.WithAlpha(0.45f), Theme.Icon("icon_lock", 42))
+                    .At(detailX, -28),
+                txtClaimed = Theme.Row(6, Theme.Icon("icon_check", 40), Theme.Text("TXT_CLAIMED", 24).Within(146))
+                    .At(detailX, -28)));
     }
 }

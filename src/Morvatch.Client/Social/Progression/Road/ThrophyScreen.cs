@@ -73,7 +73,8 @@ public sealed class ThrophyScreen() : RingScreen(Neighbour.Achievements, Neighbo
     }
 
     protected override Node Build() => Page(
-        throphyListFloat = Theme.List<ThrophyListFloat>(Screen.Width, ContentHeight, ThrophyListItem.Pitch, FunListFloat.Sorting.BottomTop)
+        throphyListFloat = Theme.List<ThrophyListFloat>(
+            Screen.Width, ContentHeight, ThrophyListItem.Pitch, FunListFloat.Sorting.BottomTop)
             .At(0, ContentY),
         loadingObject = Node.With(new ListStatus("TXT_ROAD_NONE")),
         cardInfoPopup = Node.With<PopupCards>());
@@ -84,5 +85,6 @@ public sealed class ThrophyScreen() : RingScreen(Neighbour.Achievements, Neighbo
             reloadList(isFirst: true, road.tl, road.tme);
     }
 
-    private void PlayNewHeroSound() => homeSceneScript.allSound.playSoundEffect("nhero" + Random.Shared.Next(1, NewHeroSounds + 1));
+    private void PlayNewHeroSound() =>
+        homeSceneScript.allSound.playSoundEffect("nhero" + Random.Shared.Next(1, NewHeroSounds + 1));
 }
