@@ -24,12 +24,30 @@ public sealed class EventFeature : IFeature
     {
         on.Deed<EntryAsked>((player, asked) => Admit(player, asked.Entry));
         on.Deed<MatchFinished>(SettleBossFight);
-        on.FillKeys(player => new BossKeys(BossOf(player), player.Standing.Arena));
-        on.Fill<ReceiveAuthDM>((_, login) => login.aele =
+        on.Deed<MatchFinished>((player, finished) => FillResult(player, finished.Result));
+        on.Fill<ReceiveAuthDM>(FillLogin);
+    }
+
+    private static void FillLogin(Player player, ReceiveAuthDM login)
+    {
+        login.aele =
         [
             .. Events.Select(open =>
                 new EventDM { a = open.Arena.ToString(CultureInfo.InvariantCulture), el = open.Elo, ml = open.Level }),
-        ]);
+        ];
+        (login.bssct, login.bssca) = (BossChest, player.Standing.Arena);
+        (login.bsshp, login.bsslhp, login.bssid, login.bsslt1, login.bssrct1, login.bssc) = BossKeysOf(player);
+    }
+
+    private static void FillResult(Player player, ReceiveEndGameDM result) =>
+        (result.bsshp, result.bsslhp, result.bssid, result.bsslt1, result.bssrct1, result.bssc) = BossKeysOf(player);
+
+    private static BossKeys BossKeysOf(Player player)
+    {
+        var boss = BossOf(player);
+        return new(
+            BossHitPoints, boss.HitPoints, IsDead: boss.HitPoints == 0 ? 1 : 0,
+            boss.Return.ToUnixTimeMilliseconds(), boss.RestEnd.ToUnixTimeMilliseconds(), boss.Resting);
     }
 
     private static void Admit(Player player, Entry entry)
@@ -91,12 +109,5 @@ public sealed class EventFeature : IFeature
         public DateTimeOffset Return = DateTimeOffset.UnixEpoch, RestEnd = DateTimeOffset.UnixEpoch;
     }
 
-    private sealed class BossKeys(BossFight boss, int arena)
-    {
-        public int bssct = BossChest, bssca = arena;
-        public int bsshp = BossHitPoints, bsslhp = boss.HitPoints;
-        public int bssid = boss.HitPoints == 0 ? 1 : 0;
-        public long bsslt1 = boss.Return.ToUnixTimeMilliseconds(), bssrct1 = boss.RestEnd.ToUnixTimeMilliseconds();
-        public int[] bssc = boss.Resting;
-    }
+    private sealed record BossKeys(int Total, int Left, int IsDead, long Return, long RestEnd, int[] Resting);
 }

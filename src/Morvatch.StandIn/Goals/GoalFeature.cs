@@ -4,7 +4,10 @@ using Morvatch.StandIn.Players;
 
 namespace Morvatch.StandIn.Goals;
 
-/// <summary>Lists and pays quests and achievements, and tells a player which of them a match has finished.</summary>
+/// <summary>
+/// Lists and pays quests and achievements, and tells a player which of them a match has finished. It must therefore follow
+/// the features that pay for a match or count it.
+/// </summary>
 public sealed class GoalFeature : IFeature
 {
     private const int AchievementMode = 3;
@@ -22,8 +25,8 @@ public sealed class GoalFeature : IFeature
         on.Deed<FeatDone>((player, done) => new AchievementBook(player).Count(done));
         on.Deed<FeatDone>((player, done) => new QuestBook(player).Count(done));
         on.Deed<MatchBegan>((player, _) => player.State<GoalsBeforeMatch>().Claimable = [.. Claimable(player)]);
+        on.Deed<MatchFinished>((player, finished) => FillResult(player, finished.Result));
         on.Fill<ReceiveAuthDM>(FillLogin);
-        on.Fill<ReceiveEndGameDM>(FillResult);
     }
 
     private static void ListFeatured(Request request) => request.Reply(new ReceiveGetAchiQuestList
