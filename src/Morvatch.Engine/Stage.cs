@@ -10,7 +10,9 @@ using Morvatch.Engine.Tweens;
 
 namespace Morvatch.Engine;
 
-/// <summary>The running game: its scenes and everything that moves them. The host calls <see cref="Frame"/>, then draws.</summary>
+/// <summary>
+/// The running game: its scenes and everything that moves them. The host calls <see cref="Frame"/>, then draws.
+/// </summary>
 public sealed class Stage : IDisposable
 {
     private static Stage? current;

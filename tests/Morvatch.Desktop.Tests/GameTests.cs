@@ -19,6 +19,20 @@ public sealed class GameTests : ProgramTest
     }
 
     [LinuxFact]
+    public void Without_a_sound_card_the_game_plays_on_and_prints_nothing()
+    {
+        string noCards = Path.Combine(Scratch, "alsa.conf");
+        File.WriteAllText(noCards, "");
+        ChildProcess game = StartGame(
+            ["--data", Data], Display.Variable, ("ALSOFT_DRIVERS", "alsa"), ("ALSA_CONFIG_PATH", noCards));
+        WaitForLogin();
+
+        Assert.Equal(0, game.Terminate());
+        Assert.Contains("no sound device", LogText);
+        Assert.Empty(game.Errors);
+    }
+
+    [LinuxFact]
     public void With_a_server_of_its_own_the_game_starts_no_stand_in()
     {
         ChildProcess server = StartGame(["--serve", "--data", Path.Combine(Scratch, "server")]);

@@ -29,6 +29,10 @@ public sealed class StartTests : ProgramTest
     public void Without_a_display_it_says_so() => ExpectRefusal(StartGame(["--data", Data]), "no display");
 
     [LinuxFact]
+    public void Without_a_graphics_driver_it_says_so() =>
+        ExpectRefusal(StartGame(["--data", Data], Display.Variable, ("GALLIUM_DRIVER", "missing")), "no OpenGL");
+
+    [LinuxFact]
     public void Without_the_sdk_the_script_says_so()
     {
         var repository = new DirectoryInfo(AppContext.BaseDirectory);

@@ -13,7 +13,8 @@ public sealed class LabelTests : StageTest
     [InlineData("one\ntwo\nthree", 200, 0, 3, false)]
     [InlineData("Слишком длинное имя для такой маленькой рамки", 200, 30, 1, true)]
     [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", 100, 50, 2, true)]
-    public void ATextWrapsThenShrinksThenIsCutShortToStayInItsBox(string text, float width, float height, int lines, bool isCutShort)
+    public void ATextWrapsThenShrinksThenIsCutShortToStayInItsBox(
+        string text, float width, float height, int lines, bool isCutShort)
     {
         TextBlock block = Node.With(new Label { Text = text, Style = new TextStyle(30) }).Sized(width, height).Block;
 
@@ -25,7 +26,8 @@ public sealed class LabelTests : StageTest
     [Fact]
     public void TagsCountOnlyInALabelMarkedAsMarkup()
     {
-        static float Width(string text, bool isMarkup) => Node.With(new Label { Text = text, IsMarkup = isMarkup }).Block.Extent.X;
+        static float Width(string text, bool isMarkup) =>
+            Node.With(new Label { Text = text, IsMarkup = isMarkup }).Block.Extent.X;
 
         Assert.Equal(Width("100", false) / 2, Width("<size=50%><s>100</s>", true), 0.01);
         Assert.True(Width("<size=50%>100", false) > Width("100", false));

@@ -30,18 +30,21 @@ public abstract class StageTest : IDisposable
             Step();
     }
 
-    protected void Step()
+    /// <param name="length">In sixtieths of a second.</param>
+    protected void Step(double length = 1)
     {
-        time.Frames++;
+        time.Frames += length;
         Stage.Frame();
     }
 
     private sealed class FrameCounter : TimeProvider
     {
-        public long Frames { get; set; }
+        private const int StampsPerFrame = 1000;
 
-        public override long TimestampFrequency => Clock.TicksPerSecond;
+        public double Frames { get; set; }
 
-        public override long GetTimestamp() => Frames;
+        public override long TimestampFrequency => Clock.TicksPerSecond * StampsPerFrame;
+
+        public override long GetTimestamp() => (long)Math.Round(Frames * StampsPerFrame);
     }
 }

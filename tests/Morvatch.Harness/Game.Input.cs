@@ -6,7 +6,8 @@ public sealed partial class Game
     private const float PressPatience = 5;
 
     /// <summary>Where in a node's box a press is tried, as a player would aim past whatever covers its middle.</summary>
-    private static readonly Vector2[] AimPoints = [new(0.5f), new(0.5f, 0.85f), new(0.5f, 0.15f), new(0.15f, 0.5f), new(0.85f, 0.5f)];
+    private static readonly Vector2[] AimPoints =
+        [new(0.5f), new(0.5f, 0.85f), new(0.5f, 0.15f), new(0.15f, 0.5f), new(0.85f, 0.5f)];
 
     /// <summary>Presses a node once the pointer can reach it, and fails if it stays hidden or covered.</summary>
     public void Press(Node node)
@@ -18,7 +19,8 @@ public sealed partial class Game
     /// <summary>Presses the topmost control that shows a text, or the text of a key.</summary>
     public void Press(string textOrKey)
     {
-        Vector2? Target() => LabelsShowing(textOrKey).Select(label => ReachablePoint(label)).LastOrDefault(point => point is not null);
+        Vector2? Target() =>
+            LabelsShowing(textOrKey).Select(label => ReachablePoint(label)).LastOrDefault(point => point is not null);
         Until(() => Target() is not null, PressPatience, $"\"{textOrKey}\" can be pressed");
         PressAt(Target()!.Value);
     }
@@ -90,7 +92,9 @@ public sealed partial class Game
         Until(() => Stage.Clock.FrameCount > before);
     }
 
-    /// <summary>A point at which the pointer meets the node, a control within it, or the control that it is the face of.</summary>
+    /// <summary>
+    /// A point at which the pointer meets the node, a control within it, or the control that it is the face of.
+    /// </summary>
     private Vector2? ReachablePoint(Node node)
     {
         if (!node.IsActive)

@@ -65,11 +65,16 @@ public sealed partial class Game
             window.SaveScreenshot(path);
     }
 
-    /// <summary>MORVATCH_WINDOW gives the height of a real window for the first client. Tests must then run one at a time.</summary>
+    /// <summary>
+    /// MORVATCH_WINDOW gives the height of a real window for the first client. Tests must then run one at a time.
+    /// </summary>
     private void OpenWindowIfAsked()
     {
         if (Table.Seats.Count == 0 && int.TryParse(Environment.GetEnvironmentVariable("MORVATCH_WINDOW"), out int height))
-            window = new StageWindow(Stage, new WindowOptions { Size = ((int)(height * Screen.Width / Screen.Height), height), IsPaced = false });
+        {
+            int width = (int)(height * Screen.Width / Screen.Height);
+            window = new StageWindow(Stage, new WindowOptions { Size = (width, height), IsPaced = false });
+        }
     }
 
     private InvalidOperationException Failure(string what)
@@ -79,7 +84,8 @@ public sealed partial class Game
             + $"Under the pointer: {Stage.Pointer.Hovered}\nLast logged: {string.Join("\n  ", LogLines.TakeLast(5))}");
     }
 
-    private IEnumerable<T> All<T>() => Stage.Scenes.All.Append(Stage.Scenes.Persistent).SelectMany(scene => scene.Root.GetAllBelow<T>());
+    private IEnumerable<T> All<T>() =>
+        Stage.Scenes.All.Append(Stage.Scenes.Persistent).SelectMany(scene => scene.Root.GetAllBelow<T>());
 
     private IEnumerable<Label> LabelsShowing(string textOrKey)
     {

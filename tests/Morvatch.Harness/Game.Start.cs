@@ -11,7 +11,8 @@ public sealed partial class Game
     private bool isStarted;
 
     /// <summary>The language of a client that has none stored: MORVATCH_LANGUAGE, so that any test can be seen in any.</summary>
-    public int Language { get; set; } = int.TryParse(Environment.GetEnvironmentVariable("MORVATCH_LANGUAGE"), out int id) ? id : English;
+    public int Language { get; set; } =
+        int.TryParse(Environment.GetEnvironmentVariable("MORVATCH_LANGUAGE"), out int id) ? id : English;
 
     bool ISeat.IsNetworkIdle => Stage.Platform.Http.InFlight == 0 && (!isStarted || IsConnectionIdle(SocketService.Instance));
 
@@ -71,7 +72,8 @@ public sealed partial class Game
         int sent = socket.LinesSent - countsBeforeConnection.Sent;
         int received = socket.LinesReceived - countsBeforeConnection.Received;
         return Table.IsServerRunning && Table.Server.Connections.Any(line =>
-            (line.PlayerId ?? CurrentUser.PlayerID) == CurrentUser.PlayerID && line.LinesHandled == sent && line.LinesSent == received);
+            (line.PlayerId ?? CurrentUser.PlayerID) == CurrentUser.PlayerID
+            && line.LinesHandled == sent && line.LinesSent == received);
     }
 
     private sealed class NoLoadingScene : ILoadingScene

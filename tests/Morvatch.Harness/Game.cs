@@ -60,7 +60,9 @@ public sealed partial class Game : ISeat
         table.ThrowFaults();
     }
 
-    /// <summary>Another client, not yet started. One that has the name of a client that has quit finds that one's files.</summary>
+    /// <summary>
+    /// Another client, not yet started. One that has the name of a client that has quit finds that one's files.
+    /// </summary>
     public Peer Join(string name) => new(Table, name);
 
     /// <summary>Ends this client, and gives the same player's next start.</summary>

@@ -9,7 +9,8 @@ public sealed class Peer
     private readonly ClientContext context = new();
     private readonly object game;
 
-    internal Peer(Table table, string name) => game = context.Invoke((Table at, string called) => new Game(at, called), table, name)!;
+    internal Peer(Table table, string name) =>
+        game = context.Invoke((Table at, string called) => new Game(at, called), table, name)!;
 
     public void Do(Action<Game> steps) => context.Invoke(steps, game);
 

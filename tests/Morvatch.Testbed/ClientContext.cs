@@ -37,18 +37,23 @@ public sealed class ClientContext() : AssemblyLoadContext(nameof(ClientContext),
         name.Name!.StartsWith("Morvatch.", StringComparison.Ordinal) && !SharedAssemblies.Contains(name.Name);
 
     private static bool IsPrivate(Type type) =>
-        IsPrivate(type.Assembly.GetName()) || type.GenericTypeArguments.Any(IsPrivate) || type.HasElementType && IsPrivate(type.GetElementType()!);
+        IsPrivate(type.Assembly.GetName())
+        || type.GenericTypeArguments.Any(IsPrivate)
+        || type.HasElementType && IsPrivate(type.GetElementType()!);
 
     private Assembly CopyOf(Assembly assembly) => LoadFromAssemblyName(assembly.GetName());
 
-    /// <summary>Closures, test classes and enums are copied. Objects of another client's game stay behind, and arrive as null.</summary>
+    /// <summary>
+    /// Closures, test classes and enums are copied. Objects of another client's game stay behind, and arrive as null.
+    /// </summary>
     private object? Carry(object? value)
     {
         if (value is null || !IsPrivate(value.GetType()))
             return value;
 
         Type type = value.GetType();
-        bool isTestCode = type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.Name.EndsWith("Tests", StringComparison.Ordinal);
+        bool isTestCode =
+            type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.Name.EndsWith("Tests", StringComparison.Ordinal);
         if (!isTestCode && !type.IsEnum)
             return null;
 

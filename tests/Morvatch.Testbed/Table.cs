@@ -15,7 +15,9 @@ public interface ISeat : IDisposable
     bool IsNetworkIdle { get; }
 }
 
-/// <summary>One test's world: a stand-in, a clock that moves only when told to, a folder, and the clients that share them.</summary>
+/// <summary>
+/// One test's world: a stand-in, a clock that moves only when told to, a folder, and the clients that share them.
+/// </summary>
 public sealed class Table : IDisposable
 {
     public const string SignatureKey = "0123456789abcdef0123456789abcdef";
@@ -48,7 +50,9 @@ public sealed class Table : IDisposable
     /// <summary>What the stand-in says that clients did wrong, such as two reports that differ.</summary>
     public ConcurrentQueue<string> ServerWarnings { get; } = [];
 
-    /// <summary>Messages that this says yes to are recorded but never reach their feature, so a test can answer them itself.</summary>
+    /// <summary>
+    /// Messages that this says yes to are recorded but never reach their feature, so a test can answer them itself.
+    /// </summary>
     public Predicate<SendBaseDM>? Withhold { get; set; }
 
     /// <summary>Cleared by tests of a silent or slow peer, for which the network is never idle.</summary>
@@ -56,7 +60,8 @@ public sealed class Table : IDisposable
 
     public string FolderOf(string name) => folder.CreateSubdirectory(name).FullName;
 
-    public IEnumerable<SendBaseDM> HeardFrom(string playerId) => heard.Where(entry => entry.PlayerId == playerId).Select(entry => entry.Message);
+    public IEnumerable<SendBaseDM> HeardFrom(string playerId) =>
+        heard.Where(entry => entry.PlayerId == playerId).Select(entry => entry.Message);
 
     public void ForgetHeard() => heard.Clear();
 
@@ -87,7 +92,9 @@ public sealed class Table : IDisposable
         server = null;
     }
 
-    /// <summary>Moves the clock, then gives each client its frame. The network takes no game time, however busy the machine is.</summary>
+    /// <summary>
+    /// Moves the clock, then gives each client its frame. The network takes no game time, however busy the machine is.
+    /// </summary>
     public void Step(TimeSpan time)
     {
         Clock.Advance(time);
@@ -121,7 +128,8 @@ public sealed class Table : IDisposable
     private void AwaitNetwork()
     {
         // Twice over: the last client's message may have sent something to the first after that was asked.
-        bool IsIdle() => Seats.TrueForAll(static seat => seat.IsNetworkIdle) && Seats.TrueForAll(static seat => seat.IsNetworkIdle);
+        bool IsIdle() =>
+            Seats.TrueForAll(static seat => seat.IsNetworkIdle) && Seats.TrueForAll(static seat => seat.IsNetworkIdle);
         if (WaitsForNetwork && !IsIdle() && !SpinWait.SpinUntil(IsIdle, NetworkPatience))
             throw new TimeoutException("The network did not come to rest.");
     }

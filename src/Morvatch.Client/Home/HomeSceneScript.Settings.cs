@@ -63,8 +63,8 @@ public sealed partial class HomeSceneScript
         popupRate.ShowPop();
     }
 
-    /// <summary>Only on the bare pages: whatever lies over them is waiting for an answer of its own.</summary>
-    private void OfferExit()
+    /// <summary>Offers to exit, but only on the bare pages: whatever lies over them waits for an answer of its own.</summary>
+    protected override void OnBackWithNothingToClose()
     {
         if (TopCenterObject.IsActive && !loadingLayer.IsShown && !Node.GetAllBelow<Popup>().Any(popup => popup.Node.IsActive))
             popupExit.ShowPopup();
@@ -85,7 +85,6 @@ public sealed partial class HomeSceneScript
         popupRate = Add<RateusScript>();
         popupExit = Add<PopupExit>();
         popupExit.initPopup();
-        Node.Add(new BackKey(OfferExit));
 
         OnSuccess<ReceiveChangeNameDM>(Globals.COMMAND_CHANGE_USER_NAME, OnNameChanged);
         On<ReceivePromoCodeDM>(Globals.COMMAND_PROMO_CODE, OnPromoCodeJudged);

@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Ui;
 
-/// <summary>Has the back key press the closing button beneath its node that the pointer could press.</summary>
+/// <summary>While its scene is the topmost, has the back key press the closing button that the pointer could press.</summary>
 /// <param name="nothingToClose">Runs when there is no such button.</param>
 public sealed class BackKey(Action nothingToClose) : Component
 {
@@ -9,16 +9,24 @@ public sealed class BackKey(Action nothingToClose) : Component
 
     protected override void OnFrame()
     {
-        if (!Stage.Keyboard.BackPressed)
+        if (!Stage.Keyboard.BackPressed || Node.Scene != Stage.Scenes.All[^1])
             return;
 
-        if (Node.GetAllBelow<ButtonController>().LastOrDefault(IsWayOut) is { } button)
+        if (FindWayOut() is { } button)
             button.Click();
         else
             nothingToClose();
     }
 
-    private static bool IsWayOut(ButtonController button) =>
-        button is { Node.Tag: Tag, IsRunning: true, isActive: true }
-        && Stage.Pointer.TopmostAt(button.Node.LocalToScreen(button.Node.Box.Center)) == button.Node;
+    private static ButtonController? FindWayOut()
+    {
+        ButtonController? topmost = null;
+        foreach (ref readonly Placement placement in Stage.Compose())
+        {
+            if (placement.Node is { Tag: Tag } node && Stage.Pointer.TopmostAt(node.LocalToScreen(node.Box.Center)) == node)
+                topmost = node.Get<ButtonController>();
+        }
+
+        return topmost is { isActive: true } ? topmost : null;
+    }
 }

@@ -143,9 +143,10 @@ public class ButtonController : Component, IPointerHandler
 
     protected override void OnStart() => init();
 
-    /// <summary>A hidden button hears no exit, and would come back lit.</summary>
+    /// <summary>A hidden button hears neither release nor exit, and would come back pressed and lit.</summary>
     protected override void OnDisable()
     {
+        rollBackPress();
         if (isHover)
             SetHover(false);
     }
@@ -155,7 +156,8 @@ public class ButtonController : Component, IPointerHandler
 
     private void Forward(PointerEvent e, Action<IPointerHandler, PointerEvent> notify)
     {
-        foreach (IPointerHandler? scroller in (ReadOnlySpan<IPointerHandler?>)[funListFloat, funFloat, funFloatCenter, scrollRect])
+        ReadOnlySpan<IPointerHandler?> scrollers = [funListFloat, funFloat, funFloatCenter, scrollRect];
+        foreach (IPointerHandler? scroller in scrollers)
         {
             if (scroller is not null)
                 notify(scroller, e);

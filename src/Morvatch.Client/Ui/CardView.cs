@@ -1,6 +1,8 @@
 namespace Morvatch.Client.Ui;
 
-/// <summary>A card's picture in its rarity's frame. The level tag and the bar of copies under it show once they are given.</summary>
+/// <summary>
+/// A card's picture in its rarity's frame. The level tag and the bar of copies under it show once they are given.
+/// </summary>
 public sealed class CardView(float width) : View
 {
     private const float Aspect = 1.25f;

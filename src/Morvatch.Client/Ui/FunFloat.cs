@@ -1,7 +1,8 @@
 namespace Morvatch.Client.Ui;
 
 /// <summary>The pager that its owner sets up, can freeze, and hears the centred page of.</summary>
-public sealed class FunFloat() : PageScroller(new Feel(PointerFactor: 0.007f, RubberBandPerUnit: 10, GlideFrames: 15, FocusTime: 0.1f))
+public sealed class FunFloat()
+    : PageScroller(new Feel(PointerFactor: 0.007f, RubberBandPerUnit: 10, GlideFrames: 15, FocusTime: 0.1f))
 {
     public bool isMenuFloatActive = true;
     public bool isonetoone;

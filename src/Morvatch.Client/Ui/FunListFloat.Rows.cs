@@ -102,7 +102,8 @@ public partial class FunListFloat
     private void MoveWindow()
     {
         int count = MenuItemsInitate.Count;
-        while (activeCurrentLoad < count && CurrentShiftItem + activeLoadAddRemoveMarginItem + MenuScreenItems >= activeCurrentLoad)
+        int reach = CurrentShiftItem + MenuScreenItems + activeLoadAddRemoveMarginItem;
+        while (activeCurrentLoad < count && reach >= activeCurrentLoad)
             activeCurrentLoad = Math.Min(count, activeCurrentLoad + activeLoadAddRemoveItem);
         while (CurrentShiftItem - activeLoadAddRemoveMarginItem < activeCurrentLoad - activeLoadItem)
             activeCurrentLoad -= activeLoadAddRemoveItem;

@@ -195,7 +195,9 @@ public partial class FunListFloat : Component, IPointerHandler
         return moved * Direction > 0 ? Math.Max(0, Math.Abs(y) - Range) : 0;
     }
 
-    /// <summary>Glides on by the last movement and stops within the range. A list held still past an end comes back too.</summary>
+    /// <summary>
+    /// Glides on by the last movement and stops within the range. A list held still past an end comes back too.
+    /// </summary>
     private void findCenter()
     {
         MeasureRange();
@@ -215,5 +217,6 @@ public partial class FunListFloat : Component, IPointerHandler
         FloatObject.MoveTo(FloatObject.Position with { Y = y }, GlideTime).Then(onCompleteFloatAnim);
     }
 
-    private void MeasureRange() => RightMenuMargin = Math.Max(0, RowsBeyondView - (sorting == Sorting.BottomTop ? UpwardMargin : 0));
+    private void MeasureRange() =>
+        RightMenuMargin = Math.Max(0, RowsBeyondView - (sorting == Sorting.BottomTop ? UpwardMargin : 0));
 }

@@ -1,6 +1,8 @@
 namespace Morvatch.Client.Ui;
 
-/// <summary>A screen around one list: it opens loading, shows the records or says that there are none, and closes to its owner.</summary>
+/// <summary>
+/// A screen around one list: it opens loading, shows the records or says that there are none, and closes to its owner.
+/// </summary>
 public abstract class ListScreen<TRecord, TOwner> : ScreenView
 {
     public bool isShow;

@@ -1,6 +1,9 @@
 namespace Morvatch.Client.Ui;
 
-/// <summary>The horizontal pager beneath <see cref="FunFloat"/> and <see cref="FunFloatCenter"/>: it follows the pointer and snaps to a page.</summary>
+/// <summary>
+/// The horizontal pager beneath <see cref="FunFloat"/> and <see cref="FunFloatCenter"/>: it follows the pointer and snaps to a
+/// page.
+/// </summary>
 public abstract class PageScroller(PageScroller.Feel feel) : Component, IPointerHandler
 {
     private const float SnapTime = 0.5f;
@@ -181,7 +184,8 @@ public abstract class PageScroller(PageScroller.Feel feel) : Component, IPointer
         MoveTo(half * (target + target % 2), SnapTime);
     }
 
-    private void MoveTo(float x, float seconds) => FloatObject.MoveTo(FloatObject.Position with { X = x }, seconds).Then(onCompleteFloatAnim);
+    private void MoveTo(float x, float seconds) =>
+        FloatObject.MoveTo(FloatObject.Position with { X = x }, seconds).Then(onCompleteFloatAnim);
 
     /// <summary>The numbers in which the two pagers differ.</summary>
     public readonly record struct Feel(float PointerFactor, float RubberBandPerUnit, float GlideFrames, float FocusTime);

@@ -1,6 +1,8 @@
 namespace Morvatch.Client.Ui;
 
-/// <summary>A window over a backdrop that fades in and stops the pointer. It starts hidden; the one opened last lies on top.</summary>
+/// <summary>
+/// A window over a backdrop that fades in and stops the pointer. It starts hidden; the one opened last lies on top.
+/// </summary>
 public abstract class Popup : View
 {
     public const float BackdropOpacity = 0.95f;

@@ -1,6 +1,8 @@
 namespace Morvatch.Client.Ui;
 
-/// <summary>A screen that covers the whole picture. It starts hidden, so none of its hooks fire before it is first shown.</summary>
+/// <summary>
+/// A screen that covers the whole picture. It starts hidden, so none of its hooks fire before it is first shown.
+/// </summary>
 public abstract class ScreenView : View
 {
     protected override void OnAttach()

@@ -19,7 +19,10 @@ public static partial class Theme
         return Node.With(new Button(face, tone), face).Sized(width, height);
     }
 
-    public static Button IconButton(string icon, Tone tone, float side = 76) => Button(tone, side, side + FaceRise, Icon(icon, side * 0.58f));
+    public static Button IconButton(string icon, Tone tone, float side = 76) =>
+        Button(tone, side, side + FaceRise, Icon(icon, side * 0.58f));
+
+    public static Button BackButton() => IconButton("glyph_back", Tone.Red).Tagged(BackKey.Tag);
 
     public static Button CloseButton() => IconButton("glyph_close", Tone.Red).Tagged(BackKey.Tag);
 

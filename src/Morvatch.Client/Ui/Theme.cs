@@ -7,9 +7,12 @@ public static partial class Theme
     public const float ContentWidth = 672;
 
     /// <summary>A sprite by name. The theme does not wait for the registry, as the loading screen is made of it too.</summary>
-    public static Sprite? Sprite(string name) => Stage.Current.Resources.Sprites.Named(name) ?? ResourceUI.getResourceSprite(name);
+    public static Sprite? Sprite(string name) =>
+        Stage.Current.Resources.Sprites.Named(name) ?? ResourceUI.getResourceSprite(name);
 
-    /// <summary>A sprite at its natural size, or once it is given a box, fitted into that. Without a name it waits for one.</summary>
+    /// <summary>
+    /// A sprite at its natural size, or once it is given a box, fitted into that. Without a name it waits for one.
+    /// </summary>
     public static Image Picture(string name = "") =>
         Node.With(new Image { Sprite = name.Length > 0 ? Sprite(name) : null }).Named(name);
 
@@ -55,19 +58,25 @@ public static partial class Theme
         Node.With(new GridLayout(columns, Screen.Px(cellWidth, cellHeight)), children);
 
     /// <summary>A box without a look, for children that are placed by hand inside a row or column.</summary>
-    public static Node Box(float width, float height, params ReadOnlySpan<Node> children) => new Node("", children).Sized(width, height);
+    public static Node Box(float width, float height, params ReadOnlySpan<Node> children) =>
+        new Node("", children).Sized(width, height);
 
     /// <summary>A window as tall as its children, which stand in a column under a ribbon.</summary>
-    public static Dialog Dialog(string titleKey, params ReadOnlySpan<Node> children) => Node.With(new Dialog(titleKey, Column(24, children)));
+    public static Dialog Dialog(string titleKey, params ReadOnlySpan<Node> children) =>
+        Node.With(new Dialog(titleKey, Column(24, children)));
 
-    /// <summary>A whole screen: ground, children, then a header with the back button. The children have y 516 down to -640.</summary>
+    /// <summary>
+    /// A whole screen: ground, children, then a header with the back button. The children have y 516 down to -640.
+    /// </summary>
     public static Node Page(string titleKey, out Button back, params ReadOnlySpan<Node> children) =>
         new Node("Page", [Backdrop(), .. children,
             Picture("ui_header").Sized(Screen.Width, 128).At(0, 576).Blocking().Holding(
                 Text(titleKey, 42).Sized(460, 80).At(0, 6).Named("Title"),
-                back = IconButton("glyph_back", Tone.Red).Tagged(BackKey.Tag).At(-298, 6))]);
+                back = BackButton().At(-298, 6))]);
 
-    /// <summary>Fits a list to a box, with a scroll bar at its right edge. The pitch is a row's height and the gap below it.</summary>
+    /// <summary>
+    /// Fits a list to a box, with a scroll bar at its right edge. The pitch is a row's height and the gap below it.
+    /// </summary>
     public static T List<T>(float width, float height, float pitch, FunListFloat.Sorting sorting = FunListFloat.Sorting.TopBottom)
         where T : FunListFloat, new()
     {
@@ -82,7 +91,8 @@ public static partial class Theme
         list.factor = list.basefactor = FunListFloat.NaturalResistance;
         list.LastCountItems = wholeRows;
         list.MenuScreenItems = wholeRows + 2;
-        list.activeCurrentLoad = list.activeLoadItem = Math.Max(list.activeLoadItem, list.MenuScreenItems + 3 * list.activeLoadAddRemoveItem);
+        list.activeLoadItem = Math.Max(list.activeLoadItem, list.MenuScreenItems + 3 * list.activeLoadAddRemoveItem);
+        list.activeCurrentLoad = list.activeLoadItem;
         list.isAllLoad = false;
 
         Image handle = Pill(8, 0, Palette.Muted.WithAlpha(0.6f));

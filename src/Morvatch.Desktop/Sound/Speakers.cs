@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Audio;
+using Morvatch.Desktop.Startup;
 using Morvatch.Engine.Audio;
 using Morvatch.Engine.Diagnostics;
 
@@ -55,6 +56,7 @@ internal sealed class Speakers : IAudioOutput, IDisposable
 
     private static bool OpenDevice()
     {
+        using NativeComplaints? complaints = NativeComplaints.Divert();
         try
         {
             SoundEffect.Initialize();

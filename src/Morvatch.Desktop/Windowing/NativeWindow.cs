@@ -26,6 +26,8 @@ internal sealed class NativeWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL.</exception>
     public NativeWindow(WindowOptions options)
     {
+        using NativeComplaints? complaints = NativeComplaints.Divert();
+        Xlib.SurviveErrors();
         ConnectToDisplay();
         (int width, int height) = options.Size ?? TallestThatFits();
         try

@@ -18,7 +18,8 @@ internal static class NamedGradient
         _ => null,
     };
 
-    private static XElement Gradient(string kind, string id, string from, string to, params (string Name, string Value)[] shape) =>
+    private static XElement Gradient(
+        string kind, string id, string from, string to, params (string Name, string Value)[] shape) =>
         new(SpriteLibrary.Svg + kind,
             new XAttribute("id", id),
             shape.Select(attribute => new XAttribute(attribute.Name, attribute.Value)),

@@ -58,7 +58,7 @@ internal sealed class Composition(SceneDirector scenes)
         foreach (Component component in node.Components)
         {
             if (component.IsRunning && component is ILayout layout)
-                layout.Arrange();
+                Guard.Run(layout, static arranged => arranged.Arrange());
         }
     }
 
@@ -76,7 +76,8 @@ internal sealed class Composition(SceneDirector scenes)
         int first = placements.Count;
         keys.Clear();
         Arrange(scene.Root);
-        Add(scene.Root, new Placement(scene.Root, scene.WorldToScreen, Screen.SafeArea, 1), SortingLayers.Rank(SortingLayers.Default), 0);
+        var screen = new Placement(scene.Root, scene.WorldToScreen, Screen.SafeArea, 1);
+        Add(scene.Root, screen, SortingLayers.Rank(SortingLayers.Default), 0);
         CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(placements)[first..]);
     }
 

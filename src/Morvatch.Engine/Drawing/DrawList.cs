@@ -14,7 +14,9 @@ public sealed class DrawList
     /// <summary>Fills an area with the whole of a picture, or without one with the tint.</summary>
     public void Add(Picture? picture, Rect area, Color tint) => Add(picture, area, Rect.Unit, tint, ZoomOf(picture, area.Size));
 
-    /// <summary>Adds the whole of a picture that has a place, turn and blend of its own beneath the node, as a particle does.</summary>
+    /// <summary>
+    /// Adds the whole of a picture that has a place, turn and blend of its own beneath the node, as a particle does.
+    /// </summary>
     public void Add(Picture picture, Rect area, Color tint, in Matrix3x2 transform, Blend ownBlend)
     {
         (Placement outer, Blend outerBlend) = (placement, blend);

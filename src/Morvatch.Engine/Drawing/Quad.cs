@@ -8,7 +8,9 @@ public enum Blend
     Additive,
 }
 
-/// <summary>A screen point and the place in a picture that shows there, as fractions from the picture's lower left corner.</summary>
+/// <summary>
+/// A screen point and the place in a picture that shows there, as fractions from the picture's lower left corner.
+/// </summary>
 public readonly record struct Corner(Vector2 Point, Vector2 Source);
 
 /// <summary>Two triangles, ABC and ACD, cut from one picture.</summary>

@@ -32,7 +32,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public Rect Transformed(in Matrix3x2 matrix)
     {
         Vector2 half = Size / 2;
-        Vector2 reach = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * half.X) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * half.Y);
+        Vector2 reach =
+            Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * half.X) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * half.Y);
         return Around(Vector2.Transform(Center, matrix), reach * 2);
     }
 }

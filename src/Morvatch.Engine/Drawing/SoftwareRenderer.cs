@@ -39,7 +39,8 @@ public static class SoftwareRenderer
 
         var tint = (SKColor)new SKColorF(quad.Tint.R, quad.Tint.G, quad.Tint.B, quad.Tint.A);
         using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
-        using var layer = new SKPaint { ColorFilter = filter, BlendMode = quad.Blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver };
+        SKBlendMode blend = quad.Blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        using var layer = new SKPaint { ColorFilter = filter, BlendMode = blend };
         canvas.SaveLayer(layer);
         if (quad.Picture is not { } picture)
         {
@@ -55,7 +56,8 @@ public static class SoftwareRenderer
     }
 
     /// <summary>Takes (0, 0), (1, 0) and (0, 1) to three points.</summary>
-    private static Matrix3x2 Spanning(Vector2 a, Vector2 b, Vector2 c) => new(b.X - a.X, b.Y - a.Y, c.X - a.X, c.Y - a.Y, a.X, a.Y);
+    private static Matrix3x2 Spanning(Vector2 a, Vector2 b, Vector2 c) =>
+        new(b.X - a.X, b.Y - a.Y, c.X - a.X, c.Y - a.Y, a.X, a.Y);
 
     private static SKPoint ToSkia(Corner corner) => new(corner.Point.X, corner.Point.Y);
 }

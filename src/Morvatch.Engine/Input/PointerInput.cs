@@ -3,7 +3,9 @@ using Morvatch.Engine.Nodes;
 
 namespace Morvatch.Engine.Input;
 
-/// <summary>The one finger or mouse. The host reports what it does; the nodes hear of it at the start of the next frame.</summary>
+/// <summary>
+/// The one finger or mouse. The host reports what it does; the nodes hear of it at the start of the next frame.
+/// </summary>
 public sealed class PointerInput
 {
     /// <summary>How far a press may wander, in design pixels, before it is a drag.</summary>

@@ -49,14 +49,17 @@ public abstract class Component : IElement
     /// </summary>
     public void CallLater(string method, float delay) => Stage.Calls.Add(this, method, delay, interval: null, Clock);
 
-    public void CallRepeating(string method, float delay, float interval) => Stage.Calls.Add(this, method, delay, interval, Clock);
+    public void CallRepeating(string method, float delay, float interval) =>
+        Stage.Calls.Add(this, method, delay, interval, Clock);
 
     /// <summary>Cancels this component's pending calls of one name, or with none all of them.</summary>
     public void CancelCalls(string? method = null) => Stage.Calls.Cancel(this, method);
 
     public bool IsCallPending(string method) => Stage.Calls.IsPending(this, method);
 
-    /// <summary>Takes the first step now. The task ends when the node is deactivated, and does not begin on an inactive one.</summary>
+    /// <summary>
+    /// Takes the first step now. The task ends when the node is deactivated, and does not begin on an inactive one.
+    /// </summary>
     public StepTask StartTask(IEnumerable<Wait> steps) => Stage.Tasks.Start(steps, Node, this, Clock);
 
     public void StopTasks() => Stage.Tasks.StopAllOf(this);

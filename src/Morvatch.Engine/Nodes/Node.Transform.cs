@@ -27,7 +27,9 @@ public sealed partial class Node
     /// <summary>The box stops the pointer even though no component here listens to it, as a backdrop does.</summary>
     public bool BlocksPointer { get; set; }
 
-    /// <summary>One of <see cref="SortingLayers"/>; none takes the parent's. Layers outrank orders, orders outrank the tree.</summary>
+    /// <summary>
+    /// One of <see cref="SortingLayers"/>; none takes the parent's. Layers outrank orders, orders outrank the tree.
+    /// </summary>
     public string? SortingLayer { get; set; }
 
     /// <summary>The branch draws over those of a lower order in its layer; none takes the parent's.</summary>
@@ -80,7 +82,9 @@ public sealed partial class Node
     public Vector2 WorldToLocal(Vector2 point) =>
         Matrix3x2.Invert(WorldMatrix, out Matrix3x2 inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
 
-    public Vector2 LocalToScreen(Vector2 point) => Vector2.Transform(LocalToWorld(point), Scene?.WorldToScreen ?? Screen.FromUnits);
+    public Vector2 LocalToScreen(Vector2 point) =>
+        Vector2.Transform(LocalToWorld(point), Scene?.WorldToScreen ?? Screen.FromUnits);
 
-    public Vector2 ScreenToLocal(Vector2 point) => WorldToLocal(Scene?.ScreenToWorld(point) ?? (point - Screen.Size / 2) / Screen.PixelsPerUnit);
+    public Vector2 ScreenToLocal(Vector2 point) =>
+        WorldToLocal(Scene?.ScreenToWorld(point) ?? (point - Screen.Size / 2) / Screen.PixelsPerUnit);
 }

@@ -22,7 +22,10 @@ public sealed class Polyline
         for (int i = 1; i < points.Length; i++)
         {
             if (distance < distances[i])
-                return PortableMath.Lerp(points[i - 1], points[i], (distance - distances[i - 1]) / (distances[i] - distances[i - 1]));
+            {
+                float along = (distance - distances[i - 1]) / (distances[i] - distances[i - 1]);
+                return PortableMath.Lerp(points[i - 1], points[i], along);
+            }
         }
 
         return points[^1];

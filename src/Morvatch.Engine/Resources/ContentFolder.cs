@@ -26,7 +26,8 @@ public sealed class ContentFolder(string root)
         if (!Directory.Exists(start))
             yield break;
 
-        foreach (string file in Directory.GetFiles(start, "*" + extension, SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        string[] found = Directory.GetFiles(start, "*" + extension, SearchOption.AllDirectories);
+        foreach (string file in found.Order(StringComparer.Ordinal))
         {
             if (TryRead(file) is { } content)
                 yield return content;

@@ -22,7 +22,9 @@ public sealed class Scene
     public Camera? Camera { get; internal set; }
 
     public Matrix3x2 WorldToScreen =>
-        Camera is not null && Matrix3x2.Invert(Camera.Node.WorldMatrix, out Matrix3x2 view) ? view * Screen.FromUnits : Screen.FromUnits;
+        Camera is not null && Matrix3x2.Invert(Camera.Node.WorldMatrix, out Matrix3x2 view)
+            ? view * Screen.FromUnits
+            : Screen.FromUnits;
 
     internal bool IsPersistent { get; }
 
@@ -33,7 +35,8 @@ public sealed class Scene
     }
 
     /// <summary>Starts a task that outlasts the hiding of any node and ends with the scene.</summary>
-    public StepTask StartTask(IEnumerable<Wait> steps) => Stage.Current.Tasks.Start(steps, Root, starter: null, Stage.Current.Clock);
+    public StepTask StartTask(IEnumerable<Wait> steps) =>
+        Stage.Current.Tasks.Start(steps, Root, starter: null, Stage.Current.Clock);
 
     public override string ToString() => Name;
 }

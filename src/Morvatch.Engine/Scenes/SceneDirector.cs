@@ -29,8 +29,6 @@ public sealed class SceneDirector
 
     public void Register(string name, Func<Node> build) => builders[name] = build;
 
-    public bool IsRegistered(string name) => builders.ContainsKey(name);
-
     /// <summary>Replaces every loaded scene. Of several requests in one frame the last one holds.</summary>
     public void Load(string name)
     {
@@ -42,7 +40,9 @@ public sealed class SceneDirector
 
     public void Unload(string name) => additiveChanges.Enqueue(() => Close(loaded.FindLast(scene => scene.Name == name)));
 
-    /// <summary>The first component of that type on an active node, looking from the bottom scene up. It walks every tree.</summary>
+    /// <summary>
+    /// The first component of that type on an active node, looking from the bottom scene up. It walks every tree.
+    /// </summary>
     public T? Find<T>()
         where T : Component => Roots().SelectMany(root => root.GetAllBelow<T>()).FirstOrDefault(found => found.Node.IsActive);
 
@@ -71,7 +71,7 @@ public sealed class SceneDirector
 
     private void Replace(string name)
     {
-        if (IsRegistered(name))
+        if (builders.ContainsKey(name))
         {
             CloseAll();
             stage.ForgetWorkOfEndedScenes();

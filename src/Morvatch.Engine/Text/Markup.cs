@@ -13,8 +13,8 @@ internal readonly record struct Look(float Scale, Color Color, bool IsStruck)
 internal readonly record struct Run(string Text, Look Look);
 
 /// <summary>
-/// The tags of our own texts: <c>&lt;size=60%&gt;</c>, <c>&lt;alpha=#BB&gt;</c>, <c>&lt;color=#ffe45c&gt;</c> and <c>&lt;s&gt;</c>.
-/// Each holds until the next of its kind or its closing tag. Anything else is text.
+/// The tags of our own texts: <c>&lt;size=60%&gt;</c>, <c>&lt;alpha=#BB&gt;</c>, <c>&lt;color=#ffe45c&gt;</c> and
+/// <c>&lt;s&gt;</c>. Each holds until the next of its kind or its closing tag. Anything else is text.
 /// </summary>
 internal static partial class Markup
 {

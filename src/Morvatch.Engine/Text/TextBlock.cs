@@ -38,7 +38,9 @@ public sealed class TextBlock : Picture
     /// <summary>The room that the lines take, in design pixels.</summary>
     public Vector2 Extent { get; }
 
-    /// <summary>The middle of the last line's right end, in design pixels right and down from the lines' top left corner.</summary>
+    /// <summary>
+    /// The middle of the last line's right end, in design pixels right and down from the lines' top left corner.
+    /// </summary>
     public Vector2 End =>
         new(float.Lerp(WidthOf(lines[^1]), Extent.X, Style.Indent), Extent.Y - Typesetter.LineHeight * Style.Size / 2);
 
@@ -90,7 +92,10 @@ public sealed class TextBlock : Picture
                 paint.ColorF = new SKColorF(color.R, color.G, color.B, color.A);
                 canvas.DrawText(rune.ToString(), x, y, SKTextAlign.Left, font, paint);
                 if (look.IsStruck && ink is null)
-                    canvas.DrawRect(x, y - (StrikeHeight + StrikeWidth / 2) * font.Size, width * Style.Size, StrikeWidth * font.Size, paint);
+                {
+                    float top = y - (StrikeHeight + StrikeWidth / 2) * font.Size;
+                    canvas.DrawRect(x, top, width * Style.Size, StrikeWidth * font.Size, paint);
+                }
                 x += width * Style.Size;
             }
         }

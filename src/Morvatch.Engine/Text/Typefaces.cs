@@ -10,7 +10,8 @@ internal static class Typefaces
     private static readonly Lazy<SKTypeface> SemiBold = new(() => Extract("/Assets/Inter-SemiBold.ttf"));
 
     /// <summary>Unhinted, so that a text is equally wide at every zoom.</summary>
-    public static SKFont Font(TextWeight weight, float size) => new(weight == TextWeight.Heavy ? Bold.Value : SemiBold.Value, size)
+    public static SKFont Font(TextWeight weight, float size) =>
+        new(weight == TextWeight.Heavy ? Bold.Value : SemiBold.Value, size)
     {
         Hinting = SKFontHinting.None,
         Subpixel = true,

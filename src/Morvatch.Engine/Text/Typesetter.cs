@@ -22,7 +22,8 @@ internal static class Typesetter
     /// <param name="box">In design pixels; a side of 0 has no limit. A box too low for two lines keeps the text on one.</param>
     public static TextBlock Set(string text, bool isMarkup, TextStyle style, Vector2 box)
     {
-        Letter[] letters = [.. Measure(isMarkup ? Markup.Parse(text) : [new Run(text, Look.Normal)], style.Weight).Take(MostLetters)];
+        Letter[] letters =
+            [.. Measure(isMarkup ? Markup.Parse(text) : [new Run(text, Look.Normal)], style.Weight).Take(MostLetters)];
         float smallest = Math.Min(style.Size, TextStyle.SmallestSize);
         for (float size = style.Size; ; size = Math.Max(smallest, MathF.Floor(size * ShrinkStep)))
         {

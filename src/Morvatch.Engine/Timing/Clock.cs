@@ -12,6 +12,9 @@ public sealed class Clock(TimeProvider source)
     /// <summary>Absorbs the rounding in a sum of frames, so that sixty sixtieths are a whole second.</summary>
     internal const double Tolerance = 1e-4;
 
+    /// <summary>In ticks: how far a frame's length may stray from one, and the ticks from the time, before that shows.</summary>
+    private const double Slack = 0.3;
+
     private readonly long origin = source.GetTimestamp();
     private long ticksRun;
 
@@ -40,8 +43,19 @@ public sealed class Clock(TimeProvider source)
         Time += elapsed;
         FrameCount++;
 
-        int due = (int)((long)((Time + Tolerance) * TicksPerSecond) - ticksRun);
+        int due = TicksDue();
         ticksRun += due;
         return due;
+    }
+
+    /// <summary>
+    /// Frames that fall close to the ticks would, by their jitter alone, get none and two by turns, and every moving body would
+    /// stutter. So a frame of about one tick gets exactly one for as long as the ticks stay near the time.
+    /// </summary>
+    private int TicksDue()
+    {
+        double owed = (Time + Tolerance) * TicksPerSecond - ticksRun;
+        bool isSteady = Math.Abs(FrameTime * TicksPerSecond - 1) < Slack;
+        return isSteady && owed is > 1 - Slack and < 2 + Slack ? 1 : (int)owed;
     }
 }

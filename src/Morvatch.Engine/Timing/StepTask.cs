@@ -21,7 +21,8 @@ public sealed class StepTask
         Starter = starter;
     }
 
-    public bool IsRunning => !isStopped && node.IsActive && node.Deactivations == deactivations && Starter is not { IsDestroyed: true };
+    public bool IsRunning =>
+        !isStopped && node.IsActive && node.Deactivations == deactivations && Starter is not { IsDestroyed: true };
 
     internal Component? Starter { get; }
 

@@ -4,7 +4,9 @@ using Morvatch.Engine.Timing;
 
 namespace Morvatch.Engine.Tweens;
 
-/// <summary>Advances the tweens in the order in which they were made, so that the later of two on one value has the last word.</summary>
+/// <summary>
+/// Advances the tweens in the order in which they were made, so that the later of two on one value has the last word.
+/// </summary>
 internal sealed class TweenRunner
 {
     private readonly List<Tween> tweens = [];

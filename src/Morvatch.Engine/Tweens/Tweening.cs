@@ -12,7 +12,8 @@ public static class Tweening
     {
         public bool IsTweening => Stage.Current.Tweens.AnyOn(node);
 
-        public Tween MoveTo(Vector2 target, float seconds) => node.Change(() => node.Position, target, seconds, at => node.Position = at);
+        public Tween MoveTo(Vector2 target, float seconds) =>
+            node.Change(() => node.Position, target, seconds, at => node.Position = at);
 
         public Tween MoveToWorld(Vector2 target, float seconds) =>
             node.Change(() => node.WorldPosition, target, seconds, at => node.WorldPosition = at);
@@ -24,7 +25,8 @@ public static class Tweening
             return share => node.Position = path.PointAt(share);
         });
 
-        public Tween ScaleTo(Vector2 target, float seconds) => node.Change(() => node.Scale, target, seconds, scale => node.Scale = scale);
+        public Tween ScaleTo(Vector2 target, float seconds) =>
+            node.Change(() => node.Scale, target, seconds, scale => node.Scale = scale);
 
         public Tween ScaleTo(float target, float seconds) => node.ScaleTo(new Vector2(target), seconds);
 
@@ -59,12 +61,14 @@ public static class Tweening
         public Tween TweenValue(float from, float to, float seconds, Action<float> set) =>
             node.Start(seconds, () => share => set(PortableMath.Lerp(from, to, share)));
 
-        public Tween TweenValue(Vector2 from, Vector2 to, float seconds, Action<Vector2> set) => node.Change(() => from, to, seconds, set);
+        public Tween TweenValue(Vector2 from, Vector2 to, float seconds, Action<Vector2> set) =>
+            node.Change(() => from, to, seconds, set);
 
         /// <summary>Stops the node's own tweens where they stand.</summary>
         public void StopTweens() => Stage.Current.Tweens.StopWhere(owner => owner == node);
 
-        private Tween Start(float seconds, Func<Action<float>> begin) => Stage.Current.Tweens.Add(new Tween(node, seconds, begin));
+        private Tween Start(float seconds, Func<Action<float>> begin) =>
+            Stage.Current.Tweens.Add(new Tween(node, seconds, begin));
 
         private Tween Change(Func<Vector2> get, Vector2 target, float seconds, Action<Vector2> set) => node.Start(seconds, () =>
         {

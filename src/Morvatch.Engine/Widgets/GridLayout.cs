@@ -2,7 +2,9 @@ using Morvatch.Engine.Nodes;
 
 namespace Morvatch.Engine.Widgets;
 
-/// <summary>Puts its node's active children into cells, row by row from the top left, and makes the node's box hold them.</summary>
+/// <summary>
+/// Puts its node's active children into cells, row by row from the top left, and makes the node's box hold them.
+/// </summary>
 /// <param name="pitch">From one cell to the next, in units.</param>
 public sealed class GridLayout(int columns, Vector2 pitch) : Component, ILayout
 {

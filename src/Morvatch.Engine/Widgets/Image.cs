@@ -25,7 +25,9 @@ public enum FillFrom
     Noon,
 }
 
-/// <summary>Shows a sprite in its node's box, or at its natural size on a node without one. Without a sprite it shows nothing.</summary>
+/// <summary>
+/// Shows a sprite in its node's box, or at its natural size on a node without one. Without a sprite it shows nothing.
+/// </summary>
 public sealed class Image : Graphic, IMeasured
 {
     private const int Octants = 8;
@@ -45,7 +47,9 @@ public sealed class Image : Graphic, IMeasured
 
     public Rect Bounds => Node.Size != Vector2.Zero || Sprite is null
         ? Node.Box
-        : new Rect(-Sprite.Size * Sprite.Pivot / Screen.PixelsPerUnit, Sprite.Size * (Vector2.One - Sprite.Pivot) / Screen.PixelsPerUnit);
+        : new Rect(
+            -Sprite.Size * Sprite.Pivot / Screen.PixelsPerUnit,
+            Sprite.Size * (Vector2.One - Sprite.Pivot) / Screen.PixelsPerUnit);
 
     protected internal override void Draw(DrawList list)
     {
@@ -103,7 +107,9 @@ public sealed class Image : Graphic, IMeasured
         }
     }
 
-    /// <summary>A partly filled bar keeps its round ends. Margins shrink, all alike, where the box is too low or narrow.</summary>
+    /// <summary>
+    /// A partly filled bar keeps its round ends. Margins shrink, all alike, where the box is too low or narrow.
+    /// </summary>
     private void DrawSliced(DrawList list, Rect area, Vector2 natural, Slices slices)
     {
         Vector2 low = Screen.Px(slices.Left, slices.Bottom);

@@ -8,6 +8,9 @@ public sealed class ScrollBar(Node handle) : Component, IPointerHandler, ILayout
 {
     private const float ShortestHandle = 0.6f;
 
+    /// <summary>How far above its middle the handle is held.</summary>
+    private float grip;
+
     public event Action<float>? ValueChanged;
 
     /// <summary>The value 0 lies at the bottom instead of the top.</summary>
@@ -31,7 +34,13 @@ public sealed class ScrollBar(Node handle) : Component, IPointerHandler, ILayout
 
     private float Travel => (Node.Size.Y - handle.Size.Y) * (RunsUpwards ? 1 : -1);
 
-    public void OnPointerDown(PointerEvent e) => Follow(e);
+    /// <summary>A press on the handle takes it where it is; one beside it brings it there.</summary>
+    public void OnPointerDown(PointerEvent e)
+    {
+        float fromMiddle = Node.ScreenToLocal(e.Position).Y - handle.Y;
+        grip = Math.Abs(fromMiddle) <= handle.Size.Y / 2 ? fromMiddle : 0;
+        Follow(e);
+    }
 
     public void OnDrag(PointerEvent e) => Follow(e);
 
@@ -45,6 +54,6 @@ public sealed class ScrollBar(Node handle) : Component, IPointerHandler, ILayout
     private void Follow(PointerEvent e)
     {
         if (HandleSize < 1)
-            Value = 0.5f + (Node.ScreenToLocal(e.Position).Y - Node.Box.Center.Y) / Travel;
+            Value = 0.5f + (Node.ScreenToLocal(e.Position).Y - grip - Node.Box.Center.Y) / Travel;
     }
 }

@@ -3,7 +3,9 @@ using Morvatch.Engine.Nodes;
 
 namespace Morvatch.Engine.Widgets;
 
-/// <summary>Shows a taller node through its own node's box. It follows drags and the wheel, glides, and springs back at the ends.</summary>
+/// <summary>
+/// Shows a taller node through its own node's box. It follows drags and the wheel, glides, and springs back at the ends.
+/// </summary>
 public sealed class ScrollView(Node content) : Component, IPointerHandler, ILayout
 {
     private const float UnitsPerNotch = 1.2f;

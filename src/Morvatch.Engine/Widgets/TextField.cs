@@ -91,7 +91,8 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
         if (caret.IsActiveSelf)
         {
             caret.Size = new Vector2(CaretWidth, Screen.Px(label.Block.Style.Size));
-            caret.Position = label.TextBounds.PointAt(Vector2.UnitY) + label.Block.End * new Vector2(1, -1) / Screen.PixelsPerUnit;
+            caret.Position =
+                label.TextBounds.PointAt(Vector2.UnitY) + label.Block.End * new Vector2(1, -1) / Screen.PixelsPerUnit;
         }
     }
 

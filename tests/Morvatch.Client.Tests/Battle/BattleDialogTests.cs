@@ -58,6 +58,10 @@ public sealed class BattleDialogTests
         game.Wait(0.4f);
         game.Look("leave");
         game.Press("TXT_STAY");
+        game.Back();
+        Assert.True(game.Shows("TXT_STAY"));
+        game.Back();
+        Assert.False(game.Shows("TXT_STAY"));
         Assert.Equal(0, game.CountSent(COMMAND_TABLE_GAME_EXIT));
         game.Press(hud.BtnBack);
         game.Press("TXT_LEAVE");

@@ -36,6 +36,19 @@ public sealed class ListTests
     });
 
     [Fact]
+    public void TheBarsHandleIsTakenWhereItIsPressed() => Game.Play(game =>
+    {
+        NumberList list = ShowList(game, 10, []);
+        Vector2 nearItsLowerEnd = game.PointOf(list.scrollbar!) + new Vector2(0, 20);
+
+        game.Hold(nearItsLowerEnd);
+        Assert.Equal(0, list.FloatObject.Y, 0.01);
+
+        game.MoveTo(nearItsLowerEnd - new Vector2(0, 196));
+        Assert.Equal(1, list.FloatObject.Y, 0.01);
+    });
+
+    [Fact]
     public void TheListComesBackIntoItsRange() => Game.Play(game =>
     {
         NumberList list = ShowList(game, 30, []);

@@ -35,6 +35,6 @@ public sealed class PopupLeave : Popup
             Theme.Box(260, 240, Theme.Icon("mascot_sad", 260).Carrying(new Bob(new Vector2(0, 5), 2.4f))),
             Theme.Body("TXT_LEAVE_BODY", 440),
             Theme.Row(
-                BtnClose = Theme.Button("TXT_STAY", Tone.Blue),
+                BtnClose = Theme.Button("TXT_STAY", Tone.Blue).Tagged(BackKey.Tag),
                 BtnLeave = Theme.Button("TXT_LEAVE", Tone.Red)));
 }

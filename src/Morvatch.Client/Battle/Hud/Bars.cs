@@ -18,7 +18,7 @@ public static class Bars
     public static Image Bottom() =>
         Theme.Picture("ui_header").Sized(Screen.Width, BattleActionScript.Height + 12).Turned(Angles.Half).Blocking();
 
-    public static Button BackButton() => Theme.IconButton("glyph_back", Tone.Red, 66);
+    public static Button BackButton() => Theme.IconButton("glyph_back", Tone.Red, 66).Tagged(BackKey.Tag);
 
     public static Button StrikeButton() =>
         Theme.Button(Tone.Yellow, StrikeWidth, StrikeHeight, Theme.Text("TXT_BATTLE_STRIKE", 38));

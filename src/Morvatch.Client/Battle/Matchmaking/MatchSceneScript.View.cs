@@ -28,7 +28,7 @@ public sealed partial class MatchSceneScript
             txtHint = Theme.Note(24).Left().Sized(544, 92).At(-226, 0)).At(0, -570),
         txtYouFirst = Banner("match_ribbon_gold", "TXT_MATCH_YOU_FIRST"),
         txtOppFirst = Banner("match_ribbon_slate", "TXT_MATCH_OPP_FIRST"),
-        btnBack = Theme.IconButton("glyph_back", Tone.Red).At(-298, 582),
+        btnBack = Theme.BackButton().At(-298, 582),
         popupNotMatch = Node.With<PopupNotMatch>());
 
     private static Node Banner(string ribbon, string key) =>

@@ -37,9 +37,7 @@ public abstract partial class BaseMonoScript
         if (CurrentArena.isReconenect && CurrentUser.totalGameCount <= 1)
             CurrentArena.resetTable();
 
-        string next = CurrentArena.isReconenect ? SceneNames.Battle : SceneNames.Home;
-        if (Stage.Scenes.IsRegistered(next))
-            SceneLoad(next);
+        SceneLoad(CurrentArena.isReconenect ? SceneNames.Battle : SceneNames.Home);
     }
 
     /// <summary>The id is the player's only login, so it reaches the disk before the server hears of it.</summary>

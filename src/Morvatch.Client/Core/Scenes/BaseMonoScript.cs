@@ -110,6 +110,7 @@ public abstract partial class BaseMonoScript : View, PopupInterface
                 popupConnectionError = Node.With<PopupConnectionError>(),
                 loadingLayer = Node.With<LoadingLayerScript>()));
         popupVersionController.initPopup(allSound);
+        Node.Add(new BackKey(OnBackWithNothingToClose));
         base.OnAttach();
         currentCamera.Node.BringToFront();
     }
@@ -122,6 +123,11 @@ public abstract partial class BaseMonoScript : View, PopupInterface
 
         loadingLayer.setConnecting();
         loadingLayer.show();
+    }
+
+    /// <summary>The back key was pressed, and no screen or pop-up offers a way out.</summary>
+    protected virtual void OnBackWithNothingToClose()
+    {
     }
 
     protected override void OnCreate() => Registration();

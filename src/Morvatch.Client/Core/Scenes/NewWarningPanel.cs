@@ -16,7 +16,7 @@ public sealed class NewWarningPanel : Popup
 
     protected override Node Build() =>
         Theme.Dialog("TXT_MICROPHONE_TITLE",
-            Theme.Icon("icon_chat", 140),
+            Node.With(new MascotSign("mascot_thinking", "icon_chat", Palette.Own)),
             Theme.Body("TXT_MICROPHONE_BODY"),
             Theme.Row(
                 declineButton = Theme.Button("TXT_DECLINE", Tone.Red),

@@ -44,7 +44,7 @@ public abstract class ValuePopup : View
     protected override Node Build() =>
         baseImageObject = Node.With<Fill>().Tinted(Color.Hex(0).WithAlpha(0)).FullScreen().Blocking().Holding(
             ScaleObject = Theme.Panel(400, 460,
-                BuildValue().At(0, 56), BtnClose = Theme.Button("TXT_OK", Tone.Blue).At(0, -156)));
+                BuildValue().At(0, 56), BtnClose = Theme.Button("TXT_OK", Tone.Blue).Tagged(BackKey.Tag).At(0, -156)));
 
     private void StopMotion()
     {

@@ -31,7 +31,7 @@ public sealed class TestStoreSheet(StoreProduct product, Action<PurchaseFailureR
             Theme.Body("TXT_TEST_STORE_BODY"),
             BtnBuy = Theme.Button("TXT_BUY", Tone.Green, Dialog.InnerWidth),
             Theme.Row(
-                BtnCancel = Theme.Button("TXT_CANCEL", Tone.Blue, 280),
+                BtnCancel = Theme.Button("TXT_CANCEL", Tone.Blue, 280).Tagged(BackKey.Tag),
                 BtnFail = Theme.Button("TXT_TEST_STORE_FAIL", Tone.Red, 280)));
 
     private void Buy() => End(failure: null);
