@@ -13,6 +13,9 @@ internal sealed class Speakers : IAudioOutput, IDisposable
     /// <summary>More at once are only noise, and the device has a limit of its own.</summary>
     private const int MostVoices = 30;
 
+    /// <summary>The library reports a missing device only once in a process, and later attempts seem to succeed.</summary>
+    private static bool hasFailed;
+
     private readonly Task<bool> opening = Task.Run(OpenDevice);
     private readonly Dictionary<SoundClip, SoundEffect> effects = [];
     private readonly List<Voice> voices = [];
@@ -60,13 +63,14 @@ internal sealed class Speakers : IAudioOutput, IDisposable
         try
         {
             SoundEffect.Initialize();
-            return true;
         }
         catch (NoAudioHardwareException)
         {
             Log.Info("There is no sound device.");
-            return false;
+            hasFailed = true;
         }
+
+        return !hasFailed;
     }
 
     private SoundEffect EffectOf(SoundClip clip)

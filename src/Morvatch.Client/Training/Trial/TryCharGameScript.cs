@@ -91,7 +91,6 @@ public partial class TryCharGameScript : BoardGameScript
         rivalUserInfoButtons.AddRange(Hud.RivalTiles);
         Hud.btnAction.AddListener(nameof(pressAction), Node);
         Hud.BtnBack.AddListener(nameof(pressBack), Node);
-        Node.Add(new BackKey(pressBack));
         plasmaCardSelect.init(Sound, this);
         strikes = new StrikeBuilder(this, battleAimScript, isOnline: false);
     }

@@ -27,6 +27,8 @@ public class TryCharSceneScript : BaseMonoScript
 
     protected override Node Build() => tryCharGameScript = BuildController();
 
+    protected override void OnBackWithNothingToClose() => tryCharGameScript.pressBack();
+
     protected override void OnStart()
     {
         backGroundSound.SwitchTo(BackGroundSound.BattleMusic);
