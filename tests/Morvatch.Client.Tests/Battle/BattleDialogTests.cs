@@ -7,7 +7,7 @@ public sealed class BattleDialogTests
     [Fact]
     public void EachClockReportsItsEndOnceAndNeverAfterTheMatch() => Game.Play(game =>
     {
-        BattleGameScript battle = new Bout(game).Open(new Lineup { Tamper = arena => arena.tctl = 8 });
+        BattleGameScript battle = new Bout(game).Open(new Lineup { Arena = 71, Tamper = arena => arena.tctl = 8 });
         game.Wait(2);
         game.Look("timer");
         Assert.Equal("6", game.Shown<TxtGameTurnTime>().Single()._txt.Text);
@@ -20,6 +20,7 @@ public sealed class BattleDialogTests
         battle.showEndGameCounter();
         game.Wait(1);
         game.Look("timer-silence");
+        Assert.Equal(0, battle.Hud.gameEndTime.Node.X); // too wide to step aside for the goal, as the turn's dial does
         game.Skip(2 * CurrentArena.waitEndgameTime);
         Assert.Equal(1, game.CountSent(COMMAND_GAME_TIME_WIN));
 
@@ -101,6 +102,32 @@ public sealed class BattleDialogTests
         game.Look("plasma-all");
         choices = game.Shown<PlasmaCardSelectObject>();
         Assert.Equal([5, 6, 7, 9, 10, 11, 13, 15, 16], choices.Select(choice => choice.cardID).Order());
+    });
+
+    [Fact]
+    public void TheBossesCardShowsItsHitPointsAndNoMadeUpValues() => Game.Play(game =>
+    {
+        BattleGameScript battle = new Bout(game).Open(new Lineup { Arena = 61, Teams = [[1, 2], []] });
+        game.Press(battle.Hud.rivalBossInfoButtons);
+        game.Wait(0.4f);
+        game.Look("card-boss");
+        var card = game.Find<PopupGameCardInfoObject>();
+        Assert.Equal(("?", "300"), (card.Attack.Text, card.Hp.Text));
+    });
+
+    [Fact]
+    public void ThePlasmaChoiceStaysAwayWhenNothingCanBePicked() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        bout.Open(new Lineup { Teams = [[25, 1, 2], [25, 1, 2]] });
+        Assert.False(game.IsShown<PlasmaCardSelect>());
+
+        bout.Open(Lineup.For(25) with
+        {
+            Tamper = arena => (arena.irc, arena.iss, arena.ist, arena.iso) = (true, true, 1, """{"fx":"2","fy":"9"}"""),
+        });
+        Assert.True(bout.Battle.isMoveableChars);
+        Assert.False(game.IsShown<PlasmaCardSelect>());
     });
 
 #if DEBUG

@@ -54,6 +54,17 @@ public sealed class MatchmakingTests
     });
 
     [Fact]
+    public void AMatchThatEndsWhileTheRivalIsPresentedStillShowsItsResult() => Game.Play(game =>
+    {
+        StartUnanswered(game);
+        OpenSearch(game);
+        Find(game, Arena(1, rivals: [5, 6, 7, 8]), gamesPlayed: 5);
+        game.Receive(COMMAND_END_GAME, new ReceiveEndGameDM { wu = CurrentUser.PlayerID, l = 1, led = 10 });
+        game.UntilScene(SceneNames.Battle);
+        game.Until(() => game.Shows("TXT_BATTLE_WIN"));
+    });
+
+    [Fact]
     public void EachKindOfMatchAsksAndPresentsInItsOwnWay() => Game.Play(game =>
     {
         StartUnanswered(game);

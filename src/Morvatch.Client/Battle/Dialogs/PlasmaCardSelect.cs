@@ -40,6 +40,10 @@ public sealed class PlasmaCardSelect : Popup
             }
         }
 
+        // Two equal decks can leave nothing to pick, and only a pick closes this.
+        if (basePlasmaTransform.Children.Count == 0)
+            return;
+
         allSound.playSoundEffect("HandoutcardsPlayer");
         Appear();
     }

@@ -16,10 +16,10 @@ public sealed class PopupGameCardInfo : Popup
         BtnClose1.AddListener(nameof(close), Node);
     }
 
-    /// <param name="rivalType">1 for a rival's card and 2 for the player's own.</param>
+    /// <param name="rivalType">Whose card it is, as a <see cref="TileType"/>.</param>
     public void ShowPopup(int rivalType)
     {
-        Info.ShowWaiting(isRival: rivalType == 1, isOwn: rivalType == 2);
+        Info.ShowWaiting(isRival: rivalType == TileType.Rival, isOwn: rivalType == TileType.Own);
         allSound.playSoundEffect("popup_open");
         Appear();
     }

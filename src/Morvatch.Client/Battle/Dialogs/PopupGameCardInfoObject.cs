@@ -4,7 +4,7 @@ namespace Morvatch.Client.Battle.Dialogs;
 public sealed class PopupGameCardInfoObject : View
 {
     private Node BgRed = null!, BgBlue = null!, Loaded = null!, Loading = null!;
-    private Image CharSprite = null!, rarityTag = null!;
+    private Image CharSprite = null!, rarityTag = null!, levelTag = null!;
     private Label cardName = null!, cardLevel = null!, cardRare = null!, Speed = null!, Weight = null!, SkillDesc = null!;
 
     public Label Attack { get; private set; } = null!;
@@ -20,16 +20,21 @@ public sealed class PopupGameCardInfoObject : View
 
     public void Show(CardAll card, int attack, int hitPoints)
     {
+        // The boss's tile has a card of no level and no values.
+        bool isKnown = card.cl > 0;
+        string Stated(int value) => isKnown || value > 0 ? $"{value}" : "?";
+
+        levelTag.SetActive(isKnown);
         cardName.Text = Globals.getCardName(card.ci);
         cardLevel.Text = CLanguage.Format("TXT_LEVEL_N", card.cl);
         cardRare.Text = Globals.getCardRare(card.rr) ?? "";
         cardRare.Color = Palette.Rarity(card.rr);
         rarityTag.SetActive(cardRare.Text.Length > 0);
-        Attack.Text = $"{attack}";
+        Attack.Text = Stated(attack);
         Attack.Color = attack > card.dmg ? Palette.Gold : Color.White;
         Hp.Text = $"{hitPoints}";
-        Speed.Text = $"{card.sp}";
-        Weight.Text = $"{card.we}";
+        Speed.Text = Stated(card.sp);
+        Weight.Text = Stated(card.we);
         SkillDesc.Text = CLanguage.gLT($"TXT_SKILL{card.ci}");
         CharSprite.Sprite = ResourceUI.getResourceSprite($"pc{card.ci}");
         ShowLoaded(true);
@@ -45,7 +50,7 @@ public sealed class PopupGameCardInfoObject : View
                 cardName = Theme.Value(42).Within(410).At(0, 427),
                 CharSprite = Theme.Picture().Sized(400, 360).At(0, 165).Carrying(new Bob(new Vector2(0, 4), 2.2f, 0.012f)),
                 rarityTag = Tag(cardRare = Theme.Value(22)).At(-198, 318),
-                Tag(cardLevel = Theme.Value(22)).At(198, 318),
+                levelTag = Tag(cardLevel = Theme.Value(22)).At(198, 318),
                 SkillDesc = Theme.Note(26).Sized(570, 130).At(0, -106),
                 Theme.Grid(2, 296, 104,
                     Stat("icon_sword", "TXT_BATTLE_ATTACK", Attack = Theme.Value(32)),

@@ -28,7 +28,7 @@ public sealed partial class BattleHud : View
         Bars.LineUp(RivalTiles, CurrentArena.ActiveCardRival.Count);
         scores.SetActive(ArenaKind.IsFootball);
         if (ArenaKind.IsFootball || ArenaKind.IsCrystal)
-            gameTurnTime.Node.X = gameEndTime.Node.X = ClockAside;
+            gameTurnTime.Node.X = ClockAside;
         rivalBossInfoButtons.SetActive(ArenaKind.IsBoss);
         if (ArenaKind.IsBoss)
             rivalBossInfoButtons.setCard(host, new CardAll { ci = Globals.BossCardId }, true, false, TileType.Rival);

@@ -34,6 +34,9 @@ public sealed partial class MatchSceneScript : BaseMonoScript
             case ReceiveJoinArenaDM answer:
                 OnAnswer(answer);
                 break;
+            case var _ when isFound:
+                CurrentArena.EarlyMessages.Enqueue(data);
+                break;
         }
     }
 
@@ -68,23 +71,33 @@ public sealed partial class MatchSceneScript : BaseMonoScript
     {
         do
         {
-            sendJoinRoom();
+            AskForRoom();
             yield return Wait.Seconds(RequestInterval);
         }
         while (!IsAnsweringClanBattle);
     }
 
-    private void sendJoinRoom()
+    private void AskForRoom()
     {
         if (CurrentScene.isJoinChallenge)
-            Send(Globals.COMMAND_JOINROOM_CHALLENGE, new SendJoinRoomChallengeDM { i = CurrentScene.ChallengeArena });
+            sendJoinRoomChallenge();
         else if (CurrentScene.isJoinBoss)
-            Send(Globals.COMMAND_JOINROOM_BOSS, new SendJoinRoomBossDM { i = CurrentScene.BossArena });
+            sendJoinRoomBoss();
         else if (CurrentScene.isJoinFootball)
-            Send(Globals.COMMAND_JOINROOM_FOOTBALL, new SendJoinRoomFootballDM { i = CurrentScene.FootballArena });
+            sendJoinRoomFootball();
         else
-            Send(Globals.COMMAND_JOINROOM, new SendJoinRoomDM { i = CurrentScene.ArenaID });
+            sendJoinRoom();
     }
+
+    private void sendJoinRoom() => Send(Globals.COMMAND_JOINROOM, new SendJoinRoomDM { i = CurrentScene.ArenaID });
+
+    private void sendJoinRoomChallenge() =>
+        Send(Globals.COMMAND_JOINROOM_CHALLENGE, new SendJoinRoomChallengeDM { i = CurrentScene.ChallengeArena });
+
+    private void sendJoinRoomBoss() => Send(Globals.COMMAND_JOINROOM_BOSS, new SendJoinRoomBossDM { i = CurrentScene.BossArena });
+
+    private void sendJoinRoomFootball() =>
+        Send(Globals.COMMAND_JOINROOM_FOOTBALL, new SendJoinRoomFootballDM { i = CurrentScene.FootballArena });
 
     private void sendJoinTable() => Send(Globals.COMMAND_JOIN_ARENA, new SendJoinArenaDM
     {

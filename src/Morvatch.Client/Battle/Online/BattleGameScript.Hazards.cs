@@ -30,15 +30,15 @@ public sealed partial class BattleGameScript
     {
         foreach (Vector2 point in poslist)
         {
-            // A hero that an earlier point has pushed is moving, and so is spared by the later ones.
             foreach (CharScript hero in Heroes)
             {
-                if (!hero.IsSleeping() || !IsInReach(hero, point, bigradius, isCurrentCharVelIgnore))
-                    continue;
-                PushAway(hero, bossPos, forcef);
-                hero.Hurt(damage / Percent * hero.cardAll.bhp / Percent * hero.charEnergyBase, HitId(damageID));
+                // A hero that an earlier point has pushed is moving, and so is spared by the later ones.
+                if (hero.IsSleeping() && IsInReach(hero, point, bigradius, isCurrentCharVelIgnore))
+                    startAttackDamageArrayWithRadiusChar(hero, bossPos, forcef, damageID, damage / Percent * hero.cardAll.bhp);
             }
         }
+
+        Haptics.Buzz();
     }
 
     protected override Node BuildArena() => Arena = Node.With<ArenaObjects>();
@@ -70,7 +70,12 @@ public sealed partial class BattleGameScript
             return false;
         return true;
 
-        static bool Disarm(ref bool isArmed) => Interlocked.Exchange(ref isArmed, false);
+        static bool Disarm(ref bool isArmed)
+        {
+            bool wasArmed = isArmed;
+            isArmed = false;
+            return wasArmed;
+        }
     }
 
     private void ShootFromTower()
@@ -105,6 +110,12 @@ public sealed partial class BattleGameScript
     {
         Array.ForEach(points, point => Spawn(effect, point));
         startAttackDamageArrayWithRadius(points, origin, radius, speed, false, DamageSource.Area, damage);
+    }
+
+    private void startAttackDamageArrayWithRadiusChar(CharScript hero, Vector2 bossPos, float forcef, int damageID, float damage)
+    {
+        PushAway(hero, bossPos, forcef);
+        hero.Hurt(damage / Percent * hero.charEnergyBase, HitId(damageID));
     }
 
     private void Freeze()

@@ -5,25 +5,12 @@ namespace Morvatch.Client.Battle.Online;
 // What each message of the match does. A few power-up messages count whatever their `err`.
 public sealed partial class BattleGameScript
 {
-    /// <summary>The codes of the strikes that a login can bring along, in the server's own numbering from 1.</summary>
-    private static readonly int[] ReplayCodes =
-    [
-        Globals.COMMAND_STRIKE_PUNCH, Globals.COMMAND_STRIKE_BOW, Globals.COMMAND_STRIKE_MAGIC, Globals.COMMAND_STRIKE_DISK,
-        Globals.COMMAND_STRIKE_NINJA, Globals.COMMAND_STRIKE_ROBO, Globals.COMMAND_STRIKE_HEAL, Globals.COMMAND_STRIKE_JUMP,
-        Globals.COMMAND_STRIKE_BIGBOY, Globals.COMMAND_STRIKE_STORM, Globals.COMMAND_STRIKE_HOOK, Globals.COMMAND_STRIKE_WALLER,
-        Globals.COMMAND_STRIKE_DIVIDE, Globals.COMMAND_STRIKE_FALLEN, Globals.COMMAND_STRIKE_ARNOLD,
-        Globals.COMMAND_STRIKE_THEBALL, Globals.COMMAND_POWER_UP_STRIKE_METEOR, Globals.COMMAND_POWER_UP_STRIKE_WIND,
-        Globals.COMMAND_POWER_UP_STRIKE_MOVE_CHAR, Globals.COMMAND_POWER_UP_STRIKE_STEAL, Globals.COMMAND_STRIKE_BULL,
-        Globals.COMMAND_STRIKE_ROUNDER, Globals.COMMAND_STRIKE_BLADE,
-    ];
-
-    /// <summary>What arrives before the board is ready waits here. Null from then on.</summary>
-    private List<ReceiveBaseDM>? earlyMessages = [];
+    private bool isBoardReady;
 
     public override void onReceiveData(ReceiveBaseDM data)
     {
-        if (earlyMessages is not null)
-            earlyMessages.Add(data);
+        if (!isBoardReady)
+            CurrentArena.EarlyMessages.Enqueue(data);
         else if (!isMatchOver)
             Handle(data);
     }
@@ -31,15 +18,15 @@ public sealed partial class BattleGameScript
     /// <summary>The second stage of the set-up: shows the turn, and catches up with a match that is already running.</summary>
     public void refreshInit()
     {
-        List<ReceiveBaseDM> waiting = earlyMessages ?? [];
-        earlyMessages = null;
+        isBoardReady = true;
         closeLoading();
         refreshTurn();
         if (CurrentArena.isReconenect)
             CatchUp();
 
         baseMonoScript.init();
-        waiting.ForEach(onReceiveData);
+        while (CurrentArena.EarlyMessages.TryDequeue(out ReceiveBaseDM? early))
+            onReceiveData(early);
     }
 
     private static ReceiveBaseDM? ReadStored(string text, int code)
@@ -72,7 +59,7 @@ public sealed partial class BattleGameScript
         battleActionScript.refreshPowerupSlots();
 
         if (CurrentArena.isSendStrike)
-            Handle(ReadStored(CurrentArena.sendStrikeObject, ReplayCodes.ElementAtOrDefault(CurrentArena.sendStrikeType - 1)));
+            Handle(ReadStored(CurrentArena.sendStrikeObject, ReplayNumbers.CodeOf(CurrentArena.sendStrikeType)));
     }
 
     private void Handle(ReceiveBaseDM? data)

@@ -24,7 +24,7 @@ public sealed partial class BattleGameScript
     private float currentMeteorDamage;
     private bool isMeteorStart, isMoveStart, isWindAnim1, isWindAnim2;
     private int MeteorStartCounter, MoveStartCounter, windAnimCounter1, windAnimCounter2;
-    private Vector2 currentWind, windChange;
+    private float CurrentWindFx, CurrentWindFy, CurrentWindFxDif, CurrentWindFyDif;
 
     private bool IsPowerUpRunning => isMeteorStart || isMoveStart || isWindAnim1 || isWindAnim2;
 
@@ -79,9 +79,11 @@ public sealed partial class BattleGameScript
         }
 
         BeginPowerUp(PowerUp.Wind, "wind_spell");
-        (currentWind, windChange) = (Vector2.Zero, Parse(fx, fy) / WindRampTicks);
+        Vector2 peak = Parse(fx, fy);
+        (CurrentWindFx, CurrentWindFy) = (0, 0);
+        (CurrentWindFxDif, CurrentWindFyDif) = (peak.X / WindRampTicks, peak.Y / WindRampTicks);
         (isWindAnim1, windAnimCounter1, windAnimCounter2) = (true, 0, 0);
-        float degrees = float.RadiansToDegrees(PortableMath.AngleOf(windChange));
+        float degrees = float.RadiansToDegrees(PortableMath.AngleOf(peak));
         Animations.Play(StrikeAnimation.WindAnimation, Vector2.Zero, degrees);
         Animations.Play(StrikeAnimation.DustWindAnimation, Vector2.Zero, degrees);
     }
@@ -274,17 +276,19 @@ public sealed partial class BattleGameScript
 
         if (isWindAnim1)
         {
-            Stage.Physics.Gravity = currentWind += windChange;
+            ChangeWind(CurrentWindFxDif, CurrentWindFyDif);
             isWindAnim2 = Count(ref isWindAnim1, ref windAnimCounter1, WindRampTicks + 1) > WindRampTicks;
         }
 
         if (isWindAnim2)
         {
-            currentWind -= windChange;
-            Count(ref isWindAnim2, ref windAnimCounter2, WindRampTicks + 1);
-            Stage.Physics.Gravity = isWindAnim2 ? currentWind : Vector2.Zero;
+            ChangeWind(-CurrentWindFxDif, -CurrentWindFyDif);
+            if (Count(ref isWindAnim2, ref windAnimCounter2, WindRampTicks + 1) > WindRampTicks)
+                Stage.Physics.Gravity = Vector2.Zero;
         }
     }
+
+    private void ChangeWind(float dx, float dy) => Stage.Physics.Gravity = new Vector2(CurrentWindFx += dx, CurrentWindFy += dy);
 
     private void LandMeteor()
     {

@@ -35,6 +35,7 @@ public sealed partial class BattleGameScript
     protected override void BeginStrike(Closing closing = Closing.AimAndPanel)
     {
         base.BeginStrike(closing);
+        plasmaCardSelect.close();
         strikeEndType = Globals.COMMAND_STRIKE_END;
         isFirstStrike = true;
     }
@@ -110,8 +111,7 @@ public sealed partial class BattleGameScript
     {
         if (Arena.FootballObject is { isGoalme: false, isGoalRival: false })
             return;
-        Hud.KillModeObject.Show("GOAL");
-        Sound.playSoundEffect("goal");
+        startKillObjectAnim("GOAL", "goal");
         Arena.FootballObject.Node.Position = Vector2.Zero;
     }
 
@@ -140,7 +140,12 @@ public sealed partial class BattleGameScript
 
         IsFirstKill = true;
         (string text, string? sound) = KillBanners[kills - 1];
-        Hud.KillModeObject.Show(CLanguage.gLT(text));
+        startKillObjectAnim(CLanguage.gLT(text), sound);
+    }
+
+    private void startKillObjectAnim(string text, string? sound)
+    {
+        Hud.KillModeObject.Show(text);
         if (sound is not null)
             Sound.playSoundEffect(sound);
     }

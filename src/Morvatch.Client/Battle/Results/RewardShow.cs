@@ -12,7 +12,7 @@ public abstract class RewardShow : Popup
     private static readonly Vector2 BtnStartPos = Screen.Px(0, -760);
     private static readonly Vector2 BtnEndPos = Screen.Px(0, -536);
 
-    private readonly Queue<(RewardTile Tile, string Sound)> pending = [];
+    private readonly Queue<(RewardTile Tile, string Sound)> winPanelAllObject = [];
     private readonly List<RewardTile> revealed = [];
 
     protected AllSound allSound { get; set; } = null!;
@@ -20,7 +20,7 @@ public abstract class RewardShow : Popup
     /// <summary>Design pixels between two rewards of the row.</summary>
     protected float Spacing { get; set; }
 
-    protected int PendingCount => pending.Count;
+    protected int PendingCount => winPanelAllObject.Count;
 
     /// <summary>Hides what is left of the battle. It is oversized, so as to fill the screen while the pop-up grows.</summary>
     protected static Node Ground() => Theme.Backdrop().Scaled(1.2f);
@@ -32,7 +32,7 @@ public abstract class RewardShow : Popup
         buttons.MoveTo(BtnEndPos, SlideTime);
     }
 
-    protected void Enlist(RewardTile tile, string sound = DropSound) => pending.Enqueue((tile, sound));
+    protected void Enlist(RewardTile tile, string sound = DropSound) => winPanelAllObject.Enqueue((tile, sound));
 
     protected void StartReveal() => StartTask(startWinPanelAnim(0));
 
@@ -48,7 +48,7 @@ public abstract class RewardShow : Popup
     private IEnumerable<Wait> startWinPanelAnim(float waitTime)
     {
         yield return Wait.Seconds(waitTime);
-        while (pending.TryDequeue(out (RewardTile Tile, string Sound) next))
+        while (winPanelAllObject.TryDequeue(out (RewardTile Tile, string Sound) next))
         {
             allSound.playSoundEffect(next.Sound);
             refreshWinPanelAnimation(next.Tile);

@@ -44,6 +44,9 @@ public static class CurrentArena
     public static int sendStrikeType;
     public static string sendStrikeObject = "", currentJumpObjects = "", lastArnoldCharsObjects = "", powerSelectObject = "";
 
+    /// <summary>What the server has sent since the match was found, until its board is ready.</summary>
+    public static readonly Queue<ReceiveBaseDM> EarlyMessages = [];
+
     // The hazards of the arenas.
     public static readonly List<TowerArenaPosition> CurrentTowerInfo = [];
     public static int towerDamage, poisonDamage, ice1Damage;
@@ -82,6 +85,7 @@ public static class CurrentArena
     public static void RefreshArena(ArenaDM arena)
     {
         LoadMatch(arena);
+        EarlyMessages.Clear();
         ActiveCardMe.AddRange(arena.acm);
         ActiveCardRival.AddRange(arena.aco);
         (CurrentSelectTimeLeft, CurrentTurnTimeLeft) = (arena.sclt, arena.tctl);

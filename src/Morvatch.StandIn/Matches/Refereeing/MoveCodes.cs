@@ -17,17 +17,6 @@ internal static class MoveCodes
         [COMMAND_POWER_UP_STRIKE_GLASS] = PowerUpType.Glass,
     };
 
-    // In the order of their replay numbers, from 1.
-    private static readonly int[] Replayed =
-    [
-        COMMAND_STRIKE_PUNCH, COMMAND_STRIKE_BOW, COMMAND_STRIKE_MAGIC, COMMAND_STRIKE_DISK, COMMAND_STRIKE_NINJA,
-        COMMAND_STRIKE_ROBO, COMMAND_STRIKE_HEAL, COMMAND_STRIKE_JUMP, COMMAND_STRIKE_BIGBOY, COMMAND_STRIKE_STORM,
-        COMMAND_STRIKE_HOOK, COMMAND_STRIKE_WALLER, COMMAND_STRIKE_DIVIDE, COMMAND_STRIKE_FALLEN, COMMAND_STRIKE_ARNOLD,
-        COMMAND_STRIKE_THEBALL, COMMAND_POWER_UP_STRIKE_METEOR, COMMAND_POWER_UP_STRIKE_WIND,
-        COMMAND_POWER_UP_STRIKE_MOVE_CHAR, COMMAND_POWER_UP_STRIKE_STEAL, COMMAND_STRIKE_BULL, COMMAND_STRIKE_ROUNDER,
-        COMMAND_STRIKE_BLADE,
-    ];
-
     private static readonly int[] Others =
     [
         COMMAND_ARENA_AIM_POS, COMMAND_JUMP_SELECT_CHAR, COMMAND_ARNOLD_SELECT_CHAR, COMMAND_POWER_UP_SELECT_MOVE_CHAR,
@@ -36,10 +25,7 @@ internal static class MoveCodes
         COMMAND_TABLE_GAME_EXIT, COMMAND_GAME_MESSAGE, COMMAND_GAME_CARD_RIVAL_DETAIL,
     ];
 
-    public static IEnumerable<int> All => Replayed.Union(PowerUps.Keys).Union(Others);
-
-    /// <summary>0 for a move that a returning client does not replay.</summary>
-    public static int ReplayNumberOf(int code) => Array.IndexOf(Replayed, code) + 1;
+    public static IEnumerable<int> All => ReplayNumbers.Codes.Union(PowerUps.Keys).Union(Others);
 
     public static PowerUpType? PowerUpOf(int code) => PowerUps.TryGetValue(code, out var type) ? type : null;
 }

@@ -104,7 +104,7 @@ internal sealed partial class Referee
     private void Launch(ReceiveBaseDM echo, bool isPowerUp)
     {
         Turn.Choices.Clear();
-        Turn.Strike = new(echo, MoveCodes.ReplayNumberOf(echo.c), isPowerUp);
+        Turn.Strike = new(echo, ReplayNumbers.Of(echo.c), isPowerUp);
         foreach (var seat in match.People)
             seat.Attendance.OwesReport = world.Players[seat.PlayerId].IsOnline;
         SendToBoth(echo);
