@@ -8,7 +8,7 @@ namespace Morvatch.Client.Home;
 public sealed partial class HomeSceneScript
 {
     private const int FirstUpgradeLack = 4, LastUpgradeLack = 7;
-    private const int CardTooDear = 1;
+    private const int CardTooDear = 1, CardAboveLevel = 6;
 
     /// <summary>Raised after a card has risen a level.</summary>
     public static event Action? CardUpgraded;
@@ -113,5 +113,7 @@ public sealed partial class HomeSceneScript
     {
         if (reply.err == CardTooDear)
             ShowNotEnough(gems: reply.ogem);
+        else if (reply.err == CardAboveLevel)
+            ShowNotEnough(level: CurrentUser.Level + 1);
     }
 }

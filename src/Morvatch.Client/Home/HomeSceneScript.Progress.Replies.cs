@@ -45,8 +45,10 @@ public sealed partial class HomeSceneScript
         OnSuccess<ReceiveDailyRewardClaimDM>(Globals.COMMAND_GET_SHOP_CLAIM_REWARD, _ => QuestScreen.RefreshDailyReward());
     }
 
+    /// <summary>A claim is paid even if its list has been closed meanwhile.</summary>
     private void OnAchievementClaimed(ReceiveAchievementClaimDM reply)
     {
+        TakeBalances(reply.coi, reply.gem);
         if (AchievementScreen.isShow)
             AchievementScreen.setAchievementData(reply.al);
         CurrentUser.myAchievement = reply.alm;
@@ -59,6 +61,7 @@ public sealed partial class HomeSceneScript
 
     private void OnQuestClaimed(ReceiveQuestClaimDM reply)
     {
+        TakeBalances(reply.coi, reply.gem);
         if (QuestScreen.isShow)
             QuestScreen.setQuestData(reply.at, reply.m);
         CurrentUser.myQuest = reply.qq;

@@ -36,7 +36,7 @@ public sealed partial class HomeSceneScript
 
         LoginRewardScreen = Add<LoginRewardScript>();
         BtnDailyReward.Node.Append(LoginRewardScreen.NotifyIcon.At(38, 40));
-        OnSuccess<ReceiveNewUserRewards>(Globals.COMMAND_LOGIN_REWARD, reply => LoginRewardScreen.InitRewards(this, reply.data));
+        On<ReceiveNewUserRewards>(Globals.COMMAND_LOGIN_REWARD, reply => LoginRewardScreen.InitRewards(this, reply.data));
         On<ReceiveLoginRewardAnswerDM>(Globals.COMMAND_LOGIN_REWARD_ANSWER, reply =>
         {
             LoginRewardScreen.OnClaimAnswered(reply);

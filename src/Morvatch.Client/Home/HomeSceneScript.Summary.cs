@@ -76,15 +76,5 @@ public sealed partial class HomeSceneScript
             homeMenuScreen.achievementRefresh();
             homeMenuScreen.questRefresh();
         });
-
-        // A claim is paid even if its list has been closed meanwhile.
-        OnSuccess<ReceiveAchievementClaimDM>(Globals.COMMAND_ACHIEVEMENT_CLAIM, reply => TakeClaim(reply.coi, reply.gem));
-        OnSuccess<ReceiveQuestClaimDM>(Globals.COMMAND_QUEST_CLAIM, reply => TakeClaim(reply.coi, reply.gem));
-    }
-
-    private void TakeClaim(long coins, long gems)
-    {
-        TakeBalances(coins, gems);
-        RefreshBalances();
     }
 }

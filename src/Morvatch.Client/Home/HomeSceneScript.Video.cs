@@ -12,30 +12,30 @@ public sealed partial class HomeSceneScript : IRewardedVideoListener
     public void showChestRewardVideo() => Stage.Platform.Videos.Load(ClientSettings.Current.AdUnitId, this);
 
     /// <summary>The music stops first, since a video may fail or end before <see cref="IRewardedVideo.Show"/> returns.</summary>
-    void IRewardedVideoListener.OnLoaded(IRewardedVideo video)
+    public void HandleRewardedAdLoaded(IRewardedVideo video)
     {
         backGroundSound.stopSoundBG();
         video.Show();
     }
 
-    void IRewardedVideoListener.OnFailedToLoad(string message) =>
+    public void HandleRewardedAdFailedToLoad(string message) =>
         Stage.Platform.Analytics.Error("HandleRewardedAdFailedToLoad event received with message: " + message);
 
-    void IRewardedVideoListener.OnOpening()
+    public void HandleRewardedAdOpening()
     {
     }
 
-    void IRewardedVideoListener.OnFailedToShow(string message)
+    public void HandleRewardedAdFailedToShow(string message)
     {
         Stage.Platform.Analytics.Error("HandleRewardedAdFailedToShow event received with message: " + message);
         backGroundSound.playSoundBG();
     }
 
-    void IRewardedVideoListener.OnRewardEarned()
+    public void HandleUserEarnedReward()
     {
         if (ChestToSpeedUp is { } chest)
             sendRewardChestTime(chest.cid);
     }
 
-    void IRewardedVideoListener.OnClosed() => backGroundSound.playSoundBG();
+    public void HandleRewardedAdClosed() => backGroundSound.playSoundBG();
 }

@@ -36,6 +36,9 @@ public sealed record CardDesign(int Id, CardType Type, Rarity Rarity, int Arena)
 
     public int Mana { get; init; }
 
+    /// <summary>The level from which a player may buy the card for gems.</summary>
+    public int PlayerLevel => Arena;
+
     /// <summary>A card without numbers has nothing to gain from levels.</summary>
     public int MaxLevel => HitPoints + Damage + Speed == 0 ? 1 : CardLevels.Max;
 
@@ -49,7 +52,7 @@ public sealed record CardDesign(int Id, CardType Type, Rarity Rarity, int Arena)
             tt = (int)Type,
             rr = (int)Rarity,
             srt = (Arena * 10 + (int)Rarity) * 100 + Id,
-            ol = Arena,
+            ol = PlayerLevel,
             pr = CardLevels.GemPrice(Rarity),
             cl = level,
             mcl = MaxLevel,

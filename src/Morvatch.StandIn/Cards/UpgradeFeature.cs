@@ -72,6 +72,12 @@ public sealed class UpgradeFeature : IFeature
             return;
         }
 
+        if (player.Standing.Level < design.PlayerLevel)
+        {
+            request.Reply(new ReceiveBuyCardDM { err = LacksLevel });
+            return;
+        }
+
         int price = CardLevels.GemPrice(design.Rarity);
         if (!player.Wallet.TrySpend(gems: price))
         {

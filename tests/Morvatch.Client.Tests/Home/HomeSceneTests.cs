@@ -156,8 +156,8 @@ public sealed class HomeSceneTests
         {
         }
 
-        public void Load(string adUnitId, IRewardedVideoListener listener) => (this.listener = listener).OnLoaded(this);
+        public void Load(string adUnitId, IRewardedVideoListener listener) => (this.listener = listener).HandleRewardedAdLoaded(this);
 
-        public void Show() => listener?.OnFailedToShow("broken");
+        public void Show() => listener?.HandleRewardedAdFailedToShow("broken");
     }
 }

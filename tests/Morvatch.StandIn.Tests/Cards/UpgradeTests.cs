@@ -33,6 +33,7 @@ public class UpgradeTests : StandInTest
     [Theory]
     [InlineData(10, 0, 0, 10)]
     [InlineData(5, UpgradeFeature.LacksPrice, 50, 50)]
+    [InlineData(13, UpgradeFeature.LacksLevel, 0, 50)]
     [InlineData(1, 99, 0, 50)]
     [InlineData(21, 99, 0, 50)]
     public void OnlyACardThatIsLackingIsSoldAndOnlyForItsPrice(int card, int error, long missing, long gemsLeft)

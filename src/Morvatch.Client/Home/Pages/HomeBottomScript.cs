@@ -1,4 +1,5 @@
 using Morvatch.Client.Economy.Shop;
+using Morvatch.Client.Home.Cards.Decks;
 
 namespace Morvatch.Client.Home.Pages;
 
@@ -40,7 +41,7 @@ public sealed class HomeBottomScript : View
 
     public void pressBtnBoxes() => homeSceneScript.showBoxScreen();
 
-    public void pressBtnHeroes() => homeSceneScript.showCardScreen(HomeCenterScript.HeroDeck);
+    public void pressBtnHeroes() => homeSceneScript.showCardScreen(DeckScreenScript.HeroMode);
 
     public void pressBtnShop() => homeSceneScript.showShopScreen(ShopSegment.Card);
 

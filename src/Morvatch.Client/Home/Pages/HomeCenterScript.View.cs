@@ -34,9 +34,6 @@ public sealed partial class HomeCenterScript
     /// <summary>It lies in the top bar, where the player's name is.</summary>
     public ButtonController BtnSocialHomeProfile => homeSceneScript.BtnHomeProfile;
 
-    /// <summary>Room beside the island for an offer's button of 120 x 130 pixels.</summary>
-    public Node OfferSlot { get; } = new Node(nameof(OfferSlot)).At(288, 226);
-
     protected override Node Build()
     {
         // Only the page in the middle and its neighbour run.
@@ -58,8 +55,7 @@ public sealed partial class HomeCenterScript
         Theme.Row(12,
             BtnBattleEvent = Tiles.Square("icon_event", "TXT_HOME_EVENTS"),
             BtnBattleArenas = Tiles.Square("icon_battle", "TXT_HOME_ARENAS"),
-            BtnBattleChallange = Tiles.Square("icon_challenge", "TXT_HOME_CHALLENGES")).At(0, -246),
-        OfferSlot);
+            BtnBattleChallange = Tiles.Square("icon_challenge", "TXT_HOME_CHALLENGES")).At(0, -246));
 
     private Node MissionPage() =>
         Theme.Column(Gap,

@@ -1,11 +1,10 @@
+using Morvatch.Client.Home.Cards.Decks;
+
 namespace Morvatch.Client.Home.Pages;
 
 /// <summary>The four pages with their headers. Each of their buttons opens one screen through the home controller.</summary>
 public sealed partial class HomeCenterScript(HomeMenuScreen teasers) : View
 {
-    /// <summary>The modes of the deck screen.</summary>
-    public const int HeroDeck = 1, SkillDeck = 2;
-
     private HomeSceneScript homeSceneScript = null!;
 
     public void init(HomeSceneScript homeSceneScript)
@@ -54,9 +53,9 @@ public sealed partial class HomeCenterScript(HomeMenuScreen teasers) : View
 
     public void pressBtnMissionThropy() => homeSceneScript.showThScreen();
 
-    public void pressBtnDeckTeam() => homeSceneScript.showCardScreen(HeroDeck);
+    public void pressBtnDeckTeam() => homeSceneScript.showCardScreen(DeckScreenScript.HeroMode);
 
-    public void pressBtnDeckSkills() => homeSceneScript.showCardScreen(SkillDeck);
+    public void pressBtnDeckSkills() => homeSceneScript.showCardScreen(DeckScreenScript.SkillMode);
 
     public void pressBtnDeckBoxes() => homeSceneScript.showBoxScreen();
 

@@ -15,7 +15,7 @@ public sealed class TestVideoSheet(IRewardedVideoListener listener) : Popup, IRe
     {
         if (Stage.Scenes.Active is not { } scene || Node.Parent is not null || IsDestroyed)
         {
-            listener.OnFailedToShow("The video cannot be shown now.");
+            listener.HandleRewardedAdFailedToShow("The video cannot be shown now.");
             return;
         }
 
@@ -24,14 +24,14 @@ public sealed class TestVideoSheet(IRewardedVideoListener listener) : Popup, IRe
         BtnDone.AddListener(nameof(close), Node);
         BtnDone.SetAvailable(false);
         Appear();
-        listener.OnOpening();
+        listener.HandleRewardedAdOpening();
         progress.Node.TweenValue(0, 1, Length, share => progress.Fill.FillAmount = share).Eased(Ease.Linear).Then(Finish);
     }
 
     public override void close() => Node.Destroy();
 
     /// <summary>The listener also hears of a sheet that goes with its scene.</summary>
-    protected override void OnDestroy() => listener.OnClosed();
+    protected override void OnDestroy() => listener.HandleRewardedAdClosed();
 
     protected override Node Build()
     {
@@ -48,6 +48,6 @@ public sealed class TestVideoSheet(IRewardedVideoListener listener) : Popup, IRe
     private void Finish()
     {
         BtnDone.SetAvailable(true);
-        listener.OnRewardEarned();
+        listener.HandleUserEarnedReward();
     }
 }

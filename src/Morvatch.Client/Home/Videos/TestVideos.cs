@@ -6,5 +6,5 @@ public sealed class TestVideos : IRewardedVideos
     public void Initialize() => Log.Info("Video: test sheets stand in for advertisements");
 
     public void Load(string adUnitId, IRewardedVideoListener listener) =>
-        listener.OnLoaded(Node.With(new TestVideoSheet(listener)));
+        listener.HandleRewardedAdLoaded(Node.With(new TestVideoSheet(listener)));
 }

@@ -19,17 +19,17 @@ public interface IRewardedVideo
 
 public interface IRewardedVideoListener
 {
-    void OnLoaded(IRewardedVideo video);
+    void HandleRewardedAdLoaded(IRewardedVideo video);
 
-    void OnFailedToLoad(string message);
+    void HandleRewardedAdFailedToLoad(string message);
 
-    void OnOpening();
+    void HandleRewardedAdOpening();
 
-    void OnFailedToShow(string message);
+    void HandleRewardedAdFailedToShow(string message);
 
-    void OnRewardEarned();
+    void HandleUserEarnedReward();
 
-    void OnClosed();
+    void HandleRewardedAdClosed();
 }
 
 internal sealed class LoggedVideos : IRewardedVideos
@@ -39,6 +39,6 @@ internal sealed class LoggedVideos : IRewardedVideos
     public void Load(string adUnitId, IRewardedVideoListener listener)
     {
         Log.Info("Video: none here to show");
-        listener.OnFailedToLoad("No video is available.");
+        listener.HandleRewardedAdFailedToLoad("No video is available.");
     }
 }

@@ -56,20 +56,25 @@ public class CardPopupTests
     [Fact]
     public void TheDeckScreenOutlastsATrialAndCountsIt() => Game.Play(game =>
     {
-        // What the trial itself does is beside the point here.
-        game.Stage.Scenes.Register(SceneNames.TryChar, () => new Node());
         DeckScreenScript deck = game.OpenDeck();
         int trials = 0;
         DeckScreenScript.CharacterTried += () => trials++;
 
-        game.Press(game.OpenCard(3).BtnTry);
+        PopupCards popup = game.OpenCard(3);
+        game.Press(popup.BtnTry);
         game.Until(() => game.Stage.Scenes.All.Count == 2);
         Assert.Equal(3, CurrentArena.CurrentStrikeCard);
         Assert.True(deck.IsRunning && !deck.BtnClose.Node.IsActive);
 
-        game.Stage.Scenes.Unload(SceneNames.TryChar);
-        game.Frames(2);
+        game.Wait(2);
+        game.Back();
+        game.Until(() => game.Stage.Scenes.All.Count == 1);
+        game.Wait(0.5f);
+        game.Look("card-after-trial");
         Assert.Equal(1, trials);
+        game.Press(popup.BtnClose);
+        game.Press(deck.BtnClose);
+        Assert.True(game.CanPress(deck.homeSceneScript.BtnPlay));
     });
 
     [Fact]
