@@ -26,7 +26,4 @@ public static class Angles
 
     /// <summary>The same direction, from 0 up to 360.</summary>
     public static float Wrap(float degrees) => (degrees % Full + Full) % Full;
-
-    /// <summary>The point as it would come back from a message.</summary>
-    public static Vector2 Rounded(this Vector2 point) => new(NumberText.Round(point.X), NumberText.Round(point.Y));
 }

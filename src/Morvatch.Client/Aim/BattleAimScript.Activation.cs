@@ -2,8 +2,6 @@ namespace Morvatch.Client.Aim;
 
 public sealed partial class BattleAimScript
 {
-    private const int FirstRoboCode = 45;
-
     private static readonly Vector2 HeroMarkerStart = new(0, 1.5f);
 
     private Dictionary<HeroKind, AimKind> HeroAims => field ??= new()
@@ -19,7 +17,7 @@ public sealed partial class BattleAimScript
         [HeroKind.Ninja] = new(() => ShowFirst(AimNinja, Fan.Count), updateAimNinja),
         [HeroKind.Hook] = new(() => ShowFirst(AimHook, Fan.Count), updateAimHook),
         [HeroKind.Disk] = new(() => ShowFirst(AimDisk, AimDisk.Length), updateAimDisk),
-        [HeroKind.Robo] = new(() => ShowFirst(AimRobo, RoboSegments), updateAimRobo),
+        [HeroKind.Robo] = new(() => ShowFirst(AimRobo, BeamLeg.CountOf(Striker)), updateAimRobo),
         [HeroKind.TheBall] = new(() => Show(AimTheBall, AimTheBall1, AimTheBall2), updateAimTheBall),
         [HeroKind.BigBoy] = new(() => ShowAtStriker(AimObjectBigBoy), updateAimBigBoy),
         [HeroKind.Rounder] = new(() => ShowAtStriker(AimRounder), updateAimRounder),
@@ -48,8 +46,6 @@ public sealed partial class BattleAimScript
     private bool IsRotating => IsPowerUp ? Aims(PowerUp.Wind) : Kind.Joint is null;
 
     private IReadOnlyList<float> Fan => baseGameScript.VolleysOf(Striker).Fan;
-
-    private int RoboSegments => Striker.CharSkill - FirstRoboCode + 1;
 
     /// <summary>Switches the aim off, or on for the current hero (type 0) or for a power-up (type 1).</summary>
     public void ActivateAim(bool isActive, int _aimType, int _powerUpType, int _powerUpDamage)

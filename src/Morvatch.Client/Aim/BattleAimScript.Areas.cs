@@ -8,7 +8,6 @@ public sealed partial class BattleAimScript
     /// <summary>Up to this many games a meteor deals a flat damage; from then on a share of its target's health.</summary>
     private const int BeginnerGames = 2;
 
-    private const int FirstTurn = 8;
     private const float OpeningMeteorFactor = 1.44f;
 
     private void updateAimMagic() => PreviewSpot(AimMagic, AimCircleMagic, MagicRadius, lastPosCharMagic);
@@ -37,6 +36,11 @@ public sealed partial class BattleAimScript
             AimTheBall1.Position = AimTheBall2.Position + hop;
         }
 
+        updateTheBall();
+    }
+
+    private void updateTheBall()
+    {
         MarkUnder(AimTheBall1, TheBallEffectRadius, lastPosCharTheBall);
         MarkUnder(AimTheBall2, TheBallEffectRadius, lastPosCharTheBall);
     }
@@ -67,7 +71,7 @@ public sealed partial class BattleAimScript
 
     private float MeteorDamageTo(CharScript hero) => CurrentUser.totalGameCount > BeginnerGames
         ? powerUpDamage / 100f * hero.cardAll.bhp
-        : (CurrentArena.CurrentTurn <= FirstTurn ? OpeningMeteorFactor : 1) * (currentRageRatio * powerUpDamage);
+        : (CurrentArena.CurrentTurn <= Rage.OpeningTurn ? OpeningMeteorFactor : 1) * (currentRageRatio * powerUpDamage);
 
     private static void LeadTo(AimWayControl1 line, Vector2 from, Node marker, float radius) =>
         line.Lay(from, Angles.Of(marker.Position - from), Vector2.Distance(from, marker.Position) - radius);

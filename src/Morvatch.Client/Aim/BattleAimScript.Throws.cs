@@ -53,30 +53,19 @@ public sealed partial class BattleAimScript
         AimDisk[1].Lay(hit.Centroid, onwards, DiskStubLength);
     }
 
-    /// <summary>The beam passes through heroes and is mirrored by the fence, so it can come back on the robot.</summary>
+    /// <summary>A mirrored beam can come back on the robot itself.</summary>
     private void updateAimRobo()
     {
-        Vector2 start = Striker.Node.Position;
-        Vector2 direction = DirectionOf(cAngle);
-        Body source = Striker.charRigbody;
-        for (int segment = 0; segment < RoboSegments; segment++)
+        BeamLeg leg = BeamLeg.First(Striker, DirectionOf(cAngle));
+        for (int i = 0; i < BeamLeg.CountOf(Striker); i++, leg = leg.Next)
         {
-            CastHit? fence = null;
-            foreach (CastHit hit in Probe.Along(start, RoboRadius, direction, Layers.PathMask, source))
+            AimRobo[i].Lay(leg.Start, Angles.Of(leg.Direction), leg.Length);
+            foreach (CastHit hit in Probe.Along(leg.Start, RoboRadius, leg.Direction, Layers.HeroMask, leg.Source))
             {
-                if (hit.Hero is not { } hero)
-                {
-                    fence ??= hit;
-                    continue;
-                }
-
-                currentAimCharRobo.Add(Struck(hero));
-                currentAimCharRoboAngle.Add(Angles.Wrap(Angles.Of(hero.Node.Position - start)));
+                CharScript hero = Struck(hit.Hero!);
+                currentAimCharRobo.Add(hero);
+                currentAimCharRoboAngle.Add(Angles.Wrap(Angles.Of(hero.Node.Position - leg.Start)));
             }
-
-            AimRobo[segment].Lay(start, Angles.Of(direction), fence?.Distance ?? 0);
-            if (fence is { } mirror)
-                (start, direction, source) = (mirror.Centroid, Vector2.Reflect(direction, mirror.Normal), mirror.Body);
         }
     }
 }

@@ -22,8 +22,8 @@ public sealed partial class BattleAimScript
     private readonly AimWayControl1[] AimDisk = [Line(DiskRadius), Lead()];
     private readonly AimWayControl1[] AimRobo = [Lead(), Lead(), Lead(), Lead()];
 
-    private readonly BigBoyScript AimObjectBigBoy =
-        Node.With<BigBoyScript>(Node.With(new AimWayControl3("aim_cone", BigBoyScript.Reach)).Turned(-Angles.Quarter));
+    private readonly AimWayControl3 AimBigBoy = Node.With(new AimWayControl3("aim_cone", BigBoyScript.Reach));
+    private readonly BigBoyScript AimObjectBigBoy = Node.With<BigBoyScript>();
 
     private readonly Node AimWind =
         new("Wind", Node.With(new AimWayControl3("aim_wind", WindReach)).At(0, -WindReach / 2 * Screen.PixelsPerUnit));
@@ -57,6 +57,7 @@ public sealed partial class BattleAimScript
             AimWarrior, AimStorm, AimWaller, AimBull, AimHeal, AimDivide, AimDivide1, AimDivide2, AimMagic, AimFallen, AimArnold,
             AimTheBall, .. AimArcher, .. AimNinja, .. AimHook, .. AimDisk, .. AimRobo,
         ];
+        AimObjectBigBoy.Node.Append(AimBigBoy.Turned(-Angles.Quarter));
         kindObjects = new Node("Kinds",
         [
             .. lines, AimObjectBigBoy, AimWind, AimRounder, AimTwin1, AimTwin2,

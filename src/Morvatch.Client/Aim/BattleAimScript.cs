@@ -7,14 +7,9 @@ namespace Morvatch.Client.Aim;
 /// </summary>
 public sealed partial class BattleAimScript : View
 {
-    public const float charRadius = 0.4f;
-    public const float BowRadius = 0.25f;
-    public const float DiskRadius = 0.35f;
-    public const float NinjaRadius = 0.25f;
-    public const float RoboRadius = 0.2f;
-    public const float HookRadius = 0.15f;
-    public const float TheBallRadius = 0.25f;
-    public const float BladeRadius = 0.2f;
+    private const float charRadius = CharScript.Radius;
+    private const float RoboRadius = BeamLeg.Radius;
+    private const float TheBallRadius = 0.25f;
 
     /// <summary>The length of every cast's direction vector, which is rounded to three decimals.</summary>
     private const float lineBase = 12.8f;
@@ -23,6 +18,13 @@ public sealed partial class BattleAimScript : View
     private const int FanSlots = 6;
 
     private const int PowerUpAim = 1;
+
+    // The preview casts circles of the projectiles' own sizes, which is what makes it true.
+    private static readonly float BowRadius = ProjectileKind.Arrow.Radius;
+    private static readonly float DiskRadius = ProjectileKind.Disk.Radius;
+    private static readonly float NinjaRadius = ProjectileKind.Star.Radius;
+    private static readonly float HookRadius = ProjectileKind.Hook.Radius;
+    private static readonly float BladeRadius = ProjectileKind.Blade.Radius;
 
     private BaseGameScript baseGameScript = null!;
 

@@ -14,6 +14,9 @@ public sealed partial class HitPointDisplay
     private const float TotalPulse = 1.5f;
     private const float PulseTime = 0.1f;
 
+    /// <summary>Spreads the stack of numbers, so that its step is as tall as their font.</summary>
+    private const float StackZoom = 1.45f;
+
     private static readonly Vector2 charRadiusCircle1 = new(0, 0.15f);
     private static readonly Vector2 charRadiusCircle2 = new(0, -0.2f);
     private static readonly Color HealFill = new(0.12941177f, 1, 0);
@@ -73,7 +76,7 @@ public sealed partial class HitPointDisplay
         Write(number, amount);
         number.Node.SetParent(DamageParent);
         number.Node.ScaleTo(1, Quick).Eased(Ease.Linear);
-        number.Node.MoveTo(charRadiusCircle1 + charRadiusCircle2 * tmpTopDmgCounter++, Quick)
+        number.Node.MoveTo((charRadiusCircle1 + charRadiusCircle2 * tmpTopDmgCounter++) * StackZoom, Quick)
             .Eased(Ease.Linear)
             .Then(() => damageAnimEnd(number));
     }

@@ -39,23 +39,29 @@ public abstract partial class Globals
     /// <summary>Whether the card has an animated body instead of a still picture.</summary>
     public static bool isAnimChar(int charid) => charid is (>= 1 and <= 16) or (>= 22 and <= 25);
 
-    public static bool isWariorCharSkill(int charSkill) => charSkill == 0;
+    public static bool isWariorCharSkill(int charSkill) => HeroKinds.Of(charSkill) == HeroKind.Punch;
 
-    public static bool isHealCharSkill(int charSkill) => charSkill == 49;
+    public static bool isWarriorCharSkill(int charSkill) => isWariorCharSkill(charSkill);
 
-    public static bool isJumpCharSkill(int charSkill) => charSkill is >= FirstJumpSkill and <= 53;
+    public static bool isArcherCharSkill(int charSkill) => HeroKinds.Of(charSkill) == HeroKind.Bow;
 
-    public static bool isBigBoyCharSkill(int charSkill) => charSkill == 54;
+    public static bool isStormCharSkill(int charSkill) => HeroKinds.Of(charSkill) == HeroKind.Storm;
 
-    public static bool isHookCharSkill(int charSkill) => charSkill is >= 55 and <= 57;
+    public static bool isHealCharSkill(int charSkill) => HeroKinds.Of(charSkill) == HeroKind.Heal;
 
-    public static bool isWallerCharSkill(int charSkill) => charSkill == 58;
+    public static bool isJumpCharSkill(int charSkill) => HeroKinds.Of(charSkill) == HeroKind.Jump;
 
-    public static bool isDivideCharSkill(int charSkill) => charSkill == 59;
+    public static bool isBigBoyCharSkill(int charSkill) => HeroKinds.Of(charSkill) == HeroKind.BigBoy;
 
-    public static bool isArnoldCharSkill(int charSkill) => charSkill == 62;
+    public static bool isHookCharSkill(int charSkill) => HeroKinds.Of(charSkill) == HeroKind.Hook;
 
-    public static bool isPlasmaCharSkill(int charSkill) => charSkill == 69;
+    public static bool isWallerCharSkill(int charSkill) => HeroKinds.Of(charSkill) == HeroKind.Waller;
+
+    public static bool isDivideCharSkill(int charSkill) => HeroKinds.Of(charSkill) == HeroKind.Divide;
+
+    public static bool isArnoldCharSkill(int charSkill) => HeroKinds.Of(charSkill) == HeroKind.Arnold;
+
+    public static bool isPlasmaCharSkill(int charSkill) => HeroKinds.Of(charSkill) == HeroKind.Plasma;
 
     /// <summary>How many targets a jumping hero strikes; 0 for any other.</summary>
     public static int getJumpCharCount(int charSkill) => isJumpCharSkill(charSkill) ? charSkill - FirstJumpSkill + 1 : 0;

@@ -82,6 +82,27 @@ public sealed class ContactTests
     });
 
     [Fact]
+    public void ADividerSplitsOnlyOnItsOwnFirstBlowAndGetsWhatItsClonesPickUp() => Game.Play(game =>
+    {
+        Pitch pitch = Open(game);
+        CharScript divider = pitch.Own(Resa, 0, -3), ally = pitch.Own(Wifal, 0, -1.5f), rival = pitch.Rival(Efe, 0, 0);
+        pitch.Aim(divider, 0, 0);
+        pitch.Launch();
+        game.Until(() => rival.charEnergyValueTmp < rival.charEnergyBase);
+        Assert.Equal(rival.charEnergyBase - divider.cardAll.dmg, rival.charEnergyValueTmp);
+        Assert.True(divider.Node.IsActive && !divider.isDividefirstContact);
+        Assert.NotEqual(divider.cardAll.dmg, ally.cardAll.dmg);
+
+        pitch = Open(game);
+        divider = pitch.Own(Resa, 0, -3);
+        divider.setCharDefault(50, 0, isUpdateDmg: false);
+        pitch.Rival(Efe, 0, 0);
+        pitch.Put(Node.With(new BuffScript(BuffType.Heal)), 1.5f, -0.8f);
+        pitch.Strike(divider, 0, 0);
+        Assert.Equal(50 + divider.cardAll.bhp / 4, divider.charEnergyValue);
+    });
+
+    [Fact]
     public void ACrystalLosesOneInAStrikeAndCanBeHitAgainByTheSameHero() => Game.Play(game =>
     {
         Pitch pitch = Open(game, CrystalArena);
@@ -93,6 +114,13 @@ public sealed class ContactTests
         Assert.Equal(2, crystal.charEnergyValue);
         pitch.Strike(archer, 0, 4);
         Assert.Equal(1, crystal.charEnergyValue);
+
+        // Only its own side's healer mends it, and only on its own strike.
+        crystal.init(pitch, Side.Local, hp: 3, lhp: 1, archer.allSound);
+        pitch.Strike(archer, 0, -4);
+        Assert.Equal(1, crystal.charEnergyValue);
+        pitch.Strike(pitch.Own(Haniko, 1.5f, -2.5f), 0, -4.35f);
+        Assert.Equal(2, crystal.charEnergyValue);
     });
 
     [Fact]

@@ -33,6 +33,46 @@ public sealed class StrikeTests
     });
 
     [Fact]
+    public void HopsHitOnTheirTicksAndEndOnTheirPoints() => Game.Play(game =>
+    {
+        Pitch pitch = Open(game);
+        CharScript ball = pitch.Own(Ozzy, 0, -3), near = pitch.Rival(Efe, 0.9f, -1), far = pitch.Rival(Ronin, -0.95f, 1);
+        pitch.TakeTurn(ball);
+        pitch.startAttackTheBall("0", "-1", "0", "1", "0", "0", isSendData: false);
+        Assert.Equal((21, 42), (TickOfHit(near), TickOfHit(far)));
+        Assert.Equal(new Vector2(0, 1), ball.Node.Position);
+
+        pitch = Open(game);
+        CharScript carrier = pitch.Own(Valky, 0, -3), load = pitch.Rival(Efe, 1, 2);
+        pitch.TakeTurn(carrier);
+        pitch.startAttackArnold(Efe, "-1", "0", isSendData: false);
+        Assert.Equal(72, TickOfHit(load));
+        Assert.Equal(new Vector2(-1, 0), carrier.Node.Position);
+
+        int TickOfHit(CharScript hero)
+        {
+            game.Until(() => hero.charEnergyValueTmp < hero.charEnergyBase);
+            return pitch.StrikeTicks;
+        }
+    });
+
+    [Fact]
+    public void ABeamIsSeenAlongEveryLegOnWhichItHits() => Game.Play(game =>
+    {
+        Pitch pitch = Open(game);
+        CharScript robot = pitch.Own(Robo, 0, -3, skill: 47), behindMirror = pitch.Rival(Efe, 0, 2.16f);
+        pitch.Aim(robot, 1, -2);
+        pitch.Launch();
+
+        game.Until(() => behindMirror.charEnergyValueTmp < behindMirror.charEnergyBase);
+
+        game.Look("beam");
+        Vector2[] ends = [.. game.Shown<ParticleEmitter>().Where(effect => effect.Node.Name == "robo_beam_end")
+            .Select(effect => effect.Node.Position.Rounded())];
+        Assert.Equal([new(2.58f, -0.42f), new(-1.77f, 3.93f), new(-2.58f, 3.12f)], ends);
+    });
+
+    [Fact]
     public void APathEndsOnItsLastPointAndAnEmptyOneWhereTheHeroStands() => Game.Play(game =>
     {
         Pitch pitch = Open(game);

@@ -160,8 +160,8 @@ public sealed partial class BattleActionScript
                 game.startAttackPowerUpMeteor(impact.fx, impact.fy, true, card.mn, (int)(rage * card.dmg), slot);
                 break;
             case PowerUp.Wind:
-                ForcePosition gust = Forces.Along(aim.cAngle, card.sp * SpeedToForce);
-                ForcePosition drift = Forces.Along(aim.cAngle, WindDrift);
+                ForcePosition gust = Forces.getForceBase(aim.cAngle, card.sp * SpeedToForce);
+                ForcePosition drift = Forces.getForceBase(aim.cAngle, WindDrift);
                 game.startAttackPowerUpWind(gust.fx, gust.fy, drift.fx, drift.fy, true, card.mn, slot);
                 break;
             case PowerUp.Teleport when aim.moveCharLocation is { } hero:

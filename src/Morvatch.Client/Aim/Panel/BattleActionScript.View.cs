@@ -19,6 +19,10 @@ public sealed partial class BattleActionScript
     private Label TxtPlusDamage = null!, PlusRageValue = null!, PlusManaValue = null!;
     private Label BtnActionPStrikeTxt = null!, PlayerSkillDescName = null!, PlayerSkillDescVal = null!, powerUpHint = null!;
 
+    private ButtonController BtnActionP1 => slots[0].Button;
+
+    private ButtonController BtnActionP2 => slots[1].Button;
+
     protected override Node Build()
     {
         slots =

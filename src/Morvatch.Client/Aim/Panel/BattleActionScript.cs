@@ -26,7 +26,7 @@ public sealed partial class BattleActionScript : View, CardInteface
 
     private static bool IsFootball => Globals.isFootballArena(CurrentArena.ChannelId);
 
-    private ButtonController[] TurnButtons => field ??= [BtnAction, slots[0].Button, slots[1].Button];
+    private ButtonController[] TurnButtons => field ??= [BtnAction, BtnActionP1, BtnActionP2];
 
     private Node[] TurnControls => field ??= [.. TurnButtons.Select(button => button.Node), RageBase, CardInfoBase];
 
@@ -36,8 +36,8 @@ public sealed partial class BattleActionScript : View, CardInteface
         strikes = new StrikeBuilder(baseGameScript, battleAimScript, isOnline: true);
 
         BtnAction.AddListener(nameof(pressAction), Node);
-        slots[0].Button.AddListener(nameof(pressActionP1), Node);
-        slots[1].Button.AddListener(nameof(pressActionP2), Node);
+        BtnActionP1.AddListener(nameof(pressActionP1), Node);
+        BtnActionP2.AddListener(nameof(pressActionP2), Node);
         BtnActionPCancel.AddListener(nameof(pressActionPCancel), Node);
         BtnActionPStrike.AddListener(nameof(pressBtnActionPStrike), Node);
         BtnAction.isPlaySoundClick = BtnActionPStrike.isPlaySoundClick = false;
@@ -85,17 +85,6 @@ public sealed partial class BattleActionScript : View, CardInteface
         IgnorePresses();
         strikes.Strike();
     }
-
-    public ForcePosition getForceBase(float angle, float power) => Forces.Along(angle, power);
-
-    public ForcePosition getForcePos(float angle, float power, int tick) => Forces.Along(angle, power, tick);
-
-    public ForcePosition getForcePosDisk(float angle, float power, int tick, int colsCount) =>
-        Forces.Along(angle, power, tick, colsCount);
-
-    public ForcePosition getForceMagic(float angle, float power) => getForceBase(angle, power);
-
-    public ForcePosition getForceFallen(float angle, float power) => getForceBase(angle, power);
 
     public void OnTurnChanged() => TurnCount++;
 

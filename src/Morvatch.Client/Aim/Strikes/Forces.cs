@@ -7,20 +7,33 @@ public static class Forces
         new() { fx = NumberText.Format(vector.X), fy = NumberText.Format(vector.Y) };
 
     /// <param name="angle">In degrees; it is rounded to three decimals first.</param>
+    public static ForcePosition getForceBase(float angle, float power) => Of(Angles.Towards(NumberText.Round(angle), power));
+
     /// <param name="tick">The tick of the strike at which the force applies.</param>
-    /// <param name="passes">How many bodies a disk outlasts.</param>
-    public static ForcePosition Along(float angle, float power, int tick = 0, int passes = 0)
+    public static ForcePosition getForcePos(float angle, float power, int tick)
     {
-        ForcePosition force = Of(Angles.Towards(NumberText.Round(angle), power));
-        (force.tk, force.cc) = (tick, passes);
+        ForcePosition force = getForceBase(angle, power);
+        force.tk = tick;
         return force;
     }
+
+    /// <param name="colsCount">How many bodies a disk outlasts.</param>
+    public static ForcePosition getForcePosDisk(float angle, float power, int tick, int colsCount)
+    {
+        ForcePosition force = getForcePos(angle, power, tick);
+        force.cc = colsCount;
+        return force;
+    }
+
+    public static ForcePosition getForceMagic(float angle, float power) => getForceBase(angle, power);
+
+    public static ForcePosition getForceFallen(float angle, float power) => getForceBase(angle, power);
 
     /// <summary>Volley after volley, each in the order of the fan.</summary>
     public static List<ForcePosition> Thrown(Volleys volleys, float angle, float power) =>
     [
         .. from volley in Enumerable.Range(0, volleys.Count)
            from offset in volleys.Fan
-           select Along(angle + offset, power, volley * Volleys.TicksApart, volleys.Passes),
+           select getForcePosDisk(angle + offset, power, volley * Volleys.TicksApart, volleys.Passes),
     ];
 }

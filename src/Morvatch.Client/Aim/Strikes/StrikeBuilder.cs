@@ -29,9 +29,9 @@ public sealed class StrikeBuilder(BaseGameScript game, BattleAimScript aim, bool
 
     private float Angle => NumberText.Round(aim.cAngle);
 
-    private ForcePosition Direct => Forces.Along(Angle, Speed);
+    private ForcePosition Direct => Forces.getForceBase(Angle, Speed);
 
-    private ForcePosition Recoil => Forces.Along(Angle + Angles.Half, Speed / RecoilDivisor);
+    private ForcePosition Recoil => Forces.getForceBase(Angle + Angles.Half, Speed / RecoilDivisor);
 
     private List<ForcePosition> Thrown => Forces.Thrown(game.VolleysOf(Striker), Angle, Speed);
 
@@ -47,7 +47,7 @@ public sealed class StrikeBuilder(BaseGameScript game, BattleAimScript aim, bool
             HeroKind.Divide => () => Dash(game.startAttackDivide, Target(aim.lastAimCharDivide)),
             HeroKind.Storm => Storm,
             HeroKind.Waller => () => Launch(game.startAttackWaller, Direct),
-            HeroKind.Bull => () => Launch(game.startAttackBull, Forces.Along(Angle, aim.lastAimLineSizeCharBull)),
+            HeroKind.Bull => () => Launch(game.startAttackBull, Forces.getForceBase(Angle, aim.lastAimLineSizeCharBull)),
             HeroKind.Bow => () => Shoot(game.startAttackBow, isOnline ? aim.lastAimCharBow : []),
             HeroKind.Ninja => () => Shoot(game.startAttackNinja, aim.lastAimCharNinja),
             HeroKind.Disk => Disk,

@@ -3,10 +3,9 @@ namespace Morvatch.Client.Aim.Triggers;
 /// <summary>The marker of the glass block. It is dim where the block may not be put.</summary>
 public sealed class GlassAimScript : View
 {
-    private const float Side = 0.8f;
     private const float BlockedAlpha = 0.5f;
 
-    private readonly PolygonBody footprint = PolygonBody.Box(Side, Side);
+    private readonly PolygonBody footprint = PolygonBody.Box(GlassBlockScript.SideLength, GlassBlockScript.SideLength);
     private BattleAimScript battleAimScript = null!;
     private Image imgGlass = null!;
     private Node room = null!, noRoom = null!;
@@ -32,6 +31,6 @@ public sealed class GlassAimScript : View
         return new Node("Glass",
             room = Theme.Picture("move_area_green"),
             noRoom = Theme.Picture("move_area_red"),
-            imgGlass = Theme.Picture("glass_block")).Carrying(footprint);
+            imgGlass = Theme.Picture("glass_block").Carrying(new ObjectCameraSync())).Carrying(footprint);
     }
 }

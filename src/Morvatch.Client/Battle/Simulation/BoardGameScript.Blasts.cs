@@ -30,6 +30,7 @@ public abstract partial class BoardGameScript
         EndAiming(Closing.AimAndPanel);
         (isroboStart, RoboStartCounter) = (true, 0);
         Animations.PlayTowards(StrikeAnimation.RoboAnimation, hero.Node.Position, tmpRoboangle);
+        BeamLeg.ShowAll(hero, tmpRoboangle);
     });
 
     public override void startAttackBigBoy(IReadOnlyList<ForcePositionBigBoy> bigboyForces, bool isSendData)

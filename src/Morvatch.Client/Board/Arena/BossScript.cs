@@ -15,6 +15,8 @@ public sealed class BossScript : Stronghold
 
     public static readonly Vector2 Lair = new(0, 2);
 
+    private static readonly string[] HitEffects = ["boss_hit", "boss_hit_sparks", "boss_hit_shards"];
+
     /// <summary>The speed at which its counter-attack throws heroes back.</summary>
     public float charBaseSpeed = 25;
 
@@ -30,15 +32,28 @@ public sealed class BossScript : Stronghold
     }
 
     /// <summary>The boss remembers nobody: the hero that hit it is marked, and can hurt it again after a bounce.</summary>
-    public void setCharDamage(float damage, int rivalId, bool flagMinus, Vector2 contact, CharScript? otherChar)
+    public void setCharDamage(
+        float damage, int rivalId, bool flagMinus, Vector2 contact, float cutangle, float cutscale, CharScript? otherChar)
     {
         if (otherChar?.lastDamageID == rivalId)
             return;
 
-        BoardEffect.Spawn("boss_hit", Node.Parent!, contact);
+        startEffect_Hit_Char(contact, cutangle, cutscale, otherChar);
         otherChar?.lastDamageID = rivalId;
         Change(damage, flagMinus);
     }
+
+    /// <summary>A cut lies along the blow, and goes with the hero that dealt it.</summary>
+    /// <param name="angle">In radians.</param>
+    public void startEffect_Hit_Char(Vector2 lposition, float angle, float scale, CharScript? cs)
+    {
+        if (scale > 0 && cs is not null)
+            ShowHit(cs, lposition).Turned(float.RadiansToDegrees(angle) + Seat.Turn).Scaled(scale);
+        else
+            startEffect_Hit(lposition);
+    }
+
+    public void startEffect_Hit(Vector2 lposition) => ShowHit(Node, lposition);
 
     public float getBossSpeed() => charBaseSpeed;
 
@@ -66,7 +81,7 @@ public sealed class BossScript : Stronghold
 
         hero.setCharStrikeNormalCollision();
         if (hero.CharType != CharType)
-            setCharDamage(hero.getCharDamage(), hero.SourceId, flagMinus: true, point, hero);
+            setCharDamage(hero.getCharDamage(), hero.SourceId, flagMinus: true, point, hero.getCharAngle(), 1, hero);
     }
 
     protected override Node Build()
@@ -81,4 +96,7 @@ public sealed class BossScript : Stronghold
                 animatorController = Animator.Of("hero21").Scaled(FigureScale)),
             Display).Carrying(new ObjectCameraSync());
     }
+
+    private static Node ShowHit(Node parent, Vector2 point) =>
+        BoardEffect.Spawn(HitEffects[Random.Shared.Next(HitEffects.Length)], parent, point - parent.WorldPosition);
 }

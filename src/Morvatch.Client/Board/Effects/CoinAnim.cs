@@ -3,12 +3,14 @@ namespace Morvatch.Client.Board.Effects;
 /// <summary>Counts its node's label from one sum of coins to another, pulsing as it goes.</summary>
 public sealed class CoinAnim : Component
 {
-    private const int MostSteps = 25;
+    private const int StepCount = 25;
     private const float StepTime = 0.05f;
     private const float PulseScale = 1.2f;
     private const float PulseTime = 0.2f;
 
     private Vector2 startScale = Vector2.One;
+
+    private Vector2 endScale => startScale * PulseScale;
 
     /// <param name="signstate">1 writes a plus before the sum and 2 a minus.</param>
     public void startCoinAnim(long start, long end, int signstate)
@@ -23,8 +25,8 @@ public sealed class CoinAnim : Component
     private IEnumerable<Wait> Count(long start, long end, string sign)
     {
         Label label = Node.Require<Label>();
-        long steps = Math.Min(Math.Abs(end - start), MostSteps);
-        Node.ScaleTo(startScale * PulseScale, PulseTime).Eased(Ease.Linear).PingPong();
+        long steps = Math.Min(Math.Abs(end - start), StepCount);
+        Node.ScaleTo(endScale, PulseTime).Eased(Ease.Linear).PingPong();
         for (int step = 0; step < steps; step++)
         {
             label.Text = sign + Globals.FormatCoins(start + (end - start) / steps * step);

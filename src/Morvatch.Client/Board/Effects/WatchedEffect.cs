@@ -1,19 +1,15 @@
 namespace Morvatch.Client.Board.Effects;
 
 /// <summary>An effect of several particle systems. It looks at them once a second and goes when none plays any more.</summary>
-public abstract class WatchedEffect(params string[] systems) : View
+public abstract class WatchedEffect : View
 {
     private const float CheckInterval = 1;
 
-    protected ParticleEmitter[] Particles { get; } = [.. systems.Select(ParticleEmitter.Of)];
-
     public void startParticle() => CallLater(nameof(particleControl), CheckInterval);
-
-    protected override Node Build() => new("Particles", [.. Particles]);
 
     private void particleControl()
     {
-        if (Array.Exists(Particles, particles => particles.IsPlaying))
+        if (Node.GetAllBelow<ParticleEmitter>().Any(particles => particles.IsPlaying))
             startParticle();
         else
             Node.Destroy();
@@ -21,16 +17,32 @@ public abstract class WatchedEffect(params string[] systems) : View
 }
 
 /// <summary>The smoke in which a hero or a crystal ends, and the skull that rises from it.</summary>
-public sealed class EffectDeath() : WatchedEffect("Death_Fume", "Death_Smoke", "Death_Skull")
+public sealed class EffectDeath : WatchedEffect
 {
-    private ParticleEmitter Skull => Particles[^1];
+    private readonly ParticleEmitter Ground_Fume = ParticleEmitter.Of("Death_Fume");
+    private readonly ParticleEmitter Comp_16_smoke_simple = ParticleEmitter.Of("Death_Smoke");
+    private readonly ParticleEmitter Skull = ParticleEmitter.Of("Death_Skull");
+
+    protected override Node Build() => new("Death", Ground_Fume, Comp_16_smoke_simple, Skull);
 
     // The drift runs along the board's y axis, which the second seat sees pointing down.
     protected override void OnCreate() => Skull.VelocityYMultiplier = Seat.IsSecond ? -3 : 1.5f;
 }
 
 /// <summary>The burst of a spell on the ground.</summary>
-public sealed class EffectMagicExplode() : WatchedEffect("Magic_Fume", "Magic_Sparkles");
+public sealed class EffectMagicExplode : WatchedEffect
+{
+    private readonly ParticleEmitter Ground_Fume = ParticleEmitter.Of("Magic_Fume");
+    private readonly ParticleEmitter Sparkles = ParticleEmitter.Of("Magic_Sparkles");
+
+    protected override Node Build() => new("Burst", Ground_Fume, Sparkles);
+}
 
 /// <summary>The flash of a falling star.</summary>
-public sealed class EffectMagicStar() : WatchedEffect("Magic_Sparkles", "Magic_Spikes");
+public sealed class EffectMagicStar : WatchedEffect
+{
+    private readonly ParticleEmitter Sparkles = ParticleEmitter.Of("Magic_Sparkles");
+    private readonly ParticleEmitter Spikes = ParticleEmitter.Of("Magic_Spikes");
+
+    protected override Node Build() => new("Star", Sparkles, Spikes);
+}

@@ -111,7 +111,7 @@ public sealed partial class CharScript : IContactHandler
             return;
         }
 
-        dealer.ShowBlow();
+        dealer.ShowBlow(isOwnKind: !isDivision || dealer.Kind == HeroKind.Divide);
         if (dealer == striker)
         {
             if (dealer.Kind == HeroKind.Hook)
@@ -145,7 +145,7 @@ public sealed partial class CharScript : IContactHandler
         {
             (CharScript dealer, CharScript victim) = RolesWith(other);
             dealer.Affect(victim, striker.getCharDamage(), isLoss: true, victim.Node.Position, cutscale: 0);
-            dealer.ShowBlow();
+            dealer.ShowBlow(isOwnKind: dealer.Kind == HeroKind.Waller);
         }
         else if (striker.Kind == HeroKind.Heal)
         {
@@ -169,11 +169,13 @@ public sealed partial class CharScript : IContactHandler
     private void Affect(CharScript other, float amount, bool isLoss, Vector2 point, float cutscale) =>
         other.setCharDamage(amount, SourceId, isLoss, point, isContactEffect: true, getCharAngle(), cutscale, this);
 
-    private void ShowBlow()
+    /// <param name="isOwnKind">The hero strikes in the manner of its kind; otherwise it merely bumps into the other.</param>
+    private void ShowBlow(bool isOwnKind)
     {
-        if (Manner.Swings && (IsStriker || CloneNumber is not null))
+        HeroManner manner = isOwnKind ? Manner : HeroManner.Plain;
+        if (manner.Swings && (IsStriker || CloneNumber is not null))
             setHitAnim();
-        allSound.playSoundEffect(Manner.HitSound);
+        allSound.playSoundEffect(manner.HitSound);
     }
 
     private void WrapAround(WallScript wall)

@@ -19,6 +19,7 @@ public sealed partial class CharScript
     public bool isPowerUpUpdateDmg;
 
     private readonly List<int> IgnoreRivalID = [];
+    private bool _isDeath;
 
     public static event Action<CharScript>? CharacterDead;
 
@@ -26,10 +27,10 @@ public sealed partial class CharScript
 
     public bool IsDeath
     {
-        get;
+        get => _isDeath;
         set
         {
-            field = value;
+            _isDeath = value;
             if (value)
                 Guard.Raise(CharacterDead, this);
         }

@@ -44,7 +44,7 @@ public sealed partial class CharScript
         arnoldChar?.setCharGhost();
 
         Vector2 pickUp = arnoldChar?.Node.Position ?? Node.Position;
-        Fly(Halfway(pickUp), HighRise).Then(() => Fly(pickUp, Dive).Then(startArnold_1));
+        Fly(Halfway(pickUp), HighRise).Then(() => startArnold0(pickUp));
         allSound.playSoundEffect("ArnoldLaunch1");
     }
 
@@ -53,7 +53,7 @@ public sealed partial class CharScript
         isTheBallAnim = true;
         TakeOff(new Vector2(px2, py2), rad);
         (bouncePoint, landingVelocity) = (new Vector2(px1, py1), new Vector2(fx, fy));
-        Fly(Halfway(bouncePoint), BounceUp).Then(() => Fly(bouncePoint, BounceDown).Then(startTheBall2));
+        Fly(Halfway(bouncePoint), BounceUp).Then(startTheBall1);
         allSound.playSoundEffect("BallLaunch1");
         setHitAnim();
     }
@@ -99,15 +99,20 @@ public sealed partial class CharScript
         baseGameScript.startAttackFallen(landingPoint.X, landingPoint.Y, hitRadius);
     }
 
+    private void startArnold0(Vector2 pickUp) => Fly(pickUp, Dive).Then(startArnold_1);
+
     private void startArnold_1()
     {
         setHitAnim();
         arnoldChar?.setIceBreaks();
         float fromDrop = PortableMath.AngleOf(Node.Position - landingPoint);
         baseGameScript.startAttackArnold1(float.RadiansToDegrees(fromDrop), Node.Position);
-        Node.MoveTo(Node.Position, ArnoldGrabTime).OnTicks()
-            .Then(() => Carry(Halfway(landingPoint), QuickRise).Then(() => Carry(landingPoint, Dive)));
+        Node.MoveTo(Node.Position, ArnoldGrabTime).OnTicks().Then(startArnold1);
     }
+
+    private void startArnold1() => Carry(Halfway(landingPoint), QuickRise).Then(startArnold2);
+
+    private void startArnold2() => Carry(landingPoint, Dive);
 
     private Tween Carry(Vector2 point, Arc arc)
     {
@@ -122,6 +127,8 @@ public sealed partial class CharScript
         isArnoldAnim = false;
         baseGameScript.startAttackArnold(landingPoint.X, landingPoint.Y, hitRadius);
     }
+
+    private void startTheBall1() => Fly(bouncePoint, BounceDown).Then(startTheBall2);
 
     private void startTheBall2() => Fly(Halfway(landingPoint), BounceUp).Then(startTheBall3);
 

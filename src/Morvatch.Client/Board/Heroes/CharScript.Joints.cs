@@ -90,8 +90,8 @@ public sealed partial class CharScript
         baseGameScript.relocateWallsChars(second, CloneRelocationStep);
         baseGameScript.relocateCollsChars(first, CloneRelocationStep, isdamage: false);
         baseGameScript.relocateCollsChars(second, CloneRelocationStep, isdamage: false);
-        first.charRigbody.Velocity = Rounded(left * speed);
-        second.charRigbody.Velocity = Rounded(right * speed);
+        first.charRigbody.Velocity = (left * speed).Rounded();
+        second.charRigbody.Velocity = (right * speed).Rounded();
 
         baseGameScript.addDivideChar(first);
         baseGameScript.addDivideChar(second);

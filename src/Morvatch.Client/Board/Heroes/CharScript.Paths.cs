@@ -36,7 +36,7 @@ public sealed partial class CharScript
             Run(blade, path, ticks, () =>
             {
                 blade.setNormalCollision();
-                blade.Body.Velocity = Parsed(lastfx, lastfy);
+                blade.Body.Velocity = Points.Parse(lastfx, lastfy);
                 baseGameScript.startAttackTwinLast(lastfx, lastfy, blade);
             });
         }
@@ -45,7 +45,7 @@ public sealed partial class CharScript
     /// <summary>A path that was blocked at once has no points, and ends where the hero stands.</summary>
     private void Run(Node runner, IReadOnlyList<ForcePosition> path, int ticks, Action release)
     {
-        Vector2[] points = [.. path.Select(point => Parsed(point.fx, point.fy))];
+        Vector2[] points = [.. path.Select(point => Points.Parse(point.fx, point.fy))];
         ticks = Math.Clamp(ticks, 0, LongestRun);
         if (points.Length > 1)
             runner.MoveAlong(points, ticks * Clock.TickTime).Eased(Ease.Linear).OnTicks();

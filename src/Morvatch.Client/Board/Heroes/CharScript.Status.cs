@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Morvatch.Client.Board.Heroes;
 
 // What a hero shows around its figure: whose turn it is, what the aimed strike would do to it, its mood and its buttons.
@@ -24,7 +26,7 @@ public sealed partial class CharScript
     /// <param name="animType">1 gets the hero ready to strike and 2 frightens it; any other leaves its pose alone.</param>
     public void startCharSelect(int animType)
     {
-        OpenCircle(CharCircle, TurnCircleSpin);
+        startCharSelectTurnAnim();
         if (animType == 1)
             Act(Pose.Ready, Globals.getReadySound(CharID));
         else if (animType == 2)
@@ -34,11 +36,7 @@ public sealed partial class CharScript
     public void stopCharSelect()
     {
         if (CharCircle.Node.IsActiveSelf)
-        {
-            Spin(CharCircle, VanishingSpin);
-            CharCircle.Node.ScaleTo(0, CircleGrowTime).Eased(Ease.InExpo).Then(stopCharSelectTurnAnim1);
-        }
-
+            stopCharSelectTurnAnim();
         Relax();
     }
 
@@ -52,17 +50,17 @@ public sealed partial class CharScript
 
     /// <summary>Marks the hero as one that the aimed strike reaches. A hero that is marked already keeps its number.</summary>
     /// <param name="flagMinus">The amount is a loss; otherwise a heal.</param>
-    public void setActiveSelectCircle(int damage, bool flagMinus, bool isAfaid)
+    public void setActiveSelectCircle(int damage, bool flagMinus, bool isAfaid, [CallerMemberName] string caller = "")
     {
         baseGameScript.setActiveSelectCircleTick(damage > 0);
         if (isSelectCircle)
             return;
 
         isSelectCircle = true;
-        Log.Info($"SELECT CHAR:{CharID}");
+        Log.Info($"SELECT CHAR:{CharID} {caller}");
         if (isAfaid)
             TakeFright();
-        OpenCircle(SelectCircle, SelectCircleSpin);
+        startSelectCircleAnim();
         if (damage > 0 && !Globals.isFootballArena(CurrentArena.ChannelId))
             Display.Preview(flagMinus ? -damage : damage, charEnergyValue);
     }
@@ -74,9 +72,7 @@ public sealed partial class CharScript
 
         isSelectCircle = false;
         Relax();
-        allSound.playSoundEffectDelayCancel();
-        SelectCircle.StopTweens();
-        SelectCircle.ScaleTo(0, SelectCircleFadeTime).Then(() => CloseCircle(SelectCircle));
+        stopSelectCircleAnim();
         Display.Show(charEnergyValue, charEnergyBase);
     }
 
@@ -108,7 +104,7 @@ public sealed partial class CharScript
     {
         const float Overshoot = 1.2f;
         ScaleObject.Scale = Vector2.Zero;
-        ScaleObject.ScaleTo(Overshoot, CircleGrowTime).Then(() => ScaleObject.ScaleTo(1, CircleEaseTime));
+        ScaleObject.ScaleTo(Overshoot, CircleGrowTime).Then(startAddCharAnim1);
     }
 
     public void resetScaleObject()
@@ -158,6 +154,27 @@ public sealed partial class CharScript
         circle.StopTweens();
         circle.SetActive(false);
     }
+
+    private void startCharSelectTurnAnim() => OpenCircle(CharCircle, TurnCircleSpin);
+
+    private void stopCharSelectTurnAnim()
+    {
+        Spin(CharCircle, VanishingSpin);
+        CharCircle.Node.ScaleTo(0, CircleGrowTime).Eased(Ease.InExpo).Then(stopCharSelectTurnAnim1);
+    }
+
+    private void startSelectCircleAnim() => OpenCircle(SelectCircle, SelectCircleSpin);
+
+    private void stopSelectCircleAnim()
+    {
+        allSound.playSoundEffectDelayCancel();
+        SelectCircle.StopTweens();
+        SelectCircle.ScaleTo(0, SelectCircleFadeTime).Then(stopSelectCircleAnim1);
+    }
+
+    private void stopSelectCircleAnim1() => CloseCircle(SelectCircle);
+
+    private void startAddCharAnim1() => ScaleObject.ScaleTo(1, CircleEaseTime);
 
     /// <summary>A hero with a plain picture has neither poses nor a voice for them.</summary>
     private void Act(string pose, string? voice = null)

@@ -118,11 +118,11 @@ public sealed partial class CharScript
         {
             Disown(projectile);
             projectile.Kind.Enlist(baseGameScript, projectile);
-            var launch = new ForcePositionTmp(projectile, Parsed(force.fx, force.fy), Math.Min(force.tk, LatestVolley), sound);
-            if (launch.tick > 0)
-                ForcePositionTmpList.Add(launch);
+            Vector2 velocity = Points.Parse(force.fx, force.fy);
+            if (force.tk > 0)
+                ForcePositionTmpList.Add(new ForcePositionTmp(projectile, velocity, Math.Min(force.tk, LatestVolley), sound));
             else
-                projectile.Fire(baseGameScript, Node.Position, launch.velocity);
+                projectile.Fire(baseGameScript, Node.Position, velocity);
         }
     }
 
@@ -132,7 +132,7 @@ public sealed partial class CharScript
         thrown.Add(projectile);
     }
 
-    private void Recoil(ForcePosition force) => charRigbody.Velocity = Parsed(force.fx, force.fy);
+    private void Recoil(ForcePosition force) => charRigbody.Velocity = Points.Parse(force.fx, force.fy);
 
     private void TickHeldProjectiles()
     {

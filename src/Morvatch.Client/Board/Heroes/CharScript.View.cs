@@ -2,7 +2,8 @@ namespace Morvatch.Client.Board.Heroes;
 
 public sealed partial class CharScript
 {
-    private const float Radius = 0.4f;
+    public const float Radius = 0.4f;
+
     private const float ButtonSize = 100;
 
     private Node trailHolder = null!, rageObject = null!;

@@ -31,7 +31,7 @@ public sealed partial class CharScript : Combatant
 
     public float charRadius => charRigbody.Radius;
 
-    private HeroManner Manner { get; set; } = new();
+    private HeroManner Manner { get; set; } = HeroManner.Plain;
 
     private bool IsStriker => baseGameScript.getCurrentChar() == this;
 
@@ -53,7 +53,10 @@ public sealed partial class CharScript : Combatant
         refreshCharType(a);
         charRigbody.Mass = massive > 0 ? massive : 1;
         charRigbody.GravityScale = gscale;
-        charRigbody.IsTrigger = Kind == HeroKind.Waller;
+        if (Kind == HeroKind.Waller)
+            setBodyTrigger();
+        else
+            setBodyNormal();
         if (!isRollback)
         {
             baseCardAll = cardAll;
@@ -150,15 +153,11 @@ public sealed partial class CharScript : Combatant
     /// <summary>Also moves the hero onto the very numbers that are reported.</summary>
     public CardModel getSendCardModel()
     {
-        Node.Position = Rounded(Node.Position);
+        Node.Position = Node.Position.Rounded();
         Node.Rotation = 0;
         (string x, string y) = (NumberText.Format(Node.X), NumberText.Format(Node.Y));
         return new CardModel { cid = cardAll.ci, px = x, py = y, lhp = (int)charEnergyValue };
     }
-
-    private static Vector2 Rounded(Vector2 vector) => new(NumberText.Round(vector.X), NumberText.Round(vector.Y));
-
-    private static Vector2 Parsed(string x, string y) => new(NumberText.Parse(x), NumberText.Parse(y));
 
     private void SetUp(
         BaseGameScript game, CardAll card, int side, AllSound sound, int hp, int lhp, bool setsHitPoints, bool isRollback) =>

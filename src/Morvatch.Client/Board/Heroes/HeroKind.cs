@@ -64,11 +64,14 @@ public static class HeroKinds
         HeroKind.Divide => new("trail_slime", DashSound: "DivideLaunch1", HitSound: "DivideHit1", Swings: true),
         HeroKind.Bull => new("trail_bull"),
         HeroKind.Rounder => new("trail_rounder"),
-        _ => new(),
+        _ => HeroManner.Plain,
     };
 }
 
 /// <summary>How a kind looks and sounds as it flies into another hero.</summary>
 /// <param name="Swings">It acts out the blow at the moment of contact.</param>
 internal sealed record HeroManner(
-    string Trail = "trail_knocked", string DashSound = "PunchLaunch1", string HitSound = "PunchHit1", bool Swings = false);
+    string Trail = "trail_knocked", string DashSound = "PunchLaunch1", string HitSound = "PunchHit1", bool Swings = false)
+{
+    public static readonly HeroManner Plain = new();
+}

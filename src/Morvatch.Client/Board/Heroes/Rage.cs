@@ -6,7 +6,7 @@ namespace Morvatch.Client.Board.Heroes;
 public static class Rage
 {
     /// <summary>The server's number for a match's first strike.</summary>
-    private const int OpeningTurn = 8;
+    public const int OpeningTurn = 8;
 
     private const float OpeningHandicap = 0.7f;
 

@@ -3,7 +3,6 @@ using Morvatch.Client.Battle;
 namespace Morvatch.Client.Board.Projectiles;
 
 /// <summary>All that sets one kind of projectile apart from another.</summary>
-/// <param name="Radius">The aim's preview casts a circle of the same size.</param>
 internal sealed record ProjectileKind(string Tag, Layer RestingLayer, float Radius, string Sprite, string? Trail)
 {
     public static readonly ProjectileKind Arrow = new(Tags.Bow, Layers.Bow1, 0.25f, "shot_arrow", "trail_arrow")
