@@ -2,6 +2,8 @@ using System.Collections.Concurrent;
 using Microsoft.Extensions.Time.Testing;
 using Morvatch.Protocol;
 using Morvatch.StandIn;
+using Morvatch.StandIn.Dispatch;
+using Morvatch.StandIn.Players;
 
 namespace Morvatch.Testbed;
 
@@ -58,6 +60,9 @@ public sealed class Table : IDisposable
     /// <summary>Cleared by tests of a silent or slow peer, for which the network is never idle.</summary>
     public bool WaitsForNetwork { get; set; } = true;
 
+    /// <summary>Whether the players created from now on meet the tutorial. Otherwise they count as past it.</summary>
+    public bool TeachesNewPlayers { get; set; }
+
     public string FolderOf(string name) => folder.CreateSubdirectory(name).FullName;
 
     public IEnumerable<SendBaseDM> HeardFrom(string playerId) =>
@@ -72,6 +77,7 @@ public sealed class Table : IDisposable
             SignatureKey = SignatureKey,
             DataFolder = FolderOf("server"),
             Port = Url.Length > 0 ? new Uri(Url).Port : 0,
+            Features = [.. StandardFeatures.Create(), new TutorialWaiver(this)],
             Time = Clock,
             Random = new Random(1),
             Warn = ServerWarnings.Enqueue,
@@ -132,5 +138,11 @@ public sealed class Table : IDisposable
             Seats.TrueForAll(static seat => seat.IsNetworkIdle) && Seats.TrueForAll(static seat => seat.IsNetworkIdle);
         if (WaitsForNetwork && !IsIdle() && !SpinWait.SpinUntil(IsIdle, NetworkPatience))
             throw new TimeoutException("The network did not come to rest.");
+    }
+
+    private sealed class TutorialWaiver(Table table) : IFeature
+    {
+        public void Register(Routes on) =>
+            on.Deed<PlayerCreated>((player, _) => player.Account.HasFinishedTutorial = !table.TeachesNewPlayers);
     }
 }

@@ -22,6 +22,8 @@ public sealed partial class HomeSceneScript
     {
         AdvanceTutorial(OPEN_BOX1_1, OPEN_BOX1_2, TutorialStateOpenBox1, TutorialStateOpenBox2);
         AdvanceTutorial(OPEN_BOX2_1, OPEN_BOX2_2, TutorialStateOpenBox1, TutorialStateOpenBox2);
+        if (CurrentUser.myChests.Count == 0)
+            SkipChestLesson();
         ChestScreen.show();
         ChestScreen.chestRefresh();
         HideBars();
@@ -80,10 +82,7 @@ public sealed partial class HomeSceneScript
 
     private void OnChestOpened(ReceiveOpenChestDM reply)
     {
-        if (TutorialProgress is OPEN_BOX1_2 or OPEN_BOX1_4)
-            AdvanceTutorial(TutorialProgress, OPEN_BOX1_5, TutorialStateOpenBox2, TutorialStateOpenBox4);
-        else if (TutorialProgress is OPEN_BOX2_2 or OPEN_BOX2_4)
-            AdvanceTutorial(TutorialProgress, OPEN_BOX2_5, TutorialStateOpenBox2, TutorialStateOpenBox4);
+        LeaveChestLesson(OPEN_BOX1_5, OPEN_BOX2_5, TutorialStateOpenBox4);
 
         TakeBalances(reply.mcoi, reply.mgem);
         (CurrentUser.KillCountStart, CurrentUser.KillCountTop) = (reply.kcs, reply.kct);
@@ -97,6 +96,8 @@ public sealed partial class HomeSceneScript
 
     private void OnChestRefused(ReceiveOpenChestDM reply)
     {
+        if (reply.err != ChestCostsGems)
+            SkipChestLesson();
         if (reply.err == ChestGemsLacking)
             ShowNotEnough(gems: reply.ogem);
         else if (reply.err == ChestCostsGems)

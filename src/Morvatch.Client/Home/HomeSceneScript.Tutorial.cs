@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Morvatch.Client.Training.Tutorial;
 using static Morvatch.Client.Core.State.TutorialBase;
 
 namespace Morvatch.Client.Home;
@@ -72,11 +73,57 @@ public sealed partial class HomeSceneScript
         }
     }
 
+    /// <summary>A stage cannot be taken up in its middle, which is where a lost connection leaves the step.</summary>
+    private static void FallBackToResumeStep()
+    {
+        int step = ResumeStepOf(TutorialProgress);
+
+        // The battle was fought and paid for, but its result was never confirmed.
+        if (CurrentUser.myChests.Count > 0)
+        {
+            step = (step, CurrentUser.totalGameCount) switch
+            {
+                (FIRST_BATTLE, 1) => OPEN_BOX1_1,
+                (SECOND_BATTLE, 2) => OPEN_BOX2_1,
+                _ => step,
+            };
+        }
+
+        // Setting the step stores it, and a new player must have none stored when the server's answer comes.
+        if (step != TutorialProgress)
+            TutorialProgress = step;
+    }
+
+    /// <summary>Picks a player up whom a pop-up has led out of the lesson, once they are back at the pages.</summary>
+    private void RestartStage()
+    {
+        if (!BottomCenterObject.IsActive)
+            return;
+
+        foreach (Node overlay in tutorialOverlays.Children)
+            overlay.SetActive(false);
+        deckScreenObject.deckCardListFloat.isFloatActive = true;
+        FallBackToResumeStep();
+        BeginTutorial();
+    }
+
+    /// <summary>Goes on without a chest that is gone or that the server will not open.</summary>
+    private void SkipChestLesson() => LeaveChestLesson(CARD_UPGRADE1_1, CARD_SELECT1, TutorialStateOpenBox5);
+
+    /// <summary>Moves on from a step that asks for a chest to be opened.</summary>
+    private void LeaveChestLesson(int afterFirst, int afterSecond, Node next)
+    {
+        if (TutorialProgress is OPEN_BOX1_2 or OPEN_BOX1_4)
+            AdvanceTutorial(TutorialProgress, afterFirst, TutorialStateOpenBox2, next);
+        else if (TutorialProgress is OPEN_BOX2_2 or OPEN_BOX2_4)
+            AdvanceTutorial(TutorialProgress, afterSecond, TutorialStateOpenBox2, next);
+    }
+
     /// <summary>The overlay that a property names. It is made, hidden, when it is first asked for.</summary>
     private Node Overlay([CallerMemberName] string name = "")
     {
-        if (tutorialOverlays.Find(name) is not { } overlay)
-            tutorialOverlays.Append(overlay = new Node(name).Hidden());
+        if (tutorialOverlays.Children.FirstOrDefault(child => child.Name == name) is not { } overlay)
+            tutorialOverlays.Append(overlay = new HomeLessons(this, onLost: RestartStage).Build(name));
         return overlay;
     }
 }

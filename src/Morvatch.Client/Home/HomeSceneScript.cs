@@ -41,6 +41,7 @@ public sealed partial class HomeSceneScript : BaseMonoScript, IHomeScene
         refreshStars();
         refreshKillCount();
         resetHome();
+        FallBackToResumeStep();
         OfferTerms();
         OfferRating();
         if (CurrentScene.ChallengeArena != 0)

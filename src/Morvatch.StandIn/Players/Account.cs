@@ -13,4 +13,6 @@ public sealed class Account
     public int GamesPlayed { get; set; }
 
     public bool HasAcceptedTerms { get; set; }
+
+    public bool HasFinishedTutorial { get; set; }
 }

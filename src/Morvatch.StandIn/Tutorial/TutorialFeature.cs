@@ -2,9 +2,13 @@ using Morvatch.StandIn.Dispatch;
 
 namespace Morvatch.StandIn.Tutorial;
 
-/// <summary>Tells every client that the tutorial is over, so that none starts it.</summary>
+/// <summary>Remembers who has finished the tutorial. Its steps are the client's own business.</summary>
 public sealed class TutorialFeature : IFeature
 {
-    public void Register(Routes on) =>
-        on.Request(COMMAND_REQUEST_PLAYED_TUTORIAL, request => request.Reply(new ReceiveRequestTutorialPlayed { data = true }));
+    public void Register(Routes on)
+    {
+        on.Request(COMMAND_REQUEST_PLAYED_TUTORIAL,
+            request => request.Reply(new ReceiveRequestTutorialPlayed { data = request.Player.Account.HasFinishedTutorial }));
+        on.Notice<SendTutorialPlayedDM>(COMMAND_TUTORIAL_PLAYED, (request, _) => request.Player.Account.HasFinishedTutorial = true);
+    }
 }

@@ -107,8 +107,7 @@ public sealed class HandOverTests
         CurrentUser.totalGameCount = 1;
         bout.Open(new Lineup { Tamper = arena => arena.mn = 0 });
         game.Wait(1.2f);
-        game.Look("hint-power-up");
-        Assert.True(game.Shows("TXT_BATTLE_HINT_POWER_UP"));
+        Assert.True(game.Shows("TXT_TUTORIAL_RAGE"));
         Assert.Equal(CurrentUser.getCard(17)!.mn, CurrentArena.CurrentMana);
     });
 

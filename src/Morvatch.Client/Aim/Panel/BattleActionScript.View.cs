@@ -8,18 +8,22 @@ public sealed partial class BattleActionScript
     private const float StrikeX = 22, StrikeWidth = Bars.StrikeWidth, StrikeHeight = Bars.StrikeHeight;
     private const float BarY = -69, BarHeight = 30;
 
-    private Button BtnAction = null!, BtnActionPStrike = null!, BtnActionPCancel = null!;
+    private Button BtnActionPCancel = null!;
     private PowerUpSlot[] slots = [];
     private Node RageBaseRoot = null!, RageBase = null!, CardInfoBase = null!;
     private Node PowerupPanel = null!, PlayerSkillDescObject = null!;
-    private ProgressBar RageBar = null!, ManaBar = null!;
     private Image BtnActionPStrikeBG = null!, arenaEmblem = null!;
     private HeroSummary summary = null!;
     private Image[] CardInfo = [];
     private Label TxtPlusDamage = null!, PlusRageValue = null!, PlusManaValue = null!;
     private Label BtnActionPStrikeTxt = null!, PlayerSkillDescName = null!, PlayerSkillDescVal = null!, powerUpHint = null!;
 
-    private ButtonController BtnActionP1 => slots[0].Button;
+    public Button BtnAction { get; private set; } = null!;
+    public Button BtnActionPStrike { get; private set; } = null!;
+    public ProgressBar RageBar { get; private set; } = null!;
+    public ProgressBar ManaBar { get; private set; } = null!;
+
+    public ButtonController BtnActionP1 => slots[0].Button;
 
     private ButtonController BtnActionP2 => slots[1].Button;
 

@@ -11,7 +11,6 @@ public sealed partial class BattleHud
     public GameEndTime gameEndTime = null!;
     public GameMessage GameMessageMe = null!, GameMessageRival = null!;
     public Banner KillModeObject = null!, TotalDamage = null!, FirstTurnDamage = null!, TxtDesc = null!;
-    public Node AimHint = null!, PowerUpHint = null!, StrikeHint = null!;
 
     /// <summary>The heroes' positions, for a developer who switches it on.</summary>
     public Label Infotext = null!;
@@ -40,9 +39,6 @@ public sealed partial class BattleHud
             KillModeObject = Node.With(new Banner(64, Palette.Gold, seconds: 2)).At(0, 96),
             GameMessageMe = Node.With(new GameMessage(isOwn: true)),
             GameMessageRival = Node.With(new GameMessage(isOwn: false)),
-            AimHint = Hints.Drag("TXT_BATTLE_HINT_AIM"),
-            PowerUpHint = Hints.Tap("TXT_BATTLE_HINT_POWER_UP", 200, -545),
-            StrikeHint = Hints.Tap("TXT_BATTLE_HINT_STRIKE", 72, -574),
             Infotext = Theme.Value(18).Sized(520, 400).Hidden());
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Morvatch.Client.Training.Tutorial;
 
 namespace Morvatch.Client.Battle.Online;
 
@@ -113,13 +114,23 @@ public sealed partial class BattleGameScript
     {
         meUserInfoButtons.AddRange(Hud.OwnTiles);
         rivalUserInfoButtons.AddRange(Hud.RivalTiles);
-        (Tutorial1, Tutorial3, Tutorial4) = (Hud.AimHint, Hud.PowerUpHint, Hud.StrikeHint);
+        if (IsTutorialBattle)
+            AddHints();
         Hud.Introduce(this);
         Hud.BtnBack.AddListener(nameof(pressBack), Node);
         Hud.BtnMessage.AddListener(nameof(pressMessage), Node);
         Hud.gameTurnTime.init(this);
         Hud.gameEndTime.init(this);
         battleActionScript.init(this, battleAimScript, Sound);
+    }
+
+    private void AddHints()
+    {
+        var lessons = new BattleLessons(this);
+        Hud.Holding(
+            Tutorial1 = lessons.Aiming(),
+            Tutorial3 = lessons.PowerUps(onPageTurned: () => isTurnInUse = true),
+            Tutorial4 = lessons.Striking());
     }
 
     private void SetUpPopups()

@@ -59,6 +59,9 @@ public sealed partial class BattleGameScript
     {
         if (battleAimScript.lastAimCharPunch is null)
         {
+            // A drag hides the hint. One that ended short of a rival brings it back.
+            if (!battleAimScript.isMove)
+                Tutorial1?.SetActive(true);
             CallLater(nameof(refreshTutorial), HintPollTime);
             return;
         }

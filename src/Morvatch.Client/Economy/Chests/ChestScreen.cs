@@ -14,6 +14,11 @@ public sealed partial class ChestScreen : ScreenView
 
     public HomeSceneScript homeSceneScript { get; private set; } = null!;
 
+    /// <summary>The tutorial's first chest needs neither waiting nor gems.</summary>
+    public static bool OpensForFree => TutorialProgress is OPEN_BOX1_2 or OPEN_BOX1_4;
+
+    public List<ChestObject> Rows { get; } = [];
+
     public void init(HomeSceneScript homeSceneScript)
     {
         this.homeSceneScript = homeSceneScript;
@@ -30,6 +35,7 @@ public sealed partial class ChestScreen : ScreenView
     public void chestRefresh()
     {
         ChestListTransform.DestroyChildren();
+        Rows.Clear();
         foreach (ChestDM chest in CurrentUser.myChests)
             AddRow(chest, canIAddSlot: false);
         for (int slot = CurrentUser.myChests.Count; slot < CurrentUser.chest_slot_size; slot++)
@@ -43,8 +49,7 @@ public sealed partial class ChestScreen : ScreenView
 
     public void RefreshVideoOffer() => BtnShowRewardAd.SetActive(HomeSceneScript.ChestToSpeedUp is not null);
 
-    public void pressOpenChest(int cid) =>
-        homeSceneScript.pressBtnOpenChest(cid, isFirstChest: TutorialProgress is OPEN_BOX1_2 or OPEN_BOX1_4);
+    public void pressOpenChest(int cid) => homeSceneScript.pressBtnOpenChest(cid, isFirstChest: OpensForFree);
 
     public void pressOpenWaitChest(ChestDM chestDM) => homeSceneScript.showChestStartOpen(chestDM);
 
@@ -105,6 +110,7 @@ public sealed partial class ChestScreen : ScreenView
     private void AddRow(ChestDM chest, bool canIAddSlot)
     {
         ChestObject row = Node.With(new ChestObject(this));
+        Rows.Add(row);
         ChestListTransform.Append(row);
         row.setChestData(chest, isForceOpen: chest.is_wait == 0, canIAddSlot);
         scrollView.Adopt(row);

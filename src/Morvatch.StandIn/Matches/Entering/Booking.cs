@@ -30,6 +30,7 @@ public sealed record Booking(int Arena, BookedSeat Seat0, BookedSeat Seat1, int 
 
             var player = world.Players.FindOrCreate(seat.PlayerId);
             player.Account.GamesPlayed = Math.Max(player.Account.GamesPlayed, FirstGames.GamesToMeetPeople);
+            player.Account.HasFinishedTutorial = true;
             Equip(player, CardType.Hero, seat.Heroes);
             Equip(player, CardType.PowerUp, seat.PowerUps);
             player.Did(new MatchBooked(this));

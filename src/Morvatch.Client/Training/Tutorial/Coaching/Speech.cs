@@ -1,0 +1,43 @@
+namespace Morvatch.Client.Training.Tutorial.Coaching;
+
+/// <summary>The mascot and a bubble with one sentence.</summary>
+public sealed class Speech : View
+{
+    /// <summary>States of the mascot's rig.</summary>
+    public const string Calm = "Idle", Greeting = "Hello", Cheering = "Celebrate";
+
+    /// <summary>In design pixels.</summary>
+    public const float Height = 230;
+
+    private const float PopTime = 0.35f, SmallestScale = 0.6f;
+
+    public Animator Mascot { get; private set; } = null!;
+    public Node Bubble { get; private set; } = null!;
+    public Label Sentence { get; private set; } = null!;
+
+    /// <summary>Without a tail.</summary>
+    public static Image BubbleAround(Label sentence, float width, float height) =>
+        Theme.Picture("tutorial_bubble").Sized(width, height).Holding(sentence.Sized(width - 52, height - 40).At(0, 5));
+
+    public static Label Words(float size) =>
+        Node.With(new Label { Style = new TextStyle(size, TextWeight.Heavy), Color = Palette.Ink });
+
+    public Speech Saying(string key)
+    {
+        Sentence.Showing(key);
+        return this;
+    }
+
+    public void PopUp(string mood)
+    {
+        Mascot.Play(mood);
+        Bubble.StopTweens();
+        Bubble.Scale = new Vector2(SmallestScale);
+        Bubble.ScaleTo(1, PopTime).Eased(Ease.OutBack);
+    }
+
+    protected override Node Build() => new("Speech",
+        Mascot = Animator.Of("mascot").Scaled(0.72f).At(-238, -8),
+        Bubble = BubbleAround(Sentence = Words(30), 460, 164).At(112, 6)
+            .Holding(Theme.Picture("tutorial_bubble_tail").At(-227, 4)));
+}

@@ -1,0 +1,134 @@
+namespace Morvatch.Client.Training.Tutorial.Coaching;
+
+/// <summary>
+/// Shows the first of its cues that applies, and lets presses through to that cue's control alone. Without one, or under a
+/// pop-up that the cue knows nothing of, it stands aside altogether, so that it can never lock the player in.
+/// </summary>
+public sealed class TutorialOverlay(params Cue[] cues) : View
+{
+    private const float FadeTime = 0.3f;
+
+    /// <summary>Seconds for which a tapped control stays shut: some act late, and a double click must not count twice.</summary>
+    private const float TapPause = 1;
+
+    /// <summary>Seconds without a cue after which the overlay counts as lost.</summary>
+    private const float Patience = 1;
+
+    /// <summary>In design pixels, between the lit area and the mascot. The hand is in there.</summary>
+    private const float SpeechGap = 100;
+
+    private static readonly Vector2 Nudge = new(0.08f);
+
+    private Popup[] popups = [];
+    private Surround fence = null!;
+    private Node look = null!;
+    private double shutUntil, lastInPlace;
+
+    /// <summary>The screen is not what any cue expects. Raised again and again for as long as that lasts.</summary>
+    public event Action? Lost;
+
+    public Spotlight Spotlight { get; private set; } = null!;
+    public Speech Speech { get; private set; } = null!;
+    public PointingHand Hand { get; private set; } = null!;
+
+    /// <summary>None while the overlay stands aside.</summary>
+    public Cue? Shown { get; private set; }
+
+    protected override Node Build() => new("Overlay",
+        fence = Node.With(new Surround(() => new Node().Blocking())).Hidden(),
+        look = new Node("Look",
+            Spotlight = Node.With<Spotlight>(),
+            Speech = Node.With<Speech>(),
+            Hand = Node.With<PointingHand>()).Hidden());
+
+    protected override void OnEnable()
+    {
+        popups = [.. Node.Scene!.Root.GetAllBelow<Popup>()];
+        (shutUntil, lastInPlace) = (0, Clock.Time);
+    }
+
+    protected override void OnDisable() => Show(null);
+
+    protected override void OnFrame()
+    {
+        Node? popup = TopmostPopup();
+        foreach (Cue cue in cues)
+        {
+            if (cue.Control() is { IsActive: true } control && (popup is null || control.IsWithin(popup)))
+            {
+                Show(cue);
+                Follow(cue, control);
+                lastInPlace = Clock.Time;
+                return;
+            }
+        }
+
+        Show(null);
+        if (popup is not null)
+            lastInPlace = Clock.Time;
+        else if (Clock.Time - lastInPlace > Patience)
+            Lost?.Invoke();
+    }
+
+    private Node? TopmostPopup()
+    {
+        Node? top = null;
+        foreach (Node popup in popups)
+        {
+            if (popup.IsActive && (top is null || popup.SortingOrder > top.SortingOrder))
+                top = popup;
+        }
+
+        return top;
+    }
+
+    private void Show(Cue? cue)
+    {
+        if (ReferenceEquals(cue, Shown))
+            return;
+
+        Shown = cue;
+        fence.SetActive(cue is not null);
+        look.SetActive(cue is not null);
+        look.StopTweens();
+        if (cue is null)
+            return;
+
+        look.Opacity = 0;
+        look.FadeTo(1, FadeTime).After(cue.Delay);
+        Spotlight.SetActive(cue.IsMasked);
+        Spotlight.CloseIn(cue.Delay);
+        Speech.Saying(cue.Sentence).PopUp(cue.Mood);
+    }
+
+    private void Follow(Cue cue, Node control)
+    {
+        Rect opening = Node.AreaOf(control), lit = opening;
+        if (cue.Destination?.Invoke() is { } destination)
+        {
+            Rect goal = Node.AreaOf(destination);
+            lit = opening.Joined(goal);
+            Hand.Drag(new Stroke(opening.Center, goal.Center));
+        }
+        else if (cue.Drag?.Invoke() is var (from, to, pivot))
+        {
+            Hand.Drag(new Stroke(Node.WorldToLocal(from), Node.WorldToLocal(to), pivot is { } at ? Node.WorldToLocal(at) : null));
+        }
+        else
+        {
+            Hand.Tap(cue.IsMasked ? opening : Rect.Around(opening.Center, Vector2.One));
+            if (Stage.Pointer.WentUp && IsPointerIn(opening) && Clock.Time >= shutUntil)
+                shutUntil = Clock.Time + TapPause;
+        }
+
+        if (Stage.Pointer.WentDown && !IsPointerIn(opening))
+            Speech.Node.PunchScale(Nudge, FadeTime);
+
+        fence.Spare(Clock.Time < shutUntil ? default : opening);
+        Spotlight.Light(lit);
+        float distance = Screen.Px(SpeechGap + Speech.Height / 2);
+        Speech.Node.Y = cue.SpeechY is { } y ? Screen.Px(y) : lit.Center.Y > 0 ? lit.Min.Y - distance : lit.Max.Y + distance;
+    }
+
+    private bool IsPointerIn(Rect area) => area.Contains(Node.ScreenToLocal(Stage.Pointer.Position));
+}

@@ -1,0 +1,17 @@
+namespace Morvatch.Client.Training.Tutorial.Panels;
+
+/// <summary>One hint in a chain that the player clicks through. At the last, the chain's canvas sinks back into its parent's order.</summary>
+public sealed class TutorialRageMana(Node _baseCanvas, TutorialRageMana? _next = null) : Component, IPointerHandler
+{
+    public void OnPointerClick(PointerEvent e)
+    {
+        SetActive(false);
+        _next?.SetActive(true);
+    }
+
+    protected override void OnEnable()
+    {
+        if (_next is null)
+            _baseCanvas.SortingOrder = null;
+    }
+}
