@@ -85,7 +85,7 @@ public sealed class HandOverTests
         game.Wait(3.5f);
         Assert.True(game.Shows("TXT_BATTLE_HINT_AIM"));
         game.Look("hint-aim");
-        game.Press(battle.Hud.BtnBack);
+        battle.pressBack();
         Assert.False(game.IsShown<PopupLeave>());
 
         battle.battleAimScript.setAutoAimOrLocation(bout.Hero(1, 5).Node.Position);

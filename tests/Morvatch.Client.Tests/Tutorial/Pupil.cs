@@ -25,7 +25,7 @@ internal sealed class Pupil(Game game)
     /// <summary>Lets the clock take every turn that the mascot does not lead.</summary>
     public bool Loses { get; init; }
 
-    private Cue? Cue => game.Shown<TutorialOverlay>().Select(overlay => overlay.Shown).SingleOrDefault(cue => cue is not null);
+    public Cue? Cue => game.Shown<TutorialOverlay>().Select(overlay => overlay.Shown).SingleOrDefault(cue => cue is not null);
 
     /// <summary>Starts on an empty data folder, or on the one that the last start has left.</summary>
     public void Arrive()
@@ -35,11 +35,12 @@ internal sealed class Pupil(Game game)
         Settle();
     }
 
-    public void Settle()
+    /// <summary>Loses the connection, and waits until the client has found its way home.</summary>
+    public void Reconnect()
     {
-        game.UntilScene(SceneNames.Home);
-        game.CatchUp();
-        game.Skip(ReadingTime);
+        SocketService.Instance.disconnect();
+        game.UntilScene(SceneNames.Login);
+        Settle();
     }
 
     public void PlayUntil(int step) => PlayUntil(() => TutorialProgress == step);
@@ -57,14 +58,23 @@ internal sealed class Pupil(Game game)
         }
     }
 
+    private void Settle()
+    {
+        game.UntilScene(SceneNames.Home);
+        game.CatchUp();
+        game.Skip(ReadingTime);
+    }
+
     private void Move()
     {
-        int step = TutorialProgress;
+        (int, string?) before = (TutorialProgress, game.SceneName);
         game.Wait(ReadingTime + (Cue?.Delay ?? 0));
-        if (step != TutorialProgress)
+        if (before != (TutorialProgress, game.SceneName))
             return;
 
-        if (Cue is { } cue)
+        if (Cue is { IsWait: true })
+            Look();
+        else if (Cue is { } cue)
             Follow(cue);
         else if (game.Shown<PopupEULA>() is [var terms])
             Press(terms.BtnAccept);

@@ -128,6 +128,7 @@ public sealed partial class BattleGameScript
     {
         var lessons = new BattleLessons(this);
         Hud.Holding(
+            lessons.Field,
             Tutorial1 = lessons.Aiming(),
             Tutorial3 = lessons.PowerUps(onPageTurned: () => isTurnInUse = true),
             Tutorial4 = lessons.Striking());

@@ -12,8 +12,11 @@ internal sealed class BattleLessons(BattleGameScript battle)
     /// <summary>In units: how far from the hero the hand goes round.</summary>
     private const float SweepRadius = 1.6f;
 
+    /// <summary>The part of the screen between the two bars. The aim's own area reaches under them.</summary>
+    public Node Field { get; } = Theme.Box(630, 850).At(0, 5);
+
     public Node Aiming() =>
-        Hint(new TutorialOverlay(new Cue("TXT_BATTLE_HINT_AIM", () => battle.battleAimScript)
+        Hint(new TutorialOverlay(new Cue("TXT_BATTLE_HINT_AIM", () => Field)
         {
             Drag = SweepToRival,
             SpeechY = OverPanel,
@@ -23,6 +26,7 @@ internal sealed class BattleLessons(BattleGameScript battle)
     public Node Striking() =>
         Hint(new TutorialOverlay(new Cue("TXT_BATTLE_HINT_STRIKE", () => battle.battleActionScript.BtnAction)
         {
+            Scenery = () => Field,
             SpeechY = AbovePanel,
             Mood = Speech.Cheering,
         }));

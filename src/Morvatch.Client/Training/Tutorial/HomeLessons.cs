@@ -15,7 +15,12 @@ internal sealed class HomeLessons(HomeSceneScript home, Action onLost)
     /// <summary>Seconds that an upgrade's effect is left undimmed.</summary>
     private const float UpgradeShowTime = 1.2f;
 
+    /// <summary>A chest that is ready within this many milliseconds is waited for, rather than paid for.</summary>
+    private const int ShortWait = 10_000;
+
     private DeckScreenScript Deck => home.deckScreenObject;
+    private PopupCards Card => Deck.popupCards;
+    private PopupChestStartOpen Timer => home.ChestScreen.popupChestStartOpen;
 
     /// <summary>A new, hidden overlay. Those of the steps that nothing enters are empty.</summary>
     public Node Build(string name)
@@ -30,6 +35,9 @@ internal sealed class HomeLessons(HomeSceneScript home, Action onLost)
 
     private static Node? At(int step, Node? control) => TutorialProgress == step ? control : null;
 
+    private static bool IsNearlyReady(ChestObject chest) =>
+        chest.btnOpenValue.Node.IsActive && chest.chestDM.open_date - CurrentScene.CurrentTime < ShortWait;
+
     private Cue[] CuesOf(string overlay) => overlay switch
     {
         nameof(home.TutorialStateBattle1) => [new("TXT_TUTORIAL_FIRST_BATTLE", () => home.BtnPlay) { Mood = Speech.Greeting }],
@@ -40,10 +48,11 @@ internal sealed class HomeLessons(HomeSceneScript home, Action onLost)
         ],
         nameof(home.TutorialStateOpenBox2) or nameof(home.TutorialStateOpenBox3) =>
         [
-            new("TXT_TUTORIAL_START_TIMER", () => home.ChestScreen.popupChestStartOpen.BtnStartOpen) { SpeechY = -500 },
-            new("TXT_TUTORIAL_UNLOCK", () => LessonChest()?.BtnUnLockNow.Node),
-            new("TXT_TUTORIAL_OPEN_FREE", () => ChestScreen.OpensForFree ? LessonChest()?.BtnOpenNow.Node : null),
-            new("TXT_TUTORIAL_OPEN", () => LessonChest()?.BtnOpenNow.Node),
+            new("TXT_TUTORIAL_START_TIMER", () => Timer.BtnStartOpen) { Scenery = () => Timer, SpeechY = -510 },
+            OnChest("TXT_TUTORIAL_UNLOCK", static chest => chest.BtnUnLockNow),
+            OnChest("TXT_TUTORIAL_OPEN_FREE", static chest => ChestScreen.OpensForFree ? chest.BtnOpenNow.Node : null),
+            OnChest("TXT_TUTORIAL_WAIT", static chest => IsNearlyReady(chest) ? chest.Node : null) with { IsWait = true },
+            OnChest("TXT_TUTORIAL_OPEN", static chest => chest.BtnOpenNow),
         ],
         nameof(home.TutorialStateOpenBox4) =>
             [new("TXT_TUTORIAL_REVEAL", () => home.popupOpenedChest.BtnReward) { IsMasked = false, SpeechY = 330 }],
@@ -51,9 +60,18 @@ internal sealed class HomeLessons(HomeSceneScript home, Action onLost)
             [new("TXT_TUTORIAL_LEAVE_CHESTS", () => home.ChestScreen.BtnClose) { Mood = Speech.Cheering }],
         nameof(home.TutorialStateCardUpgrade1) => [new("TXT_TUTORIAL_HEROES", () => home.HomeBottomScript.BtnHeroes)],
         nameof(home.TutorialStateCardUpgrade2) => [new("TXT_TUTORIAL_PICK_HERO", () => FirstRow(static _ => true)?.Node)],
-        nameof(home.TutorialStateCardUpgrade3) => [new("TXT_TUTORIAL_UPGRADE", () => Deck.popupCards.BtnUpgrade)],
+        nameof(home.TutorialStateCardUpgrade3) =>
+            [new("TXT_TUTORIAL_UPGRADE", () => Card.BtnUpgrade) { Scenery = () => Card.PropAttack, SpeechY = 10 }],
         nameof(home.TutorialStateCardUpgrade4) =>
-            [new("TXT_TUTORIAL_CLOSE_CARD", () => Deck.popupCards.BtnClose) { Mood = Speech.Cheering, Delay = UpgradeShowTime }],
+        [
+            new("TXT_TUTORIAL_CLOSE_CARD", () => Card.BtnClose)
+            {
+                Scenery = () => Card.PropSpeed,
+                SpeechY = -470,
+                Mood = Speech.Cheering,
+                Delay = UpgradeShowTime,
+            },
+        ],
         nameof(home.TutorialStateCardUpgrade5) => [new("TXT_TUTORIAL_LEAVE_HEROES", () => Deck.BtnClose)],
         nameof(home.TutorialStateSkillSelect1) => [new("TXT_TUTORIAL_SKILLS", () => home.homeCenterScript.BtnDeckSkills)],
         nameof(home.TutorialStateBattle2) => [new("TXT_TUTORIAL_SECOND_BATTLE", () => home.BtnPlay)],
@@ -66,9 +84,13 @@ internal sealed class HomeLessons(HomeSceneScript home, Action onLost)
             },
             new("TXT_TUTORIAL_DRAG_HERO", CardToDrop) { Destination = () => SlotBesideCard(Deck.myDeckCardList.MyDeckList) },
         ],
-        nameof(home.TutorialStateCardSelect2) => [new("TXT_TUTORIAL_LEAVE_DECK", () => Deck.BtnClose) { Mood = Speech.Cheering }],
+        nameof(home.TutorialStateCardSelect2) =>
+            [new("TXT_TUTORIAL_LEAVE_DECK", () => Deck.BtnClose) { SpeechY = 70, Mood = Speech.Cheering }],
         _ => [],
     };
+
+    private Cue OnChest(string sentence, Func<ChestObject, Node?> control) =>
+        new(sentence, () => LessonChest() is { } chest ? control(chest) : null) { Scenery = () => LessonChest()?.Node };
 
     /// <summary>While one chest's timer runs, no other can be unlocked.</summary>
     private ChestObject? LessonChest() =>

@@ -7,7 +7,10 @@ public sealed record Cue(string Sentence, Func<Node?> Control)
 {
     public string Mood { get; init; } = Speech.Calm;
 
-    /// <summary>Where the control is to be dropped. It shares the light, but takes no press.</summary>
+    /// <summary>What shares the light without taking presses.</summary>
+    public Func<Node?>? Scenery { get; init; }
+
+    /// <summary>Where the control is to be dropped.</summary>
     public Func<Node?>? Destination { get; init; }
 
     /// <summary>A drag within the control, in world units.</summary>
@@ -18,6 +21,9 @@ public sealed record Cue(string Sentence, Func<Node?> Control)
 
     /// <summary>Seconds for which the screen is left to speak for itself.</summary>
     public float Delay { get; init; }
+
+    /// <summary>There is only something to watch: no hand shows and nothing can be pressed.</summary>
+    public bool IsWait { get; init; }
 
     /// <summary>Without a mask the hand points at the middle of the control.</summary>
     public bool IsMasked { get; init; } = true;

@@ -9,7 +9,7 @@ public sealed class PointingHand : View
     private const float RestingScale = 1.4f, PressedScale = 1.22f;
 
     /// <summary>In units: how far the finger draws back between taps, and the room that a hand needs.</summary>
-    private const float Lift = 0.26f, Reach = 1.3f;
+    private const float Lift = 0.26f, Reach = 1.5f;
 
     /// <summary>The shares of a drag's time at which the finger is down, sets off, arrives and lets go.</summary>
     private const float Grips = 0.12f, SetsOff = 0.2f, Arrives = 0.78f, LetsGo = 0.88f;

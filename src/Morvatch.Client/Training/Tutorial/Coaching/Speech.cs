@@ -37,7 +37,7 @@ public sealed class Speech : View
     }
 
     protected override Node Build() => new("Speech",
-        Mascot = Animator.Of("mascot").Scaled(0.72f).At(-238, -8),
-        Bubble = BubbleAround(Sentence = Words(30), 460, 164).At(112, 6)
-            .Holding(Theme.Picture("tutorial_bubble_tail").At(-227, 4)));
+        Mascot = Animator.Of("mascot").Scaled(0.64f).At(-234, -8),
+        Bubble = BubbleAround(Sentence = Words(32), 444, 164).At(120, 6)
+            .Holding(Theme.Picture("tutorial_bubble_tail").At(-219, 4)));
 }

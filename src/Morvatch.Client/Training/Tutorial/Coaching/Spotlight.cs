@@ -24,12 +24,14 @@ public sealed class Spotlight : View
         Node.TweenValue(extraWidth = OpeningWidth, 0, OpeningTime, width => extraWidth = width).After(delay);
     }
 
-    public void Light(Rect area)
+    public void Light(Rect area) => Light(area, rimmed: area);
+
+    public void Light(Rect area, Rect rimmed)
     {
         Rect soft = area.Widened(Penumbra + extraWidth);
         dark.Spare(soft);
         hole.Cover(soft);
-        rim.Cover(area.Widened(RimGap + extraWidth + RimSwell * (float)Math.Sin(Clock.Time * PulsesPerSecond * Math.Tau)));
+        rim.Cover(rimmed.Widened(RimGap + extraWidth + RimSwell * (float)Math.Sin(Clock.Time * PulsesPerSecond * Math.Tau)));
     }
 
     protected override Node Build() => new("Light",

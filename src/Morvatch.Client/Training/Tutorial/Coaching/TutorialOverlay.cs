@@ -14,7 +14,7 @@ public sealed class TutorialOverlay(params Cue[] cues) : View
     /// <summary>Seconds without a cue after which the overlay counts as lost.</summary>
     private const float Patience = 1;
 
-    /// <summary>In design pixels, between the lit area and the mascot. The hand is in there.</summary>
+    /// <summary>In design pixels, between the control and the mascot. The hand is in there.</summary>
     private const float SpeechGap = 100;
 
     private static readonly Vector2 Nudge = new(0.08f);
@@ -87,6 +87,7 @@ public sealed class TutorialOverlay(params Cue[] cues) : View
         if (ReferenceEquals(cue, Shown))
             return;
 
+        bool wasAside = Shown is null;
         Shown = cue;
         fence.SetActive(cue is not null);
         look.SetActive(cue is not null);
@@ -94,8 +95,10 @@ public sealed class TutorialOverlay(params Cue[] cues) : View
         if (cue is null)
             return;
 
-        look.Opacity = 0;
+        // From one cue to the next the dark stays.
+        look.Opacity = wasAside ? 0 : look.Opacity;
         look.FadeTo(1, FadeTime).After(cue.Delay);
+        Hand.SetActive(!cue.IsWait);
         Spotlight.SetActive(cue.IsMasked);
         Spotlight.CloseIn(cue.Delay);
         Speech.Saying(cue.Sentence).PopUp(cue.Mood);
@@ -103,11 +106,11 @@ public sealed class TutorialOverlay(params Cue[] cues) : View
 
     private void Follow(Cue cue, Node control)
     {
-        Rect opening = Node.AreaOf(control), lit = opening;
+        Rect opening = Node.AreaOf(control), focus = opening;
         if (cue.Destination?.Invoke() is { } destination)
         {
             Rect goal = Node.AreaOf(destination);
-            lit = opening.Joined(goal);
+            focus = opening.Joined(goal);
             Hand.Drag(new Stroke(opening.Center, goal.Center));
         }
         else if (cue.Drag?.Invoke() is var (from, to, pivot))
@@ -124,10 +127,10 @@ public sealed class TutorialOverlay(params Cue[] cues) : View
         if (Stage.Pointer.WentDown && !IsPointerIn(opening))
             Speech.Node.PunchScale(Nudge, FadeTime);
 
-        fence.Spare(Clock.Time < shutUntil ? default : opening);
-        Spotlight.Light(lit);
+        fence.Spare(cue.IsWait || Clock.Time < shutUntil ? default : opening);
+        Spotlight.Light(cue.Scenery?.Invoke() is { } scenery ? focus.Joined(Node.AreaOf(scenery)) : focus, rimmed: focus);
         float distance = Screen.Px(SpeechGap + Speech.Height / 2);
-        Speech.Node.Y = cue.SpeechY is { } y ? Screen.Px(y) : lit.Center.Y > 0 ? lit.Min.Y - distance : lit.Max.Y + distance;
+        Speech.Node.Y = cue.SpeechY is { } y ? Screen.Px(y) : focus.Center.Y > 0 ? focus.Min.Y - distance : focus.Max.Y + distance;
     }
 
     private bool IsPointerIn(Rect area) => area.Contains(Node.ScreenToLocal(Stage.Pointer.Position));

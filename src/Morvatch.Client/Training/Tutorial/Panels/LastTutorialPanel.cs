@@ -1,3 +1,4 @@
+using Morvatch.Client.Economy.Rewards.Mascot;
 using Morvatch.Client.Training.Tutorial.Coaching;
 
 namespace Morvatch.Client.Training.Tutorial.Panels;
@@ -32,5 +33,6 @@ public sealed class LastTutorialPanel : View, IPointerHandler
     {
         TutorialBase.TutorialProgress = TutorialBase.NOPE;
         SocketService.Instance.sendData(new SendTutorialPlayedDM());
+        MaskotQuestController.Instance?.RequestMaskotQuest();
     }
 }
