@@ -13,11 +13,12 @@ internal static class Bench
     private static readonly WindowOptions Window = new() { Size = (BareWindow.Width, BareWindow.Height), IsPaced = false };
 
     /// <summary>The real game with its stand-in and without the tutorial, about to show its first frame.</summary>
-    public static void InGame(Action<StageWindow> measure) => InFreshFolder(folder => Launcher.Play(folder, server: null, Window, window =>
-    {
-        TutorialBase.TutorialProgress = TutorialBase.NOPE;
-        measure(window);
-    }));
+    public static void InGame(Action<StageWindow> measure) =>
+        InFreshFolder(folder => Launcher.Play(folder, server: null, Window, window =>
+        {
+            TutorialBase.TutorialProgress = TutorialBase.NOPE;
+            measure(window);
+        }));
 
     public static void OnEmptyStage(Action<StageWindow> measure) => WithoutWindow(TimeProvider.System, stage =>
     {

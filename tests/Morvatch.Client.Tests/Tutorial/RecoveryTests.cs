@@ -15,7 +15,8 @@ public sealed class RecoveryTests
     /// </summary>
     public static readonly TheoryData<int, string> Interruptions = new()
     {
-        { FIRST_BATTLE, "1>1 1b>1 2>2 3>2 4>2 5>2 21>6 8>6 9>24 24>24 25>24 26>15 15>15 15b>15 15r>16 16>16 17>16 11>12" },
+        { FIRST_BATTLE, "1>1 1b>1 2>2 3>2 4>2 5>2 21>6 8>6 9>24 24>24 25>24 26>15 15>15" },
+        { SECOND_BATTLE, "15r>16 16>16 17>16 11>12" },
         { OPEN_BOX1_1, "6>6 10>24" },
         { OPEN_BOX1_1, "7>6 23>24" },
         { OPEN_BOX2_1, "12>12 13>12 14>12 20>0" },
@@ -27,6 +28,7 @@ public sealed class RecoveryTests
     [Theory]
     [MemberData(nameof(Interruptions))]
     [InlineData(FIRST_BATTLE, "1r>2")]
+    [InlineData(SECOND_BATTLE, "15b>15 16>16")]
     public void AfterALostConnectionTheStageStartsOver(int start, string moments) => Game.Play(game =>
     {
         Pupil pupil = Resume(game, start);
@@ -38,8 +40,10 @@ public sealed class RecoveryTests
         }
     });
 
+    /// <summary>Quitting gives a battle up, and a lost lesson has its chest too.</summary>
     [Theory]
     [MemberData(nameof(Interruptions))]
+    [InlineData(SECOND_BATTLE, "15b>16")]
     public void AfterARestartTheStageStartsOver(int start, string moments) => Game.Play(table =>
     {
         string[] stops = moments.Split(' ');
@@ -107,13 +111,13 @@ public sealed class RecoveryTests
         pupil.PlayUntil(SECOND_BATTLE);
     });
 
-    /// <summary>At the first battle it takes the data folder as it is. At a chest's stage the stand-in has to supply the chest.</summary>
+    /// <summary>At the first battle the data folder stays as it is. At a chest's stage the stand-in supplies the chest.</summary>
     private static Pupil Resume(Game game, int step)
     {
         game.Table.TeachesNewPlayers = true;
         if (step != FIRST_BATTLE)
         {
-            game.Seed(player => (player.Account.HasAcceptedTerms, player.Account.GamesPlayed) = (true, step == OPEN_BOX1_1 ? 1 : 2));
+            game.Seed(player => (player.Account.HasAcceptedTerms, player.Account.GamesPlayed) = (true, step == OPEN_BOX2_1 ? 2 : 1));
             game.Stage.Platform.Preferences.SetString(PreferenceKeys.DeviceId, game.PlayerId);
             TutorialProgress = step;
         }
