@@ -18,12 +18,12 @@ public sealed class PanelTests
             foreach (string sentence in new[] { "TXT_TUTORIAL_RAGE", "TXT_TUTORIAL_MANA" })
             {
                 game.Wait(0.5f);
-                Assert.True(game.Shows(sentence) && !game.CanPress(battle.battleActionScript.FirstSlot));
+                Assert.True(game.Shows(sentence) && !game.CanPress(battle.battleActionScript.BtnActionP1));
                 game.Press("TXT_TUTORIAL_NEXT");
             }
 
             game.Wait(1.5f);
-            Assert.True(game.CanPress(battle.battleActionScript.FirstSlot) && !game.CanPress(battle.battleActionScript.BtnAction));
+            Assert.True(game.CanPress(battle.battleActionScript.BtnActionP1) && !game.CanPress(battle.battleActionScript.BtnAction));
             pages.SetActive(false);
             pages.SetActive(true);
         }

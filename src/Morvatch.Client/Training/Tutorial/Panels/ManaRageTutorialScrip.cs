@@ -32,7 +32,7 @@ public sealed class ManaRageTutorialScrip(BattleActionScript panel) : View
         rage_text_obj = Node.With<Speech>().Saying("TXT_TUTORIAL_RAGE").At(0, SpeechY),
         mana_text_obj = Node.With<Speech>().Saying("TXT_TUTORIAL_MANA").At(0, SpeechY),
         skill_mask = Node.With(new TutorialOverlay(
-            new Cue("TXT_BATTLE_HINT_POWER_UP", () => panel.FirstSlot) { SpeechY = SpeechY, Mood = Speech.Cheering })),
+            new Cue("TXT_BATTLE_HINT_POWER_UP", () => panel.BtnActionP1) { SpeechY = SpeechY, Mood = Speech.Cheering })),
         on_click_step_button = Node.With<PlainButton>(
             Theme.Picture("ui_button_yellow").Sized(190, 72).At(226, SpeechY - 92)
                 .Holding(Theme.Text("TXT_TUTORIAL_NEXT", 27).Within(150).At(0, 6))
