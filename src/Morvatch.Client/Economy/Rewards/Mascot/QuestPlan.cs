@@ -5,6 +5,9 @@ using Morvatch.Client.Home;
 using Morvatch.Client.Home.Cards.Decks;
 using Morvatch.Client.Home.Profile;
 using Morvatch.Client.Social.Clans;
+using Morvatch.Client.Social.Progression.Goals;
+using Morvatch.Client.Social.Progression.Road;
+using Morvatch.Client.Social.Settings;
 using static Morvatch.Protocol.MaskotQuestType;
 
 namespace Morvatch.Client.Economy.Rewards.Mascot;
@@ -15,7 +18,7 @@ internal sealed record QuestPlan(int DialogIcon, int ClaimIcon, Action<HomeScene
     private static readonly Dictionary<MaskotQuestType, QuestPlan> ByType = new()
     {
         [CHANGE_USERNAME] = new(3, 1, home => home.showSettingScreen(),
-            _ => { }, _ => { }),
+            done => SettingsScreenScript.UsernameChanged += done, done => SettingsScreenScript.UsernameChanged -= done),
         [VISIT_THE_SHOP] = new(2, 1, home => home.showShopScreen(ShopSegment.Card),
             done => ShopScreenScript.ShopScreenReviewed += done, done => ShopScreenScript.ShopScreenReviewed -= done),
         [GO_TO_DAILY_REWARDS] = new(1, 2, home => home.LoginRewardScreen.ShowPopup(),
@@ -23,12 +26,12 @@ internal sealed record QuestPlan(int DialogIcon, int ClaimIcon, Action<HomeScene
         [GET_A_VICTORY] = new(3, 2, Battle,
             done => PopupBattleEnd.BattleWon += done, done => PopupBattleEnd.BattleWon -= done),
         [CHECK_YOUR_TROPHY_ROAD] = new(1, 1, home => home.showThScreen(),
-            _ => { }, _ => { }),
+            done => ThrophyScreen.ThropyhReviewed += done, done => ThrophyScreen.ThropyhReviewed -= done),
         [USE_AN_TERM_DURING_BATTLE] = new(1, 3, Battle,
             done => BattleGameScript.TermSended += done, done => BattleGameScript.TermSended -= done),
         [CHECK_YOUR_ACHIEVEMENTS] = new(2, 4, home => home.showAchiScreen(),
-            _ => { },
-            _ => { }),
+            done => AchievementListLayerScript.AchievementReviewed += done,
+            done => AchievementListLayerScript.AchievementReviewed -= done),
         [TRY_A_CHARACTER] = new(1, 2, Heroes,
             done => DeckScreenScript.CharacterTried += done, done => DeckScreenScript.CharacterTried -= done),
         [GO_TO_TIME_REWARDS] = new(3, 1, TimeRewards,

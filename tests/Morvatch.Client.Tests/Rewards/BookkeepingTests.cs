@@ -1,0 +1,67 @@
+using Morvatch.Client.Economy.Shop.Store;
+using Morvatch.Client.Home.Videos;
+using Morvatch.Client.Tests.Chests;
+using Morvatch.Client.Tests.Home;
+using Morvatch.StandIn.Chests;
+using Morvatch.StandIn.Goals;
+using Morvatch.StandIn.Ranking;
+
+namespace Morvatch.Client.Tests.Rewards;
+
+public sealed class BookkeepingTests
+{
+    private const int Days = 4;
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 3000)]
+    public void AfterDaysOfRandomDealingsClientAndStandInAgree(int seed, int gems) => Game.Play(game =>
+    {
+        game.Stage.Platform.Store = new TestStore(game.Stage.Platform.Files);
+        game.Stage.Platform.Videos = new TestVideos();
+        game.Seed(player => player.Wallet.Earn(gems: gems));
+        game.Home();
+
+        var spender = new Spender(game, seed);
+        for (int day = 0; day < Days; day++)
+        {
+            BeginADay(game);
+            spender.MakeARound();
+        }
+
+        Assert.Empty(Spender.Dealings.Except(spender.Dealt));
+        string books = Books();
+        game.Restart().Do(game =>
+        {
+            game.Home();
+            game.AssertAgreesWithStandIn();
+            Assert.Equal(books, Books());
+        });
+    });
+
+    /// <summary>Gives the player something to claim everywhere, of which a new login tells.</summary>
+    private static void BeginADay(Game game)
+    {
+        game.Table.Clock.Advance(TimeSpan.FromHours(25));
+        game.Seed(player =>
+        {
+            Array.ForEach([3, 1], type => player.Chests.Award(type, arena: 1));
+            player.State<KillCounter>().Kills = KillCounter.Goal;
+            player.Standing.ChangeElo(60);
+            player.Did(new FeatDone(Feat.Kills, 30));
+            StarFeature.Add(player, 10);
+        });
+        SocketService.Instance.disconnect();
+        game.UntilScene(SceneNames.Login);
+        game.UntilScene(SceneNames.Home);
+        game.Wait(0.5f);
+
+        // The day's play time begins with its first list.
+        Economy.Rewards.PlayTime.TimeRewardController.Instance!.RequestPanel();
+        game.Skip(65);
+    }
+
+    private static string Books() =>
+        $"{CurrentUser.Coins} {CurrentUser.Gems} {CurrentUser.Elo} {CurrentUser.Level} {CurrentUser.myChests.Count} "
+        + string.Join(' ', CurrentUser.mycards.Select(card => $"{card.ci}:{card.cl}:{card.ca}:{card.bhp}").Order());
+}

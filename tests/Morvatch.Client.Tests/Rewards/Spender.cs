@@ -1,0 +1,165 @@
+using System.Collections.Concurrent;
+using Morvatch.Client.Economy.Chests.Reveal;
+using Morvatch.Client.Economy.Rewards.Mascot;
+using Morvatch.Client.Economy.Rewards.PlayTime;
+using Morvatch.Client.Home;
+using Morvatch.Client.Home.Videos;
+using Morvatch.Client.Tests.Chests;
+using Morvatch.Client.Tests.Home;
+using Morvatch.Client.Training.Trial;
+using static Morvatch.Protocol.MessageCodes;
+
+namespace Morvatch.Client.Tests.Rewards;
+
+/// <summary>
+/// A restless player who visits the places where things are earned and spent and presses whatever is there, often twice
+/// before the server has answered. Some of the requests are refused. After every press the books must agree.
+/// </summary>
+internal sealed class Spender(Game game, int seed)
+{
+    private const int PressesToAVisit = 8;
+    private const double RefusalChance = 0.15, HasteChance = 0.4;
+
+    /// <summary>The requests that move coins, gems, cards or chests, and are answered.</summary>
+    public static readonly int[] Dealings =
+    [
+        COMMAND_CHEST_OPEN, COMMAND_CHEST_OPEN_WAIT, COMMAND_SET_CHEST_REWARD_TIME, COMMAND_INCREASE_CHEST_SLOT_SIZE,
+        COMMAND_GET_SHOP_CARD, COMMAND_GET_SHOP_CLAIM_REWARD, COMMAND_BUY_CONSUMABLE, COMMAND_CARD_LEVEL_UP, COMMAND_BUY_CARD,
+        COMMAND_CLAIM_REWARDS, COMMAND_LOGIN_REWARD_ANSWER, COMMAND_REQUEST_TIME_REWARD, COMMAND_MASKOT_QUEST_DONE,
+        COMMAND_QUEST_CLAIM, COMMAND_ACHIEVEMENT_CLAIM, COMMAND_CLAIM_THROPHY, COMMAND_CLAIM_STAR,
+        COMMAND_CHALLENGE_ENTER, COMMAND_CHALLENGE_CLAIM,
+    ];
+
+    private readonly Random random = new(seed);
+    private readonly ConcurrentQueue<int> withheld = [];
+
+    /// <summary>The codes of the dealings that reached the stand-in.</summary>
+    public ConcurrentBag<int> Dealt { get; } = [];
+
+    private HomeSceneScript Home => game.Find<HomeSceneScript>();
+
+    /// <summary>Visits every place once, in an order of its own.</summary>
+    public void MakeARound()
+    {
+        Func<Node>[] doors =
+        [
+            () => Home.HomeBottomScript.BtnBoxes,
+            () => Home.HomeBottomScript.BtnHeroes,
+            () => Home.HomeBottomScript.BtnShop,
+            () => Home.HomeBottomScript.BtnQuests,
+            () => Home.BtnHomeGem,
+            () => Home.BtnDailyReward,
+            () => Home.BtnHomeStars,
+            () => Home.BtnHomeKillCount,
+            () => game.Find<BtnRequestTimeRewards>().Button,
+            () => game.Find<BtnRequestMaskotQuest>().Button,
+            () => OnPage(Home.homeCenterScript.Head_Battle, Home.homeCenterScript.BtnBattleChallange),
+            () => OnPage(Home.homeCenterScript.Head_Mission, Home.homeCenterScript.BtnMissionRewards),
+            () => OnPage(Home.homeCenterScript.Head_Mission, Home.homeCenterScript.BtnMissionAchievement),
+            () => OnPage(Home.homeCenterScript.Head_Mission, Home.homeCenterScript.BtnMissionThropy),
+            () => OnPage(Home.homeCenterScript.Head_Social, Home.homeCenterScript.BtnSocialClan),
+        ];
+        random.Shuffle(doors);
+        foreach (Func<Node> door in doors)
+        {
+            ReturnToThePages();
+            Press(door());
+            for (int press = 0; press < PressesToAVisit && !game.CanPress(Home.BtnPlay) && Temptation() is { } button; press++)
+                Press(button);
+        }
+
+        ReturnToThePages();
+    }
+
+    public void ReturnToThePages()
+    {
+        for (int open = 0; !game.CanPress(Home.BtnPlay); open++)
+        {
+            Assert.True(open < 12, $"There is no way back from: {string.Join(" | ", game.Texts)}");
+            if (Reachable().FirstOrDefault(IsWayOut) is null && Temptation() is { } only)
+                game.Press(only);
+            else
+                game.Back();
+            Settle();
+        }
+
+        Assert.Equal(
+            game.Stored(player => (Globals.FormatCoins(player.Wallet.Coins), Globals.FormatCoins(player.Wallet.Gems))),
+            (Home.TxtCoins.Text, Home.TxtGems.Text));
+    }
+
+    private static bool IsWayOut(ButtonController button) => button.Node.Tag == BackKey.Tag;
+
+    /// <summary>What pays or claims is green, yellow, or a tile that says so.</summary>
+    private static double Appeal(ButtonController button) => button switch
+    {
+        Button { Tone: Tone.Green } => 12,
+        Button { Tone: Tone.Yellow } => 6,
+        _ when button.Node.GetAllBelow<TextController>().Any(text => text is { LANG_KEY: "TXT_CLAIM", IsRunning: true }) => 20,
+        _ => 1,
+    };
+
+    private Node OnPage(Tab page, Node button)
+    {
+        game.TurnTo(page);
+        return button;
+    }
+
+    private IEnumerable<ButtonController> Reachable() =>
+        game.Shown<ButtonController>()
+            .Where(button => button.isActive)
+            .OrderBy(button => random.NextDouble() / Appeal(button))
+            .Where(button => game.CanPress(button));
+
+    /// <summary>Neither a way out, nor the way to a neighbour, nor the settings, where the game can be left.</summary>
+    private ButtonController? Temptation() => game.Shown<Popup>().Exists(popup => popup is Social.Settings.SettingsScreenScript)
+        ? null
+        : Reachable().FirstOrDefault(button => !IsWayOut(button) && button.Node.Parent?.Name != nameof(Theme.Neighbours));
+
+    private void Press(Node button)
+    {
+        bool refuses = random.NextDouble() < RefusalChance;
+        game.Table.Withhold = message =>
+        {
+            if (!Dealings.Contains(message.c))
+                return false;
+            if (refuses)
+                withheld.Enqueue(message.c);
+            else
+                Dealt.Add(message.c);
+            return refuses;
+        };
+
+        // A connection that is not enabled delivers nothing, as on a slow network.
+        bool isHasty = random.NextDouble() < HasteChance;
+        SocketService.Instance.Enabled = !isHasty;
+        game.Press(button);
+        if (isHasty)
+            game.PressAt(game.Stage.Pointer.Position);
+        game.Skip(1);
+        SocketService.Instance.Enabled = true;
+
+        refuses = false;
+        while (withheld.TryDequeue(out int code))
+            game.Receive(code, new ReceiveBaseDM { err = StandIn.Dispatch.Request.Refused });
+        Settle();
+    }
+
+    /// <summary>Sees through whatever a press has set going.</summary>
+    private void Settle()
+    {
+        game.Skip(1);
+        if (game.SceneName != SceneNames.Home)
+            game.FightToTheEnd();
+        if (game.Stage.Scenes.Find<TryCharGameScript>() is { } trial)
+            game.Press(trial.Hud.BtnBack);
+        if (game.IsShown<TestVideoSheet>())
+            game.Skip(4);
+        if (game.IsShown<PopupOpenedChest>())
+            game.WatchRewardShow();
+
+        game.Skip(0.5f);
+        game.AssertAgreesWithStandIn();
+        Assert.False(Home.loadingLayer.IsShown, $"The overlay stays after {game.Sent.Last(message => Dealings.Contains(message.c) || message.c == COMMAND_LOGIN_REWARD).c}.");
+    }
+}
