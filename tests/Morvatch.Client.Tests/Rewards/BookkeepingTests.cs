@@ -1,3 +1,4 @@
+using Morvatch.Client.Economy.Rewards.PlayTime;
 using Morvatch.Client.Economy.Shop.Store;
 using Morvatch.Client.Home.Videos;
 using Morvatch.Client.Tests.Chests;
@@ -10,26 +11,30 @@ namespace Morvatch.Client.Tests.Rewards;
 
 public sealed class BookkeepingTests
 {
-    private const int Days = 4;
+    private const int FewestDays = 4, MostDays = 20;
+
+    /// <summary>The first days are poor ones, on which much is out of reach.</summary>
+    private const int PayDay = 2, PayDayGems = 3000;
 
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(2, 3000)]
-    public void AfterDaysOfRandomDealingsClientAndStandInAgree(int seed, int gems) => Game.Play(game =>
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AfterDaysOfRandomDealingsClientAndStandInAgree(int seed) => Game.Play(game =>
     {
         game.Stage.Platform.Store = new TestStore(game.Stage.Platform.Files);
         game.Stage.Platform.Videos = new TestVideos();
-        game.Seed(player => player.Wallet.Earn(gems: gems));
         game.Home();
 
         var spender = new Spender(game, seed);
-        for (int day = 0; day < Days; day++)
+        for (int day = 0; day < FewestDays || (day < MostDays && spender.Untried.Length > 0); day++)
         {
-            BeginADay(game);
+            BeginADay(game, gems: day >= PayDay ? PayDayGems : 0);
             spender.MakeARound();
         }
 
-        Assert.Empty(Spender.Dealings.Except(spender.Dealt));
+        Assert.Empty(spender.Untried);
         string books = Books();
         game.Restart().Do(game =>
         {
@@ -40,13 +45,14 @@ public sealed class BookkeepingTests
     });
 
     /// <summary>Gives the player something to claim everywhere, of which a new login tells.</summary>
-    private static void BeginADay(Game game)
+    private static void BeginADay(Game game, int gems)
     {
         game.Table.Clock.Advance(TimeSpan.FromHours(25));
         game.Seed(player =>
         {
             Array.ForEach([3, 1], type => player.Chests.Award(type, arena: 1));
             player.State<KillCounter>().Kills = KillCounter.Goal;
+            player.Wallet.Earn(gems: gems);
             player.Standing.ChangeElo(60);
             player.Did(new FeatDone(Feat.Kills, 30));
             StarFeature.Add(player, 10);
@@ -57,7 +63,7 @@ public sealed class BookkeepingTests
         game.Wait(0.5f);
 
         // The day's play time begins with its first list.
-        Economy.Rewards.PlayTime.TimeRewardController.Instance!.RequestPanel();
+        TimeRewardController.Instance!.RequestPanel();
         game.Skip(65);
     }
 

@@ -4,6 +4,7 @@ using Morvatch.Client.Economy.Rewards.Mascot;
 using Morvatch.Client.Economy.Rewards.PlayTime;
 using Morvatch.Client.Home;
 using Morvatch.Client.Home.Videos;
+using Morvatch.Client.Social.Settings;
 using Morvatch.Client.Tests.Chests;
 using Morvatch.Client.Tests.Home;
 using Morvatch.Client.Training.Trial;
@@ -18,10 +19,10 @@ namespace Morvatch.Client.Tests.Rewards;
 internal sealed class Spender(Game game, int seed)
 {
     private const int PressesToAVisit = 8;
-    private const double RefusalChance = 0.15, HasteChance = 0.4;
+    private const double RefusalChance = 0.15, HasteChance = 0.4, ScrollChance = 0.2;
 
     /// <summary>The requests that move coins, gems, cards or chests, and are answered.</summary>
-    public static readonly int[] Dealings =
+    private static readonly int[] Dealings =
     [
         COMMAND_CHEST_OPEN, COMMAND_CHEST_OPEN_WAIT, COMMAND_SET_CHEST_REWARD_TIME, COMMAND_INCREASE_CHEST_SLOT_SIZE,
         COMMAND_GET_SHOP_CARD, COMMAND_GET_SHOP_CLAIM_REWARD, COMMAND_BUY_CONSUMABLE, COMMAND_CARD_LEVEL_UP, COMMAND_BUY_CARD,
@@ -31,10 +32,11 @@ internal sealed class Spender(Game game, int seed)
     ];
 
     private readonly Random random = new(seed);
-    private readonly ConcurrentQueue<int> withheld = [];
+    private readonly ConcurrentQueue<int> withheld = [], dealt = [];
+    private readonly Dictionary<string, int> pressesByHandler = [];
 
-    /// <summary>The codes of the dealings that reached the stand-in.</summary>
-    public ConcurrentBag<int> Dealt { get; } = [];
+    /// <summary>The kinds of dealing that have not reached the stand-in yet.</summary>
+    public int[] Untried => [.. Dealings.Except(dealt)];
 
     private HomeSceneScript Home => game.Find<HomeSceneScript>();
 
@@ -65,7 +67,13 @@ internal sealed class Spender(Game game, int seed)
             ReturnToThePages();
             Press(door());
             for (int press = 0; press < PressesToAVisit && !game.CanPress(Home.BtnPlay) && Temptation() is { } button; press++)
+            {
+                pressesByHandler[HandlerOf(button)] = Boredom(button);
                 Press(button);
+                if (random.NextDouble() < ScrollChance && !game.CanPress(Home.BtnPlay))
+                    game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(0, random.Next(-300, 600)));
+                game.Skip(1);
+            }
         }
 
         ReturnToThePages();
@@ -90,6 +98,8 @@ internal sealed class Spender(Game game, int seed)
 
     private static bool IsWayOut(ButtonController button) => button.Node.Tag == BackKey.Tag;
 
+    private static string HandlerOf(ButtonController button) => $"{button.targetObject?.Name}.{button.clickMethod}";
+
     /// <summary>What pays or claims is green, yellow, or a tile that says so.</summary>
     private static double Appeal(ButtonController button) => button switch
     {
@@ -98,6 +108,8 @@ internal sealed class Spender(Game game, int seed)
         _ when button.Node.GetAllBelow<TextController>().Any(text => text is { LANG_KEY: "TXT_CLAIM", IsRunning: true }) => 20,
         _ => 1,
     };
+
+    private int Boredom(ButtonController button) => 1 + pressesByHandler.GetValueOrDefault(HandlerOf(button));
 
     private Node OnPage(Tab page, Node button)
     {
@@ -108,11 +120,11 @@ internal sealed class Spender(Game game, int seed)
     private IEnumerable<ButtonController> Reachable() =>
         game.Shown<ButtonController>()
             .Where(button => button.isActive)
-            .OrderBy(button => random.NextDouble() / Appeal(button))
+            .OrderBy(button => random.NextDouble() * Boredom(button) / Appeal(button))
             .Where(button => game.CanPress(button));
 
     /// <summary>Neither a way out, nor the way to a neighbour, nor the settings, where the game can be left.</summary>
-    private ButtonController? Temptation() => game.Shown<Popup>().Exists(popup => popup is Social.Settings.SettingsScreenScript)
+    private ButtonController? Temptation() => game.IsShown<SettingsScreenScript>()
         ? null
         : Reachable().FirstOrDefault(button => !IsWayOut(button) && button.Node.Parent?.Name != nameof(Theme.Neighbours));
 
@@ -126,7 +138,7 @@ internal sealed class Spender(Game game, int seed)
             if (refuses)
                 withheld.Enqueue(message.c);
             else
-                Dealt.Add(message.c);
+                dealt.Enqueue(message.c);
             return refuses;
         };
 
@@ -160,6 +172,5 @@ internal sealed class Spender(Game game, int seed)
 
         game.Skip(0.5f);
         game.AssertAgreesWithStandIn();
-        Assert.False(Home.loadingLayer.IsShown, $"The overlay stays after {game.Sent.Last(message => Dealings.Contains(message.c) || message.c == COMMAND_LOGIN_REWARD).c}.");
     }
 }

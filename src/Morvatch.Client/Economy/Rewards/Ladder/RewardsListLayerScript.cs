@@ -28,6 +28,14 @@ public sealed class RewardsListLayerScript : ListScreen<Protocol.Rewards, HomeSc
         Owner.sendGetRewardClaim();
     }
 
+    public void pressClaim(int type, int mode)
+    {
+        Owner.loadingLayer.show();
+        Owner.sendQuesttClaim(type, mode);
+    }
+
+    public void removeAllItems() => List.RemoveAllChildren();
+
     public void pressClose() => Close();
 
     protected override void ReturnToOwner()
