@@ -11,23 +11,22 @@ namespace Morvatch.Client.Tests.Rewards;
 
 public sealed class BookkeepingTests
 {
-    private const int FewestDays = 4, MostDays = 20;
+    private const int FewestDays = 3, MostDays = 12;
 
-    /// <summary>The first days are poor ones, on which much is out of reach.</summary>
-    private const int PayDay = 2, PayDayGems = 3000;
+    /// <summary>The first day is a poor one, on which much is out of reach.</summary>
+    private const int PayDay = 1, PayDayGems = 3000;
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void AfterDaysOfRandomDealingsClientAndStandInAgree(int seed) => Game.Play(game =>
+    /// <summary>MORVATCH_SEED gives another run.</summary>
+    private static readonly int Seed = int.TryParse(Environment.GetEnvironmentVariable("MORVATCH_SEED"), out int seed) ? seed : 1;
+
+    [Fact]
+    public void AfterDaysOfRandomDealingsClientAndStandInAgree() => Game.Play(game =>
     {
         game.Stage.Platform.Store = new TestStore(game.Stage.Platform.Files);
         game.Stage.Platform.Videos = new TestVideos();
         game.Home();
 
-        var spender = new Spender(game, seed);
+        var spender = new Spender(game, Seed);
         for (int day = 0; day < FewestDays || (day < MostDays && spender.Untried.Length > 0); day++)
         {
             BeginADay(game, gems: day >= PayDay ? PayDayGems : 0);

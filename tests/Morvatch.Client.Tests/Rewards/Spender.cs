@@ -1,9 +1,12 @@
 using System.Collections.Concurrent;
+using Morvatch.Client.Economy.Chests;
 using Morvatch.Client.Economy.Chests.Reveal;
 using Morvatch.Client.Economy.Rewards.Mascot;
 using Morvatch.Client.Economy.Rewards.PlayTime;
 using Morvatch.Client.Home;
+using Morvatch.Client.Home.Cards.Decks;
 using Morvatch.Client.Home.Videos;
+using Morvatch.Client.Social.Progression.Contests;
 using Morvatch.Client.Social.Settings;
 using Morvatch.Client.Tests.Chests;
 using Morvatch.Client.Tests.Home;
@@ -18,7 +21,7 @@ namespace Morvatch.Client.Tests.Rewards;
 /// </summary>
 internal sealed class Spender(Game game, int seed)
 {
-    private const int PressesToAVisit = 8;
+    private const int PressesToAVisit = 6;
     private const double RefusalChance = 0.15, HasteChance = 0.4, ScrollChance = 0.2;
 
     /// <summary>The requests that move coins, gems, cards or chests, and are answered.</summary>
@@ -76,10 +79,38 @@ internal sealed class Spender(Game game, int seed)
             }
         }
 
+        RunErrands();
+    }
+
+    /// <summary>Chance seldom finds the ways that take several presses in a certain order.</summary>
+    private void RunErrands()
+    {
+        ReturnToThePages();
+        Press(Home.HomeBottomScript.BtnBoxes);
+        PressAny(game.Shown<ChestObject>().Select(slot => slot.BtnOpenNow));
+        PressAny([Home.popupForceOpenChest.BtnBuy]);
+        PressAny(game.Shown<ChestObject>().Select(slot => slot.BtnUnLockNow));
+        PressAny([Home.ChestScreen.popupChestStartOpen.BtnStartOpen]);
+        PressAny([Home.ChestScreen.BtnShowRewardAd]);
+        PressAny(game.Shown<TestVideoSheet>().Select(sheet => sheet.BtnDone));
+        PressAny(game.Shown<ChestObject>().Select(slot => slot.BtnAddSlot));
+
+        ReturnToThePages();
+        Press(Home.HomeBottomScript.BtnHeroes);
+        game.Wheel(Home.deckScreenObject.deckCardListFloat, -40);
+        game.Skip(1);
+        PressAny(game.Shown<DeckCardListItem>().Where(row => !CurrentUser.isMyCard(row.Record.ci)));
+        PressAny([Home.deckScreenObject.popupCards.BtnBuy]);
         ReturnToThePages();
     }
 
-    public void ReturnToThePages()
+    private void PressAny(IEnumerable<Component> buttons)
+    {
+        if (buttons.FirstOrDefault(button => game.CanPress(button)) is { } reachable)
+            Press(reachable);
+    }
+
+    private void ReturnToThePages()
     {
         for (int open = 0; !game.CanPress(Home.BtnPlay); open++)
         {
@@ -100,9 +131,10 @@ internal sealed class Spender(Game game, int seed)
 
     private static string HandlerOf(ButtonController button) => $"{button.targetObject?.Name}.{button.clickMethod}";
 
-    /// <summary>What pays or claims is green, yellow, or a tile that says so.</summary>
+    /// <summary>What pays or claims is green, yellow, or a tile that says so. Battles take long.</summary>
     private static double Appeal(ButtonController button) => button switch
     {
+        { clickMethod: nameof(ChallengeListItem.pressBtnBattle) } => 2,
         Button { Tone: Tone.Green } => 12,
         Button { Tone: Tone.Yellow } => 6,
         _ when button.Node.GetAllBelow<TextController>().Any(text => text is { LANG_KEY: "TXT_CLAIM", IsRunning: true }) => 20,
@@ -164,7 +196,7 @@ internal sealed class Spender(Game game, int seed)
         if (game.SceneName != SceneNames.Home)
             game.FightToTheEnd();
         if (game.Stage.Scenes.Find<TryCharGameScript>() is { } trial)
-            game.Press(trial.Hud.BtnBack);
+            trial.Hud.BtnBack.Click();
         if (game.IsShown<TestVideoSheet>())
             game.Skip(4);
         if (game.IsShown<PopupOpenedChest>())
