@@ -79,6 +79,7 @@ public sealed class BattleDialogTests
             {
                 arena.acm[2].crd.lhp = arena.aco[2].crd.lhp = arena.aco[3].crd.lhp = 0;
                 (arena.aco[1].crd.dmg, arena.aco[1].crd.lhp) = (40, 37);
+                arena.aco[1].crd.cl = 10;
             },
         });
         game.Wait(1);
@@ -89,6 +90,7 @@ public sealed class BattleDialogTests
         Assert.Equal(1, game.CountSent(COMMAND_SELECT_PLASMA));
         Assert.Equal(11, game.Sent.OfType<SendSelectPlasmaDM>().Single().ci);
 
+        Assert.False(battle.Hud.RivalTiles[1].Node.GetAllBelow<Label>().Single().Block.IsCutShort);
         game.Press(battle.Hud.RivalTiles[1]);
         game.Wait(0.4f);
         game.Look("card-rival");
