@@ -54,6 +54,16 @@ public sealed class LifeCycleTests : StageTest
     }
 
     [Fact]
+    public void ALayoutThatThrowsDoesNotCostThePicture()
+    {
+        Root.Append(Node.With(new Widgets.GridLayout(columns: 0, pitch: default)));
+
+        string[] errors = LoggedErrors.During(() => Stage.Compose());
+
+        Assert.Contains(nameof(DivideByZeroException), Assert.Single(errors), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void ASceneLoadWaitsForTheFramesEndAndSparesWhatIsKept()
     {
         Stage.Scenes.Register("first", () => new Node("", Node.With(new Probe(heard)), new Node("kept")));

@@ -6,8 +6,6 @@ public sealed class ListStatus(string emptyKey) : View
     private Node loading = null!;
     private Node empty = null!;
 
-    public bool IsLoading => loading.IsActiveSelf;
-
     public void ShowLoading()
     {
         loading.SetActive(true);

@@ -49,15 +49,6 @@ public sealed class Preferences : IDisposable
 
     public void SetString(string key, string value) => Set(key, new Value(0, value));
 
-    public void DeleteKey(string key)
-    {
-        lock (valuesLock)
-        {
-            if (values.Remove(key))
-                ScheduleFlush();
-        }
-    }
-
     public void DeleteAll()
     {
         lock (valuesLock)

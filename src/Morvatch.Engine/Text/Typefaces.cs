@@ -12,11 +12,11 @@ internal static class Typefaces
     /// <summary>Unhinted, so that a text is equally wide at every zoom.</summary>
     public static SKFont Font(TextWeight weight, float size) =>
         new(weight == TextWeight.Heavy ? Bold.Value : SemiBold.Value, size)
-    {
-        Hinting = SKFontHinting.None,
-        Subpixel = true,
-        LinearMetrics = true,
-    };
+        {
+            Hinting = SKFontHinting.None,
+            Subpixel = true,
+            LinearMetrics = true,
+        };
 
     /// <summary>The pack is an assembly with one resource: an index of paths, offsets and sizes, then the files.</summary>
     private static SKTypeface Extract(string path)
