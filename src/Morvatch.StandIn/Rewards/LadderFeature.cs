@@ -27,7 +27,9 @@ public sealed class LadderFeature : IFeature
     }
 
     private static bool IsDue(Player player) =>
-        player.State<Ladder>() is var ladder && ladder.DaysClaimed < Days.Length && ladder.NextTime <= player.World.NowMilliseconds;
+        player.State<Ladder>() is var ladder
+        && ladder.DaysClaimed < Days.Length
+        && ladder.NextTime <= player.World.NowMilliseconds;
 
     private static void Claim(Request request)
     {

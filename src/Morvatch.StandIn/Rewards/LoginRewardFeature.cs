@@ -45,7 +45,8 @@ public sealed class LoginRewardFeature : IFeature
     {
         var claims = request.Player.State<LoginWeek>().Claims;
         var now = request.World.Now.UtcDateTime;
-        bool isDue = message.day == claims.Count && message.day < Days.Length && (claims.Count == 0 || claims[^1].AddDays(1) <= now);
+        bool isDue = message.day == claims.Count && message.day < Days.Length
+            && (claims.Count == 0 || claims[^1].AddDays(1) <= now);
         var outcome = new NewUserRewardClaimMessageType { successful = isDue };
         if (isDue)
         {

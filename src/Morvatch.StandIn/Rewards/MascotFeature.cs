@@ -29,7 +29,8 @@ public sealed class MascotFeature : IFeature
 
     public void Register(Routes on)
     {
-        on.Request(COMMAND_REQUEST_MASKOT_QUEST, request => request.Reply(new ReceiveMaskotQuest { data = NextOf(request.Player) }));
+        on.Request(COMMAND_REQUEST_MASKOT_QUEST, request =>
+            request.Reply(new ReceiveMaskotQuest { data = NextOf(request.Player) }));
         on.Request<SendRequestMaskotQuestIsDone>(COMMAND_REQUEST_MASKOT_QUEST_IS_DONE, (request, message) =>
             request.Reply(new ReceiveRequestMaskotQuestIsDone
             {

@@ -58,7 +58,8 @@ public sealed class PlayTimeFeature : IFeature
             && day.Claimed.Add(message.id))
         {
             request.Player.Wallet.Earn(step.Coins, step.Gems);
-            request.Reply(new ReceiveTimeRewardDM { data = new() { id = message.id, type = (int)step.Type, value = step.Value } });
+            var paid = new TimeReward { id = message.id, type = (int)step.Type, value = step.Value };
+            request.Reply(new ReceiveTimeRewardDM { data = paid });
         }
         else
         {

@@ -53,7 +53,8 @@ public sealed class MascotTests
         {
             foreach (bool isDone in (bool[])[false, true])
             {
-                panel.SetPanel(new() { quest_type = type, reward_type = (MaskotRewardType)((int)type % 2), reward_value = 25 }, isDone);
+                var reward = (MaskotRewardType)((int)type % 2);
+                panel.SetPanel(new() { quest_type = type, reward_type = reward, reward_value = 25 }, isDone);
                 game.Wait(0.4f);
                 game.Look($"mascot-{(int)type}-{isDone}");
             }

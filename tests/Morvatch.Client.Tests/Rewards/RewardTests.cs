@@ -55,7 +55,8 @@ public sealed class RewardTests
         game.Table.Withhold = message => message is SendTimeRewardDM;
         game.Press(rows[0].Button);
         game.Press(rows[0].Button);
-        game.Receive(Globals.COMMAND_REQUEST_TIME_REWARD, new ReceiveTimeRewardDM { err = 1, data = new() { id = 1, value = 9 } });
+        var refusal = new ReceiveTimeRewardDM { err = 1, data = new() { id = 1, value = 9 } };
+        game.Receive(Globals.COMMAND_REQUEST_TIME_REWARD, refusal);
         Assert.Single(game.Sent.OfType<SendTimeRewardDM>());
         game.AssertAgreesWithStandIn();
 
@@ -98,7 +99,7 @@ public sealed class RewardTests
         var home = game.Find<HomeSceneScript>();
         LoginRewardScript week = home.LoginRewardScreen;
         Assert.True(week.NotifyIcon.IsActive && !week.IsShown);
-        Assert.StartsWith("2030-01-0", game.Stage.Platform.Preferences.GetString(PreferenceKeys.FirstLogin), StringComparison.Ordinal);
+        Assert.Matches("^2030-01-0.T", game.Stage.Platform.Preferences.GetString(PreferenceKeys.FirstLogin));
 
         game.Press(home.BtnDailyReward);
         for (int day = 0; day < 7; day++)

@@ -33,7 +33,13 @@ public sealed class LoginRewardListItem(int slot, bool isWide) : View
     }
 
     public void Init(
-        LoginRewardScript owner, FirstPlayWeekRewards rewardType, int count, bool claimed, bool claimable, int day, bool isCurrentDay)
+        LoginRewardScript owner,
+        FirstPlayWeekRewards rewardType,
+        int count,
+        bool claimed,
+        bool claimable,
+        int day,
+        bool isCurrentDay)
     {
         const int largestPile = 6;
         (loginRewardScript, assignedDay, isClaimable) = (owner, day, claimable);

@@ -3,7 +3,7 @@ using Morvatch.Client.Home;
 
 namespace Morvatch.Client.Economy.Rewards.Login;
 
-/// <summary>The seven rewards of the first week. The server says which are claimed; which one is due is worked out here.</summary>
+/// <summary>The seven rewards of the first week. The server says which are claimed; which is due is decided here.</summary>
 public sealed class LoginRewardScript : Popup
 {
     private const int Week = 7;
@@ -65,8 +65,8 @@ public sealed class LoginRewardScript : Popup
     /// <summary>Pays whether or not the pop-up still shows.</summary>
     public void OnClaimAnswered(ReceiveLoginRewardAnswerDM reply)
     {
-        if (claim is { } claimed && reply is { err: 0, data.successful: true } && rewardsData.TryGetValue(claimed.Day, out var day))
-            Pay(day.rewards[0], reply.data.cards, claimed.Slot);
+        if (claim is { } sent && reply is { err: 0, data.successful: true } && rewardsData.TryGetValue(sent.Day, out var day))
+            Pay(day.rewards[0], reply.data.cards, sent.Slot);
         claim = null;
     }
 
@@ -101,7 +101,7 @@ public sealed class LoginRewardScript : Popup
     {
         Preferences preferences = Stage.Platform.Preferences;
         string stored = preferences.GetString(PreferenceKeys.FirstLogin);
-        if (DateTimeOffset.TryParseExact(stored, "O", CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTimeOffset first))
+        if (DateTimeOffset.TryParseExact(stored, "O", CultureInfo.InvariantCulture, DateTimeStyles.None, out var first))
             return Clock.LocalNow - first > Day;
 
         preferences.SetString(PreferenceKeys.FirstLogin, Clock.LocalNow.ToString("O", CultureInfo.InvariantCulture));

@@ -12,8 +12,9 @@ using static Morvatch.Protocol.MaskotQuestType;
 
 namespace Morvatch.Client.Economy.Rewards.Mascot;
 
-/// <summary>What the client knows of a kind of quest: the mascot's two icons, the way to its place, and the event that ends it.</summary>
-internal sealed record QuestPlan(int DialogIcon, int ClaimIcon, Action<HomeSceneScript> Go, Action<Action> Hook, Action<Action> Unhook)
+/// <summary>A kind of quest: the mascot's two icons, the way to its place, and the event that ends it.</summary>
+internal sealed record QuestPlan(
+    int DialogIcon, int ClaimIcon, Action<HomeSceneScript> Go, Action<Action> Hook, Action<Action> Unhook)
 {
     private static readonly Dictionary<MaskotQuestType, QuestPlan> ByType = new()
     {

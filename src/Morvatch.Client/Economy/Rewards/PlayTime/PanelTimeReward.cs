@@ -90,7 +90,8 @@ public sealed class PanelTimeReward(TimeRewardController controller) : Popup
         }
 
         bool isOver = playTime > last;
-        Time = isOver ? (float)(TimeSpan.FromDays(1) - Clock.UtcNow.UtcDateTime.TimeOfDay).TotalSeconds : next - playTime ?? playTime;
+        TimeSpan untilMidnight = TimeSpan.FromDays(1) - Clock.UtcNow.UtcDateTime.TimeOfDay;
+        Time = isOver ? (float)untilMidnight.TotalSeconds : (next - playTime) ?? playTime;
         caption.Showing(isOver ? "TXT_TIME_REWARD_RESTART" : "TXT_TIME_REWARD_NEXT");
     }
 }
