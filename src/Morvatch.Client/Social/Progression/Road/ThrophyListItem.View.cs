@@ -40,7 +40,7 @@ public sealed partial class ThrophyListItem
                     throphyObjectValue = Theme.Value(26).Within(84).At(0, -18))).At(TrackX - 128, 0),
             bg_img = Theme.Panel(430, 180).At(118, 0).Holding(
                 prizes.At(-112, 2),
-                txtRewardValue = Theme.Value(38).Within(196).At(detailX, 42),
+                txtRewardValue = Theme.Value(38).Sized(190, 64).At(detailX, 44),
                 btn_claim = Theme.Button("TXT_CLAIM", Tone.Green, 190, 76).At(detailX, -30),
                 notClaimedButton = Theme.Pill(180, 62, Palette.Ink.WithAlpha(0.45f), Theme.Icon("icon_lock", 42))
                     .At(detailX, -28),
