@@ -7,7 +7,6 @@ public sealed partial class HomeSceneScript
     private const float FlightTime = 0.5f;
     private const float GrowthLead = 0.1f;
     private const float VanishTime = 0.3f;
-    private const float CopyLifetime = 3;
     private const int CopiesPerSound = 5;
 
     private static readonly Burst goldCollect = new("icon_coin", Side: 52, ScatterTime: (0.1f, 0.3f), Spins: true);
@@ -56,8 +55,7 @@ public sealed partial class HomeSceneScript
             copy.MoveToWorld(start + offset, time).Eased(Ease.OutBack);
             copy.MoveToWorld(target, FlightTime).Eased(Ease.Linear).After(time);
             copy.ScaleTo(1, time - GrowthLead).Eased(Ease.Linear);
-            copy.ScaleTo(0, VanishTime).Eased(Ease.Linear).After(time + FlightTime);
-            copy.FadeTo(0, 0).After(CopyLifetime).Then(copy.Destroy);
+            copy.ScaleTo(0, VanishTime).Eased(Ease.Linear).After(time + FlightTime).Then(copy.Destroy);
             if (i % CopiesPerSound == 0)
                 CallLater(nameof(CollectSoundDelay), time + FlightTime);
         }

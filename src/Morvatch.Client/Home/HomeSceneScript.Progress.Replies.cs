@@ -81,10 +81,7 @@ public sealed partial class HomeSceneScript
 
     private void OnStarsClaimed(ReceiveClaimStarsDM reply)
     {
-        TakeBalances(reply.mcoi, reply.mgem, reply.el);
-        if (reply.oc is not null)
-            ShowPrize(reply.wcoi, reply.wgem, new CardHaul().Merge(reply.oc), reply.ct);
-        RefreshBalances();
+        TakePrize(reply);
         CurrentUser.StarChestType = reply.ssrc;
         TakeStars(reply.ssl, reply.ssc, reply.ssed, reply.sslc);
         StarScreen.refresh();

@@ -31,6 +31,15 @@ public sealed partial class HomeSceneScript
         Globals.logAttributionEvent(progression);
     }
 
+    /// <summary>A prize of elo alone has nothing to come out of a chest.</summary>
+    private void TakePrize(ReceivePrizeDM prize)
+    {
+        TakeBalances(prize.mcoi, prize.mgem, prize.el);
+        if (prize.wcoi > 0 || prize.wgem > 0 || prize.oc.Length > 0)
+            ShowPrize(prize.wcoi, prize.wgem, new CardHaul().Merge(prize.oc), prize.ct);
+        RefreshBalances();
+    }
+
     private void TakeStars(int level, int count, long endDate, int countToReach)
     {
         CurrentUser.StarLevel = level;

@@ -64,10 +64,8 @@ public sealed partial class HomeSceneScript
 
     private void OnLadderDayClaimed(ReceiveRewardsClaimDM reply)
     {
-        TakeBalances(reply.mcoi, reply.mgem, reply.el);
-        ShowPrize(reply.wcoi, reply.wgem, new CardHaul().Merge(reply.oc), reply.ct);
+        TakePrize(reply);
         RemoveChest(reply.cid);
-        RefreshBalances();
 
         TakeLadderState(reply.cud, reply.cic, reply.cit);
         if (reply.cit - CurrentScene.CurrentTime is > 0 and var wait)

@@ -95,6 +95,25 @@ public sealed class HomeSceneTests
     });
 
     [Fact]
+    public void ASingleArenaPageOffersItsBattleOnlyOnceReached() => Game.Play(game =>
+    {
+        HomeSceneScript home = game.Home();
+        ArenaList page = Node.With(new ArenaList(home));
+        home.Node.Append(new Node("Page", Theme.Backdrop(), page).FullScreen().Blocking());
+
+        page.refreshArena(CurrentUser.arenaLists[1]);
+        game.Wait(0.5f);
+        game.Look("arena-page-locked");
+        Assert.False(game.CanPress(page.BtnBattle));
+
+        page.refreshArena(CurrentUser.arenaLists[0]);
+        game.Wait(0.5f);
+        game.Look("arena-page");
+        game.Press(page.BtnBattle);
+        Assert.Equal(1, CurrentScene.ArenaID);
+    });
+
+    [Fact]
     public void TheTutorialResumesOnTheDeckPageAndPlayKeepsItsStep() => Game.Play(game =>
     {
         HomeSceneScript home = game.Home();
@@ -156,7 +175,8 @@ public sealed class HomeSceneTests
         {
         }
 
-        public void Load(string adUnitId, IRewardedVideoListener listener) => (this.listener = listener).HandleRewardedAdLoaded(this);
+        public void Load(string adUnitId, IRewardedVideoListener listener) =>
+            (this.listener = listener).HandleRewardedAdLoaded(this);
 
         public void Show() => listener?.HandleRewardedAdFailedToShow("broken");
     }

@@ -128,6 +128,8 @@ public sealed partial class PopupCards() : BrowsingPopup(swipeDistance: 1)
         RequrementObject.SetActive(canRise);
         RequrementObject.Show(card);
         UpgradeNotAvaible.SetActive(!canRise);
-        whyNoUpgrade.Showing(card.IsOwned ? "TXT_CARD_AT_MAX" : "TXT_CARD_NOT_FOUND");
+        whyNoUpgrade.Text = card.IsOwned ? CLanguage.gLT("TXT_CARD_AT_MAX")
+            : card.pr > 0 && CurrentUser.Level < card.ol ? CLanguage.Format("TXT_CARD_SOLD_FROM_LEVEL", card.ol)
+            : CLanguage.gLT("TXT_CARD_NOT_FOUND");
     }
 }

@@ -92,6 +92,20 @@ public class CardPopupTests
     });
 
     [Fact]
+    public void ACardAboveThePlayersLevelIsNotSold() => Game.Play(game =>
+    {
+        const int secondArenaHero = 13;
+        DeckScreenScript deck = game.OpenDeck();
+        deck.showCardPopup(secondArenaHero);
+        game.Wait(1);
+        game.Look("card-above-level");
+
+        game.Press(deck.popupCards.BtnBuy);
+        game.Until(() => game.Shows("TXT_NEED_LEVEL"));
+        Assert.False(CurrentUser.isMyCard(secondArenaHero));
+    });
+
+    [Fact]
     public void SwipingGoesRoundEveryCardOfBothDecks() => Game.Play(game =>
     {
         DeckScreenScript deck = game.OpenDeck();
