@@ -4,6 +4,30 @@ namespace Morvatch.Client.Tests.Board;
 
 public sealed class StrikeTests
 {
+    /// <summary>The aim is turned until it just reaches the rival, so fans and paths only graze it.</summary>
+    [Fact]
+    public void EverySkillCodeHurtsTheRivalThatItsPreviewMarks() => Game.Play(game =>
+    {
+        const int PlasmaCode = 69;
+        for (int code = 0; code < PlasmaCode; code++)
+        {
+            Pitch pitch = Open(game);
+            CharScript hero = pitch.Own(Matmus, 0, -1, code), rival = pitch.Rival(Efe, 0, 1.5f);
+            pitch.Aim(hero, 0, 1.5f);
+            pitch.pressCharJumpButton(Efe, 90, isPress: false);
+            pitch.pressCharArnoldButton(Efe, 0, isPress: false);
+            for (int angle = 90; angle > 0 && !rival.isSelectCircle; angle--)
+                pitch.battleAimScript.onsetAutoAimAnimRefresh(angle);
+            game.Frame();
+            Assert.True(rival.isSelectCircle, $"Code {code} marks nobody.");
+
+            pitch.Launch();
+            pitch.UntilSettled();
+
+            Assert.True(rival.charEnergyBase - rival.charEnergyValue >= hero.cardAll.dmg, $"Code {code} missed.");
+        }
+    });
+
     [Fact]
     public void LaterVolleysLeaveOnTheirTicks() => Game.Play(game =>
     {

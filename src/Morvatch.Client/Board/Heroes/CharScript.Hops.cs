@@ -9,6 +9,9 @@ public sealed partial class CharScript
     private const int BallLandingTick = 41;
     private const float ArnoldGrabTime = 0.05f;
 
+    /// <summary>In units: how far below its carrier a hero's figure hangs at the top of the flight.</summary>
+    private const float Dangle = 1;
+
     private static readonly Arc HighRise = new(MoveTime: 0.5f, Scale: 2, ScaleTime: 0.45f);
     private static readonly Arc QuickRise = new(MoveTime: 0.15f, Scale: 2, ScaleTime: 0.1f);
     private static readonly Arc Dive = new(MoveTime: 0.15f, Scale: 1, ScaleTime: 0.1f);
@@ -110,13 +113,14 @@ public sealed partial class CharScript
         Node.MoveTo(Node.Position, ArnoldGrabTime).OnTicks().Then(startArnold1);
     }
 
-    private void startArnold1() => Carry(Halfway(landingPoint), QuickRise).Then(startArnold2);
+    private void startArnold1() => Carry(Halfway(landingPoint), QuickRise, Dangle).Then(startArnold2);
 
-    private void startArnold2() => Carry(landingPoint, Dive);
+    private void startArnold2() => Carry(landingPoint, Dive, hang: 0);
 
-    private Tween Carry(Vector2 point, Arc arc)
+    private Tween Carry(Vector2 point, Arc arc, float hang)
     {
         arnoldChar?.Fly(point, arc);
+        arnoldChar?.ScaleObject.MoveTo(new Vector2(0, hang * Seat.EndOf(Side.Local)), arc.MoveTime).OnTicks();
         return Fly(point, arc);
     }
 

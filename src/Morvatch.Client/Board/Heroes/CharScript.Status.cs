@@ -110,7 +110,7 @@ public sealed partial class CharScript
     public void resetScaleObject()
     {
         ScaleObject.StopTweens();
-        ScaleObject.Scale = Vector2.One;
+        (ScaleObject.Scale, ScaleObject.Position) = (Vector2.One, Vector2.Zero);
     }
 
     public void setRedMoveAreaObject() => MoveMarker.Show(isSelected: true);

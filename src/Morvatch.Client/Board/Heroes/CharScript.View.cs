@@ -60,7 +60,14 @@ public sealed partial class CharScript
         return new Node("Hero", trailHolder = new Node("Trail").OnLayer(SortingLayers.Default).InOrder(0), ScaleObject);
     }
 
-    protected override void OnFrame() => Node.SortByDepth(height: ScaleObject.Scale.Y - 1);
+    protected override void OnFrame()
+    {
+        Node.SortByDepth(height: ScaleObject.Scale.Y - 1);
+
+        // A carrier and its load are in one place.
+        if (isArnoldAnim)
+            Node.SortingOrder++;
+    }
 
     private ButtonController TargetButton(RotateCharButton marker, string handler)
     {
