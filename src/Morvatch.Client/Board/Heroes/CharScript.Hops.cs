@@ -10,7 +10,7 @@ public sealed partial class CharScript
     private const float ArnoldGrabTime = 0.05f;
 
     /// <summary>In units: how far below its carrier a hero's figure hangs at the top of the flight.</summary>
-    private const float Dangle = 1;
+    private const float Dangle = 1.3f;
 
     private static readonly Arc HighRise = new(MoveTime: 0.5f, Scale: 2, ScaleTime: 0.45f);
     private static readonly Arc QuickRise = new(MoveTime: 0.15f, Scale: 2, ScaleTime: 0.1f);

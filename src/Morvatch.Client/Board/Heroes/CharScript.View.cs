@@ -5,6 +5,7 @@ public sealed partial class CharScript
     public const float Radius = 0.4f;
 
     private const float ButtonSize = 100;
+    private const float BarFadeHeight = 0.5f;
 
     private Node trailHolder = null!, rageObject = null!;
     private Image charSprite = null!, SpriteShadow = null!;
@@ -62,7 +63,11 @@ public sealed partial class CharScript
 
     protected override void OnFrame()
     {
-        Node.SortByDepth(height: ScaleObject.Scale.Y - 1);
+        float height = ScaleObject.Scale.Y - 1;
+        Node.SortByDepth(height);
+
+        // The bar would grow with a hopping figure, and hide what is beneath.
+        Display.Node.Opacity = Math.Clamp(1 - height / BarFadeHeight, 0, 1);
 
         // A carrier and its load are in one place.
         if (isArnoldAnim)
