@@ -20,7 +20,8 @@ internal readonly record struct BeamLeg(Vector2 Start, Vector2 Direction, Body S
 
     public float Length => End?.Distance ?? 0;
 
-    public BeamLeg Next => End is { } mirror ? new(mirror.Centroid, Vector2.Reflect(Direction, mirror.Normal), mirror.Body) : this;
+    public BeamLeg Next =>
+        End is { } mirror ? new(mirror.Centroid, Vector2.Reflect(Direction, mirror.Normal), mirror.Body) : this;
 
     public static int CountOf(CharScript robot) => robot.Kind == HeroKind.Robo ? robot.CharSkill - FirstRoboCode + 1 : 1;
 
