@@ -17,9 +17,15 @@ if (args is [Scenario.RunHere, var name])
     return 0;
 }
 
+if (args is [LongSoak.Name])
+    return LongSoak.Run(LongSoak.UsualMoves) ? 0 : 1;
+if (args is [LongSoak.Name, "--count", var count] && int.TryParse(count, out int moves) && moves > 0)
+    return LongSoak.Run(moves) ? 0 : 1;
+
 if (args.Except(scenarios.Select(scenario => scenario.Name)).Any())
 {
     Console.Error.WriteLine($"Name any of these, or none: {string.Join(' ', scenarios.Select(scenario => scenario.Name))}");
+    Console.Error.WriteLine($"Or, by itself: {LongSoak.Name} [--count MOVES]");
     return 2;
 }
 

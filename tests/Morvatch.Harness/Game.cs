@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using Morvatch.StandIn.Players;
 
@@ -46,6 +47,9 @@ public sealed partial class Game : ISeat
 
     /// <summary>Says for each of the table's steps whether this client has a frame in it.</summary>
     public Predicate<int> HasFrame { get; set; } = _ => true;
+
+    /// <summary>The culture that this client's frames run under.</summary>
+    public CultureInfo Culture { get; set; } = CultureInfo.CurrentCulture;
 
     /// <summary>What the stand-in has heard from this player since the login, oldest first.</summary>
     public IEnumerable<SendBaseDM> Sent => Table.HeardFrom(PlayerId);
@@ -138,9 +142,17 @@ public sealed partial class Game : ISeat
     void ISeat.Step()
     {
         if (HasFrame(stepsTaken++))
-            Stage.Frame();
+            RunFrame();
         if (stepsTaken % StepsToAPicture == 0)
             window?.Show();
+    }
+
+    private void RunFrame()
+    {
+        CultureInfo outer = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = Culture;
+        Stage.Frame();
+        CultureInfo.CurrentCulture = outer;
     }
 
     private static string IdOf(string name) => new Guid(Signature.Md5Sum(name)).ToString();

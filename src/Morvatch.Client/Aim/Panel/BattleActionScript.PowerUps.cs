@@ -27,15 +27,16 @@ public sealed partial class BattleActionScript
 
     public int Buton2Powerup => slots[1].Powerup;
 
-    private ButtonController[] PowerUpButtons => field ??= [BtnActionPStrike, BtnActionPCancel];
-
-    private bool IsPowerUpAimed => (PowerUp)activePowerUpType switch
+    /// <summary>The chosen power-up has the target or the place that it needs.</summary>
+    public bool IsPowerUpAimed => (PowerUp)activePowerUpType switch
     {
         PowerUp.Teleport => battleAimScript.moveCharLocation is not null,
         PowerUp.Steal => baseGameScript.isAnyStealChar,
         PowerUp.Glass => baseGameScript.getGlassCollisionCount() == 0,
         _ => true,
     };
+
+    private ButtonController[] PowerUpButtons => field ??= [BtnActionPStrike, BtnActionPCancel];
 
     public void refreshPowerupSlots()
     {

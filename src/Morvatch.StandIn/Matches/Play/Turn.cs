@@ -16,6 +16,12 @@ internal sealed class Turn
     /// <summary>The latest choice of each kind as it was relayed, by its code.</summary>
     public Dictionary<int, ReceiveBaseDM> Choices { get; } = [];
 
+    /// <summary>The echo of the power-up that the last answer settled, if it was one.</summary>
+    public ReceiveBaseDM? LastPowerUp { get; init; }
+
+    /// <summary>Their echoes. No report says which were taken, so after a strike none is known to be there.</summary>
+    public List<ReceiveBaseDM> PickUps { get; } = [];
+
     /// <summary>The card that the striker plays as.</summary>
     public CardAll? Disguise { get; set; }
 

@@ -29,7 +29,8 @@ internal sealed partial class Referee
                 Disguise(picked.ci);
                 break;
             case SendHealDM or SendX2DamageDM:
-                SendToBoth(EchoOf(move));
+                Turn.PickUps.Add(EchoOf(move));
+                SendToBoth(Turn.PickUps[^1]);
                 break;
             case var _ when MoveCodes.PowerUpOf(move.c) is { } type:
                 FirePowerUp(move, type, slot: KeyOf(move, nameof(SendStrikePowerUpGlassDM.sl)) ?? 0);

@@ -64,10 +64,25 @@ internal sealed partial class Referee
     {
         seat.Attendance.IsArriving = false;
         seat.Attendance.Wait.Stop();
-        // A snapshot has no key for this. A player on turn who has moved already has picked again instead.
-        if (Turn is { Disguise: not null, Strike: null } && !match.HeldMoves.Any(held => held.Seat == seat))
-            Send(seat, DisguiseEcho);
+        if (Turn.Strike is null)
+            Recap(seat);
         Proceed();
+    }
+
+    /// <summary>Repeats what has happened in this turn that a snapshot has no key for.</summary>
+    private void Recap(Seat seat)
+    {
+        bool isUnspentChoice = Turn.LastPowerUp is ReceiveStrikePowerUpChooseDM && match.OnTurn.MayChoose;
+        if (isUnspentChoice || Turn.LastPowerUp is ReceiveStrikePowerUpStealDM)
+        {
+            // Either takes effect at its echo. The answer cuts the show short, so that nothing is reported.
+            Send(seat, Turn.LastPowerUp!);
+            Send(seat, COMMAND_POWER_UP_STRIKE_END, ViewOf(seat).Answer(COMMAND_POWER_UP_STRIKE_END));
+        }
+
+        Turn.PickUps.ForEach(pickUp => Send(seat, pickUp));
+        if (Turn.Disguise is not null)
+            Send(seat, DisguiseEcho);
     }
 
     private void Proceed()

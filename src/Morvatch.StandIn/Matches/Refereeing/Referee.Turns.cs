@@ -18,7 +18,7 @@ internal sealed partial class Referee
 
     private void BeginAiming(TimeSpan delay)
     {
-        match.Turn = new();
+        match.Turn = new() { LastPowerUp = Turn.Strike is { IsPowerUp: true } settled ? settled.Echo : null };
         StartTurnClock(delay + TimeSpan.FromSeconds(match.TurnSeconds));
         if (match.OnTurn.IsComputer)
             Perform(new(new ComputerPlayer(match, world.Random).Plan(delay)));
