@@ -123,7 +123,7 @@ public sealed class Soak : IDisposable
         for (int steps = 0; steps % StepsToALook != 0 || !condition(); steps++)
         {
             if (steps > Patience)
-                throw new TimeoutException($"It is still not so that {what}.\n{string.Join('\n', contenders.Select(one => one.State))}");
+                throw new TimeoutException($"It is still not so that {what}.\n{contenders[0].State}\n{contenders[1].State}");
             table.Step(Table.Sixtieth);
         }
     }

@@ -73,6 +73,13 @@ public sealed partial class BattleHud : View
             TotalDamage.Show(CLanguage.Format("TXT_TOTAL_DAMAGE", $"-{damage}"));
     }
 
+    /// <summary>Takes away what lies over the heroes at the ends of the board, for a player who is busy with them.</summary>
+    public void ClearBoard()
+    {
+        TxtDesc.SetActive(false);
+        TotalDamage.SetActive(false);
+    }
+
     public void ShowChatPause(int seconds)
     {
         messageCount.Text = seconds > 0 ? $"{seconds}" : "";

@@ -36,6 +36,7 @@ public sealed partial class BattleGameScript
     {
         base.BeginStrike(closing);
         plasmaCardSelect.close();
+        Hud.ClearBoard();
         strikeEndType = Globals.COMMAND_STRIKE_END;
         isFirstStrike = true;
     }

@@ -73,6 +73,7 @@ public sealed partial class BattleGameScript
     public override void OnBeginDrag()
     {
         isTurnInUse |= IsOwnTurn;
+        Hud.ClearBoard();
         Tutorial1?.SetActive(false);
         Tutorial2?.SetActive(false);
     }

@@ -8,7 +8,7 @@ public static class Fences
 
     private const float Thickness = 2;
     private const float HalfMouth = 1;
-    private const float NetDepth = 0.5f;
+    private const float NetDepth = 0.35f;
 
     /// <summary>How far behind the goal line the ball's leading edge must get, which takes most of the ball over it.</summary>
     private const float ScoringDepth = 0.3f;

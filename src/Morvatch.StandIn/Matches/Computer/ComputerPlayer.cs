@@ -10,7 +10,7 @@ internal sealed record TimedMove(TimeSpan Pause, SendBaseDM Move);
 internal sealed class ComputerPlayer(Match match, Random random)
 {
     // The widest miss: in degrees along a line, in units on a point. Small misses are likelier than large ones.
-    private const float AngleError = 16, KickError = 5, SpotError = 1.1f;
+    private const float AngleError = 19, KickError = 5, SpotError = 1.25f;
     private const float LessonErrorFactor = 1.6f;
 
     // The first aim is off by so many times the widest miss.

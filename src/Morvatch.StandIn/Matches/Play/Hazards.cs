@@ -8,7 +8,7 @@ internal sealed class Hazards
     private const int SpotSets = 3;
 
     // Percent of the victim's hit points.
-    private const int TowerDamage = 10, PoisonDamage = 10, IceDamage = 10, FireDamage = 10, BossDamage = 7;
+    private const int TowerDamage = 10, PoisonDamage = 10, IceDamage = 10, FireDamage = 10, BossDamage = 10;
 
     // Units a second.
     private const int FirePush = 6, BossPush = 5, ArrowSpeed = 11;
@@ -16,7 +16,7 @@ internal sealed class Hazards
     private const float ArrowStart = 0.85f, ArrowTurn = MathF.PI / 6;
 
     // The plain hits that a boss takes, if nothing says how much of it is left.
-    private const int BossHits = 13;
+    private const int BossHits = 22;
 
     private readonly int arena;
     private readonly double meanHitPoints;
