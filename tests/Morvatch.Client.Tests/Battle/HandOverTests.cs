@@ -88,6 +88,11 @@ public sealed class HandOverTests
         battle.pressBack();
         Assert.False(game.IsShown<PopupLeave>());
 
+        battle.battleAimScript.setAutoAimOrLocation(bout.Hero(0, 2).Node.Position);
+        game.Wait(2);
+        Assert.Equal(bout.Hero(0, 2), battle.battleAimScript.lastAimCharPunch);
+        Assert.True(game.Shows("TXT_BATTLE_HINT_AIM"));
+
         battle.battleAimScript.setAutoAimOrLocation(bout.Hero(1, 5).Node.Position);
         game.Until(() => game.Shows("TXT_BATTLE_HINT_STRIKE"), 2);
         Assert.False(battle.CanBeAimControl);

@@ -54,10 +54,10 @@ public sealed partial class BattleGameScript
             OpenControls();
     }
 
-    /// <summary>Waits for the first battle's aim to find a hero, then asks for the strike.</summary>
+    /// <summary>Waits for the first battle's aim to find a rival, then asks for the strike.</summary>
     public void refreshTutorial()
     {
-        if (battleAimScript.lastAimCharPunch is null)
+        if (battleAimScript.lastAimCharPunch?.CharType != Side.Rival)
         {
             // A drag hides the hint. One that ended short of a rival brings it back.
             if (!battleAimScript.isMove)

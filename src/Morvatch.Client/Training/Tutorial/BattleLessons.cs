@@ -7,7 +7,7 @@ namespace Morvatch.Client.Training.Tutorial;
 internal sealed class BattleLessons(BattleGameScript battle)
 {
     /// <summary>In design pixels: over the action panel, and between it and the heroes.</summary>
-    private const float OverPanel = -540, AbovePanel = -350;
+    private const float OverPanel = -540, AbovePanel = -326;
 
     /// <summary>In units: how far from the hero the hand goes round.</summary>
     private const float SweepRadius = 1.6f;

@@ -11,9 +11,9 @@ public sealed class Speech : View
 
     private const float PopTime = 0.35f, SmallestScale = 0.6f;
 
-    public Animator Mascot { get; private set; } = null!;
-    public Node Bubble { get; private set; } = null!;
-    public Label Sentence { get; private set; } = null!;
+    private Animator mascot = null!;
+    private Node bubble = null!;
+    private Label words = null!;
 
     /// <summary>Without a tail.</summary>
     public static Image BubbleAround(Label sentence, float width, float height) =>
@@ -24,20 +24,20 @@ public sealed class Speech : View
 
     public Speech Saying(string key)
     {
-        Sentence.Showing(key);
+        words.Showing(key);
         return this;
     }
 
     public void PopUp(string mood)
     {
-        Mascot.Play(mood);
-        Bubble.StopTweens();
-        Bubble.Scale = new Vector2(SmallestScale);
-        Bubble.ScaleTo(1, PopTime).Eased(Ease.OutBack);
+        mascot.Play(mood);
+        bubble.StopTweens();
+        bubble.Scale = new Vector2(SmallestScale);
+        bubble.ScaleTo(1, PopTime).Eased(Ease.OutBack);
     }
 
     protected override Node Build() => new("Speech",
-        Mascot = Animator.Of("mascot").Scaled(0.64f).At(-234, -8),
-        Bubble = BubbleAround(Sentence = Words(32), 444, 164).At(120, 6)
+        mascot = Animator.Of("mascot").Scaled(0.64f).At(-234, -8),
+        bubble = BubbleAround(words = Words(32), 444, 164).At(120, 6)
             .Holding(Theme.Picture("tutorial_bubble_tail").At(-219, 4)));
 }

@@ -22,14 +22,13 @@ public sealed class TutorialOverlay(params Cue[] cues) : View
     private Popup[] popups = [];
     private Surround fence = null!;
     private Node look = null!;
+    private Spotlight spotlight = null!;
+    private Speech speech = null!;
+    private PointingHand hand = null!;
     private double shutUntil, lastInPlace;
 
     /// <summary>The screen is not what any cue expects. Raised again and again for as long as that lasts.</summary>
     public event Action? Lost;
-
-    public Spotlight Spotlight { get; private set; } = null!;
-    public Speech Speech { get; private set; } = null!;
-    public PointingHand Hand { get; private set; } = null!;
 
     /// <summary>None while the overlay stands aside.</summary>
     public Cue? Shown { get; private set; }
@@ -37,9 +36,9 @@ public sealed class TutorialOverlay(params Cue[] cues) : View
     protected override Node Build() => new("Overlay",
         fence = Node.With(new Surround(() => new Node().Blocking())).Hidden(),
         look = new Node("Look",
-            Spotlight = Node.With<Spotlight>(),
-            Speech = Node.With<Speech>(),
-            Hand = Node.With<PointingHand>()).Hidden());
+            spotlight = Node.With<Spotlight>(),
+            speech = Node.With<Speech>(),
+            hand = Node.With<PointingHand>()).Hidden());
 
     protected override void OnEnable()
     {
@@ -98,10 +97,10 @@ public sealed class TutorialOverlay(params Cue[] cues) : View
         // From one cue to the next the dark stays.
         look.Opacity = wasAside ? 0 : look.Opacity;
         look.FadeTo(1, FadeTime).After(cue.Delay);
-        Hand.SetActive(!cue.IsWait);
-        Spotlight.SetActive(cue.IsMasked);
-        Spotlight.CloseIn(cue.Delay);
-        Speech.Saying(cue.Sentence).PopUp(cue.Mood);
+        hand.SetActive(!cue.IsWait);
+        spotlight.SetActive(cue.IsMasked);
+        spotlight.CloseIn(cue.Delay);
+        speech.Saying(cue.Sentence).PopUp(cue.Mood);
     }
 
     private void Follow(Cue cue, Node control)
@@ -111,26 +110,26 @@ public sealed class TutorialOverlay(params Cue[] cues) : View
         {
             Rect goal = Node.AreaOf(destination);
             focus = opening.Joined(goal);
-            Hand.Drag(new Stroke(opening.Center, goal.Center));
+            hand.Drag(new Stroke(opening.Center, goal.Center));
         }
         else if (cue.Drag?.Invoke() is var (from, to, pivot))
         {
-            Hand.Drag(new Stroke(Node.WorldToLocal(from), Node.WorldToLocal(to), pivot is { } at ? Node.WorldToLocal(at) : null));
+            hand.Drag(new Stroke(Node.WorldToLocal(from), Node.WorldToLocal(to), pivot is { } at ? Node.WorldToLocal(at) : null));
         }
         else
         {
-            Hand.Tap(cue.IsMasked ? opening : Rect.Around(opening.Center, Vector2.One));
+            hand.Tap(cue.IsMasked ? opening : Rect.Around(opening.Center, Vector2.One));
             if (Stage.Pointer.WentUp && IsPointerIn(opening) && Clock.Time >= shutUntil)
                 shutUntil = Clock.Time + TapPause;
         }
 
         if (Stage.Pointer.WentDown && !IsPointerIn(opening))
-            Speech.Node.PunchScale(Nudge, FadeTime);
+            speech.Node.PunchScale(Nudge, FadeTime);
 
         fence.Spare(cue.IsWait || Clock.Time < shutUntil ? default : opening);
-        Spotlight.Light(cue.Scenery?.Invoke() is { } scenery ? focus.Joined(Node.AreaOf(scenery)) : focus, rimmed: focus);
+        spotlight.Light(cue.Scenery?.Invoke() is { } scenery ? focus.Joined(Node.AreaOf(scenery)) : focus, rimmed: focus);
         float distance = Screen.Px(SpeechGap + Speech.Height / 2);
-        Speech.Node.Y = cue.SpeechY is { } y ? Screen.Px(y) : focus.Center.Y > 0 ? focus.Min.Y - distance : focus.Max.Y + distance;
+        speech.Node.Y = cue.SpeechY is { } y ? Screen.Px(y) : focus.Center.Y > 0 ? focus.Min.Y - distance : focus.Max.Y + distance;
     }
 
     private bool IsPointerIn(Rect area) => area.Contains(Node.ScreenToLocal(Stage.Pointer.Position));

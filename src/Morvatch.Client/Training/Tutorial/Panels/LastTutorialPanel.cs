@@ -15,10 +15,10 @@ public sealed class LastTutorialPanel : View, IPointerHandler
 
     protected override Node Build() =>
         Node.With<Fill>().Tinted(Spotlight.Dusk.WithAlpha(0.85f)).FullScreen().Holding(
-            Theme.Rays(1000, Palette.Gold.WithAlpha(0.25f)).At(0, -60),
+            Theme.Rays(1000, Palette.Gold.WithAlpha(0.25f)).At(0, -90),
             figure = new Node("Farewell",
-                mascot = Animator.Of("mascot").Scaled(1.4f).At(0, -70),
-                Speech.BubbleAround(Speech.Words(40).Showing("TXT_TUTORIAL_FAREWELL"), 580, 180).At(0, 300)
+                mascot = Animator.Of("mascot").Scaled(1.4f).At(0, -110),
+                Speech.BubbleAround(Speech.Words(40).Showing("TXT_TUTORIAL_FAREWELL"), 580, 180).At(0, 350)
                     .Holding(Theme.Picture("tutorial_bubble_tail").Turned(90).At(-60, -79))));
 
     protected override void OnEnable()

@@ -34,7 +34,7 @@ public sealed class ManaRageTutorialScrip(BattleActionScript panel) : View
         skill_mask = Node.With(new TutorialOverlay(
             new Cue("TXT_BATTLE_HINT_POWER_UP", () => panel.BtnActionP1) { SpeechY = SpeechY, Mood = Speech.Cheering })),
         on_click_step_button = Node.With<PlainButton>(
-            Theme.Picture("ui_button_yellow").Sized(190, 72).At(226, SpeechY - 92)
+            Theme.Picture("ui_button_yellow").Sized(190, 72).At(226, SpeechY - 102)
                 .Holding(Theme.Text("TXT_TUTORIAL_NEXT", 27).Within(150).At(0, 6))
                 .Carrying(new Bob(Vector2.Zero, period: 1.1f, swell: 0.04f))).FullScreen());
 
