@@ -8,9 +8,6 @@ public sealed record JoinedClan(int ClanId) : Deed;
 /// <summary>The player has asked the clan for cards, in a row of its feed.</summary>
 public sealed record CardsRequested(int ClanId, int RowId) : Deed;
 
-/// <summary>The player gave cards to a clan mate.</summary>
-public sealed record CardsDonated(int CardId, int Copies) : Deed;
-
 /// <summary>A list of clans is about to be made for the player.</summary>
 internal sealed record ClansBrowsed : Deed;
 

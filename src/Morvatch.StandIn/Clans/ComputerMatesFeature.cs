@@ -27,6 +27,7 @@ public sealed class ComputerMatesFeature : IFeature
         on.Deed<FeedOpened>((player, opened) => Notice(player, opened.ClanId));
         on.Deed<JoinedClan>((player, joined) => Greet(player, joined.ClanId));
         on.Deed<CardsRequested>((player, asked) => GiveLater(player.World, asked.ClanId, asked.RowId));
+        on.Started(ResumeGiving);
     }
 
     private static void Notice(Player reader, int clanId)
@@ -77,6 +78,19 @@ public sealed class ComputerMatesFeature : IFeature
 
         var (leaderId, greeting) = (clan.LeaderId, $"Welcome, {newcomer.Account.Nick}!");
         newcomer.World.After(ReactionTime, later => Say(later.Players[leaderId], Clan.Find(later, clanId)!, greeting));
+    }
+
+    /// <summary>Timers end with the server, but requests stay open.</summary>
+    private static void ResumeGiving(World world)
+    {
+        foreach (var clan in Clan.All(world))
+        {
+            foreach (var row in new ClanFeed(world, clan).OpenRows)
+            {
+                if (row.Kind == ClanAction.CardRequest && !world.Players[row.PlayerId].IsComputer)
+                    GiveLater(world, clan.Id, row.Id);
+            }
+        }
     }
 
     /// <summary>One copy at a time, for as long as a computer player may give one.</summary>

@@ -73,7 +73,6 @@ public sealed class DonationFeature : IFeature
 
         donor.Cards.TryTake(row.CardId, copies: 1);
         donor.Wallet.Earn(TermsOf(row.CardId).Coins);
-        donor.Did(new CardsDonated(row.CardId, Copies: 1));
 
         // Before the changed row, which the client draws with the copies that it has left.
         request.Reply(new ReceiveClanCardDonateDM { ci = clan.Id, dc = row.CardId, dcc = -1, mcoi = (int)donor.Wallet.Coins });

@@ -1,5 +1,6 @@
 using Morvatch.StandIn.Cards;
 using Morvatch.StandIn.Dispatch;
+using Morvatch.StandIn.Players;
 
 namespace Morvatch.StandIn.Clans;
 
@@ -12,19 +13,13 @@ public sealed class FeedFeature : IFeature
         on.Request<SendClanMessageDM>(COMMAND_GET_CLAN_MESSAGE, Say);
     }
 
-    /// <summary>A refusal puts the client out of the clan, so no cursor is ever refused.</summary>
-    private static void Read(Request request, SendClanGetActionListDM asked)
+    /// <summary>A page also tells its reader's rank and who leads the clan, which no single row does.</summary>
+    internal static ReceiveClanGetActionListDM PageFor(Player player, Clan clan, int cursor)
     {
-        var (player, world) = (request.Player, request.World);
-        if (Clan.OfReader(player) is not { } clan)
-        {
-            request.Refuse();
-            return;
-        }
-
-        var (rows, next) = new ClanFeed(world, clan).Page(asked.li);
+        var world = player.World;
+        var (rows, next) = new ClanFeed(world, clan).Page(cursor);
         var member = clan.Member(player.Id);
-        request.Reply(new ReceiveClanGetActionListDM
+        return new()
         {
             ci = clan.Id,
             cn = clan.Name,
@@ -40,9 +35,22 @@ public sealed class FeedFeature : IFeature
             cow = world.Players[clan.LeaderId].IdFor(player),
             iauc = member is not null,
             lii = next,
-            lli = asked.li > 0 ? asked.li : ClanFeedMark.FirstPage,
+            lli = cursor > 0 ? cursor : ClanFeedMark.FirstPage,
             ca = [.. rows.Select(row => row.ShownTo(player))],
-        });
+        };
+    }
+
+    /// <summary>A refusal puts the client out of the clan, so no cursor is ever refused.</summary>
+    private static void Read(Request request, SendClanGetActionListDM asked)
+    {
+        var player = request.Player;
+        if (Clan.OfReader(player) is not { } clan)
+        {
+            request.Refuse();
+            return;
+        }
+
+        request.Reply(PageFor(player, clan, asked.li));
         if (asked.li <= 0)
             player.Did(new FeedOpened(clan.Id));
     }

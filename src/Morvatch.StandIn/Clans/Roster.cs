@@ -49,6 +49,8 @@ public sealed class Roster(World world, Clan clan)
         var kind = rank > member.Rank ? ClanAction.Promoted : ClanAction.Demoted;
         member.Rank = rank;
         feed.Post(new() { Kind = kind, PlayerId = member.Id, Rank = rank });
+        if (world.Players[member.Id] is { IsOnline: true } player)
+            player.Push(COMMAND_GET_CLAN_ACTION_LIST, FeedFeature.PageFor(player, clan, ClanFeedMark.FirstPage));
     }
 
     internal void Kick(Player player)

@@ -10,7 +10,7 @@ public sealed class LeaderboardFeature : IFeature
 
     private static readonly (string Name, int Elo)[] Pacemakers =
     [
-        ("Aster", 1420), ("Bramble", 1185), ("Cinder", 960), ("Dune", 790), ("Ember", 615), ("Flint", 480),
+        ("Aster", 1420), ("Bramble", 1185), ("Cinder", 960), ("Dune", 790), ("Ember", 615), ("Fern", 480),
         ("Gale", 365), ("Hazel", 270), ("Ivy", 190), ("Juniper", 125), ("Kelp", 75), ("Lark", 40),
     ];
 

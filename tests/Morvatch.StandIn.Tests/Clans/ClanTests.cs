@@ -134,6 +134,20 @@ public class ClanTests : StandInTest
         Assert.Equal(3, page.ca[0].bs);
     }
 
+    [Fact]
+    public async Task ComputerMatesGoOnGivingAfterARestart()
+    {
+        Found();
+        Seed(Ann, ann => new Roster(ann.World, Clan.Find(ann.World, Owls)!).Admit(ann.World.Players.CreateComputer("Computer")));
+        LogIn(Bob).Ask<ReceiveClanCardRequestDM>(COMMAND_CLAN_CARD_REQUEST, new SendClanCardRequestDM { cid = Owls, crd = 1 });
+
+        await RestartAsync();
+        var bob = LogIn(Bob);
+        Clock.Advance(TimeSpan.FromSeconds(7));
+
+        Assert.Equal(1, Assert.Single(Rows(bob)).coc);
+    }
+
     private static int Knock(WireClient client, int joinType) =>
         client.Ask<ReceiveClanJoinExitDM>(COMMAND_GET_CLAN_JOIN_EXIT, new SendClanJoinExitDM { cid = Owls, jt = joinType }).err;
 
