@@ -106,7 +106,7 @@ public sealed partial class HomeSceneScript
         LeaderBoardScreen.SetActive(false);
     }
 
-    /// <summary>Leaves at once for a battle in a challenge or an event.</summary>
+    /// <summary>Leaves at once for a battle in a challenge, an event or the clan.</summary>
     /// <param name="enter">Sets that battle's entry fields; the others have been cleared.</param>
     public void StartContest(Action enter)
     {

@@ -88,8 +88,8 @@ public partial class FunListFloat
         if (CurrentShiftItem != oldShift || WindowStart != oldWindow)
             SettleRows();
 
-        if (isRefreshScroll && RowsBeyondView > 0)
-            scrollbar?.Value = FloatObject.Y * Direction / (MenuItemDif * RowsBeyondView);
+        if (isRefreshScroll)
+            MoveBar();
 
         int last = MenuItemsInitate.Count - 1;
         bool lastEnters = CurrentShiftItem > oldShift

@@ -77,10 +77,11 @@ public partial class FunListFloat : Component, IPointerHandler
     /// <summary>Ends a reload: shows the band, sizes the bar, and brings a list that got shorter back into its range.</summary>
     public void ActivateItems()
     {
+        MeasureRange();
         refreshFloat();
         SettleRows();
-        scrollbar?.HandleSize = 1f / Math.Max(1, RowsBeyondView);
-        MeasureRange();
+        scrollbar?.HandleSize = 1f / Math.Max(1, RightMenuMargin);
+        MoveBar();
         if (RightMenuMargin <= CurrentShiftItem)
         {
             lastAcc = 0.1f;
@@ -108,7 +109,7 @@ public partial class FunListFloat : Component, IPointerHandler
     {
         FloatObject.StopTweens();
         isRefreshScroll = false;
-        FloatObject.Y = scrollFlag * MenuItemDif * ratio * RowsBeyondView;
+        FloatObject.Y = scrollFlag * ratio * Range;
         setLocateFloatObject();
     }
 
@@ -158,9 +159,14 @@ public partial class FunListFloat : Component, IPointerHandler
     {
         if (scrollbar is null || RightMenuMargin == 0)
             return;
-        float travelled = Math.Clamp((FloatObject.Y - notches * UnitsPerWheelNotch) * Direction, 0, Range);
-        scrollbar.Value = travelled / (MenuItemDif * RowsBeyondView);
+        scrollbar.Value = (FloatObject.Y - notches * UnitsPerWheelNotch) * Direction / Range;
         focusLocationRatio(scrollbar.Value);
+    }
+
+    private void MoveBar()
+    {
+        if (RightMenuMargin > 0)
+            scrollbar?.Value = FloatObject.Y * Direction / Range;
     }
 
     /// <summary>Ends a hold, even of a list that was frozen meanwhile.</summary>

@@ -18,7 +18,7 @@ public abstract class ListScreen<TRecord, TOwner> : ScreenView
     public virtual void initLayer(TOwner owner)
     {
         Owner = owner;
-        BtnClose.AddListener(nameof(Close), Node);
+        BtnClose.AddListener(nameof(pressClose), Node);
     }
 
     public virtual void Show()
@@ -31,19 +31,20 @@ public abstract class ListScreen<TRecord, TOwner> : ScreenView
 
     public virtual void reloadList(bool isFirst, IEnumerable<TRecord> records)
     {
-        List.reloadList(Arrange(records), Owner, isFirst);
+        List.reloadList(records, Owner, isFirst);
         List.focusLocationRatio(0);
         Status.ShowCount(List.Records.Count);
     }
+
+    public void removeAllItems() => List.RemoveAllChildren();
+
+    public void pressClose() => Close();
 
     public void Close()
     {
         isShow = false;
         ReturnToOwner();
     }
-
-    /// <summary>The records to show, in their order.</summary>
-    protected virtual IEnumerable<TRecord> Arrange(IEnumerable<TRecord> records) => records;
 
     /// <summary>Calls the owner's closing operation, which hides the screen.</summary>
     protected abstract void ReturnToOwner();

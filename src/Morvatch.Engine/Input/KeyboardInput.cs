@@ -23,6 +23,9 @@ public sealed class KeyboardInput
     /// <summary>The back key went down in this frame. While a field has the focus, the key only takes that away.</summary>
     public bool BackPressed { get; private set; }
 
+    /// <summary>The back key took the focus from a field in this frame.</summary>
+    internal bool IsEditAbandoned { get; private set; }
+
     /// <summary>Typed or pasted text.</summary>
     public void ReportText(string text) => edits.Enqueue(receiver => receiver.Type(text));
 
@@ -41,6 +44,7 @@ public sealed class KeyboardInput
         }
 
         BackPressed = isBackPending && Focus is null;
+        IsEditAbandoned = isBackPending && Focus is not null;
         if (isBackPending)
             Focus = null;
         isBackPending = false;

@@ -22,7 +22,7 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
     /// <summary>Raised by the enter key.</summary>
     public event Action<string>? Submitted;
 
-    /// <summary>Raised by the enter key, and when the field loses the focus.</summary>
+    /// <summary>Raised by the enter key, and when the field loses the focus to anything but the back key.</summary>
     public event Action<string>? EditEnded;
 
     public string Text
@@ -83,7 +83,7 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
     {
         if (HasFocus && Stage.Pointer.WentDown && Stage.Pointer.Hovered != Node)
             Stage.Keyboard.Focus = null;
-        if (hadFocus && !HasFocus)
+        if (hadFocus && !HasFocus && !Stage.Keyboard.IsEditAbandoned)
             EditEnded?.Invoke(Text);
         hadFocus = HasFocus;
 

@@ -26,6 +26,13 @@ public class ClanFeedTests
         Assert.Equal([-1, 61, 21], game.Sent.OfType<SendClanGetActionListDM>().Select(sent => sent.li));
         Assert.True(game.Shows($"Ann {CLanguage.gLT("TXT_MYCLAN_ACTION_J_CLAN")}"));
         game.Look("clan-feed-top");
+
+        // The bar ends where the wheel does.
+        ClansActionListFloat list = game.Feed().clansActionFloat;
+        float top = list.FloatObject.Y;
+        Vector2 bar = game.PointOf(list.scrollbar!);
+        game.Drag(bar, bar + new Vector2(0, 500));
+        Assert.Equal(top, list.FloatObject.Y, 0.01);
     });
 
     [Fact]
@@ -75,6 +82,21 @@ public class ClanFeedTests
         Assert.Null(game.Row(ClanAction.CardRequest).BattleObject_Donate);
         Assert.True(game.Shows("TXT_MYCLAN_ACTION_NOW"));
         game.Look("clan-feed-odd");
+    });
+
+    [Fact]
+    public void TheBackKeyLeavesAMessageUnsentUntilItsButtonIsPressed() => Game.Play(game =>
+    {
+        game.Seed(player => Roster.Found(player, clan => clan.Name = "Owls"));
+        game.StartInClans("Ann", elo: 1);
+
+        game.Type(game.Feed().MessageText, "Hello");
+        game.Back();
+        game.CatchUp();
+        Assert.Empty(game.Sent.OfType<SendClanMessageDM>());
+
+        game.Tap(game.Feed().BtnClanMessage);
+        Assert.Equal("Hello", Assert.Single(game.Sent.OfType<SendClanMessageDM>()).m);
     });
 
     private static void ShowPage(Game game, ClanActionListDM[] rows) => game.Receive(

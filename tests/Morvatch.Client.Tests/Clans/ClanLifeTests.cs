@@ -1,15 +1,19 @@
+using Morvatch.Client.Home;
 using Morvatch.Client.Home.Profile;
 using Morvatch.Client.Social.Clans;
 using Morvatch.Client.Social.Clans.Details;
 using Morvatch.Client.Social.Clans.Feed;
 using Morvatch.Client.Social.Clans.Forms;
 using Morvatch.Client.Social.Clans.Listing;
+using Morvatch.Client.Social.Info;
 
 namespace Morvatch.Client.Tests.Clans;
 
 public class ClanLifeTests
 {
     private const string ClanName = "Night Owls";
+    private const string Announcement =
+        "We meet at eight for <b>clan battles</b>. Bring your second team too, and donate whatever you can spare before then.";
     private const int LongestBattle = 900;
 
     [Fact]
@@ -28,12 +32,15 @@ public class ClanLifeTests
         Donate(ann);
         Assert.Equal(5, bob.Get(_ => CurrentUser.getMyCard(1)!.ca));
 
+        Announce(ann);
+        bob.Do(ReadTheNews);
         Fight(ann, bob);
 
         PopupUserInfo profile = OpenProfileOf(ann, "Bob");
         ann.Tap(profile.BtnPlusLevel);
         Assert.Equal(Globals.getClanLevel(2), profile.userClanLevel.Text);
         Assert.Equal(2, bob.Get(game => game.Row(ClanAction.Promoted).Record.cul));
+        Assert.Equal(Globals.getClanLevel(2), bob.Get(game => game.Feed().ClanLevel.Text));
         ann.Look("clan-member");
         ann.Tap(profile.BtnKick);
         Assert.Equal("Ann", Assert.Single(ann.Shown<ClansUserListItem>()).Record.n);
@@ -140,6 +147,33 @@ public class ClanLifeTests
         ann.Tap(ann.Row(ClanAction.CardRequest).BattleObject_Donate!);
         Assert.Equal((1, coins + 10), (CurrentUser.getMyCard(1)!.ca, CurrentUser.Coins));
         Assert.Null(ann.Row(ClanAction.CardRequest).BattleObject_Donate);
+    }
+
+    private static void Announce(Game ann)
+    {
+        ann.Tap(ann.Feed().BtnClanInfo);
+        ann.Tap(ann.Find<PopupClanDetails>().BtnClanMessage);
+        var form = ann.Find<PopupClanNewsMessage>();
+        ann.Type(form.TxtClanName, "Tonight");
+        ann.Type(form.TxtClanDesc, Announcement);
+        ann.Tap(form.BtnSend);
+        ann.Tap(form.BtnClose);
+        ann.Tap(ann.Find<PopupClanDetails>().BtnClose);
+    }
+
+    private static void ReadTheNews(Game bob)
+    {
+        var home = bob.Find<HomeSceneScript>();
+        bob.Tap(home.ClanScreen.BtnClose);
+        bob.Tap(home.homeCenterScript.BtnSocialNews);
+        bob.Look("news-of-the-clan");
+        bob.Tap(bob.Shown<NewsListItem>()[0].BtnMore);
+        NewsDetailLayerScript item = home.NewsDetailScreen;
+        Assert.Equal(("Tonight", Announcement), (item.txtHeader.Text, item.txtDescription.Text));
+        bob.Look("news-item-of-the-clan");
+        bob.Back();
+        bob.Back();
+        bob.OpenClans();
     }
 
     private static void Fight(Game ann, Peer bob)

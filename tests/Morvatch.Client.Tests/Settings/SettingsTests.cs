@@ -111,6 +111,13 @@ public sealed class SettingsTests
         Assert.Equal((false, true), (game.IsShown<DiscordScreen>(), game.IsShown<ChestScreen>()));
         game.Back();
         Assert.Equal((false, false), (game.IsShown<ChestScreen>(), home.popupExit.IsShown));
+        game.Press(home.homeCenterScript.BtnSocialDiscord);
+        game.Press(home.discordScreen.BtnNavRight);
+        game.Press(home.ClanScreen.BtnNavRight);
+        game.Press(home.eventsScreenObject.BtnNavLeft);
+        game.Press(home.ClanScreen.BtnNavLeft);
+        Assert.Equal([home.discordScreen], game.Shown<ScreenView>());
+        game.Back();
 
         game.Back();
         game.Wait(0.5f);

@@ -15,6 +15,7 @@ public abstract partial class BaseMonoScript
         {
             case ReceiveClanJoinExitDM { err: 0, jt: ClanJoinType.Join or ClanJoinType.Apply } joined:
                 CurrentUser.SetClan(joined.ci, joined.cn, joined.cl, joined.cf);
+                CurrentUser.ClanIsApproveUser = joined.jt == ClanJoinType.Join;
                 break;
             case ReceiveClanJoinExitDM { err: 0, jt: ClanJoinType.Leave }:
                 CurrentUser.LeaveClan();
@@ -86,6 +87,7 @@ public abstract partial class BaseMonoScript
     {
         CurrentUser.SetClan(clan.ci, clan.cn, clan.cl, clan.cf);
         CurrentUser.ClanOwner = clan.cow;
+        CurrentUser.ClanIsApproveUser = true;
         if (clan.mcoi >= 0)
             CurrentUser.Coins = clan.mcoi;
     }

@@ -5,7 +5,7 @@ using Morvatch.Client.Social.Clans.Listing;
 namespace Morvatch.Client.Social.Clans;
 
 /// <summary>Two tabs: the feed of the player's clan or, without one, the clan list; and the search.</summary>
-public sealed class ClansScreenScript : ScreenView
+public sealed class ClansScreenScript() : RingScreen(Neighbour.Community, Neighbour.Clans, Neighbour.Events)
 {
     public const int FirstTab = 1, SearchTab = 2;
 
@@ -16,25 +16,18 @@ public sealed class ClansScreenScript : ScreenView
 
     public int activeScren { get; private set; } = FirstTab;
 
-    public HomeSceneScript homeSceneScript { get; private set; } = null!;
     public ClansActionListLayerScript MyClanLayer { get; private set; } = null!;
     public ClansListLayerScript ClanLayer { get; private set; } = null!;
     public Tab BtnClan { get; private set; } = null!;
     public Tab BtnMyClan { get; private set; } = null!;
     public Tab BtnSearch { get; private set; } = null!;
-    public Button BtnClose { get; private set; } = null!;
-    public Button BtnNavLeft { get; private set; } = null!;
-    public Button BtnNavRight { get; private set; } = null!;
 
     public void init(HomeSceneScript home)
     {
-        homeSceneScript = home;
+        Bind(home, nameof(pressClose));
         BtnClan.AddListener(nameof(pressClan), Node);
         BtnMyClan.AddListener(nameof(pressMyClan), Node);
         BtnSearch.AddListener(nameof(pressSearch), Node);
-        BtnClose.AddListener(nameof(pressClose), Node);
-        BtnNavLeft.AddListener(nameof(pressBtnNavLeft), Node);
-        BtnNavRight.AddListener(nameof(pressBtnNavRight), Node);
         ClanLayer.initLayer(this);
         MyClanLayer.initLayer(home);
     }
@@ -100,33 +93,15 @@ public sealed class ClansScreenScript : ScreenView
 
     public void pressClose() => homeSceneScript.closeClanScreen();
 
-    public void pressBtnNavLeft()
-    {
-        pressClose();
-        homeSceneScript.showDiscordScreen();
-    }
-
-    public void pressBtnNavRight()
-    {
-        pressClose();
-        homeSceneScript.showEventsScreen();
-    }
-
     protected override void OnDisable() => ClanReviewed?.Invoke();
 
-    protected override Node Build()
-    {
-        Node page = Theme.Page("TXT_CLAN_TITLE", out Button back,
-            ClanLayer = Node.With<ClansListLayerScript>().Hidden(),
-            MyClanLayer = Node.With<ClansActionListLayerScript>().Hidden(),
-            Theme.Row(16,
-                BtnClan = Theme.Tab("TXT_CLAN_TAB_JOIN", TabWidth),
-                BtnMyClan = Theme.Tab("TXT_CLAN_TAB_OWN", TabWidth),
-                BtnSearch = Theme.Tab("TXT_CLAN_TAB_SEARCH", TabWidth)).At(0, 478),
-            Theme.Neighbours("TXT_HOME_COMMUNITY", out Button left, "TXT_HOME_EVENTS", out Button right));
-        (BtnClose, BtnNavLeft, BtnNavRight) = (back, left, right);
-        return page;
-    }
+    protected override Node Build() => Page(
+        ClanLayer = Node.With<ClansListLayerScript>().Hidden(),
+        MyClanLayer = Node.With<ClansActionListLayerScript>().Hidden(),
+        Theme.Row(16,
+            BtnClan = Theme.Tab("TXT_CLAN_TAB_JOIN", TabWidth),
+            BtnMyClan = Theme.Tab("TXT_CLAN_TAB_OWN", TabWidth),
+            BtnSearch = Theme.Tab("TXT_CLAN_TAB_SEARCH", TabWidth)).At(0, 478));
 
     private void Choose(int tab)
     {

@@ -7,7 +7,6 @@ public sealed class NewsListItem : ListRow<NewsListDM, HomeSceneScript>
 {
     public const float Height = 216;
 
-    private const long FreshSeconds = 10;
 
     public ButtonController BtnBg { get; private set; } = null!;
     public Button BtnMore { get; private set; } = null!;
@@ -23,10 +22,7 @@ public sealed class NewsListItem : ListRow<NewsListDM, HomeSceneScript>
         BtnMore.AddListener(nameof(pressNewsItem), Node);
         (txtHeader.Text, txtDesc.Text) = (Record.h, Record.d);
 
-        long age = CurrentScene.CurrentTime / TimeSpan.MillisecondsPerSecond - Record.tt;
-        txtTime.Text = age < FreshSeconds
-            ? CLanguage.gLT("TXT_NEWS_NOW")
-            : Globals.FormatTimeFull(age * TimeSpan.MillisecondsPerSecond);
+        txtTime.Text = Ages.Since(Record.tt, "TXT_NEWS_NOW");
     }
 
     protected override Node Build() => BtnBg = Theme.Pressable(Theme.ContentWidth, Height,

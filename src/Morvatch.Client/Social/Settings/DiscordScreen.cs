@@ -2,19 +2,14 @@ using Morvatch.Client.Home;
 
 namespace Morvatch.Client.Social.Settings;
 
-/// <summary>Invites the player to the community's chat. It lies between the chest screen and the clans.</summary>
-public sealed class DiscordScreen : ScreenView
+/// <summary>Invites the player to the community's chat.</summary>
+public sealed class DiscordScreen() : RingScreen(Neighbour.Chests, Neighbour.Community, Neighbour.Clans)
 {
-    public Button BtnClose = null!, BtnNavRight = null!, BtnNavLeft = null!, BtnDiscord = null!;
-
-    private HomeSceneScript homeSceneScript = null!;
+    public Button BtnDiscord { get; private set; } = null!;
 
     public void init(HomeSceneScript home)
     {
-        homeSceneScript = home;
-        BtnClose.AddListener(nameof(pressBtnClose), Node);
-        BtnNavRight.AddListener(nameof(pressBtnNavRight), Node);
-        BtnNavLeft.AddListener(nameof(pressBtnNavLeft), Node);
+        Bind(home, nameof(pressBtnClose));
         BtnDiscord.AddListener(nameof(pressBtnDiscord), Node);
     }
 
@@ -26,31 +21,17 @@ public sealed class DiscordScreen : ScreenView
 
     public void pressBtnDiscord() => Stage.Platform.OpenLink(ClientSettings.Current.CommunityLink);
 
-    public void pressBtnNavRight()
-    {
-        close();
-        homeSceneScript.showClanScreen();
-    }
-
-    public void pressBtnNavLeft()
-    {
-        close();
-        homeSceneScript.showBoxScreen();
-    }
-
-    protected override Node Build() =>
-        Theme.Page("TXT_HOME_COMMUNITY", out BtnClose,
-            Theme.Panel(Theme.ContentWidth, 990,
-                Theme.Column(18,
-                    Theme.Showcase(Gathering(), 330),
-                    Theme.Text("TXT_COMMUNITY_HEADER", 38).Sized(Dialog.InnerWidth, 56),
-                    Reason("icon_sword", "TXT_COMMUNITY_TACTICS"),
-                    Reason("icon_clan", "TXT_COMMUNITY_MATES"),
-                    Reason("icon_news", "TXT_COMMUNITY_NEWS"),
-                    BtnDiscord = Theme.Button(Tone.Yellow, 460, 108,
-                        Theme.Icon("icon_chat", 60), Theme.Text("TXT_COMMUNITY_JOIN", 36)),
-                    Theme.Caption("TXT_COMMUNITY_BROWSER"))).At(0, -6),
-            Theme.Neighbours("TXT_HOME_CHESTS", out BtnNavLeft, "TXT_CLAN_TITLE", out BtnNavRight));
+    protected override Node Build() => Page(
+        Theme.Panel(Theme.ContentWidth, 990,
+            Theme.Column(18,
+                Theme.Showcase(Gathering(), 330),
+                Theme.Text("TXT_COMMUNITY_HEADER", 38).Sized(Dialog.InnerWidth, 56),
+                Reason("icon_sword", "TXT_COMMUNITY_TACTICS"),
+                Reason("icon_clan", "TXT_COMMUNITY_MATES"),
+                Reason("icon_news", "TXT_COMMUNITY_NEWS"),
+                BtnDiscord = Theme.Button(Tone.Yellow, 460, 108,
+                    Theme.Icon("icon_chat", 60), Theme.Text("TXT_COMMUNITY_JOIN", 36)),
+                Theme.Caption("TXT_COMMUNITY_BROWSER"))).At(0, -6));
 
     private static Node Gathering() => new(nameof(Gathering),
         Theme.Icon("mascot_cheering", 280).At(-80, -6),

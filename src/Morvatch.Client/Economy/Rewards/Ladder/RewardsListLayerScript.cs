@@ -34,10 +34,6 @@ public sealed class RewardsListLayerScript : ListScreen<Protocol.Rewards, HomeSc
         Owner.sendQuesttClaim(type, mode);
     }
 
-    public void removeAllItems() => List.RemoveAllChildren();
-
-    public void pressClose() => Close();
-
     protected override void ReturnToOwner()
     {
         SetActive(false);

@@ -26,13 +26,13 @@ public sealed partial class ClansActionListItem
             Contender(Record.bn1, Palette.Own).At(BattleTextX, 58),
             Theme.Icon("versus", 48).At(BattleTextX, 19),
             Contender(Record.bn2.Length > 0 ? Record.bn2 : "?", Palette.Rival).At(BattleTextX, -20),
-            (state == ClanBattleState.Open ? JoinButton() : BattleState(state)).At(BattleTextX, -76));
+            (state == ClanBattleState.Open ? JoinButton() : BattleObject_State(state)).At(BattleTextX, -76));
     }
 
     private Node JoinButton() =>
         BattleObject_Battle = Bound(Theme.Button("TXT_CLAN_BTN_JOIN", Tone.Yellow, 250, 74), nameof(pressBtnBattle));
 
-    private Node BattleState(ClanBattleState state)
+    private Node BattleObject_State(ClanBattleState state)
     {
         string words = Enum.IsDefined(state) ? CLanguage.gLT($"TXT_MYCLAN_ACTION_BS_{Record.bs}") : "";
         string winner = CLanguage.gLT("TXT_MYCLAN_ACTION_WINNER") + Record.bwun;

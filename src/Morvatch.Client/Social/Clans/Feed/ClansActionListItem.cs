@@ -5,7 +5,6 @@ public sealed partial class ClansActionListItem : ListRow<ClanActionListDM, Clan
 {
     private const float Width = Theme.ContentWidth;
     private const float Gap = 6;
-    private const int SecondsOfNow = 10;
     private const float BubbleTextWidth = 520, BubblePadding = 20;
 
     /// <summary>What each kind of notice says after the nick.</summary>
@@ -42,10 +41,10 @@ public sealed partial class ClansActionListItem : ListRow<ClanActionListDM, Clan
 
         Node look = Action switch
         {
-            ClanAction.Chat => Bubble(),
+            ClanAction.Chat => MessageObject(),
             ClanAction.Battle => BattleObject(),
             ClanAction.CardRequest or ClanAction.ClosedCardRequest => CardRequestObject(),
-            _ => Notices.TryGetValue(Action, out string? key) ? Notice(key) : Theme.Well(Width, Height),
+            _ => Notices.TryGetValue(Action, out string? key) ? JoinExitObject(key) : Theme.Well(Width, Height),
         };
         look.Y = Screen.Px(Height + Gap - ClansActionListFloat.Pitch) / 2;
         Node.Append(look);
@@ -57,16 +56,9 @@ public sealed partial class ClansActionListItem : ListRow<ClanActionListDM, Clan
         return button;
     }
 
-    private Label Age()
-    {
-        long now = CurrentScene.CurrentTime;
-        string age = now / TimeSpan.MillisecondsPerSecond - Record.tm < SecondsOfNow
-            ? CLanguage.gLT("TXT_MYCLAN_ACTION_NOW")
-            : Globals.FormatTimeFull(now - Record.tm * TimeSpan.MillisecondsPerSecond);
-        return Theme.Note(19, age.TrimEnd()).Right();
-    }
+    private Label Age() => Theme.Note(19, Ages.Since(Record.tm, "TXT_MYCLAN_ACTION_NOW")).Right();
 
-    private Node Notice(string key)
+    private Node JoinExitObject(string key)
     {
         string rank = Action is ClanAction.Promoted or ClanAction.Demoted ? Globals.getClanLevel(Record.cul) : "";
         bool asksVerdict = Action == ClanAction.Applied && CurrentUser.ClanOwner == CurrentUser.PlayerID;
@@ -85,7 +77,7 @@ public sealed partial class ClansActionListItem : ListRow<ClanActionListDM, Clan
     }
 
     /// <summary>As wide as its words, at the right for the player's own.</summary>
-    private Node Bubble()
+    private Node MessageObject()
     {
         Label nick = Theme.Value(22, Record.rn).Tinted(Record.im ? Color.White : Palette.Gold).Left().Within(400);
         Label message = Theme.Note(27, Record.m).Tinted(Color.White).Left().Sized(BubbleTextWidth, Height - 48);

@@ -6,7 +6,6 @@ namespace Morvatch.Client.Social.Clans.Feed;
 public sealed partial class ClansActionListLayerScript : View
 {
     private const int PostBattle = 0, JoinBattle = 1;
-    private const float BattleDelay = 0.05f;
 
     private HomeSceneScript baseLayer = null!;
 
@@ -85,8 +84,11 @@ public sealed partial class ClansActionListLayerScript : View
         popupClanRequestCard.ShowPopup();
     }
 
-    /// <summary>The press has ended the edit by now, which sends what was typed.</summary>
-    public void pressBtnClanMessage() => MessageText.Focus();
+    public void pressBtnClanMessage()
+    {
+        MessageText.Submit();
+        MessageText.Focus();
+    }
 
     public void onEndMessageEdit(string text)
     {
@@ -106,15 +108,11 @@ public sealed partial class ClansActionListLayerScript : View
 
     /// <summary>Leaves for the matchmaking.</summary>
     /// <param name="host">Whose battle to join; none to post one.</param>
-    public void pressBtnStartBattle(int arena, string? host = null)
+    public void pressBtnStartBattle(int arena, string? host = null) => baseLayer.StartContest(() =>
     {
-        CurrentScene.ClearMatchEntry();
         CurrentScene.ClanID = CurrentUser.ClanID;
         CurrentScene.ArenaID = arena;
         CurrentScene.ClanBattleActionID = host is null ? PostBattle : JoinBattle;
         CurrentScene.ClanBattleActionUser = host ?? "";
-        baseLayer.loadingLayer.setLoading();
-        baseLayer.loadingLayer.show();
-        baseLayer.CallLater(nameof(HomeSceneScript.pressPlayInvoke), BattleDelay);
-    }
+    });
 }

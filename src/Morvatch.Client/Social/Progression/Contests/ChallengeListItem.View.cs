@@ -4,8 +4,8 @@ public sealed partial class ChallengeListItem
 {
     public const float Height = 470;
 
-    private Label rules = null!;
-    private Node fee = null!, score = null!, noReward = null!;
+    private Label TxtDesc = null!;
+    private Node EnterFee = null!, ObjWin = null!, ObjLost = null!, noReward = null!;
 
     public Image ImgArena { get; private set; } = null!;
     public Label TxtName { get; private set; } = null!;
@@ -28,7 +28,7 @@ public sealed partial class ChallengeListItem
         Theme.Rays(250, Palette.Gold.WithAlpha(0.35f)).At(-212, 112),
         ImgArena = Theme.Picture().Sized(200).At(-212, 112),
         TxtName = Theme.Value(38).Left().Within(400).At(-92, 176),
-        rules = Theme.Note(24).Left().Sized(400, 96).At(-92, 90),
+        TxtDesc = Theme.Note(24).Left().Sized(400, 96).At(-92, 90),
         Theme.Well(624, 116,
             TxtRewardHeader = Theme.Caption("TXT_CHALLENGE_TOTAL_REWARD_H").Within(580).At(0, 32),
             Theme.Row(44,
@@ -36,12 +36,13 @@ public sealed partial class ChallengeListItem
                 ObjRewardGem = Theme.Amount("icon_gem", 36),
                 ObjRewardCard = Theme.Amount("icon_cards", 36),
                 noReward = Theme.Text("TXT_CHALLENGE_NO_REWARD")).At(0, -16)).At(0, -42),
-        fee = Theme.Column(2,
+        EnterFee = Theme.Column(2,
             Theme.Caption("TXT_CHALLENGE_FEE").Within(300),
             Theme.Row(EnterFeeGold = Theme.Amount("icon_coin", 32), EnterFeeGem = Theme.Amount("icon_gem", 32))).At(-150, -158),
-        score = Theme.Column(4,
-            Theme.Row(8, Theme.Icon("icon_crown", 44), WinCountProgress = Theme.Bar(250, 36, Tone.Green)),
-            Theme.Row(8, Theme.Icon("icon_skull", 44), LostCountProgress = Theme.Bar(250, 36, Tone.Red))).At(-156, -158),
+        Theme.Column(4,
+            ObjWin = Theme.Row(8, Theme.Icon("icon_crown", 44), WinCountProgress = Theme.Bar(250, 36, Tone.Green)),
+            ObjLost = Theme.Row(8, Theme.Icon("icon_skull", 44), LostCountProgress = Theme.Bar(250, 36, Tone.Red)))
+            .At(-156, -158),
         new Node("Action",
             BtnEnter = Theme.Button("TXT_CHALLENGE_ENTER", Tone.Green, 280),
             BtnBattle = Theme.Button("TXT_HOME_PAGE_BATTLE", Tone.Yellow, 280),

@@ -56,7 +56,7 @@ public sealed partial class ChallengeListItem : ListRow<Challenge, ChallengeScri
         ImgArena.Sprite = ResourceUI.getResourceSprite(art);
         EnterFeeGold.ShowPrize(Record.efc);
         EnterFeeGem.ShowPrize(Record.efg);
-        rules.Text = CLanguage.Format("TXT_CHALLENGE_RULES", Record.twc, Record.tlc);
+        TxtDesc.Text = CLanguage.Format("TXT_CHALLENGE_RULES", Record.twc, Record.tlc);
         TxtLevel.Text = CLanguage.Format("TXT_LEVEL_N", Record.lvl);
     }
 
@@ -72,8 +72,9 @@ public sealed partial class ChallengeListItem : ListRow<Challenge, ChallengeScri
         if (phase == Phase.Waiting)
             TxtLeftTime.Run(Record.ns);
 
-        fee.SetActive(!isEntered && (Record.efc > 0 || Record.efg > 0));
-        score.SetActive(isEntered);
+        EnterFee.SetActive(!isEntered && (Record.efc > 0 || Record.efg > 0));
+        ObjWin.SetActive(isEntered);
+        ObjLost.SetActive(isEntered);
         WinCountProgress.Show(Record.wc, Record.twc);
         LostCountProgress.Show(Record.lc, Record.tlc);
 

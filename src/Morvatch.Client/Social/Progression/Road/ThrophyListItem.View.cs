@@ -9,7 +9,7 @@ public sealed partial class ThrophyListItem
 
     private static readonly Color ClaimedTint = Color.Hex(0x8a82a8);
 
-    private Node track = null!;
+    private Node loading_middle_null = null!;
     private Image milestone = null!;
     private LineLayout prizes = null!;
 
@@ -30,7 +30,7 @@ public sealed partial class ThrophyListItem
         prizes.MaxLength = Screen.Px(180);
         return new Node("Step",
             // A bar on its side, so that its left end is the lower one.
-            track = Theme.Picture("ui_track").Sized(Pitch, 40).Turned(90).At(TrackX, Pitch / 2)
+            loading_middle_null = Theme.Picture("ui_track").Sized(Pitch, 40).Turned(90).At(TrackX, Pitch / 2)
                 .Holding(loading_fill_null = Theme.Picture("ui_fill_yellow").Sized(Pitch, 30)),
             milestone = Theme.Picture().Sized(104, 68).At(TrackX, 0).Holding(txtElo = Theme.Value(27).Within(84).At(0, 5)),
             throphyObject = new Node("Marker",

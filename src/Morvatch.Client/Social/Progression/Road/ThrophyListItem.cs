@@ -34,7 +34,7 @@ public sealed partial class ThrophyListItem : ListRow<Thropyh, ThrophyScreen>
 
     private void ShowTrack(ThrophyListFloat road)
     {
-        track.SetActive(Index < road.Records.Count - 1);
+        loading_middle_null.SetActive(Index < road.Records.Count - 1);
         loading_fill_null.FillAmount = Index == road.lastActiveIndex ? road.Share : Index < road.lastActiveIndex ? 1 : 0;
         throphyObject.SetActive(Index == road.lastActiveIndex);
         throphyObject.Y = Screen.Px(road.Share * Pitch);

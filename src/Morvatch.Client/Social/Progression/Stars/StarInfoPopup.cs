@@ -36,5 +36,5 @@ public sealed class StarInfoPopup : View
         popup = Theme.Dialog("TXT_STARS_TITLE",
             Theme.Row(4, Theme.Icon("icon_star", 96), Theme.Icon("icon_star", 132), Theme.Icon("icon_star", 96)),
             Theme.Body("TXT_STARS_INFO"),
-            skipButton = Theme.Button("TXT_OK", Tone.Blue)).Hidden());
+            skipButton = Theme.Button("TXT_OK", Tone.Blue).Tagged(BackKey.Tag)).Hidden());
 }

@@ -1,11 +1,13 @@
 using Morvatch.Client.Home;
 
-namespace Morvatch.Client.Social.Progression;
+namespace Morvatch.Client.Social;
 
 /// <summary>A screen next to another in the ring: its title's key, and how it is opened.</summary>
 public sealed record Neighbour(string TitleKey, Action<HomeSceneScript> Open)
 {
-    public static readonly Neighbour Clans = new("TXT_PROGRESS_CLANS", home => home.showClanScreen());
+    public static readonly Neighbour Chests = new("TXT_HOME_CHESTS", home => home.showBoxScreen());
+    public static readonly Neighbour Community = new("TXT_HOME_COMMUNITY", home => home.showDiscordScreen());
+    public static readonly Neighbour Clans = new("TXT_CLAN_TITLE", home => home.showClanScreen());
     public static readonly Neighbour Events = new("TXT_HOME_EVENTS", home => home.showEventsScreen());
     public static readonly Neighbour Arenas = new("TXT_HOME_ARENAS", home => home.showArenasScreen());
     public static readonly Neighbour Challenges = new("TXT_HOME_CHALLENGES", home => home.showChallengeScreen());
