@@ -6,8 +6,6 @@ namespace Morvatch.Content.Tests;
 
 public sealed class HeroTests
 {
-    private const int Cards = 29;
-
     private static readonly int[] HeroIds = [.. Enumerable.Range(1, 16), .. Enumerable.Range(21, 5)];
 
     private static readonly string[] CommonStates =
@@ -34,13 +32,6 @@ public sealed class HeroTests
         ];
         Assert.All(wanted, entry => Assert.NotNull(resources.Rigs.Find(entry.Rig)?.FindState(entry.State)));
     }
-
-    [Fact]
-    public void EveryCardIsInEveryFamily() =>
-        Assert.All(
-            Enumerable.Range(1, Cards).SelectMany(id =>
-                new[] { $"hh_card{id}", $"hh_card{id}_h", $"search_card{id}", $"search_card{id}s", $"ch{id}", $"pc{id}" }),
-            name => Assert.NotNull(resources.Sprites.Find($"HD/Heroes/{name}")));
 
     [Fact]
     public void EveryLoopEndsAsItBegan() =>

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.RegularExpressions;
 using Morvatch.Client.Core.Assets;
@@ -24,11 +23,7 @@ public partial class TextTests
     public void EveryKeyThatTheCodeNamesExists()
     {
         IReadOnlyDictionary<string, string[]> entries = Load().Entries;
-        Match[] uses =
-        [
-            .. Directory.GetFiles(ClientSources(), "*.cs", SearchOption.AllDirectories)
-                .SelectMany(file => KeyLiteral().Matches(File.ReadAllText(file))),
-        ];
+        MatchCollection uses = KeyLiteral().Matches(ClientSource.Text);
 
         bool Exists(string key, bool isStem) =>
             isStem ? entries.Keys.Any(known => known.StartsWith(key, StringComparison.Ordinal)) : entries.ContainsKey(key);
@@ -75,9 +70,6 @@ public partial class TextTests
     private static string Placeholders(string text) =>
         CompositeFormat.Parse(text).MinimumArgumentCount
         + string.Concat(Placeholder().Matches(text).Select(m => m.Value).Order());
-
-    private static string ClientSources([CallerFilePath] string here = "") =>
-        Path.GetFullPath(Path.Combine(here, "../../../src/Morvatch.Client"));
 
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Placeholder();
