@@ -33,7 +33,7 @@ public sealed class HSCardAll : View, IPointerHandler
     {
         (this.cardInteface, this.cardAll, this.type, currentCardID) = (cardInteface, cardAll, type, cardAll.ci);
         card.Sprite = Theme.Sprite($"hh_card{currentCardID}");
-        cardLevel.Text = $"Level {cardAll.cl}";
+        cardLevel.Text = CLanguage.Format("TXT_LEVEL_SHORT", cardAll.cl);
         cardLevelBg.SetActive(cardAll.cl > 0);
     }
 

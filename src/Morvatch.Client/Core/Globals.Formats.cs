@@ -47,7 +47,8 @@ public abstract partial class Globals
         _ => chips.ToString("N0", CultureInfo.CurrentCulture),
     };
 
-    private static string DayPrefix(TimeParts time) => time.Days > 0 ? $"{time.Days} {CLanguage.gLT("TXT_GLOBAL_DAY")} " : "";
+    private static string DayPrefix(TimeParts time) =>
+        time.Days > 0 ? $"{time.Days} {CLanguage.gLT(time.Days == 1 ? "TXT_GLOBAL_DAY" : "TXT_GLOBAL_DAYS")} " : "";
 
     private static TimeParts Split(long milliseconds)
     {

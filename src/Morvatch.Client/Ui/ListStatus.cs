@@ -1,7 +1,7 @@
 namespace Morvatch.Client.Ui;
 
 /// <summary>What a list shows in place of rows: a spinner while it loads, the mascot and a word when it has none.</summary>
-public sealed class ListStatus(string emptyKey) : View
+public sealed class ListStatus(string emptyKey, string mascot = "mascot_thinking") : View
 {
     private Node loading = null!;
     private Node empty = null!;
@@ -20,5 +20,5 @@ public sealed class ListStatus(string emptyKey) : View
 
     protected override Node Build() => new("",
         loading = Theme.Spinner().Hidden(),
-        empty = Theme.Column(8, Theme.Icon("mascot_thinking", 260), Theme.Body(emptyKey, 500)).Hidden());
+        empty = Theme.Column(8, Theme.Icon(mascot, 260), Theme.Body(emptyKey, 500)).Hidden());
 }

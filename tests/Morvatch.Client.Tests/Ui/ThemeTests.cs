@@ -104,7 +104,7 @@ public sealed class ThemeTests
                 Theme.Row(
                     Ok = Theme.Button("TXT_OK", Tone.Blue),
                     Theme.Button(Tone.Green, 280, 92, Theme.Text("TXT_BUY", 34), price = Theme.Amount("icon_coin"))),
-                Theme.Button("TXT_CLOSE", Tone.Yellow, 380, 128))
+                Theme.Button("TXT_CONTINUE", Tone.Yellow, 380, 128))
             .Closable(out _);
 
         private void pressOk() => Clicks++;

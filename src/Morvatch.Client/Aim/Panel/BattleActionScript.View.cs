@@ -37,15 +37,25 @@ public sealed partial class BattleActionScript
         return new Node("Panel",
             Bars.Bottom().At(0, 6),
             Theme.Well(StrikeWidth - 8, StrikeHeight - 12).At(StrikeX, -4).Holding(Theme.Icon("icon_battle", 84).Faded(0.25f)),
+            Theme.Well(276, 168).At(-212, -5).Faded(0.6f),
             CardInfoBase = BuildCardStrip().At(-212, 16),
             RageBaseRoot = new Node("Rage", RageBase = BuildRageBar()).At(-212, BarY),
-            PowerupPanel = new Node("PowerUps", slots[0], slots[1], BuildManaBar().At(242, BarY + 6)),
+            PowerupPanel = new Node("PowerUps",
+                Hollow(slots[0]), Hollow(slots[1]), slots[0], slots[1], BuildManaBar().At(242, BarY + 6)),
             arenaEmblem = Theme.Picture().Sized(156).At(242, 0),
             BtnAction = Bars.StrikeButton().At(StrikeX, -4),
             PlayerSkillDescObject = BuildEffectBox().At(-214, -2).Scaled(0),
             BtnActionPStrike = BuildPowerUpButton().At(StrikeX, -4).Scaled(0),
             BtnActionPCancel = Theme.Button("TXT_CANCEL", Tone.Red, 208, 92).At(242, 20).Scaled(0))
             .At(0, (Height - Screen.Height) / 2);
+    }
+
+    /// <summary>What shows of a slot while its button is away.</summary>
+    private static Node Hollow(PowerUpSlot slot)
+    {
+        Node hollow = Theme.Well(92, 84, Theme.Icon("icon_speed", 48).Faded(0.25f));
+        hollow.Position = slot.Node.Position;
+        return hollow;
     }
 
     private Node BuildCardStrip()

@@ -32,7 +32,7 @@ public sealed class PopupLeave : Popup
 
     protected override Node Build() =>
         Theme.Dialog("TXT_LEAVE_TITLE",
-            Theme.Box(260, 240, Theme.Icon("mascot_sad", 260).Carrying(new Bob(new Vector2(0, 5), 2.4f))),
+            Node.With(new MascotSign("mascot_sad", "icon_exit", Palette.Bad)),
             Theme.Body("TXT_LEAVE_BODY", 440),
             Theme.Row(
                 BtnClose = Theme.Button("TXT_STAY", Tone.Blue).Tagged(BackKey.Tag),

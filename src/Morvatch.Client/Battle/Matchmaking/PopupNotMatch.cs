@@ -47,7 +47,7 @@ public sealed class PopupNotMatch : Popup
 
     protected override Node Build() =>
         Theme.Dialog("TXT_POPUP_MATCH_TITLE",
-            Theme.Icon("mascot_thinking", 200),
+            Node.With(new MascotSign("mascot_thinking", "icon_warning", Palette.Gold)),
             TxtDesc = Theme.Body(""),
             cardListParent = Theme.Column(10),
             BtnOk = Theme.Button("TXT_OK", Tone.Yellow)).Closable(out BtnClose);

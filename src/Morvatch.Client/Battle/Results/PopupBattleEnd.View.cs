@@ -3,7 +3,7 @@ namespace Morvatch.Client.Battle.Results;
 public sealed partial class PopupBattleEnd
 {
     /// <summary>Where the player's heroes stand around the emblem, in design pixels, from the inside out.</summary>
-    private static readonly Vector2[] HeroPlaces = [new(-166, 432), new(166, 432), new(-278, 426), new(278, 426)];
+    private static readonly Vector2[] HeroPlaces = [new(-164, 428), new(164, 428), new(-268, 422), new(268, 422)];
 
     private Node WinLostPanel_Win = null!, WinLostPanel_lost = null!, FireWork = null!, BtnObjects = null!;
     private Node ground = null!, objectLostElo = null!, heroes = null!, rewards = null!, consolation = null!;
@@ -66,7 +66,7 @@ public sealed partial class PopupBattleEnd
     private void LineUp(IEnumerable<int> cardIds, string mood)
     {
         foreach ((int id, Vector2 place) in cardIds.Zip(HeroPlaces).Reverse())
-            heroes.Append(Node.With(new HeroActor(id, mood)).At(place.X, place.Y).Scaled(1.1f));
+            heroes.Append(Node.With(new HeroActor(id, mood)).At(place.X, place.Y));
     }
 
     /// <summary>The headline slams down, and the rest follows it in from the top to the bottom.</summary>

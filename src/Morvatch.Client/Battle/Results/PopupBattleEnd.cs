@@ -124,6 +124,8 @@ public sealed partial class PopupBattleEnd : RewardShow
     {
         _battleGame.closeLoading();
         allSound.playSoundEffect(result.IsWin ? "Win" : "Lose");
+        if (result.IsWin)
+            allSound.playSoundEffect("firework");
         txtWinLostElo.Text = result.DiffElo > 0 ? $"{(result.IsWin ? '+' : '-')}{result.DiffElo}" : "0";
         txtWinLostElo.Color = result.IsWin ? Palette.Good : Palette.Bad;
         consolation.SetActive(result is { Chest: null or { chest_type: 0 }, Coins: 0, Gems: 0, Exp: 0 });

@@ -40,7 +40,7 @@ public sealed partial class PopupLevelUp : RewardShow
         if (nextwinPanel.IsActiveSelf)
             return;
 
-        txtnextlevelheader.Text = $"{CLanguage.gLT("TXT_LEVEL")}{_level + 1} {CLanguage.gLT("TXT_GIFT")}";
+        txtnextlevelheader.Text = $"{CLanguage.Format("TXT_LEVEL_N", _level + 1)} {CLanguage.gLT("TXT_GIFT")}";
         nextgoGold.WithAmount(nextGift.Coins).SetActive(nextGift.Coins > 0);
         nextgoGem.WithAmount(nextGift.Gems).SetActive(nextGift.Gems > 0);
         if (nextGift.Card > 0)

@@ -128,7 +128,11 @@ public sealed partial class CharScript
     public void setIce(bool isDamage)
     {
         if (!charIce.IsActiveSelf)
+        {
             BoardEffect.Spawn("ice_freeze", Node);
+            allSound.playSoundEffect("ice_spell");
+        }
+
         charIce.SetActive(true);
         if (isDamage)
             Hurt(ShareOfFullHealth(CurrentArena.ice1Damage), DamageSource.Ice);

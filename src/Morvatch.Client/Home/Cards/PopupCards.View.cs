@@ -32,7 +32,10 @@ public sealed partial class PopupCards
         Dialog dialog = Node.With(new Dialog("", Theme.Column(14, Likeness(), Explanation(), Stats(), Needs(), Offers())))
             .Closable(out Button cross);
         (BtnClose, TxtName) = (cross, dialog.Title);
-        return new Node("Card", Node.With<Purse>().At(0, 602), ScaleObject = dialog.At(0, -48));
+        return new Node("Card",
+            Theme.Picture("ui_header").Sized(Screen.Width, 128).At(0, 620),
+            Node.With<Purse>().At(0, 604),
+            ScaleObject = dialog.At(0, -48));
     }
 
     private Node Likeness() =>

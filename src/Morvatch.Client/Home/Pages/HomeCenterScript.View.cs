@@ -51,7 +51,7 @@ public sealed partial class HomeCenterScript
     }
 
     private Node BattlePage() => new(nameof(BattlePage),
-        Node.With<Island>().At(0, 44),
+        Node.With<Island>().At(0, 68),
         Theme.Row(12,
             BtnBattleEvent = Tiles.Square("icon_event", "TXT_HOME_EVENTS"),
             BtnBattleArenas = Tiles.Square("icon_battle", "TXT_HOME_ARENAS"),

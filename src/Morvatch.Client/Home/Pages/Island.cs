@@ -39,7 +39,7 @@ public sealed class Island : DeckWatcher
         new Node("Float", ArenaBG = Theme.Picture())
             .Holding([.. Enumerable.Range(0, Stands.Length).Reverse().Select(Stand)])
             .Carrying(new Bob(new Vector2(0, 6), period: 4.5f)),
-        title = Theme.Value(40).Within(440).At(0, 244));
+        Theme.Picture("ui_ribbon").Sized(440, 66).At(0, -176).Holding(title = Theme.Value(31).Within(350).At(0, 4)));
 
     private Node Stand(int slot) =>
         new Node("Stand",

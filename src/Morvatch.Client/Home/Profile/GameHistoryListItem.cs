@@ -36,7 +36,7 @@ public sealed class GameHistoryListItem : ListRow<UserProfileGameDM, PopupUserIn
             own.Node,
             rival.Node,
             verdict = Theme.Picture().Sized(140, 38).At(0, 42).Holding(WinType = Theme.Value(22).Within(124).At(0, 1)),
-            Theme.Icon("versus", 56).At(0, -6),
+            Theme.Icon("icon_battle", 50).At(0, -6),
             TxtTime = Theme.Caption("", 20).Within(130).At(0, -50));
 
     private readonly record struct Side(string Id, string Nick, string Clan, int Flag, int Elo);

@@ -28,8 +28,8 @@ public sealed class LeaderBoardListItem : ListRow<LeaderBoardListDM, HomeSceneSc
     }
 
     protected override Node Build() => leaderBoardBg = Theme.Picture("leaderboard_row").Sized(Theme.ContentWidth, Height).Holding(
-        medal = Theme.Picture().Sized(84).At(-276, 3),
-        txtCounter = Theme.Value(28).Within(88).At(-274, 3),
+        medal = Theme.Picture().Sized(74).At(-276, 3),
+        txtCounter = Theme.Value(26).Within(88).At(-274, 2),
         txtName = Theme.Value(29).Left().Within(370).At(-216, 3),
         Theme.Pill(150, 54, Palette.Ink.WithAlpha(0.55f), txtElo = Theme.Amount("icon_trophy", 26)).At(242, 3));
 }

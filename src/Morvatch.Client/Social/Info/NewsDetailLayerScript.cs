@@ -38,7 +38,7 @@ public sealed class NewsDetailLayerScript : Popup
         txtDescription = Theme.Note(28).Sized(Dialog.InnerWidth - 48, 0);
         scroller = Theme.Scroll(Dialog.InnerWidth, TextHeight, Theme.Column(0, txtDescription));
         Dialog dialog = Theme.Dialog("TXT_HOME_NEWS",
-            Theme.Icon("mascot_pointing", 200),
+            Node.With(new MascotSign("mascot_pointing", "icon_news", Palette.Own)),
             Theme.Box(Dialog.InnerWidth, TextHeight + 130,
                 loadingText = Theme.Spinner(),
                 article = Theme.Column(14,

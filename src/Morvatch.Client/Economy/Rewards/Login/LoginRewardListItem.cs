@@ -47,7 +47,7 @@ public sealed class LoginRewardListItem(int slot, bool isWide) : View
         if (rewardElements.ElementAtOrDefault((int)rewardType) is { } element)
         {
             rewardImage.Sprite = Theme.Sprite(string.Format(null, element.Picture, Math.Min(slot + 1, largestPile)));
-            rewardText.Text = $"{count} {CLanguage.gLT(element.NameKey)}";
+            rewardText.Text = CLanguage.Format("TXT_AMOUNT_OF", count, CLanguage.gLT(element.NameKey));
         }
 
         rewardImage.Color = claimed ? ClaimedTint : Color.White;
@@ -88,10 +88,10 @@ public sealed class LoginRewardListItem(int slot, bool isWide) : View
     {
         float width = isWide ? Dialog.InnerWidth - 8 : RewardLooks.TileWidth;
         Node reward = new("Reward",
-            rewardImage = Theme.Picture().Sized(96).At(0, 28),
+            rewardImage = Theme.Picture().Sized(88).At(0, 33),
             gold_vfx = ParticleEmitter.Of("gold_vfx").At(0, 26).Hidden(),
             gem_vfx = ParticleEmitter.Of("gem_vfx").At(0, 26).Hidden(),
-            rewardText = RewardLooks.AmountLine(width).At(0, -32));
+            rewardText = RewardLooks.AmountLine(width).At(0, -26));
         Node marks = new("Marks",
             claimedIcon = Theme.Icon("icon_check", 58),
             lockIcon = Theme.Icon("icon_lock", 50),
@@ -102,7 +102,7 @@ public sealed class LoginRewardListItem(int slot, bool isWide) : View
             currentBg = Theme.Picture("reward_bg_orange").Sized(width, Height),
             inactiveBg = Theme.Well(width - 10, Height - 16).At(0, 3),
             isWide ? Node.With(new LoginRewardSevenDay(slot, reward)) : reward,
-            dayText = Theme.Value(25).Within(160).At(0, 90),
+            dayText = Theme.Value(25).Within(160).At(0, 92),
             marks.At(0, -76));
         if (isWide)
             SpreadOut(reward, marks);

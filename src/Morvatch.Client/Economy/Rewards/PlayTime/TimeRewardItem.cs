@@ -75,9 +75,9 @@ public sealed class TimeRewardItem(TimeRewardController controller) : View
         Button = Theme.Pressable(RewardLooks.TileWidth, Height,
             ground = Theme.Picture().Sized(RewardLooks.TileWidth, Height),
             _txtRewardTime = Theme.Value(26).Within(160).At(0, 104),
-            _img = Theme.Picture().Sized(114).At(0, 33),
+            _img = Theme.Picture().Sized(106).At(0, 36),
             particles = new Node(nameof(particles)).At(0, 30),
-            _txtRewardValue = RewardLooks.AmountLine().At(0, -38),
+            _txtRewardValue = RewardLooks.AmountLine().At(0, -35),
             _lockedStatusParentObj = Theme.Icon("icon_lock", 54).At(0, -86),
             claimTag = RewardLooks.ClaimTag(158).At(0, -88),
             _claimedStatusParentObj = Theme.Icon("icon_check", 62).At(0, -86));

@@ -64,6 +64,7 @@ public sealed class ShopItem(string productId, string background) : View
         amounts.MaxLength = Screen.Px(Width - 24);
         return button = Theme.Pressable(Width, Height,
             Theme.Picture(background).Sized(Width, Height),
+            Theme.Glow(190, Palette.Ink.WithAlpha(0.75f)).At(0, 2),
             Theme.Icon(ShopArt.PictureOf(productId), 128).At(0, 6),
             amounts,
             ShopArt.PriceTag(Tone.Green, Width - 32, Price = Theme.Value(27), currency = Theme.Value(18)).At(0, -72),

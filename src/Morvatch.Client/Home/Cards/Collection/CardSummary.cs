@@ -11,8 +11,7 @@ public sealed class CardSummary(float width) : View
     public void Show(CardAll card)
     {
         TxtName.Text = card.Title;
-        level.Text = card.LevelText;
-        level.SetActive(card.IsOwned);
+        level.Text = card.IsOwned ? card.LevelText : Globals.getCardRare(card.rr);
         copies.SetActive(card.IsOwned);
         copies.Show(card.ca, card.cli.ca);
         copies.Tone = card.HasCopiesToUpgrade ? Tone.Green : Tone.Blue;

@@ -29,7 +29,8 @@ public sealed partial class HeroesScreenScript
             Theme.Row(8, [.. tabs]).At(0, 466),
             deckView = new Node("Deck",
                 myDeck = Node.With<HomeCardMyDeck>().At(0, 346),
-                Theme.Well(Theme.ContentWidth, 170, cover = Node.With(new CardSummary(300))).At(0, -170),
+                Theme.Well(Screen.Width + 48, 440).At(0, -440),
+                Theme.Panel(400, 164, cover = Node.With(new CardSummary(300)).At(0, 4)).At(0, -190),
                 Theme.Glow(380, Palette.Gold.WithAlpha(0.5f)).At(0, -414),
                 strip.Sized(Screen.Width, 280).At(0, -430)),
             allCardsView = Theme.Scroll(Screen.Width, 1064, allCards = Node.With<HomeCardAll>()).At(0, -108));

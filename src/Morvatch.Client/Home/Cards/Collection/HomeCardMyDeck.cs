@@ -37,7 +37,7 @@ public sealed class HomeCardMyDeck : View
         ChangeCard = null;
         for (int slot = 0; slot < SlotCount; slot++)
         {
-            Put(Theme.Well(316, 176), slot);
+            Put(Theme.Well(316, 176, Theme.Icon("card_slot", 144).Holding(Theme.Icon("glyph_plus", 48)).Faded(0.5f)), slot);
             if (CurrentUser.getMyCard(Deck[slot]) is { } card)
                 cards.Add(Put(Node.With(new HSCardMyDeck(this, card)), slot));
         }

@@ -90,7 +90,7 @@ public sealed class PopupSkill() : BrowsingPopup(swipeDistance: 2)
     protected override Node Build()
     {
         Dialog dialog = Theme.Dialog("",
-            spriteChar = Theme.Picture().Sized(300, 270),
+            Theme.Showcase(spriteChar = Theme.Picture().Sized(300, 270), height: 290),
             TxtSkill = Theme.Note().Sized(Dialog.InnerWidth, 0),
             Theme.Grid(2, 297, 88,
                 PropMana = Node.With(new StatTile("icon_mana", "TXT_CARD_MANA")),

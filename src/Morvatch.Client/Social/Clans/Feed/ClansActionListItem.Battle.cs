@@ -24,7 +24,7 @@ public sealed partial class ClansActionListItem
             Theme.Picture(art).Sized(320, 150).At(-156, -4),
             Theme.Note(22, Globals.getArenaName($"{Record.a}")).Within(310).At(-156, -97),
             Contender(Record.bn1, Palette.Own).At(BattleTextX, 58),
-            Theme.Icon("versus", 48).At(BattleTextX, 19),
+            Theme.Icon("icon_battle", 42).At(BattleTextX, 19),
             Contender(Record.bn2.Length > 0 ? Record.bn2 : "?", Palette.Rival).At(BattleTextX, -20),
             (state == ClanBattleState.Open ? JoinButton() : BattleObject_State(state)).At(BattleTextX, -76));
     }

@@ -25,7 +25,7 @@ public sealed class PopupClanRequestCardObject : View
         (button.scrollRect, button.isDragRollBack) = (popup.scrollRect, true);
 
         card.Show(shown.ci, shown.rr);
-        cardLevel.Text = CLanguage.Format("TXT_LEVEL_N", shown.cl);
+        cardLevel.Text = CLanguage.Format("TXT_LEVEL_SHORT", shown.cl);
         readyMark.SetActive(shown.IsReadyToUpgrade);
         if (shown.IsReadyToUpgrade)
             return;
@@ -42,6 +42,7 @@ public sealed class PopupClanRequestCardObject : View
     protected override Node Build() => button = Theme.Pressable(140, 208,
         bg = Theme.Picture("clan_chosen").Sized(144, 208).Hidden(),
         card = Theme.Card(CardWidth).At(0, 16),
-        cardLevel = Theme.Value(20).Within(CardWidth - 16).At(0, -36),
+        Theme.Pill(CardWidth - 20, 26, Palette.Ink.WithAlpha(0.85f), cardLevel = Theme.Value(18).Within(CardWidth - 24).At(0, 1))
+            .At(0, -36),
         readyMark = Theme.Icon("icon_arrow_up", 44).At(0, -76));
 }

@@ -72,7 +72,7 @@ public sealed class QuestsListLayerScript() : RingScreen(Neighbour.Challenges, N
 
     protected override Node Build() => Page(
         questListFloat = Node.With(new QuestsListFloat(ContentHeight - StripHeight)).At(0, ContentY - StripHeight / 2),
-        loadingObject = Node.With(new ListStatus("TXT_QUEST_NONE")),
+        loadingObject = Node.With(new ListStatus("TXT_QUEST_NONE", "mascot_cheering")),
         Theme.Panel(Theme.ContentWidth, StripHeight - 16,
             Theme.Icon("coins2", 116).At(-262, 6),
             Theme.Text("TXT_QUEST_DAILY_GOLD", 28).Left().Within(330).At(-196, 26),
