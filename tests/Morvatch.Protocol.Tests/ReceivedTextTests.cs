@@ -62,7 +62,7 @@ public class ReceivedTextTests
     public void MapsEnumsAndWrappedRecordsRead()
     {
         var days = Read<ReceiveNewUserRewards>("""
-            {"c":502,"data":{"0":{"claimed_at":{"date":"2024-05-06T07:08:09Z"}},"1":{"claimed_at":null}}}
+            {"c":502,"data":{"0":{"claimed_at":{"date":"2024-05-06T09:08:09+02:00"}},"1":{"claimed_at":null}}}
             """).data;
         Assert.Equal([new DateTime(2024, 5, 6, 7, 8, 9), DateTime.MinValue], days.Values.Select(day => day.ClaimedAt));
 

@@ -39,13 +39,15 @@ public sealed class RewardCardWithCount
 /// <summary>One day of the login rewards.</summary>
 public sealed class NewUserRewardDays
 {
+    private const DateTimeStyles AsUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
+
     public int day;
     public JavaLocalDate? claimed_at;
     public List<NewUserReward> rewards = [];
 
-    /// <summary><see cref="DateTime.MinValue"/> while the day is unclaimed, or when the date does not read.</summary>
+    /// <summary>In UTC. <see cref="DateTime.MinValue"/> while the day is unclaimed, or when the date does not read.</summary>
     public DateTime ClaimedAt =>
-        DateTime.TryParse(claimed_at?.date, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var date)
+        DateTime.TryParse(claimed_at?.date, CultureInfo.InvariantCulture, AsUtc, out var date)
             ? date
             : DateTime.MinValue;
 }

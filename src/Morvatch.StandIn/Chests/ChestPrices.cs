@@ -7,17 +7,22 @@ public static class ChestPrices
 {
     public const int Slot = 1500;
 
-    // By chest type, from 1. No timer is longer than an hour, so the full price is that of one started hour.
-    private static readonly (int Base, int Hourly)[] Haste = [(1, 2), (2, 4), (4, 8), (8, 16), (12, 28)];
+    // By chest type, from 1.
+    private static readonly (int Base, int Hourly)[] Haste = [(1, 2), (2, 4), (4, 8), (8, 8), (10, 10)];
 
     // From the plainest box on.
     private static readonly int[] Boxes = [40, 100, 260, 640];
 
     public static IReadOnlyList<ConfigChestGem> Rows { get; } =
-    [
-        .. Arenas.Numbers.SelectMany(arena => Haste.Select((price, place) =>
-            new ConfigChestGem { a = arena, t = place + 1, m = price.Base, h = price.Hourly, x = price.Base + price.Hourly })),
-    ];
+        [.. Arenas.Numbers.SelectMany(arena => Haste.Select((_, place) => RowOf(arena, type: place + 1)))];
 
     public static int OfBox(int type) => Boxes[ChestTypes.PlainestBox - type];
+
+    /// <summary>The full price is that of every hour that the whole timer starts.</summary>
+    private static ConfigChestGem RowOf(int arena, int type)
+    {
+        var (basePrice, hourly) = Haste[type - 1];
+        int hours = (int)Math.Ceiling(TimeSpan.FromMinutes(ChestSlots.MinutesToOpen[type - 1]).TotalHours);
+        return new() { a = arena, t = type, m = basePrice, h = hourly, x = basePrice + hourly * hours };
+    }
 }

@@ -6,7 +6,7 @@ public sealed class ChestSlots(Player player)
     private const int StartingSlots = 4;
 
     // By chest type, from 1.
-    private static readonly int[] MinutesToOpen = [1, 3, 10, 30, 60];
+    internal static readonly int[] MinutesToOpen = [1, 3, 10, 90, 180];
 
     private readonly ChestShelf shelf = player.State<ChestShelf>();
 

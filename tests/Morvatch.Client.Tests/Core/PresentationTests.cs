@@ -25,6 +25,19 @@ public sealed class PresentationTests
         });
 
     [Fact]
+    public void ARussianNounAgreesWithItsNumber() => Game.Play(_ =>
+    {
+        const int russian = 8;
+        const string key = "TXT_POPUP_CARD_DETAIL_REQ_CARD";
+        CLanguage.setLanguage(russian);
+        CLanguage.initLanguage();
+
+        Assert.Equal(["карта", "карты", "карт", "карт", "карт", "карта", "карты"],
+            new long[] { 1, 4, 5, 11, 112, 21, 102 }.Select(count => CLanguage.Noun(key, count)));
+        Assert.Equal(("Карты", "Отмена"), (CLanguage.gLT(key), CLanguage.Noun("TXT_CANCEL", 2)));
+    });
+
+    [Fact]
     public void TimesAndBoxCodesAreWrittenOut() => Game.Play(_ =>
     {
         CLanguage.setLanguage(Game.English);

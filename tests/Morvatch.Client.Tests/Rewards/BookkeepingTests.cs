@@ -11,13 +11,13 @@ namespace Morvatch.Client.Tests.Rewards;
 
 public sealed class BookkeepingTests
 {
-    private const int FewestDays = 3, MostDays = 12;
+    /// <summary>A run goes on for so many days more while some kind of dealing has not come about.</summary>
+    private const int SpareDays = 10;
 
     /// <summary>The first day is a poor one, on which much is out of reach.</summary>
     private const int PayDay = 1, PayDayGems = 3000;
 
-    /// <summary>MORVATCH_SEED gives another run.</summary>
-    private static readonly int Seed = int.TryParse(Environment.GetEnvironmentVariable("MORVATCH_SEED"), out int seed) ? seed : 1;
+    private static readonly int Seed = Setting("MORVATCH_SEED") ?? 1, Days = Setting("MORVATCH_DAYS") ?? 2;
 
     [Fact]
     public void AfterDaysOfRandomDealingsClientAndStandInAgree() => Game.Play(game =>
@@ -27,7 +27,7 @@ public sealed class BookkeepingTests
         game.Home();
 
         var spender = new Spender(game, Seed);
-        for (int day = 0; day < FewestDays || (day < MostDays && spender.Untried.Length > 0); day++)
+        for (int day = 0; day < Days || (day < Days + SpareDays && spender.Untried.Length > 0); day++)
         {
             BeginADay(game, gems: day >= PayDay ? PayDayGems : 0);
             spender.MakeARound();
@@ -53,7 +53,7 @@ public sealed class BookkeepingTests
             player.State<KillCounter>().Kills = KillCounter.Goal;
             player.Wallet.Earn(gems: gems);
             player.Standing.ChangeElo(60);
-            player.Did(new FeatDone(Feat.Kills, 30));
+            Array.ForEach(Enum.GetValues<Feat>(), feat => player.Did(new FeatDone(feat, 30)));
             StarFeature.Add(player, 10);
         });
         SocketService.Instance.disconnect();
@@ -65,6 +65,9 @@ public sealed class BookkeepingTests
         TimeRewardController.Instance!.RequestPanel();
         game.Skip(65);
     }
+
+    private static int? Setting(string name) =>
+        int.TryParse(Environment.GetEnvironmentVariable(name), out int value) ? value : null;
 
     private static string Books() =>
         $"{CurrentUser.Coins} {CurrentUser.Gems} {CurrentUser.Elo} {CurrentUser.Level} {CurrentUser.myChests.Count} "

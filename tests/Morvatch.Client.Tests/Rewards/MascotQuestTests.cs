@@ -27,7 +27,8 @@ public sealed class MascotQuestTests
         {
             ReturnToThePages(game);
             game.Press(game.Find<BtnRequestMaskotQuest>().Button);
-            game.Press(game.UntilShown<PanelMaskotQuest>().BtnGo);
+            game.UntilShown<PanelMaskotQuest>();
+            game.Press("TXT_MASKOT_GO");
             MaskotQuestType quest = MaskotQuestController.Instance!.CurrentQuest!.quest_type;
             game.Wait(0.5f);
             Assert.False(MaskotQuestController.IsQuestDone, $"{quest} needed nothing.");
@@ -36,7 +37,7 @@ public sealed class MascotQuestTests
             game.Until(game.IsShown<PanelMaskotQuest>, what: $"{quest} is done");
             game.Wait(0.5f);
             game.Look($"quest-{quest}");
-            game.Press(game.Find<PanelMaskotQuest>().BtnClaim);
+            game.Press("TXT_CLAIM");
             game.AssertAgreesWithStandIn();
             Assert.Contains(quest, game.Stored(player => player.State<MascotLog>().Claimed));
         }

@@ -11,16 +11,17 @@ public sealed class MascotTests
     public void AClaimIsPaidOnceAndItsEventEndsNoOtherQuest() => Game.Play(game =>
     {
         HomeSceneScript home = game.Home();
-        game.Press(AskMascot(game).BtnGo);
+        AskMascot(game);
+        game.Press("TXT_MASKOT_GO");
         game.Press(home.LoginRewardScreen.close_button);
-        var panel = game.UntilShown<PanelMaskotQuest>();
+        game.UntilShown<PanelMaskotQuest>();
 
         game.Table.Withhold = message => message is SendMaskotQuestDone;
-        game.Press(panel.BtnClaim);
-        game.Press(panel.BtnClaim);
+        game.Press("TXT_CLAIM");
+        game.Press("TXT_CLAIM");
         game.Receive(Globals.COMMAND_MASKOT_QUEST_DONE, new ReceiveMaskotQuestDone { err = 1 });
-        game.Press(panel.BtnClaim);
-        game.Press(panel.BtnClose);
+        game.Press("TXT_CLAIM");
+        game.Back();
         game.Receive(Globals.COMMAND_MASKOT_QUEST_DONE, new ReceiveMaskotQuestDone { err = 1 });
         Assert.Equal(2, game.Sent.OfType<SendMaskotQuestDone>().Count());
         game.AssertAgreesWithStandIn();
@@ -33,11 +34,12 @@ public sealed class MascotTests
         Assert.False(game.IsShown<PanelMaskotQuest>());
 
         // Closing claims too.
-        game.Press(AskMascot(game).BtnClose);
+        AskMascot(game);
+        game.Back();
         game.AssertAgreesWithStandIn();
         Assert.Equal(350, CurrentUser.Coins);
 
-        panel = AskMascot(game);
+        PanelMaskotQuest panel = AskMascot(game);
         home = game.Find<HomeSceneScript>();
         home.LoginRewardScreen.ShowPopup();
         home.LoginRewardScreen.HidePopup();

@@ -47,7 +47,7 @@ public sealed class RewardTests
         List<TimeRewardItem> rows = OpenPlayTime(game);
         game.Press(rows[0].Button);
         Assert.All(rows, row => Assert.Equal(Locked, row.Status));
-        Assert.StartsWith("00:00:5", game.Find<PanelTimeReward>().TxtTime.Text, StringComparison.Ordinal);
+        Assert.Contains(game.Texts, text => text.StartsWith("00:00:5", StringComparison.Ordinal));
 
         game.Skip(300);
         Assert.Equal((Claimable, Claimable, Locked, 2), (rows[0].Status, rows[1].Status, rows[2].Status, Budget.Instance!.Count));
@@ -80,7 +80,7 @@ public sealed class RewardTests
 
             TimeRewardController.Instance.Timer = 4000;
             game.Frame();
-            Assert.StartsWith("11:5", game.Find<PanelTimeReward>().TxtTime.Text, StringComparison.Ordinal);
+            Assert.Contains(game.Texts, text => text.StartsWith("11:5", StringComparison.Ordinal));
 
             game.Table.Clock.Advance(TimeSpan.FromDays(1));
             TimeRewardController.Instance.RequestPanel();

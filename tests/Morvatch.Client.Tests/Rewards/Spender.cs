@@ -3,6 +3,7 @@ using Morvatch.Client.Economy.Chests;
 using Morvatch.Client.Economy.Chests.Reveal;
 using Morvatch.Client.Economy.Rewards.Mascot;
 using Morvatch.Client.Economy.Rewards.PlayTime;
+using Morvatch.Client.Economy.Shop.Store;
 using Morvatch.Client.Home;
 using Morvatch.Client.Home.Cards.Decks;
 using Morvatch.Client.Home.Videos;
@@ -85,8 +86,17 @@ internal sealed class Spender(Game game, int seed)
     /// <summary>Chance seldom finds the ways that take several presses in a certain order.</summary>
     private void RunErrands()
     {
-        ReturnToThePages();
-        Press(Home.HomeBottomScript.BtnBoxes);
+        Enter(Home.HomeBottomScript.BtnQuests);
+        PressAny([Home.QuestScreen.BtnDailyRewardClaim]);
+        PressAny(game.Shown<Button>().Where(button => button.Tone == Tone.Green));
+
+        Enter(Home.HomeBottomScript.BtnShop);
+        game.Wheel(Home.ShopScreen.scrollRect, -6);
+        game.Skip(1);
+        PressAny([Home.ShopScreen.starterPackObj.buy_button]);
+        PressAny(game.Shown<TestStoreSheet>().Select(sheet => sheet.BtnBuy));
+
+        Enter(Home.HomeBottomScript.BtnBoxes);
         PressAny(game.Shown<ChestObject>().Select(slot => slot.BtnOpenNow));
         PressAny([Home.popupForceOpenChest.BtnBuy]);
         PressAny(game.Shown<ChestObject>().Select(slot => slot.BtnUnLockNow));
@@ -95,13 +105,20 @@ internal sealed class Spender(Game game, int seed)
         PressAny(game.Shown<TestVideoSheet>().Select(sheet => sheet.BtnDone));
         PressAny(game.Shown<ChestObject>().Select(slot => slot.BtnAddSlot));
 
-        ReturnToThePages();
-        Press(Home.HomeBottomScript.BtnHeroes);
+        Enter(Home.HomeBottomScript.BtnHeroes);
         game.Wheel(Home.deckScreenObject.deckCardListFloat, -40);
         game.Skip(1);
         PressAny(game.Shown<DeckCardListItem>().Where(row => !CurrentUser.isMyCard(row.Record.ci)));
         PressAny([Home.deckScreenObject.popupCards.BtnBuy]);
         ReturnToThePages();
+    }
+
+    /// <summary>Without haste: a second press would land on whatever the screen has in the door's place.</summary>
+    private void Enter(Node door)
+    {
+        ReturnToThePages();
+        game.Press(door);
+        Settle();
     }
 
     private void PressAny(IEnumerable<Component> buttons)

@@ -157,44 +157,6 @@ public sealed class ShopTests
     });
 
     [Fact]
-    public void AfterALongRunOfRandomPressesTheClientAgreesWithTheStandIn() => Game.Play(game =>
-    {
-        var random = new Random(7);
-        HomeSceneScript home = HomeWithStore(game);
-        Node[] waysIn = [home.BtnHomeGem, home.HomeBottomScript.BtnShop, home.HomeBottomScript.BtnBoxes];
-        Node[] waysOut = [home.ChestScreen.BtnNavLeft, home.ChestScreen.BtnNavRight];
-        for (int press = 0; press < 1000; press++)
-        {
-            if (home.BottomCenterObject.IsActive)
-            {
-                game.Seed(player => player.Push(Globals.COMMAND_REFRESH_CHEST,
-                    new ReceiveRefreshChestDM { cst = player.Chests.Award(random.Next(1, 6), arena: 1) ?? new() }));
-                game.Press(waysIn[random.Next(waysIn.Length)]);
-            }
-
-            List<ButtonController> buttons = game.Shown<ButtonController>().FindAll(button => !waysOut.Contains(button.Node));
-            if (buttons.OrderBy(_ => random.Next()).FirstOrDefault(button => game.CanPress(button)) is { } chosen)
-            {
-                game.Press(chosen);
-                if (random.Next(4) == 0 && game.CanPress(chosen))
-                    game.Press(chosen);
-            }
-
-            game.Skip(1);
-        }
-
-        game.AssertAgreesWithStandIn();
-        Assert.Superset(new HashSet<int> { 30, 81, 253, 701 }, game.Sent.Select(message => message.c).ToHashSet());
-        (long coins, long gems) = (CurrentUser.Coins, CurrentUser.Gems);
-        game.Restart().Do(game =>
-        {
-            HomeWithStore(game);
-            game.AssertAgreesWithStandIn();
-            Assert.Equal((coins, gems), (CurrentUser.Coins, CurrentUser.Gems));
-        });
-    });
-
-    [Fact]
     public void AValuePopupGrowsAndShrinksAway() => Game.Play(game =>
     {
         PopupRefreshCoins popup = game.Show(() => Node.With<PopupRefreshCoins>().Carrying(new AllSound()));

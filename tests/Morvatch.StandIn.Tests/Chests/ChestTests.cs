@@ -39,6 +39,20 @@ public class ChestTests : StandInTest
     }
 
     [Fact]
+    public void ThePriceOfOpeningFallsWithEveryHour()
+    {
+        int id = Award("ada", type: 5);
+        var ada = LogIn("ada");
+        ada.Ask<JsonMessage<ReceiveOpenWaitChestDM>>(COMMAND_CHEST_OPEN_WAIT, new SendOpenChestDM { cid = id });
+
+        foreach (long price in (long[])[40, 30, 20])
+        {
+            Clock.Advance(TimeSpan.FromMinutes(50));
+            Assert.Equal(price, Open(ada, id).ogem);
+        }
+    }
+
+    [Fact]
     public void ChestsWithoutASlotTakeAnEntitlementThatIsUsedUp()
     {
         int voucher = Server.Run(world => world.Players.FindOrCreate("ada").State<ChestVouchers>().Issue(chestType: 3));

@@ -9,6 +9,9 @@ public static class CLanguage
     private const int Unchosen = -1;
     private const int English = 1;
 
+    /// <summary>Sets the forms that a noun takes after a number apart from its text, and from each other.</summary>
+    private const char FormMark = '~';
+
     /// <summary>In the order of the language picker.</summary>
     private static readonly (int Id, string Code, string NameKey)[] Languages =
     [
@@ -48,12 +51,26 @@ public static class CLanguage
     public static string Format(string key, params ReadOnlySpan<object?> values) =>
         string.Format(CultureInfo.CurrentCulture, gLT(key), values);
 
+    /// <summary>The noun of a key as it stands after that number. Only Russian nouns list such forms.</summary>
+    public static string Noun(string key, long count)
+    {
+        int form = (count % 10, count / 10 % 10) switch
+        {
+            (1, not 1) => 1,
+            (2 or 3 or 4, not 1) => 2,
+            _ => 3,
+        };
+        return localizedText?.GetValueOrDefault(FormKey(key, form)) ?? gLT(key);
+    }
+
     /// <summary>The texts change at the next <see cref="initLanguage"/>.</summary>
     public static void setLanguage(int lng)
     {
         currentLanguage = lng;
         Stage.Current.Platform.Preferences.SetInt(PreferenceKeys.Language, lng);
     }
+
+    private static string FormKey(string key, int form) => form == 0 ? key : $"{key}{FormMark}{form}";
 
     private static void loadlang()
     {
@@ -75,7 +92,10 @@ public static class CLanguage
             LocalizationData data = WireJson.Read<LocalizationData>(sources.Compose(file) ?? "")
                 ?? throw new JsonException("There is no such language.");
             foreach (LocalizationItem item in data.items)
-                table.TryAdd(item.key, item.value);
+            {
+                foreach ((int form, string text) in item.value.Split(FormMark).Index())
+                    table.TryAdd(FormKey(item.key, form), text);
+            }
         }
         catch (JsonException e)
         {

@@ -6,7 +6,7 @@ public sealed class PopupChestStartOpen : Popup
     private ChestScreen chestScreen = null!;
     private Node InfoLayout = null!;
     private Image chestSprite = null!;
-    private Label Header = null!, Arena = null!, TxtOpenTime = null!;
+    private Label Header = null!, Arena = null!, TxtStartOpen = null!, TxtOpenTime = null!;
 
     public Button BtnClose { get; private set; } = null!;
 
@@ -31,7 +31,7 @@ public sealed class PopupChestStartOpen : Popup
         Arena.Text = IsShopBox ? "" : Globals.getArenaName(FormattableString.Invariant($"{chestDM.chest_arena}"));
         TxtOpenTime.Text = $"{CLanguage.gLT("TXT_BTN_HOME_BOX_H1")} {chestDM.open_time} {CLanguage.gLT("TXT_GLOBAL_MIN")}";
         TxtOpenTime.SetActive(!IsShopBox && chestDM.open_time > 0);
-        BtnStartOpen.Caption.Showing(IsShopBox ? "TXT_BTN_BOX_OPEN_NOW" : "TXT_BTN_BOX_START_OPEN");
+        TxtStartOpen.Showing(IsShopBox ? "TXT_BTN_BOX_OPEN_NOW" : "TXT_BTN_BOX_START_OPEN");
 
         ChestClass contents = chestDM.config;
         InfoLayout.DestroyChildren();
@@ -64,7 +64,7 @@ public sealed class PopupChestStartOpen : Popup
             InfoLayout = Theme.Grid(columns: 2, Dialog.InnerWidth / 2 + 6, 100),
             TxtOpenTime = Theme.Note(27).Within(Dialog.InnerWidth),
             BtnStartOpen = Theme.Button("TXT_BTN_BOX_START_OPEN", Tone.Green, 400, 100)).Closable(out Button cross);
-        (Header, BtnClose) = (dialog.Title, cross);
+        (Header, BtnClose, TxtStartOpen) = (dialog.Title, cross, BtnStartOpen.Caption);
         return dialog;
     }
 

@@ -5,6 +5,12 @@ internal static class RewardLooks
 {
     public const float TileWidth = 184;
 
+    private const int LargestPile = 6;
+
+    /// <param name="picture">A sprite's name, with a placeholder if it comes in sizes.</param>
+    public static Sprite? Pile(string picture, int size) =>
+        Theme.Sprite(string.Format(null, picture, Math.Clamp(size, 1, LargestPile)));
+
     /// <summary>Looks like a button, on a row or tile that is one as a whole.</summary>
     public static Node ClaimTag(float width) =>
         Theme.Picture("ui_button_green").Sized(width, 62)

@@ -2,8 +2,12 @@ namespace Morvatch.Client.Economy.Chests.Reveal;
 
 public sealed partial class PopupOpenedChest
 {
-    private const float SummaryWidth = 640, SummaryGap = 24;
+    private const float SummaryWidth = 640, WidestPrize = 264, SummaryGap = 24;
     private const float SummaryStagger = 0.08f;
+    private const float NewMarkTime = 2.5f;
+
+    // Just under the chest, which makes room for the prizes at the first tap.
+    private const float FirstHintY = -360, LaterHintY = -590;
 
     private Label header = null!;
     private RewardBox box = null!;
@@ -21,8 +25,8 @@ public sealed partial class PopupOpenedChest
             BtnReward = Theme.Pressable(Screen.Width, Screen.Height).Holding(
                 AnimCards = new Node(nameof(AnimCards)),
                 box = Node.With<RewardBox>(),
-                tapHint = Theme.Text("TXT_BOX_TAP", 42).Within(Theme.ContentWidth).At(0, -590)
-                    .Carrying(new Bob(Vector2.Zero, period: 1.1f, swell: 0.05f))),
+                tapHint = new Node("Hint", Theme.Text("TXT_BOX_TAP", 42).Within(Theme.ContentWidth)
+                    .Carrying(new Bob(Vector2.Zero, period: 1.1f, swell: 0.05f)))),
             summary = new Node("Summary",
                 Theme.Rays(1100, Palette.Gold.WithAlpha(0.16f)).At(0, 20),
                 CardParentAll = Theme.Column(SummaryGap).At(0, 20),
@@ -36,6 +40,16 @@ public sealed partial class PopupOpenedChest
         CardParentAll.DestroyChildren();
         summary.SetActive(false);
         BtnReward.SetActive(true);
+        tapHint.At(0, FirstHintY);
+    }
+
+    /// <summary>The mark goes again by itself, since the player may page on to other heroes.</summary>
+    private void MarkAsNew()
+    {
+        Node newCardAnimObject = OpenChestAnimObject.NewMark().Holding(ParticleEmitter.Of("sparkles")).At(190, 370).Turned(-12);
+        cardInfoPopup.Node.Append(newCardAnimObject);
+        newCardAnimObject.Scaled(0).ScaleTo(1.6f, 0.4f).Eased(Ease.OutBack).After(FadeTime);
+        newCardAnimObject.FadeTo(0, 0.4f).After(NewMarkTime).Then(newCardAnimObject.Destroy);
     }
 
     private void ShowSummary()
@@ -43,8 +57,8 @@ public sealed partial class PopupOpenedChest
         BtnReward.SetActive(false);
         summary.SetActive(true);
 
-        int columns = prizes.Count switch { <= 9 => 3, <= 16 => 4, _ => 5 };
-        float width = SummaryWidth / columns - SummaryGap;
+        int columns = prizes.Count switch { <= 4 => 2, <= 9 => 3, <= 16 => 4, _ => 5 };
+        float width = Math.Min(WidestPrize, SummaryWidth / columns - SummaryGap);
         IEnumerable<Node> items = prizes.Select((prize, place) =>
             Node.With(new OpenChestAnimObject(prize, width, place * SummaryStagger)).Node);
         foreach (Node[] row in items.Chunk(columns))

@@ -33,6 +33,8 @@ public sealed partial class PopupOpenedChest : Popup
     /// <summary>A shop box resists before each prize, and lingers at the end.</summary>
     private bool IsShopBox => ChestTypes.IsShopBox(boxType);
 
+    private float Lingering => IsShopBox ? EndingTime : 0;
+
     public void initPopup(HomeSceneScript homeSceneScript, AllSound allSound)
     {
         this.homeSceneScript = homeSceneScript;
@@ -82,7 +84,7 @@ public sealed partial class PopupOpenedChest : Popup
             return;
 
         BtnReward.RemoveAllListeners();
-        tapHint.SetActive(false);
+        tapHint.At(0, LaterHintY).SetActive(false);
         allSound.playSoundEffect(giftCount++ == 0 ? "box_first_click" : "box_open");
         box.Strain(BreakingTime);
         CallLater(nameof(pressBtnReward), RewardInterval);
@@ -158,6 +160,7 @@ public sealed partial class PopupOpenedChest : Popup
         cardInfoPopup.NonTryPanel = true;
         cardInfoPopup.RefreshPopup(card, isUp: true);
         cardInfoPopup.ShowPopup();
+        MarkAsNew();
     }
 
     private void closeReward()
@@ -168,13 +171,13 @@ public sealed partial class PopupOpenedChest : Popup
 
     private void cardAnimEnd()
     {
-        float lingering = IsShopBox ? EndingTime : 0;
         CallLater(nameof(endRewardAnim), BoxLeaveDelay);
-        CallLater(nameof(closeReward), lingering);
-        CallLater(nameof(cardAnimEnd1), lingering + EndingTime);
+        CallLater(nameof(closeReward), Lingering);
+        CallLater(nameof(cardAnimEnd1), Lingering + EndingTime);
     }
 
-    private void endRewardAnim() => box.Leave();
+    /// <summary>The chest is gone just as the summary comes, so the stage is never empty.</summary>
+    private void endRewardAnim() => box.Leave(Lingering + EndingTime - BoxLeaveDelay);
 
     private void cardAnimEnd1()
     {

@@ -9,11 +9,12 @@ public sealed class RewardBox : View
     private const float Side = 380;
     private const float WaitingScale = 1.4f;
     private const float DropTime = 0.3f, RattleInterval = 1.5f, OpenTime = 0.85f;
+    private const float ShakeAngle = 5, ShakeTime = 0.05f, Swollen = 1.22f;
 
     private static readonly Vector2 WaitingPlace = Screen.Px(0, -20), DropPlace = Screen.Px(0, 700);
     private static readonly Vector2 Squash = new(0.3f, -0.3f);
 
-    private Node stand = null!, light = null!, counter = null!;
+    private Node stand = null!, light = null!, charge = null!, shaker = null!, behind = null!, counter = null!;
     private Image body = null!;
     private Label txtRewardCount = null!;
     private int design;
@@ -23,6 +24,7 @@ public sealed class RewardBox : View
     {
         design = artCode;
         CancelCalls();
+        Relax();
         Shut();
         stand.StopTweens();
         stand.Scaled(WaitingScale).Faded(1).Position = DropPlace;
@@ -35,7 +37,7 @@ public sealed class RewardBox : View
         counter.SetActive(count > 0);
     }
 
-    /// <summary>Makes room for the prize, and shakes for as long as the lid holds.</summary>
+    /// <summary>Makes room for the prize, and shakes in a growing light for as long as the lid holds.</summary>
     public void Strain(float seconds)
     {
         CancelCalls();
@@ -43,12 +45,14 @@ public sealed class RewardBox : View
         stand.MoveTo(OpenPlace, 0.4f);
         stand.ScaleTo(1, 0.4f);
         ShowState("_strain");
-        body.Node.PunchRotation(14, seconds);
-        body.Node.PunchRotation(-10, seconds / 2).After(seconds / 2);
+        charge.Scaled(0).ScaleTo(1, seconds).Eased(Ease.OutQuad);
+        shaker.ScaleTo(Swollen, seconds).Eased(Ease.InQuad);
+        shaker.Turned(-ShakeAngle).RotateTo(ShakeAngle, ShakeTime).Eased(Ease.InOutSine).PingPong();
     }
 
     public void BurstOpen(bool hasMore)
     {
+        Relax();
         ShowState("_open");
         light.SetActive(true);
         body.Node.PunchScale(-Squash, 0.7f);
@@ -57,29 +61,42 @@ public sealed class RewardBox : View
             CallLater(nameof(Shut), OpenTime);
     }
 
-    public void Leave()
+    public void Leave(float seconds)
     {
         CancelCalls();
-        stand.ScaleTo(0, 0.4f).Eased(Ease.InQuad);
-        stand.FadeTo(0, 0.4f).Eased(Ease.InQuad);
+        stand.ScaleTo(0, seconds).Eased(Ease.InQuad);
+        stand.FadeTo(0, seconds).Eased(Ease.InQuad);
     }
 
     protected override Node Build() =>
         stand = new Node("Stand",
+            Theme.Rays(640, Color.White.WithAlpha(0.14f)),
             Theme.Glow(620, Palette.Gold.WithAlpha(0.3f)).Carrying(new Bob(Vector2.Zero, period: 1.8f, swell: 0.08f)),
             light = Theme.Rays(620, Palette.Gold.WithAlpha(0.45f)),
-            body = Theme.Picture().Sized(Side).Pivoted(0.5f, 0.1f).At(0, -Side * 0.4f),
+            charge = new Node("Charge",
+                Theme.Glow(1100, Palette.Gold.WithAlpha(0.7f)),
+                Theme.Rays(1300, Color.White.WithAlpha(0.45f))),
+            behind = new Node("Behind"),
+            shaker = new Node("Shaker", body = Theme.Picture().Sized(Side).Pivoted(0.5f, 0.1f)).At(0, -Side * 0.4f),
             ParticleEmitter.Of("sparkles").Scaled(1.7f),
             counter = Theme.Picture("ui_badge").Sized(80, 56).At(150, -120).Holding(txtRewardCount = Theme.Value(30).At(0, 1)));
 
     private void Land()
     {
         body.Node.PunchScale(Squash, 0.6f);
-        ParticleEmitter.Spawn("reward_burst", stand, Screen.Px(0, -60));
+        ParticleEmitter.Spawn("reward_burst", behind, Screen.Px(0, -20)).Scaled(2.2f);
         CallRepeating(nameof(Rattle), RattleInterval, RattleInterval);
     }
 
     private void Rattle() => body.Node.PunchRotation(9, 0.8f);
+
+    private void Relax()
+    {
+        charge.StopTweens();
+        shaker.StopTweens();
+        charge.Scaled(0);
+        shaker.Scaled(1).Turned(0);
+    }
 
     private void Shut()
     {

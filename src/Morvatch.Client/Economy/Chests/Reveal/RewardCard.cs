@@ -8,13 +8,13 @@ public sealed class RewardCard(Prize prize) : View
 
     private static readonly Vector2 Place = Screen.Px(0, 230);
 
-    private Node card = null!, turner = null!, highlight = null!, caption = null!;
+    private Node card = null!, turner = null!, AnimHighlight = null!, caption = null!;
     private Image CurrentCard = null!;
 
     /// <summary>Lights the card up and says what it is.</summary>
     public void Announce()
     {
-        highlight.ScaleTo(1, 0.5f);
+        AnimHighlight.ScaleTo(1, 0.5f);
         caption.ScaleTo(1, 0.25f).Eased(Ease.OutBack);
         card.PunchScale(new Vector2(0.18f), 0.6f);
         ParticleEmitter.Spawn("reward_burst", Node, Place).Scaled(2.4f);
@@ -39,7 +39,7 @@ public sealed class RewardCard(Prize prize) : View
 
     protected override Node Build()
     {
-        highlight = new Node("Highlight",
+        AnimHighlight = new Node("Highlight",
             Theme.Glow(1000, prize.Colour.WithAlpha(0.55f)),
             Theme.Rays(860, prize.Colour.WithAlpha(0.6f)),
             ParticleEmitter.Of("sparkles").Scaled(2.6f)).Scaled(0);
@@ -56,8 +56,8 @@ public sealed class RewardCard(Prize prize) : View
         if (prize.IsNew)
             CurrentCard.Holding(OpenChestAnimObject.NewMark().Scaled(1.5f).At(-96, Height / 2).Turned(12));
 
-        (highlight.Position, card.Position) = (Place, RewardBox.OpenPlace);
-        return new Node("", highlight, card, caption);
+        (AnimHighlight.Position, card.Position) = (Place, RewardBox.OpenPlace);
+        return new Node("", AnimHighlight, card, caption);
     }
 
     private Node RarityTag() =>

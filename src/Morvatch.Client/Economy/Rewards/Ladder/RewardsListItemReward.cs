@@ -9,7 +9,7 @@ public sealed class RewardsListItemReward(string sprite, bool isClaimable) : Vie
 
     public void ShowAmount(string captionKey, int value)
     {
-        caption.Showing(captionKey);
+        caption.Text = CLanguage.Noun(captionKey, value);
         amount.Text = $"+{value}";
     }
 

@@ -41,14 +41,9 @@ public sealed class LoginRewardListItem(int slot, bool isWide) : View
         int day,
         bool isCurrentDay)
     {
-        const int largestPile = 6;
         (loginRewardScript, assignedDay, isClaimable) = (owner, day, claimable);
         dayText.Text = $"{CLanguage.gLT("TXT_GLOBAL_DAY")} {day + 1}";
-        if (rewardElements.ElementAtOrDefault((int)rewardType) is { } element)
-        {
-            rewardImage.Sprite = Theme.Sprite(string.Format(null, element.Picture, Math.Min(slot + 1, largestPile)));
-            rewardText.Text = CLanguage.Format("TXT_AMOUNT_OF", count, CLanguage.gLT(element.NameKey));
-        }
+        SetReward(rewardType, count);
 
         rewardImage.Color = claimed ? ClaimedTint : Color.White;
         dayText.Color = rewardText.Color = claimed ? Palette.Muted : Color.White;
@@ -107,6 +102,15 @@ public sealed class LoginRewardListItem(int slot, bool isWide) : View
         if (isWide)
             SpreadOut(reward, marks);
         return Button;
+    }
+
+    private void SetReward(FirstPlayWeekRewards type, int count)
+    {
+        if (rewardElements.ElementAtOrDefault((int)type) is not { } element)
+            return;
+
+        rewardImage.Sprite = RewardLooks.Pile(element.Picture, slot + 1);
+        rewardText.Text = $"{count} {CLanguage.Noun(element.NameKey, count)}";
     }
 
     /// <summary>The day and its marks go to the left, which leaves the rest to a larger prize.</summary>

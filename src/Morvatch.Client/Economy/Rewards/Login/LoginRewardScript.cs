@@ -14,8 +14,9 @@ public sealed class LoginRewardScript : Popup
     private Dictionary<int, NewUserRewardDays> rewardsData = [];
     private Node loading = null!, week = null!;
 
-    /// <summary>The claim that awaits its reply.</summary>
-    private (int Day, int Slot)? claim;
+    // The day and slot of the claim that awaits its reply.
+    private int? _sendedclaimedDay;
+    private int slotTemp;
 
     /// <summary>Raised whenever the pop-up closes.</summary>
     public static event Action? LoginRewardReviewed;
@@ -56,18 +57,23 @@ public sealed class LoginRewardScript : Popup
 
     public void HidePopup() => close();
 
+    /// <summary>Does nothing while a claim is on its way, as a reply does not name its day.</summary>
     public void TryClaimReward(int day, int slot)
     {
-        claim = (day, slot);
+        if (_sendedclaimedDay is not null)
+            return;
+
+        (_sendedclaimedDay, slotTemp) = (day, slot);
         homeSceneScript.Send(Globals.COMMAND_LOGIN_REWARD_ANSWER, new SendTryClaimDM { day = day });
     }
 
     /// <summary>Pays whether or not the pop-up still shows.</summary>
     public void OnClaimAnswered(ReceiveLoginRewardAnswerDM reply)
     {
-        if (claim is { } sent && reply is { err: 0, data.successful: true } && rewardsData.TryGetValue(sent.Day, out var day))
-            Pay(day.rewards[0], reply.data.cards, sent.Slot);
-        claim = null;
+        bool isGranted = reply is { err: 0, data.successful: true };
+        if (isGranted && _sendedclaimedDay is { } number && rewardsData.TryGetValue(number, out NewUserRewardDays? day))
+            Pay(day.rewards[0], reply.data.cards, slotTemp);
+        _sendedclaimedDay = null;
     }
 
     protected override void OnCreate() => close_button.AddListener(nameof(HidePopup), Node);

@@ -6,11 +6,7 @@ public sealed partial class PanelMaskotQuest
     private Label _txtHeader = null!, _txtDesc = null!, _txtRewardName = null!, _txtRewardValue = null!;
     private Image _imgItem = null!, mascode_icon = null!;
     private Animator mascot = null!;
-
-    public Button BtnClaim { get; private set; } = null!;
-    public Button BtnGo { get; private set; } = null!;
-    public Button BtnClose { get; private set; } = null!;
-    public Button BtnFinish { get; private set; } = null!;
+    private Button _btnClaim = null!, _btnGo = null!, _btnClose = null!, _btnFinish = null!;
 
     protected override Node Build()
     {
@@ -24,13 +20,13 @@ public sealed partial class PanelMaskotQuest
                     Theme.Column(0,
                         _txtRewardValue = Theme.Value(58).Tinted(Palette.Gold),
                         _txtRewardName = Theme.Value(28))), height: 170),
-                BtnGo = Theme.Button("TXT_MASKOT_GO", Tone.Yellow, 340, 100),
-                BtnClaim = Theme.Button("TXT_CLAIM", Tone.Green, 340, 100)),
+                _btnGo = Theme.Button("TXT_MASKOT_GO", Tone.Yellow, 340, 100),
+                _btnClaim = Theme.Button("TXT_CLAIM", Tone.Green, 340, 100)),
             _finishPanel = Theme.Column(20,
                 Theme.Showcase(Theme.Icon("icon_crown", 170), height: 220),
                 Theme.Body("TXT_MASKOT_FINISH"),
-                BtnFinish = Theme.Button("TXT_OK", Tone.Yellow, 340, 100))).Closable(out Button close);
-        (_txtHeader, BtnClose) = (dialog.Title, close);
+                _btnFinish = Theme.Button("TXT_OK", Tone.Yellow, 340, 100))).Closable(out Button close);
+        (_txtHeader, _btnClose) = (dialog.Title, close);
 
         // The mascot stands behind the ribbon.
         return Theme.Column(0,

@@ -23,8 +23,8 @@ public sealed partial class PanelMaskotQuest(MaskotQuestController controller, H
         set
         {
             field = value;
-            BtnClaim.SetActive(value);
-            BtnGo.SetActive(!value);
+            _btnClaim.SetActive(value);
+            _btnGo.SetActive(!value);
         }
     }
 
@@ -59,11 +59,12 @@ public sealed partial class PanelMaskotQuest(MaskotQuestController controller, H
         IsDone = isDone;
         RewardType = quest.reward_type;
         _txtRewardValue.Text = $"+{quest.reward_value}";
-        _txtRewardName.Showing(quest.reward_type == MaskotRewardType.GOLD ? "TXT_SHOP_GOLDS" : "TXT_SHOP_GEMS");
+        _txtRewardName.Text =
+            CLanguage.Noun(quest.reward_type == MaskotRewardType.GOLD ? "TXT_SHOP_GOLDS" : "TXT_SHOP_GEMS", quest.reward_value);
         _txtHeader.Showing($"TXT_MASKOT_QUEST_{number}");
         _txtDesc.Showing(isDone ? $"TXT_MASKOT_QUEST_CLAIM_{number}" : $"TXT_MASKOT_DIALOG_{number}");
         mascode_icon.Sprite = Stage.Resources.Sprites.Find(IconFolder + (isDone ? plan.ClaimIcon : plan.DialogIcon));
-        BtnClaim.SetAvailable(!controller.IsClaiming);
+        _btnClaim.SetAvailable(!controller.IsClaiming);
         if (isDone)
             Celebrate();
     }
@@ -89,7 +90,7 @@ public sealed partial class PanelMaskotQuest(MaskotQuestController controller, H
     }
 
     /// <summary>After a claim that was refused.</summary>
-    public void AllowClaim() => BtnClaim.SetAvailable(true);
+    public void AllowClaim() => _btnClaim.SetAvailable(true);
 
     public void OnBtnClickGo()
     {
@@ -103,7 +104,7 @@ public sealed partial class PanelMaskotQuest(MaskotQuestController controller, H
         if (_ownQuest is null)
             return;
 
-        BtnClaim.SetAvailable(false);
+        _btnClaim.SetAvailable(false);
         controller.Claim(_ownQuest, _imgItem.Node.WorldPosition);
     }
 
@@ -118,10 +119,10 @@ public sealed partial class PanelMaskotQuest(MaskotQuestController controller, H
     protected override void OnCreate()
     {
         Instance = this;
-        BtnGo.AddListener(nameof(OnBtnClickGo), Node);
-        BtnClaim.AddListener(nameof(OnBtnClickClaim), Node);
-        BtnClose.AddListener(nameof(OnBtnClickClose), Node);
-        BtnFinish.AddListener(nameof(Destroy), Node);
+        _btnGo.AddListener(nameof(OnBtnClickGo), Node);
+        _btnClaim.AddListener(nameof(OnBtnClickClaim), Node);
+        _btnClose.AddListener(nameof(OnBtnClickClose), Node);
+        _btnFinish.AddListener(nameof(Destroy), Node);
         MaskotQuestController.QuestCompleted += QuestDone;
     }
 

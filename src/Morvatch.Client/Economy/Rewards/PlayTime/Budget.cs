@@ -3,10 +3,10 @@ namespace Morvatch.Client.Economy.Rewards.PlayTime;
 /// <summary>The badge that counts the play-time rewards that can be claimed.</summary>
 public sealed class Budget : View
 {
+    private Badge _txtCount = null!;
+
     /// <summary>None outside the home scene.</summary>
     public static Budget? Instance { get; private set; }
-
-    public Badge Badge { get; private set; } = null!;
 
     /// <summary>Written in every frame, so only a change is drawn.</summary>
     public int Count
@@ -15,7 +15,7 @@ public sealed class Budget : View
         set
         {
             if (field != value)
-                Badge.Show(field = value);
+                _txtCount.Show(field = value);
         }
     }
 
@@ -27,5 +27,5 @@ public sealed class Budget : View
             Instance = null;
     }
 
-    protected override Node Build() => Badge = Theme.Badge();
+    protected override Node Build() => _txtCount = Theme.Badge();
 }

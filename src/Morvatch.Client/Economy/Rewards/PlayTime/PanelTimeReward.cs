@@ -7,14 +7,12 @@ public sealed class PanelTimeReward(TimeRewardController controller) : Popup
 
     private List<TimeRewardItemData> _items = [];
     private Node _contentParent = null!;
-    private Label caption = null!;
+    private Button _btnClose = null!;
+    private Label _txtTime = null!, caption = null!;
     private long shownSeconds = -1;
 
     /// <summary>Raised whenever a panel goes.</summary>
     public static event Action? TimeRewardsReviewed;
-
-    public Button BtnClose { get; private set; } = null!;
-    public Label TxtTime { get; private set; } = null!;
 
     /// <summary>What the countdown shows, in seconds.</summary>
     public float Time
@@ -27,7 +25,7 @@ public sealed class PanelTimeReward(TimeRewardController controller) : Popup
                 return;
 
             shownSeconds = (long)value;
-            TxtTime.Text = Globals.FormatTime(shownSeconds * TimeSpan.MillisecondsPerSecond);
+            _txtTime.Text = Globals.FormatTime(shownSeconds * TimeSpan.MillisecondsPerSecond);
         }
     }
 
@@ -52,7 +50,7 @@ public sealed class PanelTimeReward(TimeRewardController controller) : Popup
         _instance?.close();
         _instance = this;
         controller.TimerChanged += CountDown;
-        BtnClose.AddListener(nameof(close), Node);
+        _btnClose.AddListener(nameof(close), Node);
     }
 
     protected override void OnDisable() => Guard.Run(TimeRewardsReviewed);
@@ -70,10 +68,10 @@ public sealed class PanelTimeReward(TimeRewardController controller) : Popup
             Theme.Well(Dialog.InnerWidth, 120,
                 Theme.Icon("icon_hourglass", 92).At(-214, 0),
                 caption = Theme.Caption("TXT_TIME_REWARD_NEXT", 24).Within(420).At(44, 30),
-                TxtTime = Theme.Value(52).Tinted(Palette.Gold).At(44, -16)),
+                _txtTime = Theme.Value(52).Tinted(Palette.Gold).At(44, -16)),
             _contentParent = Theme.Grid(3, RewardLooks.TileWidth + 10, TimeRewardItem.Height + 14),
             Theme.Body("TXT_TIME_REWARD_HINT", size: 23)).Closable(out Button close);
-        BtnClose = close;
+        _btnClose = close;
         return new Node("", dialog, RewardLooks.Balances());
     }
 

@@ -5,9 +5,6 @@ public sealed class TimeRewardItem(TimeRewardController controller) : View
 {
     public const float Height = 268;
 
-    /// <summary>There are so many sizes of pile.</summary>
-    private const int Piles = 6;
-
     // By type. The piles grow with the id; a card's picture does not.
     private static readonly RewardView[] _views =
     [
@@ -92,8 +89,8 @@ public sealed class TimeRewardItem(TimeRewardController controller) : View
 
         if (_views.ElementAtOrDefault(reward.type) is { } view)
         {
-            _txtRewardValue.Text = $"{reward.value} {CLanguage.gLT(view.NameKey)}";
-            _img.Sprite = Theme.Sprite(string.Format(null, view.Picture, Math.Clamp(reward.id, 1, Piles)));
+            _txtRewardValue.Text = $"{reward.value} {CLanguage.Noun(view.NameKey, reward.value)}";
+            _img.Sprite = RewardLooks.Pile(view.Picture, reward.id);
             particles.Append(ParticleEmitter.Of(view.Effect));
         }
 

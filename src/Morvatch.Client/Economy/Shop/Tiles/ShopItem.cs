@@ -30,12 +30,12 @@ public sealed class ShopItem(string productId, string background) : View
     {
         this.shopScreenScript = shopScreenScript;
         button.AddListener(nameof(pressBtn), Node);
-        if (!CurrentScene.ConfigIAPList.TryGetValue(CurrentKey, out ConfigIAPData? row))
+        if (!CurrentScene.ConfigIAPList.TryGetValue(CurrentKey, out ConfigIAPData? configIAPData))
             return;
 
-        ShopArt.ShowPrice(row, Price, currency);
-        bool isNumber = long.TryParse(row.value, CultureInfo.InvariantCulture, out long amount);
-        int promotion = (isNumber, row.type) switch
+        ShopArt.ShowPrice(configIAPData, Price, currency);
+        bool isNumber = long.TryParse(configIAPData.value, CultureInfo.InvariantCulture, out long amount);
+        int promotion = (isNumber, configIAPData.type) switch
         {
             (true, GoldRow) => CurrentUser.PromotionGold,
             (true, GemRow) => CurrentUser.PromotionGem,
@@ -45,13 +45,13 @@ public sealed class ShopItem(string productId, string background) : View
 
         firstBuyBonus.SetActive(isDoubled);
         Discount.SetActive(promotion > 0);
-        Discount.Text = row.value;
+        Discount.Text = configIAPData.value;
 
         // Only a number goes into markup, as the amount is the server's text.
         Value.IsMarkup = isNumber;
         Value.Text = promotion > 0 ? $"{amount * (promotion <= Whole ? Whole + promotion : promotion) / Whole}"
             : isDoubled ? $"<size=60%><alpha=#BB><s>{amount}</s> <size=100%><alpha=#FF>{2 * amount}"
-            : row.value;
+            : configIAPData.value;
     }
 
     public void pressBtn() => shopScreenScript.pressbtnshop(CurrentKey);
