@@ -118,11 +118,15 @@ public sealed class BattleDialogTests
     });
 
     [Fact]
-    public void ThePlasmaChoiceStaysAwayWhenNothingCanBePicked() => Game.Play(game =>
+    public void ThePlasmaChoiceHasCardsEvenAgainstAnEqualDeckAndStaysOffAReplayedStrike() => Game.Play(game =>
     {
         var bout = new Bout(game);
-        bout.Open(new Lineup { Teams = [[25, 1, 2], [25, 1, 2]] });
-        Assert.False(game.IsShown<PlasmaCardSelect>());
+        bout.Open(new Lineup { Teams = [[25, 5, 6], [25, 5, 6]] });
+        game.Wait(1);
+        game.Look("plasma-equal-decks");
+        int[] offered = [.. game.Shown<PlasmaCardSelectObject>().Select(choice => choice.cardID)];
+        Assert.Contains(7, offered);
+        Assert.Empty(offered.Intersect([25, 5, 6]));
 
         bout.Open(Lineup.For(25) with
         {

@@ -6,6 +6,9 @@ namespace Morvatch.Client.Tests.Training;
 /// <summary>Plays a trial as a player does.</summary>
 internal static class OnTrial
 {
+    /// <summary>In seconds.</summary>
+    private const float LongestTurn = 30;
+
     /// <summary>In degrees off a rival, tried in turn until the preview marks one. Curved paths need the wide ones.</summary>
     private static readonly int[] Offsets = [.. Enumerable.Range(-30, 61).Select(step => step * 3).OrderBy(Math.Abs)];
 
@@ -53,11 +56,15 @@ internal static class OnTrial
             return [];
         }
 
-        /// <summary>Waits for the next turn, or for the reward.</summary>
+        /// <summary>Waits for the next turn, or for the reward. Long frames run the same ticks for less work.</summary>
         public void UntilSettled(TryCharGameScript trial)
         {
             long coins = CurrentUser.Coins;
-            game.Until(() => trial.Hud.btnAction.isActive || CurrentUser.Coins > coins, seconds: 30);
+            for (float waited = 0; !trial.Hud.btnAction.isActive && CurrentUser.Coins == coins; waited += Clock.LongestFrame)
+            {
+                Assert.True(waited < LongestTurn, "The strike does not come to rest.");
+                game.Skip(Clock.LongestFrame);
+            }
         }
 
         public void Strike(TryCharGameScript trial)

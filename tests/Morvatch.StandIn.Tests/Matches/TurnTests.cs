@@ -144,9 +144,12 @@ public sealed class TurnTests : MatchTest
     [InlineData(2, false)]
     [InlineData(25, false)]
     [InlineData(9, false)]
-    public void APlasmaHeroMayBecomeACardOfTheMatchThatNoLivingFriendIs(int card, bool isAllowed)
+    [InlineData(9, true, 4)]
+    [InlineData(4, false, 4)]
+    [InlineData(17, false, 4)]
+    public void APlasmaHeroBorrowsAFreeCardOfTheMatchOrElseOfTheCatalogue(int card, bool isAllowed, int rivalsFirst = 5)
     {
-        var (ann, bob) = Duel(ann: new(Ann, [25, 2, 3, 4]), bob: new(Bob, [5, 2, 3, 25]));
+        var (ann, bob) = Duel(ann: new(Ann, [25, 2, 3, 4]), bob: new(Bob, [rivalsFirst, 2, 3, 25]));
         ann.Wire.Send(COMMAND_SELECT_PLASMA, new SendSelectPlasmaDM { ci = card, tc = 8 });
         Assert.Equal(isAllowed ? [card] : [], bob.Listen().Cast<ReceiveSelectPlasmaDM>().Select(echo => echo.crd.ci));
     }

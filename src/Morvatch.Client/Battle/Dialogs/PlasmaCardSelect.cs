@@ -22,12 +22,18 @@ public sealed class PlasmaCardSelect : Popup
     public void ShowPopup(bool isAll, int CurrentCharID)
     {
         basePlasmaTransform.DestroyChildren();
-        IEnumerable<(int Id, CardAll? Card)> choices = isAll
-            ? FromCatalogue().Select(card => (card.ci, (CardAll?)card))
-            : FromDecks(CurrentCharID).Select(id => (id, (CardAll?)null));
+        List<(int Id, CardAll? Card)> choices = isAll ? [] : [.. FromDecks(CurrentCharID).Select(id => (id, (CardAll?)null))];
+
+        // Two equal decks leave nothing to borrow, and a plasma hero has no strike of its own.
+        if (choices.Count == 0)
+            choices.AddRange(FromCatalogue(isAll ? CurrentUser.deckCard1 : CurrentArena.MeDeck));
+
+        // Only a pick closes this.
+        if (choices.Count == 0)
+            return;
 
         float delay = 0;
-        foreach (var row in choices.Where(choice => choice.Id != PlasmaCard).Chunk(CardsInRow))
+        foreach (var row in choices.Chunk(CardsInRow))
         {
             Node line = Theme.Row(12);
             basePlasmaTransform.Append(line);
@@ -39,10 +45,6 @@ public sealed class PlasmaCardSelect : Popup
                 entry.Node.ScaleTo(1, FadeTime).Eased(Ease.OutBack).After(delay += DealInterval);
             }
         }
-
-        // Two equal decks can leave nothing to pick, and only a pick closes this.
-        if (basePlasmaTransform.Children.Count == 0)
-            return;
 
         allSound.playSoundEffect("HandoutcardsPlayer");
         Appear();
@@ -61,12 +63,13 @@ public sealed class PlasmaCardSelect : Popup
         Theme.Dialog("TXT_PLASMA_TITLE", Theme.Body("TXT_PLASMA_DESC"), basePlasmaTransform = Theme.Column(14)),
         Node.With<TxtGameTurnTime>().At(0, 456));
 
-    private static IEnumerable<CardAll> FromCatalogue() =>
-        CurrentUser.cardsNorm.Where(card => card is { tt: 0, rr: 1 or 2 } && !CurrentUser.deckCard1.Contains(card.ci));
+    private static IEnumerable<(int, CardAll?)> FromCatalogue(IEnumerable<int> deck) =>
+        CurrentUser.cardsNorm.Where(card => card is { tt: 0, rr: 1 or 2, ci: not PlasmaCard } && !deck.Contains(card.ci))
+            .Select(card => (card.ci, (CardAll?)card));
 
     /// <summary>A card is taken while one of the player's other heroes lives as that card.</summary>
     private IEnumerable<int> FromDecks(int striker) =>
         CurrentArena.MeDeck.Where(id => id == striker || baseGameScript.getCharMe(id) is { IsDeath: true })
             .Union(CurrentArena.RivalDeck.Where(id => baseGameScript.getCharMe(id) is null or { IsDeath: true }))
-            .Where(id => id > 0);
+            .Where(id => id is > 0 and not PlasmaCard);
 }

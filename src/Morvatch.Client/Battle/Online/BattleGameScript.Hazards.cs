@@ -82,7 +82,7 @@ public sealed partial class BattleGameScript
     {
         foreach ((Projectile arrow, TowerArenaPosition shot) in Projectiles.TowerBows.Zip(CurrentArena.CurrentTowerInfo))
         {
-            arrow.Fire(this, Parse(shot.px, shot.py), Parse(shot.fx, shot.fy));
+            arrow.Fire(this, Points.Parse(shot.px, shot.py), Points.Parse(shot.fx, shot.fy));
             TowerBowLists.Add(arrow);
         }
 

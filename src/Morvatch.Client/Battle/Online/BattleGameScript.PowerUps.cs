@@ -55,7 +55,7 @@ public sealed partial class BattleGameScript
 
     public override void startAttackPowerUpMeteor(string s_posx, string s_posy, bool isSendData, int mana, int mdamage, int slot)
     {
-        Animations.Play(StrikeAnimation.MeteorAnimation, Parse(s_posx, s_posy));
+        Animations.Play(StrikeAnimation.MeteorAnimation, Points.Parse(s_posx, s_posy));
         if (isSendData)
         {
             SendStrike(Globals.COMMAND_POWER_UP_STRIKE_METEOR,
@@ -65,7 +65,7 @@ public sealed partial class BattleGameScript
         }
 
         BeginPowerUp(PowerUp.Meteor, "SkillsMeteor");
-        (tmpMeteorPos, currentMeteorDamage) = (Parse(s_posx, s_posy), mdamage);
+        (tmpMeteorPos, currentMeteorDamage) = (Points.Parse(s_posx, s_posy), mdamage);
         (isMeteorStart, MeteorStartCounter) = (true, 0);
     }
 
@@ -79,7 +79,7 @@ public sealed partial class BattleGameScript
         }
 
         BeginPowerUp(PowerUp.Wind, "wind_spell");
-        Vector2 peak = Parse(fx, fy);
+        Vector2 peak = Points.Parse(fx, fy);
         (CurrentWindFx, CurrentWindFy) = (0, 0);
         (CurrentWindFxDif, CurrentWindFyDif) = (peak.X / WindRampTicks, peak.Y / WindRampTicks);
         (isWindAnim1, windAnimCounter1, windAnimCounter2) = (true, 0, 0);
@@ -112,7 +112,7 @@ public sealed partial class BattleGameScript
         }
 
         BeginShow(PowerUp.Teleport, "teleport_spell");
-        cs.Node.Position = Parse(px, py);
+        cs.Node.Position = Points.Parse(px, py);
         Animations.Play(StrikeAnimation.MoveAnimation, cs.Node.Position);
     }
 
@@ -196,7 +196,7 @@ public sealed partial class BattleGameScript
         {
             if (!isStanding)
                 return;
-            block.Node.Position = Parse(x, y);
+            block.Node.Position = Points.Parse(x, y);
             block.SetActive(true);
         }
     }

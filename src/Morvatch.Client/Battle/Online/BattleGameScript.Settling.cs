@@ -119,11 +119,11 @@ public sealed partial class BattleGameScript
     /// <summary>Tells whether any hero has to move by more than the rounding of its position.</summary>
     private bool GlideApart()
     {
-        Vector2[] starts = [.. Heroes.Select(hero => Rounded(hero.Node.Position))];
+        Vector2[] starts = [.. Heroes.Select(hero => hero.Node.Position.Rounded())];
         relocateAllChars();
         foreach ((CharScript hero, Vector2 start) in Heroes.Zip(starts))
         {
-            Vector2 goal = Rounded(hero.Node.Position);
+            Vector2 goal = hero.Node.Position.Rounded();
             if (goal == start)
                 continue;
             hero.Node.Position = start;

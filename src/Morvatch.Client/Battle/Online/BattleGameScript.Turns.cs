@@ -187,7 +187,7 @@ public sealed partial class BattleGameScript
     private static void Place(CharScript hero, CardModel model)
     {
         if (NumberText.TryParse(model.px, out float x) && NumberText.TryParse(model.py, out float y))
-            hero.Node.Position = Rounded(new Vector2(x, y));
+            hero.Node.Position = new Vector2(x, y).Rounded();
     }
 
     private void Restore(CharScript hero, CardModel model, bool isUpdateDmg)

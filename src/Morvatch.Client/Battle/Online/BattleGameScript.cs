@@ -104,7 +104,7 @@ public sealed partial class BattleGameScript : BoardGameScript
     private void PlaceHeroes(List<ReceiveSelectCardDM> entries, int side)
     {
         foreach (ReceiveSelectCardDM entry in entries)
-            addChar(entry.crd, side, Parse(entry.px, entry.py))?.charslot = entry.sl;
+            addChar(entry.crd, side, Points.Parse(entry.px, entry.py))?.charslot = entry.sl;
         Bury(side, isWitnessed: false);
     }
 

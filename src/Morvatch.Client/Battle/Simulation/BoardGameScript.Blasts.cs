@@ -45,13 +45,13 @@ public abstract partial class BoardGameScript
         EndAiming(Closing.AimAndPanel);
         Animations.PlayTowards(StrikeAnimation.BigBoyAnimation, hero.Node.Position, battleAimScript.cAngle);
         foreach (ForcePositionBigBoy force in tmpBigboyForces)
-            Shove(force.cid, force.ctype, Parse(force.fx, force.fy), BigBoyEffect);
+            Shove(force.cid, force.ctype, Points.Parse(force.fx, force.fy), BigBoyEffect);
     });
 
     public override void startAttackMagic(IReadOnlyList<ForcePosition> magicForces, string posx, string posy, bool isSendData)
     {
         BeginStrike();
-        (tmpTinitoPos, isTinitoStart, TinitoStartCounter) = (Parse(posx, posy), true, 0);
+        (tmpTinitoPos, isTinitoStart, TinitoStartCounter) = (Points.Parse(posx, posy), true, 0);
         Striker.setHitAnim();
         Animations.Play(StrikeAnimation.TinitoAnimation, tmpTinitoPos);
         Sound.playSoundEffect("TinitoHit1");
@@ -134,6 +134,6 @@ public abstract partial class BoardGameScript
         if (Count(ref isroboStart, ref RoboStartCounter, RoboEndTick) != RoboHitTick)
             return;
         foreach (ForcePositionRobo force in tmproboForces)
-            Shove(force.cid, force.ctype, Parse(force.fx, force.fy));
+            Shove(force.cid, force.ctype, Points.Parse(force.fx, force.fy));
     }
 }

@@ -20,7 +20,7 @@ public abstract partial class BoardGameScript
             return null;
 
         clone.connectedChar = divideChar;
-        clone.Node.Position = Rounded(pos);
+        clone.Node.Position = pos.Rounded();
         clone.init(
             this, card, type, Sound, card.bhp, card.bhp, card.dmg, NumberText.Parse(card.mss), NumberText.Parse(card.gsc),
             card.sp, _setHP: true, isRollback: false);

@@ -29,7 +29,7 @@ public abstract partial class BoardGameScript
         lastCurrentCharPos = null;
         BeginStrike();
         Striker.startJumpScaleAnim();
-        Striker.startJumpMoveAnim(Parse(lastcharposx, lastcharposy));
+        Striker.startJumpMoveAnim(Points.Parse(lastcharposx, lastcharposy));
         Striker.setHitAnim();
         Sound.playSoundEffect("JumpLaunch1");
         (IgonoreCollideJumpChar, IgonoreCollideJumpCounter) = (Striker, 0);
@@ -84,7 +84,7 @@ public abstract partial class BoardGameScript
         string posx1, string posy1, string posx2, string posy2, string fx, string fy, bool isSendData)
     {
         BeginStrike();
-        (Vector2 first, Vector2 second, Vector2 exit) = (Parse(posx1, posy1), Parse(posx2, posy2), Parse(fx, fy));
+        Vector2 first = Points.Parse(posx1, posy1), second = Points.Parse(posx2, posy2), exit = Points.Parse(fx, fy);
         Striker.startTheBall(first.X, first.Y, second.X, second.Y, exit.X, exit.Y, battleAimScript.TheBallEffectRadius);
         StartMoving();
     }

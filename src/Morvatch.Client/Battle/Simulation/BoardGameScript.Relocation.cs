@@ -30,7 +30,7 @@ public abstract partial class BoardGameScript
     {
         if (!isColsChar(bc, cc))
             return false;
-        cc.Node.Position = Rounded(cc.Node.Position - Slanted(bc.Node.Position - cc.Node.Position) * dDif);
+        cc.Node.Position = (cc.Node.Position - Slanted(bc.Node.Position - cc.Node.Position) * dDif).Rounded();
         return true;
     }
 
@@ -64,7 +64,7 @@ public abstract partial class BoardGameScript
                 place = start + Slanted(place - centre) * (cChar.charRadius + FineStep + size - distance);
         }
 
-        cChar.Node.Position = Rounded(place);
+        cChar.Node.Position = place.Rounded();
         if (place != start)
             relocateCollsChars(cChar, dDif, false);
     }

@@ -28,7 +28,7 @@ public abstract partial class BoardGameScript
     public override void startAttackBull(string s_posx, string s_posy, bool isSendData)
     {
         BeginStrike();
-        BullJoint.Node.Position = Striker.Node.Position + Parse(s_posx, s_posy);
+        BullJoint.Node.Position = Striker.Node.Position + Points.Parse(s_posx, s_posy);
         BullJoint.ConnectedBody = Striker.charRigbody;
         BullJoint.SetActive(true);
         Striker.startBull();

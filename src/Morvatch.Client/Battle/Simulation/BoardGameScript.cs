@@ -78,7 +78,7 @@ public abstract partial class BoardGameScript : BaseGameScript
 
         CharScript hero = PoolOf(type)[slot];
         card.CharType = type;
-        hero.Node.Position = Rounded(pos);
+        hero.Node.Position = pos.Rounded();
         hero.SetActive(true);
         SetUpHero(hero, card, type);
         RefreshTile(hero);
@@ -103,10 +103,6 @@ public abstract partial class BoardGameScript : BaseGameScript
             hero.setSleep();
         }
     }
-
-    protected static Vector2 Parse(string x, string y) => new(NumberText.Parse(x), NumberText.Parse(y));
-
-    protected static Vector2 Rounded(Vector2 point) => new(NumberText.Round(point.X), NumberText.Round(point.Y));
 
     protected static float Distance(CharScript hero, Vector2 point) => PortableMath.Length(hero.Node.Position - point);
 

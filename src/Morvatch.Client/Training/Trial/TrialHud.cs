@@ -30,15 +30,11 @@ public sealed class TrialHud : View
         Bars.LineUp(RivalTiles, rivalHeroes);
     }
 
-    /// <summary>A hero that the player owns shows the values of the player's own card.</summary>
     public void ShowTurn(bool isOwnTurn, CardAll striker)
     {
         btnAction.SetAvailable(true);
         Bars.Slide(battleActionBG, isOwnTurn);
-        summary.CardInfo1.Sprite = Theme.Sprite($"hh_card{striker.ci}");
-        summary.CardName.Text = Globals.getCardName(striker.ci);
-        summary.ShowValues(CurrentUser.getMyCard(striker.ci) ?? striker);
-
+        refreshCardInfo(striker);
         TxtDesc.Text = striker.Description;
         howToAim.Showing(HeroKinds.Of(striker.st) switch
         {
@@ -65,6 +61,14 @@ public sealed class TrialHud : View
             TopBar(),
             battleActionBG = new Node("Sheet", Panel().At(0, PanelY)) { Y = -Bars.PanelDrop },
             Victory = Node.With<TrialVictory>().Hidden());
+    }
+
+    /// <summary>A hero that the player owns shows the values of the player's own card.</summary>
+    private void refreshCardInfo(CardAll striker)
+    {
+        summary.CardInfo1.Sprite = Theme.Sprite($"hh_card{striker.ci}");
+        summary.CardName.Text = Globals.getCardName(striker.ci);
+        summary.ShowValues(CurrentUser.getMyCard(striker.ci) ?? striker);
     }
 
     /// <summary>Says what the hero does and how it is aimed, in the corner where nobody stands at the start.</summary>

@@ -34,6 +34,13 @@ public partial class TryCharGameScript
     {
     }
 
+    /// <summary>Nor do its halves merge with one.</summary>
+    public override void startDivideAnim2(CharScript chh1, CharScript chh2)
+    {
+        base.startDivideAnim2(chh1, chh2);
+        Animations.Hide(StrikeAnimation.SlimeAnimation2);
+    }
+
     public override void startEffect_Hit_Wall(Vector2 lposition, bool isArrow) =>
         base.startEffect_Hit_Wall(lposition, isArrow: false);
 

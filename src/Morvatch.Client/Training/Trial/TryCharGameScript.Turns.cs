@@ -51,6 +51,20 @@ public partial class TryCharGameScript
         refreshTurn();
     }
 
+    /// <summary>Takes the aim away until the next turn.</summary>
+    public void refreshSelectTurn()
+    {
+        battleAimScript.isMoveableActive = false;
+        battleAimScript.ActivateAim(false, 0, 0, 0);
+    }
+
+    /// <summary>Makes every hero on the board solid, a waller too.</summary>
+    public void resetAllCharTriggers()
+    {
+        foreach (CharScript hero in Heroes.Where(hero => hero.Node.IsActiveSelf))
+            hero.setBodyNormal();
+    }
+
     protected override void OnFrame()
     {
         if (CurrentChar is not null && Hud.btnAction.isActive)
@@ -90,7 +104,7 @@ public partial class TryCharGameScript
             return;
 
         Vector2 start = nearest.Node.Position;
-        Vector2 goal = nearest.Node.Position = Rounded(spot + Vector2.Normalize(start - spot) * ApproachDistance);
+        Vector2 goal = nearest.Node.Position = (spot + Vector2.Normalize(start - spot) * ApproachDistance).Rounded();
         relocateCollsChars(nearest, FineStep, false);
         nearest.Node.Position = start;
         nearest.Node.MoveTo(goal, ApproachTime).Eased(Ease.Linear);

@@ -1,3 +1,4 @@
+using Morvatch.StandIn.Cards;
 using Morvatch.StandIn.Matches.Play;
 
 namespace Morvatch.StandIn.Matches.Refereeing;
@@ -58,15 +59,25 @@ internal sealed partial class Referee
     {
         var seat = match.OnTurn;
         var striker = seat.Striker!;
-        var model = seat.Heroes.Concat(match.Waiting.Heroes).FirstOrDefault(hero => hero.Id == cardId);
-        bool isTaken = seat.Living.Any(hero => hero.Id == cardId && hero != striker);
-        if (!(striker.Card.st == PlasmaSkill || seat.MayChoose) || model is null || model.Card.st == PlasmaSkill || isTaken)
+        if (!(striker.Card.st == PlasmaSkill || seat.MayChoose) || Disguises().Find(card => card.ci == cardId) is not { } model)
             return;
 
         seat.MayChoose = false;
-        Turn.Disguise = model.Card;
+        Turn.Disguise = model;
         SendToBoth(DisguiseEcho);
         StartTurnClock(TimeSpan.FromSeconds(match.TurnSeconds));
+    }
+
+    /// <summary>The cards of the match that no living friend is. If equal decks leave none, any other hero.</summary>
+    private List<CardAll> Disguises()
+    {
+        var seat = match.OnTurn;
+        bool IsFree(CardAll card) =>
+            card.st != PlasmaSkill && !seat.Living.Any(hero => hero.Id == card.ci && hero != seat.Striker);
+
+        List<CardAll> ofMatch = [.. seat.Heroes.Concat(match.Waiting.Heroes).Select(hero => hero.Card).Where(IsFree)];
+        var ofCatalogue = Catalogue.All.Where(card => card.Type == CardType.Hero).Select(card => card.At(seat.Striker!.Card.cl));
+        return ofMatch.Count > 0 ? ofMatch : [.. ofCatalogue.Where(IsFree)];
     }
 
     private ReceiveSelectPlasmaDM DisguiseEcho => new() { c = COMMAND_SELECT_PLASMA, crd = Turn.Disguise! };
