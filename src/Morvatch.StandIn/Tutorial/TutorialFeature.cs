@@ -9,6 +9,7 @@ public sealed class TutorialFeature : IFeature
     {
         on.Request(COMMAND_REQUEST_PLAYED_TUTORIAL,
             request => request.Reply(new ReceiveRequestTutorialPlayed { data = request.Player.Account.HasFinishedTutorial }));
-        on.Notice<SendTutorialPlayedDM>(COMMAND_TUTORIAL_PLAYED, (request, _) => request.Player.Account.HasFinishedTutorial = true);
+        on.Notice<SendTutorialPlayedDM>(COMMAND_TUTORIAL_PLAYED,
+            (request, _) => request.Player.Account.HasFinishedTutorial = true);
     }
 }

@@ -27,6 +27,7 @@ public sealed class EveryHeroTests
             int card = popup.cardAll!.ci;
             game.Press(popup.BtnTry);
             TryCharGameScript trial = game.UntilTrial();
+            trial.Dice = new Random(card);
             Assert.Equal(card, trial.CurrentChar!.CharID);
             game.Look($"trial-{card}");
             Win(game, trial, card, lies);
@@ -62,11 +63,11 @@ public sealed class EveryHeroTests
             List<CharScript> marked = game.AimAtARival(trial);
             if (strike == 0)
                 game.Look($"trial-{card}-aim");
+            HeroKind kind = trial.CurrentChar!.Kind;
+            Dictionary<CharScript, float> before = trial.CharRival.ToDictionary(hero => hero, hero => hero.charEnergyValue);
             game.Press(trial.Hud.btnAction);
             game.Until(() => trial.CharRival.Exists(IsHurt) || trial.Hud.btnAction.isActive, seconds: 30);
             List<CharScript> hurt = trial.CharRival.FindAll(IsHurt);
-            if (marked.Count > 0 && !hurt.Intersect(marked).Any())
-                lies.Add($"Card {card}, strike {strike}: marked [{Ids(marked)}], hurt [{Ids(hurt)}]");
             if (strike == 0)
             {
                 game.Frames(6);
@@ -74,6 +75,12 @@ public sealed class EveryHeroTests
             }
 
             game.UntilSettled(trial);
+
+            // A blade that the fence stops short flies on freely, and may find a rival before its twin reaches the marked one.
+            if (kind == HeroKind.TwinBlade)
+                hurt = trial.CharRival.FindAll(hero => hero.charEnergyValue < before[hero]);
+            if (marked.Count > 0 && !hurt.Intersect(marked).Any())
+                lies.Add($"Card {card}, strike {strike}: marked [{Ids(marked)}], hurt [{Ids(hurt)}]");
         }
 
         game.Wait(0.6f);

@@ -6,7 +6,8 @@ namespace Morvatch.Client.Tests.Training;
 
 public sealed class TrialTests
 {
-    private const int Puncher = 1, Archer = 2, Ninja = 5, Jumper = 7, DiskThrower = 10, HookThrower = 11, Carrier = 16, Plasma = 25;
+    private const int Puncher = 1, Archer = 2, Ninja = 5, Jumper = 7;
+    private const int DiskThrower = 10, HookThrower = 11, Carrier = 16, Plasma = 25;
 
     [Fact]
     public void TheHomeSceneBeneathKeepsTheMessagesAndTheClockToItself() => Game.Play(game =>

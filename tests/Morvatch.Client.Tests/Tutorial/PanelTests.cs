@@ -23,7 +23,8 @@ public sealed class PanelTests
             }
 
             game.Wait(1.5f);
-            Assert.True(game.CanPress(battle.battleActionScript.BtnActionP1) && !game.CanPress(battle.battleActionScript.BtnAction));
+            Assert.True(game.CanPress(battle.battleActionScript.BtnActionP1));
+            Assert.False(game.CanPress(battle.battleActionScript.BtnAction));
             pages.SetActive(false);
             pages.SetActive(true);
         }

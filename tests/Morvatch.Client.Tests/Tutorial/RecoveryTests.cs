@@ -49,7 +49,8 @@ public sealed class RecoveryTests
         string[] stops = moments.Split(' ');
         for (int life = 0; life <= stops.Length; life++)
         {
-            (string? last, string? next, int stored) = (stops.ElementAtOrDefault(life - 1), stops.ElementAtOrDefault(life), start);
+            (string? last, string? next) = (stops.ElementAtOrDefault(life - 1), stops.ElementAtOrDefault(life));
+            int stored = start;
             table.Join("pupil").Do(game =>
             {
                 Pupil pupil = Resume(game, last is null ? stored : FIRST_BATTLE);
@@ -117,7 +118,8 @@ public sealed class RecoveryTests
         game.Table.TeachesNewPlayers = true;
         if (step != FIRST_BATTLE)
         {
-            game.Seed(player => (player.Account.HasAcceptedTerms, player.Account.GamesPlayed) = (true, step == OPEN_BOX2_1 ? 2 : 1));
+            int games = step == OPEN_BOX2_1 ? 2 : 1;
+            game.Seed(player => (player.Account.HasAcceptedTerms, player.Account.GamesPlayed) = (true, games));
             game.Stage.Platform.Preferences.SetString(PreferenceKeys.DeviceId, game.PlayerId);
             TutorialProgress = step;
         }

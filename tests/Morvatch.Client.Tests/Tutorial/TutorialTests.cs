@@ -26,7 +26,8 @@ public sealed class TutorialTests
         Assert.Equal([17, 0], game.Stored(player => player.Decks.PowerUps));
         Assert.Contains(game.Stored(player => player.Decks.Heroes), card => card > 4);
         Assert.Single(game.Sent, message => message.c == Globals.COMMAND_POWER_UP_STRIKE_METEOR);
-        Assert.True(game.Stored(player => player.Account is { HasAcceptedTerms: true, HasFinishedTutorial: true, GamesPlayed: 2 }));
+        Assert.True(game.Stored(player =>
+            player.Account is { HasAcceptedTerms: true, HasFinishedTutorial: true, GamesPlayed: 2 }));
         Assert.Empty(game.Table.ServerWarnings);
         game.UntilShown<PanelMaskotQuest>();
     });

@@ -12,6 +12,9 @@ public partial class TryCharGameScript
     /// <summary>In seconds, and over before the next turn.</summary>
     private const float ApproachTime = 0.9f;
 
+    /// <summary>Draws the rival at whom a turn's aim opens.</summary>
+    public Random Dice { get; set; } = Random.Shared;
+
     private List<CharScript> Standing => CharRival.FindAll(hero => !hero.IsDeath);
 
     private bool IsWon => Standing.Count == 0;
@@ -121,7 +124,7 @@ public partial class TryCharGameScript
         }
 
         List<CharScript> standing = Standing;
-        CurrentArena.CurrentStrikeTagetCard = standing[Random.Shared.Next(standing.Count)].CharID;
+        CurrentArena.CurrentStrikeTagetCard = standing[Dice.Next(standing.Count)].CharID;
         RollBackPlasma();
         refreshTurn();
     }

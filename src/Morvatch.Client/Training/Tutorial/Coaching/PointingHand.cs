@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Training.Tutorial.Coaching;
 
-/// <summary>A hand that acts out a tap or a drag, over and over. Its owner poses it in every frame, in the owner's own frame.</summary>
+/// <summary>Acts out a tap or a drag, over and over. Its owner poses it in every frame, in the owner's coordinates.</summary>
 public sealed class PointingHand : View
 {
     private const int TrailDots = 9;
@@ -14,7 +14,7 @@ public sealed class PointingHand : View
     /// <summary>The shares of a drag's time at which the finger is down, sets off, arrives and lets go.</summary>
     private const float Grips = 0.12f, SetsOff = 0.2f, Arrives = 0.78f, LetsGo = 0.88f;
 
-    /// <summary>The part of a control that the finger touches, when it comes from the lower right. It spares the caption.</summary>
+    /// <summary>Where on a control a finger from the lower right touches it, sparing the caption.</summary>
     private static readonly Vector2 Touch = new(0.26f, -0.3f);
 
     private readonly Node[] dots = [.. Enumerable.Range(0, TrailDots).Select(_ => Theme.Picture("tutorial_dot").Node)];

@@ -129,7 +129,8 @@ public sealed class TutorialOverlay(params Cue[] cues) : View
         fence.Spare(cue.IsWait || Clock.Time < shutUntil ? default : opening);
         spotlight.Light(cue.Scenery?.Invoke() is { } scenery ? focus.Joined(Node.AreaOf(scenery)) : focus, rimmed: focus);
         float distance = Screen.Px(SpeechGap + Speech.Height / 2);
-        speech.Node.Y = cue.SpeechY is { } y ? Screen.Px(y) : focus.Center.Y > 0 ? focus.Min.Y - distance : focus.Max.Y + distance;
+        float besideFocus = focus.Center.Y > 0 ? focus.Min.Y - distance : focus.Max.Y + distance;
+        speech.Node.Y = cue.SpeechY is { } y ? Screen.Px(y) : besideFocus;
     }
 
     private bool IsPointerIn(Rect area) => area.Contains(Node.ScreenToLocal(Stage.Pointer.Position));

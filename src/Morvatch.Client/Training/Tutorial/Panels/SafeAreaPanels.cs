@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Training.Tutorial.Panels;
 
-/// <summary>An overlay that is laid out for the design's picture and, when it starts, moves its parts to suit the safe area.</summary>
+/// <summary>An overlay laid out for the design's picture. When it starts, it moves its parts to suit the safe area.</summary>
 public abstract class SafeAreaPanel : Component
 {
     /// <summary>In units: how much further the screen's upper edge lies from its middle than the design's does.</summary>

@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Training.Tutorial.Panels;
 
-/// <summary>One hint in a chain that the player clicks through. At the last, the chain's canvas sinks back into its parent's order.</summary>
+/// <summary>One of a chain of hints to click through. At the last, their canvas sinks back into its parent's order.</summary>
 public sealed class TutorialRageMana(Node _baseCanvas, TutorialRageMana? _next = null) : Component, IPointerHandler
 {
     public void OnPointerClick(PointerEvent e)
