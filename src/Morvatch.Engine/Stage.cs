@@ -39,6 +39,9 @@ public sealed class Stage : IDisposable
 
     public Clock Clock { get; }
 
+    /// <summary>The game's one source of chance. A test seeds it, and its story then repeats exactly.</summary>
+    public Random Random { get; init; } = new();
+
     public ResourceLibrary Resources { get; }
 
     public Platform Platform { get; }

@@ -21,7 +21,10 @@ public sealed partial class Game : ISeat
     {
         Table = table;
         givenId = IdOf(name);
-        Stage = new Stage(table.Clock, new ResourceLibrary(ContentFolder.BesideProgram), new Platform(table.FolderOf(name)));
+        Stage = new Stage(table.Clock, new ResourceLibrary(ContentFolder.BesideProgram), new Platform(table.FolderOf(name)))
+        {
+            Random = new Random(name.Sum(letter => letter)),
+        };
         Log.Written += (level, text) => (level == LogLevel.Error ? table.Faults : LogLines).Enqueue(text);
         ResourceUI.Missed += missed =>
         {

@@ -33,6 +33,9 @@ public sealed class Table : IDisposable
     private readonly ConcurrentQueue<(string PlayerId, SendBaseDM Message)> heard = [];
     private StandInServer? server;
 
+    // Tests that wait for the network hold pool threads, and the network must not have to wait for the pool to grow.
+    static Table() => ThreadPool.SetMinThreads(8 * Environment.ProcessorCount, Environment.ProcessorCount);
+
     public Table() => StartServer();
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 1, 7, 12, 0, 0, TimeSpan.Zero));

@@ -19,7 +19,7 @@ public sealed class HeroActor(int cardId, string mood) : View
     {
         while (figure.Controller is not null)
         {
-            yield return Wait.Seconds(Random.Shared.NextSingle() * LongestRest);
+            yield return Wait.Seconds(Stage.Random.NextSingle() * LongestRest);
             figure.Play(mood);
             yield return Wait.Until(() => figure.State == Resting);
         }

@@ -27,11 +27,11 @@ public sealed partial class HomeSceneScript
         RefreshBalances();
     }
 
-    public void AddStarCollect() => Scatter(starCollect, copies: Random.Shared.Next(2) == 0 ? 3 : 5, Vector2.Zero, StarTarget);
+    public void AddStarCollect() => Scatter(starCollect, copies: Stage.Random.Next(2) == 0 ? 3 : 5, Vector2.Zero, StarTarget);
 
     public void CollectSoundDelay() => allSound.playSoundEffect("gold_gem_drop");
 
-    private static float Between(float low, float high) => float.Lerp(low, high, Random.Shared.NextSingle());
+    private static float Between(float low, float high) => float.Lerp(low, high, Stage.Random.NextSingle());
 
     private static Node MakeCopy(Burst burst)
     {

@@ -22,7 +22,7 @@ public sealed partial class BattleActionScript : View, CardInteface
     public int TurnCount { get; set; }
 
     /// <summary>Rolls for the pick-ups.</summary>
-    public Random Dice { get; set; } = Random.Shared;
+    public Random Dice { get; set; } = Stage.Random;
 
     private static bool IsFootball => Globals.isFootballArena(CurrentArena.ChannelId);
 

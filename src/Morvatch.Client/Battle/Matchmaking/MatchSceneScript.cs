@@ -61,7 +61,7 @@ public sealed partial class MatchSceneScript : BaseMonoScript
         btnBack.AddListener(nameof(pressBtnBack), Node);
         popupNotMatch.initPopup(this, allSound);
         backGroundSound.SwitchTo(BackGroundSound.SearchMusic);
-        txtHint.Text = CLanguage.gLT($"TXT_HINT{Random.Shared.Next(1, HintCount + 1)}");
+        txtHint.Text = CLanguage.gLT($"TXT_HINT{Stage.Random.Next(1, HintCount + 1)}");
         meObject.Show(CurrentUser.Nick, $"{CurrentUser.Elo}", CurrentUser.ClanFlag);
     }
 

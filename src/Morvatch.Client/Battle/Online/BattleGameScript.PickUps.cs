@@ -44,7 +44,7 @@ public sealed partial class BattleGameScript
 
     private Vector2 DrawSpot()
     {
-        Random random = Random.Shared;
+        Random random = Stage.Random;
         if (_positionOfBuffElements.Count == 0)
             return PickUpReach * (2 * new Vector2(random.NextSingle(), random.NextSingle()) - Vector2.One);
 

@@ -59,7 +59,7 @@ public abstract partial class BoardGameScript : BaseGameScript
     public CharScript? getRandomMeChar()
     {
         List<CharScript> others = CharMe.FindAll(hero => hero.Node.IsActiveSelf && hero != CurrentChar);
-        return others.Count > 0 ? others[Random.Shared.Next(others.Count)] : null;
+        return others.Count > 0 ? others[Stage.Random.Next(others.Count)] : null;
     }
 
     public override CharScript? getActiveCharMoveLoc(Vector2 pos) =>

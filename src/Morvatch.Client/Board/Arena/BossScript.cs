@@ -98,5 +98,5 @@ public sealed class BossScript : Stronghold
     }
 
     private static Node ShowHit(Node parent, Vector2 point) =>
-        BoardEffect.Spawn(HitEffects[Random.Shared.Next(HitEffects.Length)], parent, point - parent.WorldPosition);
+        BoardEffect.Spawn(HitEffects[Stage.Random.Next(HitEffects.Length)], parent, point - parent.WorldPosition);
 }

@@ -6,7 +6,7 @@ public abstract partial class BaseMonoScript
     private const string FillerAlphabet = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
     private const int LongestFiller = 49;
 
-    public static string getRandomStr(int ln) => Random.Shared.GetString(FillerAlphabet, ln);
+    public static string getRandomStr(int ln) => Stage.Random.GetString(FillerAlphabet, ln);
 
     public virtual void onReceiveData(ReceiveBaseDM data)
     {
@@ -68,7 +68,7 @@ public abstract partial class BaseMonoScript
 
     private void AnswerPingTest(int round)
     {
-        static string Filler() => getRandomStr(Random.Shared.Next(LongestFiller + 1));
+        static string Filler() => getRandomStr(Stage.Random.Next(LongestFiller + 1));
 
         var answer = new SendPingTestDM { cc = round + 1 };
         (answer.a1, answer.a2, answer.a3, answer.a4, answer.a5) = (Filler(), Filler(), Filler(), Filler(), Filler());

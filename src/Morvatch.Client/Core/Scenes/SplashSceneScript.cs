@@ -41,7 +41,7 @@ public sealed class SplashSceneScript : View, ILoadingScene
 
     protected override void OnStart()
     {
-        _randomMultipier = float.Lerp(SlowestPace, FastestPace, Random.Shared.NextSingle());
+        _randomMultipier = float.Lerp(SlowestPace, FastestPace, Stage.Random.NextSingle());
         totalrcount = ResourceUI.getResourceSoundCount() + ResourceUI.getResourceUICount(ResourceUI.TYPE_UI.TYPE_HD);
         CallLater(nameof(initResource), StartDelay);
     }

@@ -48,7 +48,7 @@ public sealed class Island : DeckWatcher
 
     private void Act()
     {
-        if (heroes[Random.Shared.Next(heroes.Length)] is { IsRunning: true } hero)
+        if (heroes[Stage.Random.Next(heroes.Length)] is { IsRunning: true } hero)
             hero.Play("Celebrate");
     }
 }

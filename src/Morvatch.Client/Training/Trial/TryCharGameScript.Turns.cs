@@ -13,7 +13,7 @@ public partial class TryCharGameScript
     private const float ApproachTime = 0.9f;
 
     /// <summary>Draws the rival at whom a turn's aim opens.</summary>
-    public Random Dice { get; set; } = Random.Shared;
+    public Random Dice { get; set; } = Stage.Random;
 
     private List<CharScript> Standing => CharRival.FindAll(hero => !hero.IsDeath);
 

@@ -144,7 +144,7 @@ public sealed partial class PopupOpenedChest : Popup
             return;
         }
 
-        allSound.playSoundEffect("nhero" + Random.Shared.Next(1, NewHeroSounds + 1));
+        allSound.playSoundEffect("nhero" + Stage.Random.Next(1, NewHeroSounds + 1));
         CancelCalls(nameof(pressBtnReward));
         CallLater(nameof(ShowPopupDelay), NewCardDelay);
     }

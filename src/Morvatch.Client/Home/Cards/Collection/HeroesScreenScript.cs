@@ -57,7 +57,7 @@ public sealed partial class HeroesScreenScript : ScreenView, CardInteface
 
     public void pressCard(CardAll cardAll)
     {
-        allSound.playSoundEffect("Click" + Random.Shared.Next(1, 3));
+        allSound.playSoundEffect("Click" + Stage.Random.Next(1, 3));
         if (cardAll.IsSkill)
         {
             popupSkill.RefreshPopup(cardAll);

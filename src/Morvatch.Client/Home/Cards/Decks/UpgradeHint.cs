@@ -15,7 +15,7 @@ public sealed class UpgradeHint : ButtonController
     }
 
     /// <summary>Each begins at a moment of its own, so that a list of them does not hop in step.</summary>
-    protected override void OnCreate() => CallLater(nameof(AddUpgradeAnimDelay), Random.Shared.NextSingle() * LongestDelay);
+    protected override void OnCreate() => CallLater(nameof(AddUpgradeAnimDelay), Stage.Random.NextSingle() * LongestDelay);
 
     private void AddUpgradeAnimDelay()
     {

@@ -86,5 +86,5 @@ public sealed class ThrophyScreen() : RingScreen(Neighbour.Achievements, Neighbo
     }
 
     private void PlayNewHeroSound() =>
-        homeSceneScript.allSound.playSoundEffect("nhero" + Random.Shared.Next(1, NewHeroSounds + 1));
+        homeSceneScript.allSound.playSoundEffect("nhero" + Stage.Random.Next(1, NewHeroSounds + 1));
 }
