@@ -14,23 +14,20 @@ public abstract partial class Globals
 
     private const int LeaderLevel = 99;
 
-    // The shop boxes count down: the plainest has the highest code.
-    private const int PlainestBox = 999, FinestBox = 996;
-
     public static string getArenaName(string aid) =>
         aid is "1" or "2" or "3" or "4" or "5" or "6" or "61" or "71" ? CLanguage.gLT("TXT_ARENA_NAME_" + aid) : "";
 
     public static string getChestRare(int rare) => rare switch
     {
         >= 1 and <= 5 => CLanguage.gLT("TXT_BOX_RARE" + rare),
-        >= FinestBox and <= PlainestBox => getChestRare(PlainestBox - rare + 2),
+        _ when ChestTypes.IsShopBox(rare) => getChestRare(ChestTypes.GradeOf(rare)),
         _ => "",
     };
 
     public static string getCardRare(int rare) => rare switch
     {
         >= 1 and <= 4 => CLanguage.gLT("TXT_BTN_BOX_RARE" + rare),
-        >= FinestBox and <= PlainestBox => getCardRare(PlainestBox - rare + 1),
+        _ when ChestTypes.IsShopBox(rare) => getCardRare(ChestTypes.GradeOf(rare) - 1),
         _ => "",
     };
 

@@ -15,13 +15,13 @@ public abstract partial class Globals : MessageCodes
 
     public static int getPlatformCode() => 0;
 
-    public static bool isFireArena(int arena) => arena == 5;
+    public static bool isFireArena(int arena) => arena == ArenaNumbers.Fire;
 
-    public static bool isIceArena(int arena) => arena == 6;
+    public static bool isIceArena(int arena) => arena == ArenaNumbers.Ice;
 
-    public static bool isBossArena(int arena) => arena == 61;
+    public static bool isBossArena(int arena) => arena == ArenaNumbers.Boss;
 
-    public static bool isFootballArena(int arena) => arena == 71;
+    public static bool isFootballArena(int arena) => arena == ArenaNumbers.Football;
 
     public static string Md5Sum(string strToEncrypt) => Signature.Md5Sum(strToEncrypt);
 

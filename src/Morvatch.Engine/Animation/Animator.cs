@@ -102,7 +102,7 @@ public sealed class Animator : Component
         foreach (PieceView view in pieces)
             view.Node.SetParent(view.Piece.Parent == RigPiece.NoParent ? figure : pieces[view.Piece.Parent].Node);
         figure.SetParent(Node);
-        figure.SiblingIndex = 0;
+        figure.SendToBack();
         ShowPose();
     }
 
@@ -130,14 +130,9 @@ public sealed class Animator : Component
 
         public Node Node { get; }
 
-        /// <summary>A drawing's y runs down and its turns clockwise; a node's do the opposite.</summary>
         public void Show(in Pose pose, Color tint, float flash)
         {
-            Vector2 place = Piece.Offset + pose.Shift;
-            Node.Position = Screen.Px(place.X, -place.Y);
-            Node.Rotation = -pose.Turn;
-            Node.Scale = pose.Scale;
-            Node.Opacity = pose.Alpha;
+            pose.Place(Node, Piece.Offset);
             image.Sprite = glow.Sprite = pose.Sprite;
             image.Color = tint;
             glow.Alpha = flash * tint.A;

@@ -23,15 +23,15 @@ internal static class Notation
     /// <summary>Hands over the words of each line, and adds the line's number to a complaint.</summary>
     public static void ReadLines(ContentFile file, Action<string[]> readLine)
     {
-        foreach ((int index, string line) in file.Text.Split('\n').Index())
+        foreach ((int number, string[] words, _) in file.Lines())
         {
             try
             {
-                readLine(line.Split('#')[0].Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+                readLine(words);
             }
             catch (FormatException e)
             {
-                throw new FormatException($"line {index + 1}: {e.Message}", e);
+                throw new FormatException($"line {number}: {e.Message}", e);
             }
         }
     }

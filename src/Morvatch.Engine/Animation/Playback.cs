@@ -68,7 +68,7 @@ public sealed class Playback
     private void Sample()
     {
         for (int i = 0; i < poses.Length; i++)
-            poses[i] = Pose.AtRest(Rig.Pieces[i]);
+            poses[i] = Pose.AtRest(Rig.Pieces[i].Sprite);
 
         foreach (Track track in State.Tracks)
             poses[track.Piece] = track.Apply(poses[track.Piece], Time);

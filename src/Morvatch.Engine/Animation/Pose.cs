@@ -1,4 +1,6 @@
 using Morvatch.Engine.Art;
+using Morvatch.Engine.Drawing;
+using Morvatch.Engine.Nodes;
 
 namespace Morvatch.Engine.Animation;
 
@@ -7,7 +9,7 @@ public readonly record struct Pose(Vector2 Shift, float Turn, Vector2 Scale, flo
 {
     private const float FullTurn = 360;
 
-    internal static Pose AtRest(RigPiece piece) => new(Vector2.Zero, 0, Vector2.One, 1, piece.Sprite);
+    internal static Pose AtRest(Sprite? sprite = null) => new(Vector2.Zero, 0, Vector2.One, 1, sprite);
 
     /// <summary>Turns the short way round, and shows the later sprite throughout.</summary>
     internal static Pose Blend(in Pose from, in Pose to, float t) =>
@@ -16,4 +18,15 @@ public readonly record struct Pose(Vector2 Shift, float Turn, Vector2 Scale, flo
             Vector2.Lerp(from.Scale, to.Scale, t),
             float.Lerp(from.Alpha, to.Alpha, t),
             to.Sprite);
+
+    /// <summary>Places a node, whose y runs up and whose turns are anticlockwise.</summary>
+    /// <param name="rest">Where the node stands at rest, in the drawing's coordinates.</param>
+    internal void Place(Node node, Vector2 rest = default)
+    {
+        Vector2 place = rest + Shift;
+        node.Position = Screen.Px(place.X, -place.Y);
+        node.Rotation = -Turn;
+        node.Scale = Scale;
+        node.Opacity = Alpha;
+    }
 }

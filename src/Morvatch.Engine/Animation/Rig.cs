@@ -15,7 +15,7 @@ public sealed record RigPiece(string Name, int Parent, Vector2 Offset, Sprite? S
 /// <param name="Length">In seconds.</param>
 /// <param name="Next">The state that follows one that doesn't loop. Without it the last pose is held.</param>
 /// <param name="IsStaggered">Each rig enters the loop at a point of its own, so that a crowd doesn't blink as one.</param>
-public sealed record RigState(string Name, float Length, bool Loops, string? Next, bool IsStaggered)
+public sealed record RigState(string Name, float Length, bool Loops = false, string? Next = null, bool IsStaggered = false)
 {
     internal Track[] Tracks { get; init; } = [];
 }

@@ -23,8 +23,6 @@ internal sealed class RigReader(ContentFile file)
     {
         switch (words)
         {
-            case []:
-                break;
             case ["rig" or "template", var name, .. var rest] when rest is [] or [":", _]:
                 rigs.Add(new RigDraft(file, name, rest.LastOrDefault(), IsTemplate: words[0] == "template"));
                 break;
@@ -60,10 +58,10 @@ internal sealed class RigReader(ContentFile file)
     {
         [] => new StateDraft(name),
         [":", var original] => new StateDraft(name, Base: original),
-        [var length, "hold"] => new StateDraft(name, new RigState(name, Positive(length), false, null, false)),
-        [var length, "then", var next] => new StateDraft(name, new RigState(name, Positive(length), false, next, false)),
-        [var length, "loop"] => new StateDraft(name, new RigState(name, Positive(length), true, null, false)),
-        [var length, "loop", "staggered"] => new StateDraft(name, new RigState(name, Positive(length), true, null, true)),
+        [var length, "hold"] => new StateDraft(name, new(name, Positive(length))),
+        [var length, "then", var next] => new StateDraft(name, new(name, Positive(length), Next: next)),
+        [var length, "loop"] => new StateDraft(name, new(name, Positive(length), Loops: true)),
+        [var length, "loop", "staggered"] => new StateDraft(name, new(name, Positive(length), Loops: true, IsStaggered: true)),
         _ => throw Unreadable(timing),
     };
 

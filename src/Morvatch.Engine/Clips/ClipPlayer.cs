@@ -81,13 +81,9 @@ public sealed class ClipPlayer : Component
 
     private void Place(Node actor, Role role)
     {
-        var pose = new Pose(Vector2.Zero, 0, Vector2.One, 1, null);
+        Pose pose = Pose.AtRest();
         foreach (Track track in role.Tracks)
             pose = track.Apply(pose, Time);
-
-        actor.Position = Screen.Px(pose.Shift.X, -pose.Shift.Y);
-        actor.Rotation = -pose.Turn;
-        actor.Scale = pose.Scale;
-        actor.Opacity = pose.Alpha;
+        pose.Place(actor);
     }
 }

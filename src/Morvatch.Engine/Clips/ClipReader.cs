@@ -29,8 +29,6 @@ internal sealed class ClipReader(ContentFile file, ResourceLibrary resources)
     {
         switch (words)
         {
-            case []:
-                break;
             case ["clip", var name, var length]:
                 clips.Add(new Clip($"{file.Folder}/{name}", Positive(length)));
                 break;

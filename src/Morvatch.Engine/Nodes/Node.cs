@@ -46,19 +46,6 @@ public sealed partial class Node : IElement
 
     public bool SurvivesSceneLoads => Scene is { IsPersistent: true };
 
-    /// <summary>The place among the parent's children; later ones draw over earlier ones.</summary>
-    public int SiblingIndex
-    {
-        get => Parent?.children.IndexOf(this) ?? 0;
-        set
-        {
-            if (Parent is null)
-                return;
-            Parent.children.Remove(this);
-            Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
-        }
-    }
-
     Node IElement.Node => this;
 
     public void SetActive(bool isOn)
@@ -91,7 +78,18 @@ public sealed partial class Node : IElement
         return this;
     }
 
-    public void BringToFront() => SiblingIndex = int.MaxValue;
+    /// <summary>Makes the node the last of its parent's children, which draws over the others.</summary>
+    public void BringToFront()
+    {
+        if (Parent?.children.Remove(this) is true)
+            Parent.children.Add(this);
+    }
+
+    public void SendToBack()
+    {
+        if (Parent?.children.Remove(this) is true)
+            Parent.children.Insert(0, this);
+    }
 
     /// <summary>Moves the node out of its scene, so that it outlives every scene load.</summary>
     public void KeepAcrossScenes() => SetParent(Stage.Current.Scenes.Persistent.Root);

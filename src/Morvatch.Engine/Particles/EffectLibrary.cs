@@ -19,7 +19,7 @@ public sealed class EffectLibrary
 
         foreach (ContentFile file in files)
         {
-            foreach (List<RecipeLine> recipe in Recipes(file.Text))
+            foreach (List<EffectLine> recipe in Recipes(file))
             {
                 try
                 {
@@ -38,25 +38,22 @@ public sealed class EffectLibrary
     public Effect? Find(string name) => effects.GetValueOrDefault(name);
 
     /// <summary>The lines that say something, cut before each heading.</summary>
-    private static List<List<RecipeLine>> Recipes(string text)
+    private static List<List<EffectLine>> Recipes(ContentFile file)
     {
-        List<List<RecipeLine>> recipes = [];
-        foreach ((int index, string line) in text.Split('\n').Index())
+        List<List<EffectLine>> recipes = [];
+        foreach ((int number, string[] words, _) in file.Lines())
         {
-            string[] words = line.Split('#')[0].Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
-            if (words.Length == 0)
-                continue;
             if (words[0] == Heading || recipes.Count == 0)
                 recipes.Add([]);
-            recipes[^1].Add(new RecipeLine(index + 1, words));
+            recipes[^1].Add(new EffectLine(number, words));
         }
 
         return recipes;
     }
 
-    private void Add(List<RecipeLine> recipe)
+    private void Add(List<EffectLine> recipe)
     {
-        RecipeLine heading = recipe[0];
+        EffectLine heading = recipe[0];
         if (!heading.Take(Heading))
             throw heading.Fault($"a recipe begins with \"{Heading}\"");
 
@@ -69,7 +66,7 @@ public sealed class EffectLibrary
             throw heading.Fault($"the name \"{name}\" is taken");
     }
 
-    private IEnumerable<EffectLayer> ReadLayers(RecipeLine line)
+    private IEnumerable<EffectLayer> ReadLayers(EffectLine line)
     {
         bool isUse = line.Take("use");
         string name = line.Word();

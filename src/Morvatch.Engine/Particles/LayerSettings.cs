@@ -6,7 +6,7 @@ namespace Morvatch.Engine.Particles;
 /// <summary>What each word of a recipe's line does to a layer.</summary>
 internal static class LayerSettings
 {
-    public static EffectLayer Read(Sprite sprite, RecipeLine line)
+    public static EffectLayer Read(Sprite sprite, EffectLine line)
     {
         var layer = new EffectLayer(sprite);
         while (!line.IsAtEnd)
@@ -15,7 +15,7 @@ internal static class LayerSettings
     }
 
     /// <summary>Another effect's layers as a line that uses them wants them.</summary>
-    public static IEnumerable<EffectLayer> Adapt(IEnumerable<EffectLayer> layers, RecipeLine line)
+    public static IEnumerable<EffectLayer> Adapt(IEnumerable<EffectLayer> layers, EffectLine line)
     {
         while (!line.IsAtEnd)
         {
@@ -39,7 +39,7 @@ internal static class LayerSettings
     private static EffectLayer Recolor(EffectLayer layer, Color[][] colors) =>
         layer.Colors is [[var only]] && only == Color.White ? layer : layer with { Colors = colors };
 
-    private static EffectLayer Set(EffectLayer layer, RecipeLine line) => line.Word() switch
+    private static EffectLayer Set(EffectLayer layer, EffectLine line) => line.Word() switch
     {
         "count" => layer with { Count = (int)MathF.Ceiling(line.Positive()) },
         "delay" => layer with { Delay = line.Positive() },

@@ -55,7 +55,7 @@ internal struct Particle
         place.Translation = (layer.At + Travel() * layer.Scale) / Screen.PixelsPerUnit;
         if (birthplace is { } frame)
             place *= frame * fromWorld;
-        float drift = Screen.Px(layer.Drift * age * emitter.VelocityYMultiplier);
+        float drift = Screen.Px(layer.Drift * age * emitter.DriftScale);
         place.Translation += Vector2.TransformNormal(Vector2.UnitY * drift, fromWorld);
 
         list.Add(

@@ -48,7 +48,7 @@ public sealed class ParticleEmitter : Graphic
     public bool InWorldSpace { get; set; }
 
     /// <summary>Scales the recipe's drift, which runs along the world's y axis however the node is turned.</summary>
-    public float VelocityYMultiplier { get; set; } = 1;
+    public float DriftScale { get; set; } = 1;
 
     /// <summary>Above 0. A trail lies in the world, where the node's scale does not reach it.</summary>
     public float TrailScale { get; set; } = 1;

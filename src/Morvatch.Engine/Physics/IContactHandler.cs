@@ -12,16 +12,16 @@ public interface IContactHandler
     }
 
     /// <summary>Two bodies, at least one of them a trigger, have begun to overlap.</summary>
-    void OnTriggerEnter(Body other)
+    void OnOverlapStarted(Body other)
     {
     }
 
     /// <summary>Once in every step at whose end they overlap.</summary>
-    void OnTriggerStay(Body other)
+    void WhileOverlapping(Body other)
     {
     }
 
-    void OnTriggerExit(Body other)
+    void OnOverlapEnded(Body other)
     {
     }
 }

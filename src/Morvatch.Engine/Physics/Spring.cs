@@ -11,7 +11,7 @@ public sealed class Spring : Component
     private float heldFor;
 
     /// <summary>None leaves the spring slack.</summary>
-    public Body? ConnectedBody
+    public Body? HeldBody
     {
         get;
         set => (field, heldFor) = (value, 0);
@@ -32,8 +32,8 @@ public sealed class Spring : Component
     {
         heldFor += seconds;
         if (heldFor > HoldTime)
-            ConnectedBody = null;
-        if (ConnectedBody is not { IsRunning: true } far)
+            HeldBody = null;
+        if (HeldBody is not { IsRunning: true } far)
             return;
 
         Body? near = Node.Get<Body>();

@@ -88,13 +88,13 @@ internal sealed class TouchBook
                 handler.OnContact(other, point);
                 break;
             case News.Enter:
-                handler.OnTriggerEnter(other);
+                handler.OnOverlapStarted(other);
                 break;
             case News.Stay:
-                handler.OnTriggerStay(other);
+                handler.WhileOverlapping(other);
                 break;
             default:
-                handler.OnTriggerExit(other);
+                handler.OnOverlapEnded(other);
                 break;
         }
     }

@@ -1,18 +1,4 @@
-using Morvatch.Engine.Diagnostics;
-
 namespace Morvatch.Engine.Resources;
-
-/// <summary>One text source of the game's content.</summary>
-/// <param name="Path">From the content folder, with forward slashes and the extension.</param>
-public sealed record ContentFile(string Path, string Text)
-{
-    public string Folder => Path[..Math.Max(0, Path.LastIndexOf('/'))];
-
-    public string Name => System.IO.Path.GetFileNameWithoutExtension(Path);
-
-    /// <summary>Names the file in the log. The game goes on without what it could not read.</summary>
-    public void ReportBroken(string reason) => Log.Error($"Content file {Path} is broken: {reason}");
-}
 
 /// <summary>The folder of pictures, sounds, clips and texts that ships beside the program.</summary>
 public sealed class ContentFolder(string root)

@@ -18,6 +18,7 @@ public enum TextAlign
     Right,
 }
 
+/// <summary>How a label sets its text.</summary>
 /// <param name="Size">In design pixels; a text that does not fit its box shrinks from here.</param>
 /// <param name="Outline">Drawn around and a little below the letters.</param>
 public readonly record struct TextStyle(

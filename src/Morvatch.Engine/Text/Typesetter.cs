@@ -17,6 +17,9 @@ internal static class Typesetter
 
     private const float ShrinkStep = 0.94f;
 
+    /// <summary>The share of a line by which a text may stick out of its box: that much is blank anyway.</summary>
+    private const float Overhang = 0.1f;
+
     private static readonly Dictionary<(TextWeight, Rune), float> Widths = [];
 
     /// <param name="box">In design pixels; a side of 0 has no limit. A box too low for two lines keeps the text on one.</param>
@@ -28,7 +31,7 @@ internal static class Typesetter
         for (float size = style.Size; ; size = Math.Max(smallest, MathF.Floor(size * ShrinkStep)))
         {
             float width = box.X > 0 ? box.X / size : float.PositiveInfinity;
-            int room = box.Y > 0 ? Math.Max(1, (int)(box.Y / (size * LineHeight) + 0.1f)) : int.MaxValue;
+            int room = box.Y > 0 ? Math.Max(1, (int)(box.Y / (size * LineHeight) + Overhang)) : int.MaxValue;
             List<ArraySegment<Letter>> lines = Wrap(letters, width, out bool splitsWord);
             if (lines.Count <= room && (!splitsWord || size == smallest))
                 return new TextBlock(lines, style with { Size = size }, isCutShort: false);
@@ -49,11 +52,11 @@ internal static class Typesetter
 
     private static float WidthOf(Rune rune, TextWeight weight)
     {
-        const float measuredAt = 100;
+        const float MeasuredAt = 100;
         if (!Widths.TryGetValue((weight, rune), out float width))
         {
-            using SKFont font = Typefaces.Font(weight, measuredAt);
-            Widths[(weight, rune)] = width = font.MeasureText(rune.ToString()) / measuredAt;
+            using SKFont font = Typefaces.Font(weight, MeasuredAt);
+            Widths[(weight, rune)] = width = font.MeasureText(rune.ToString()) / MeasuredAt;
         }
 
         return width;

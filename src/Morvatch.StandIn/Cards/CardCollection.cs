@@ -18,9 +18,9 @@ public sealed class CardCollection(Player player)
     public CardAll Grant(int id, int copies)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(copies);
-        bool isNew = owned.TryAdd(id, new Holding());
+        owned.TryAdd(id, new Holding());
         owned[id].Copies += copies;
-        player.Did(new CardsGained(id, copies, isNew));
+        player.Did(new CardsGained(copies));
 
         var card = this[id];
         card.ccc = copies;

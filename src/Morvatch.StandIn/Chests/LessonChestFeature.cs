@@ -62,12 +62,3 @@ public sealed class LessonChestFeature : IFeature
     private static RCard Exactly(CardDesign card, int copies) =>
         new() { index = (int)card.Rarity, min_card = copies, max_card = copies, max_diff = 1, cards = [card.Id] };
 }
-
-/// <summary>Which chest the tutorial may open without waiting or paying.</summary>
-internal sealed class LessonChests
-{
-    public int FirstId { get; set; }
-
-    /// <summary>The last lesson, counted from 1, whose chest was given a second time.</summary>
-    public int LastReplaced { get; set; }
-}

@@ -88,6 +88,6 @@ public sealed class Clan
         mu = ClanRules.Capacity,
         te = TotalElo(viewer.World),
         wd = Members.Sum(member => member.DonatedInWeekOf(viewer.World.Now)),
-        wdt = ClanRules.EndOfWeek(viewer.World.Now).ToUnixTimeMilliseconds(),
+        wdt = Period.WeekOf(viewer.World.Now).EndMilliseconds,
     };
 }

@@ -1,3 +1,4 @@
+using Morvatch.StandIn.Dispatch;
 using Morvatch.StandIn.Players;
 
 namespace Morvatch.StandIn.Clans;
@@ -16,7 +17,7 @@ public sealed class ClanMember
 
     internal int DonatedInWeekOf(DateTimeOffset now) => now < WeekEnd ? Donated : 0;
 
-    internal void CountDonation(DateTimeOffset now) => (Donated, WeekEnd) = (DonatedInWeekOf(now) + 1, ClanRules.EndOfWeek(now));
+    internal void CountDonation(DateTimeOffset now) => (Donated, WeekEnd) = (DonatedInWeekOf(now) + 1, Period.WeekOf(now).End);
 
     internal ClanUserListDM ShownTo(Player viewer)
     {
@@ -30,17 +31,4 @@ public sealed class ClanMember
             l = Rank,
         };
     }
-}
-
-/// <summary>What a player takes along from clan to clan.</summary>
-public sealed class ClanTies
-{
-    /// <summary>The clan joined or applied to; 0 for none.</summary>
-    public int ClanId { get; set; }
-
-    /// <summary>When cards may be asked for again, in milliseconds since the epoch.</summary>
-    public long NextRequestTime { get; set; }
-
-    /// <summary>All the copies ever given.</summary>
-    public int Donated { get; set; }
 }

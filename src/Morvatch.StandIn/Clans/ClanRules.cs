@@ -40,8 +40,4 @@ public static class ClanRules
     /// <summary>Whether a text that a player typed is one line of a fitting length.</summary>
     internal static bool IsLine(string text, int longest, int shortest = 1) =>
         text.Length >= shortest && text.Length <= longest && !text.Any(char.IsControl);
-
-    /// <summary>The next Monday's midnight, when the donations of the week start over.</summary>
-    internal static DateTimeOffset EndOfWeek(DateTimeOffset now) =>
-        new(now.UtcDateTime.Date.AddDays(7 - (now.UtcDateTime.DayOfWeek - DayOfWeek.Monday + 7) % 7), TimeSpan.Zero);
 }

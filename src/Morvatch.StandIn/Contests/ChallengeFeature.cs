@@ -1,4 +1,5 @@
 using Morvatch.StandIn.Cards;
+using Morvatch.StandIn.Chests;
 using Morvatch.StandIn.Dispatch;
 using Morvatch.StandIn.Matches;
 using Morvatch.StandIn.Matches.Entering;
@@ -71,14 +72,13 @@ public sealed class ChallengeFeature : IFeature
         });
     }
 
-    private static CardAll[] DealCards(Player player, int copies)
+    private static CardAll[] DealCards(Player player, int copies) => Loot.GrantCards(player, new RCard
     {
-        var random = player.World.Random;
-        int[] kinds = random.GetItems(
-            [.. Catalogue.UpTo(player.Standing.Arena).Where(card => card.Rarity <= Rarity.Rare).Select(card => card.Id)],
-            KindsOfCardInPrize);
-        return [.. random.GetItems(kinds, copies).CountBy(id => id).Select(heap => player.Cards.Grant(heap.Key, heap.Value))];
-    }
+        min_card = copies,
+        max_card = copies,
+        max_diff = KindsOfCardInPrize,
+        cards = [.. Catalogue.UpTo(player.Standing.Arena).Where(card => card.Rarity <= Rarity.Rare).Select(card => card.Id)],
+    });
 
     private static void Admit(Player player, Entry entry)
     {
@@ -119,7 +119,7 @@ public sealed class ChallengeFeature : IFeature
             tlc = design.Losses,
             dtc = ChallengeDesign.EntriesPerDay,
             dc = run.Entries,
-            ns = Period.DayOf(player.World.Now).End.ToUnixTimeMilliseconds(),
+            ns = Period.DayOf(player.World.Now).EndMilliseconds,
             ist = run.IsEntered ? 1 : 0,
             wc = run.Wins,
             lc = run.Losses,

@@ -38,7 +38,7 @@ public sealed class FeatFeature : IFeature
         Count(player, Feat.Phrases, own.Phrases);
         Count(player, Feat.BossDamage, kind == MatchKind.Boss ? own.Damage : 0);
         CountIf(match.IsWon, Feat.Wins);
-        CountIf(match is { IsWon: true, Rival.Kills: 0, Own.Kills: > 0 }, Feat.FlawlessWins);
+        CountIf(match.IsFlawless, Feat.FlawlessWins);
         CountIf(own.MostKillsAtOnce > 1, Feat.MultiKillBattles);
         CountIf(match.IsWon && kind == MatchKind.Challenge, Feat.ChallengeWins);
         CountIf(kind == MatchKind.Clan, Feat.ClanBattles);

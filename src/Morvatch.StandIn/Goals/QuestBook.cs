@@ -41,7 +41,7 @@ public sealed class QuestBook(Player player)
                 g = design.Gold,
                 e = design.Gems,
                 l = sheet.Counts.GetValueOrDefault(design.Feat) >= design.Target,
-                ed = series.PeriodOf(player.World.Now).End.ToUnixTimeMilliseconds(),
+                ed = series.PeriodOf(player.World.Now).EndMilliseconds,
                 qm = series.Mode,
             })
             .Where(quest => !sheet.Claimed.Contains(quest.i));

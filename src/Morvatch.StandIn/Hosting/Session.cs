@@ -67,7 +67,6 @@ internal sealed class Session(Realm realm, Connection connection)
             connection.PlayerId = player.Id;
             realm.Online[player.Id] = connection;
             player.Push(COMMAND_LOGIN, new ReceiveAuthDM { mc = login.mc + 1 });
-            player.Did(new LoggedIn());
         });
 
         if (!isIn)

@@ -6,9 +6,6 @@ public abstract record Deed;
 /// <summary>The account has just been made.</summary>
 public sealed record PlayerCreated : Deed;
 
-/// <summary>The login reply is on its way; whatever is pushed now follows it.</summary>
-public sealed record LoggedIn : Deed;
-
 /// <summary>The connection was lost, or is about to be replaced by a new login.</summary>
 public sealed record WentOffline : Deed;
 
@@ -21,8 +18,8 @@ public sealed record Spent(long Coins, long Gems) : Deed;
 /// <summary>The elo rose or fell.</summary>
 public sealed record EloChanged(int Change) : Deed;
 
-/// <summary>Copies of a card came in; it is new if the player had none of it before.</summary>
-public sealed record CardsGained(int CardId, int Copies, bool IsNew) : Deed;
+/// <summary>Copies of a card came in.</summary>
+public sealed record CardsGained(int Copies) : Deed;
 
 /// <summary>A card rose to a level.</summary>
 public sealed record CardUpgraded(int CardId, int Level) : Deed;

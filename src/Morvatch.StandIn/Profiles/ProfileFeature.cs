@@ -47,13 +47,12 @@ public sealed class ProfileFeature : IFeature
         return profile;
     }
 
-    /// <summary>An epic win is one that was fought out, and in which no hero was lost.</summary>
     private static void Record(Player player, MatchOutcome outcome)
     {
         var career = player.State<Career>();
         career.Kills += outcome.Own.Kills;
         career.Wins += outcome.IsWon ? 1 : 0;
-        career.EpicWins += outcome is { IsWon: true, Rival.Kills: 0, Own.Kills: > 0 } ? 1 : 0;
+        career.EpicWins += outcome.IsFlawless ? 1 : 0;
 
         UserDM own = player.Summary(player);
         UserDM rival = player.World.Players.Find(outcome.Rival.PlayerId)?.Summary(player) ?? new();

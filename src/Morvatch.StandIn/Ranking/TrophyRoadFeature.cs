@@ -62,7 +62,7 @@ public sealed class TrophyRoadFeature : IFeature
 
         player.Wallet.Earn(step.go, step.ge);
         CardAll[] cards = step.ca > 0 ? [player.Cards.Grant(step.ca, step.cc)] : [];
-        var chest = step.cht > 0 ? Loot.Grant(player, step.cht) : new(0, 0, []);
+        var chest = step.cht > 0 ? Loot.Grant(player, step.cht) : Loot.None;
         var levelUp = player.Standing.GainExperience(step.exp);
         request.Reply(new ReceiveThrophyClaimDM
         {

@@ -1,7 +1,6 @@
 using Morvatch.StandIn.Chests;
 using Morvatch.StandIn.Dispatch;
 using Morvatch.StandIn.Players;
-using Morvatch.StandIn.Shop;
 
 namespace Morvatch.StandIn.Rewards;
 
@@ -42,9 +41,9 @@ public sealed class LadderFeature : IFeature
 
         var ladder = player.State<Ladder>();
         var day = Days[ladder.DaysClaimed++];
-        ladder.NextTime = ladder.DaysClaimed < Days.Length ? Promotion.MidnightAfter(request.World.Now) : 0;
+        ladder.NextTime = ladder.DaysClaimed < Days.Length ? Period.DayOf(request.World.Now).EndMilliseconds : 0;
 
-        var chest = day.ci > 0 ? Loot.Grant(player, day.ci) : new Loot(0, 0, []);
+        var chest = day.ci > 0 ? Loot.Grant(player, day.ci) : Loot.None;
         player.Wallet.Earn(day.go, day.ge);
         if (day.el > 0)
             player.Standing.ChangeElo(day.el);

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Morvatch.StandIn.Dispatch;
-using Morvatch.StandIn.Shop;
 
 namespace Morvatch.StandIn.Rewards;
 
@@ -31,7 +30,7 @@ public sealed class PlayTimeFeature : IFeature
     private static void List(Request request)
     {
         var day = request.Player.State<PlayDay>();
-        bool isNewDay = day.Start is not { } start || Promotion.MidnightAfter(start) <= request.World.NowMilliseconds;
+        bool isNewDay = day.Start is not { } start || Period.DayOf(start).End <= request.World.Now;
         if (isNewDay)
         {
             day.Start = request.World.Now;

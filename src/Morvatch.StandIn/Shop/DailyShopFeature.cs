@@ -26,7 +26,7 @@ public sealed class DailyShopFeature : IFeature
         var shop = Restocked(player);
         (login.sc, login.sct) = (shop.Cards, shop.RestockTime);
         login.drc = DailyCoins;
-        login.drt = Promotion.MidnightAfter(player.World.Now);
+        login.drt = Period.DayOf(player.World.Now).EndMilliseconds;
         login.dric = shop.NextCoinsTime > player.World.NowMilliseconds ? 1 : 0;
         player.State<Promotion>().Announce(login, player.World.Now);
     }
@@ -38,7 +38,7 @@ public sealed class DailyShopFeature : IFeature
         if (shop.RestockTime > player.World.NowMilliseconds)
             return shop;
 
-        shop.RestockTime = Promotion.MidnightAfter(player.World.Now);
+        shop.RestockTime = Period.DayOf(player.World.Now).EndMilliseconds;
         shop.Cards =
         [
             .. from place in Places
@@ -78,7 +78,7 @@ public sealed class DailyShopFeature : IFeature
             return;
         }
 
-        shop.NextCoinsTime = Promotion.MidnightAfter(request.World.Now);
+        shop.NextCoinsTime = Period.DayOf(request.World.Now).EndMilliseconds;
         request.Player.Wallet.Earn(DailyCoins);
         request.Reply(new ReceiveDailyRewardClaimDM { drt = shop.NextCoinsTime, dric = 1, mcoi = request.Player.Wallet.Coins });
     }

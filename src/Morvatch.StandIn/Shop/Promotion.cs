@@ -1,3 +1,5 @@
+using Morvatch.StandIn.Dispatch;
+
 namespace Morvatch.StandIn.Shop;
 
 /// <summary>
@@ -16,16 +18,11 @@ public sealed class Promotion
 
     internal void Announce(ReceiveAuthDM login, DateTimeOffset now)
     {
-        int daysLeft = now.DayOfWeek switch { DayOfWeek.Saturday => 2, DayOfWeek.Sunday => 1, _ => 0 };
-        IsOn = daysLeft > 0;
+        IsOn = now.DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday;
         if (!IsOn)
             return;
 
         (login.pch, login.pgo, login.pge) = (BoxPercentOff, PackPercent, PackPercent);
-        login.ped = MidnightAfter(now, daysLeft);
+        login.ped = Period.WeekOf(now).EndMilliseconds;
     }
-
-    /// <summary>In milliseconds since the epoch. The shop's days are those of UTC.</summary>
-    internal static long MidnightAfter(DateTimeOffset now, int days = 1) =>
-        new DateTimeOffset(now.UtcDateTime.Date.AddDays(days)).ToUnixTimeMilliseconds();
 }

@@ -4,8 +4,6 @@ namespace Morvatch.Client.Tests.Board;
 
 public sealed class ContactTests
 {
-    private const int TowerArena = 2, CrystalArena = 4, BossArena = 61, FootballArena = 71;
-
     [Fact]
     public void HeroesHurtOnlyTheSideThatWaitsAndHealersHeal() => Game.Play(game =>
     {
@@ -48,7 +46,7 @@ public sealed class ContactTests
         Assert.True(Losses(rival)[0] >= 30 + 15);
         Assert.False(thrower.charRigbody.IsStatic);
 
-        pitch = Open(game, TowerArena);
+        pitch = Open(game, ArenaNumbers.Tower);
         (thrower, rival) = (pitch.Own(Tedar, 0, -3), pitch.Rival(Efe, 0, 2));
         pitch.Put(WallScript.Tower());
         pitch.Aim(thrower, 0, 2);
@@ -62,7 +60,7 @@ public sealed class ContactTests
     [Fact]
     public void ClonesMergeEvenWithTheTowerBetweenThem() => Game.Play(game =>
     {
-        Pitch pitch = Open(game, TowerArena);
+        Pitch pitch = Open(game, ArenaNumbers.Tower);
         CharScript divider = pitch.Own(Resa, 0, -3.5f);
         pitch.Rival(Efe, 0, -2);
         pitch.Put(WallScript.Tower());
@@ -105,7 +103,7 @@ public sealed class ContactTests
     [Fact]
     public void ACrystalLosesOneInAStrikeAndCanBeHitAgainByTheSameHero() => Game.Play(game =>
     {
-        Pitch pitch = Open(game, CrystalArena);
+        Pitch pitch = Open(game, ArenaNumbers.Crystal);
         CharScript archer = pitch.Own(Wifal, 0, 0);
         CryScript crystal = pitch.Put(Node.With<CryScript>());
         crystal.init(pitch, Side.Rival, hp: 3, lhp: 3, archer.allSound);
@@ -126,7 +124,7 @@ public sealed class ContactTests
     [Fact]
     public void TheBossIsHurtAgainOnlyAfterABounce() => Game.Play(game =>
     {
-        Pitch pitch = Open(game, BossArena);
+        Pitch pitch = Open(game, ArenaNumbers.Boss);
         CharScript hero = pitch.Own(Matmus, 0, 3.6f);
         BossScript boss = pitch.Put(Node.With<BossScript>(), 0, 2);
         boss.init(pitch, Side.Rival, hp: 500, lhp: 500, speed: 5, hero.allSound);
@@ -158,7 +156,7 @@ public sealed class ContactTests
     [Fact]
     public void TheBallStopsInAGoalAndKnowsWhich() => Game.Play(game =>
     {
-        Pitch pitch = Open(game, FootballArena);
+        Pitch pitch = Open(game, ArenaNumbers.Football);
         pitch.FenceObjectNormal.SetActive(false);
         pitch.Put(Fences.Football());
         FootballScript ball = pitch.Put(Node.With<FootballScript>(), 0, 2);

@@ -68,7 +68,7 @@ public sealed class ParticleEmitterTests : StageTest
     {
         ParticleEmitter emitter = Show("effect a\n dot life 2 angle 0 speed 100 drift 10");
         emitter.Node.Rotation = 180;
-        emitter.VelocityYMultiplier = -3;
+        emitter.DriftScale = -3;
         Step();
         Run(1);
 

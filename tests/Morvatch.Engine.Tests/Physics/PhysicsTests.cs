@@ -83,15 +83,15 @@ public sealed class PhysicsTests : StageTest
     public void ASpringPullsBothEndsTogetherAndLetsGoInTime()
     {
         Body near = Ball(-2, 0), far = Ball(2, 0);
-        Spring spring = near.Node.Add(new Spring { DampingRatio = 0.7f, HoldTime = 2, ConnectedBody = far });
+        Spring spring = near.Node.Add(new Spring { DampingRatio = 0.7f, HoldTime = 2, HeldBody = far });
 
         Steps(119);
         Assert.Equal(-0.4f, near.Node.X, 0.02);
         Assert.Equal(0.4f, far.Node.X, 0.02);
-        Assert.NotNull(spring.ConnectedBody);
+        Assert.NotNull(spring.HeldBody);
 
         Steps(2);
-        Assert.Null(spring.ConnectedBody);
+        Assert.Null(spring.HeldBody);
     }
 
     [Fact]
@@ -228,10 +228,10 @@ public sealed class PhysicsTests : StageTest
             Contacted?.Invoke(other);
         }
 
-        public void OnTriggerEnter(Body other) => note("enter");
+        public void OnOverlapStarted(Body other) => note("enter");
 
-        public void OnTriggerStay(Body other) => note("stay");
+        public void WhileOverlapping(Body other) => note("stay");
 
-        public void OnTriggerExit(Body other) => note("exit");
+        public void OnOverlapEnded(Body other) => note("exit");
     }
 }

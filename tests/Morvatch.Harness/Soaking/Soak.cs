@@ -11,11 +11,11 @@ namespace Morvatch.Harness.Soaking;
 /// </summary>
 public sealed class Soak : IDisposable
 {
-    private const int BossArena = 61, FullMana = 10, PowerUpSlots = 2;
+    private const int FullMana = 10, PowerUpSlots = 2;
     private const int StepsToALook = 4, Patience = 60 * Clock.TicksPerSecond;
 
     /// <summary>The boss is fought alone, so its strikes are only seen to end.</summary>
-    public static readonly IReadOnlyList<int> Arenas = [1, 2, 3, 4, 5, 6, 51, 52, 53, 54, BossArena, 71];
+    public static readonly IReadOnlyList<int> Arenas = [1, 2, 3, 4, 5, 6, 51, 52, 53, 54, ArenaNumbers.Boss, ArenaNumbers.Football];
 
     private readonly Table table = new();
     private readonly Random random;
@@ -69,7 +69,7 @@ public sealed class Soak : IDisposable
     private int PlayMatch(int arena, int mostMoves)
     {
         random.Shuffle(contenders);
-        Contender[] players = arena == BossArena ? contenders[..1] : contenders;
+        Contender[] players = arena == ArenaNumbers.Boss ? contenders[..1] : contenders;
         BookedSeat[] seats = [.. players.Select(Book)];
         table.Server.Run(new Booking(arena, seats[0], seats.ElementAtOrDefault(1) ?? new(), random.Next(seats.Length)).Place);
         foreach ((Contender player, BookedSeat seat) in players.Zip(seats))

@@ -7,7 +7,7 @@ namespace Morvatch.StandIn.Tests.Progress;
 
 public sealed class ContestTests : MatchTest
 {
-    private const int GoldChallenge = 1, GemChallenge = 2, BossArena = 61;
+    private const int GoldChallenge = 1, GemChallenge = 2;
 
     [Fact]
     public void AChallengeMustBeEnteredAndPaysOnlyWhenItsRunIsOver()
@@ -43,23 +43,23 @@ public sealed class ContestTests : MatchTest
     public void TheBossKeepsItsWoundsTiresHeroesAndComesBack()
     {
         Veteran(Ann, elo: 100);
-        Assert.NotEqual(0, Ask(MatchKind.Boss, BossArena).Refusal);
+        Assert.NotEqual(0, Ask(MatchKind.Boss, ArenaNumbers.Boss).Refusal);
         Seed(Ann, player => player.Standing.GainExperience(50));
 
-        Assert.Equal(140, Finish(Ask(MatchKind.Boss, BossArena), bossLeft: 600).wcoi);
+        Assert.Equal(140, Finish(Ask(MatchKind.Boss, ArenaNumbers.Boss), bossLeft: 600).wcoi);
         Assert.Equal([1, 2, 3, 4], LogIn(Ann).Login.bssc);
-        Assert.Equal(2, Ask(MatchKind.Boss, BossArena).Refusal);
+        Assert.Equal(2, Ask(MatchKind.Boss, ArenaNumbers.Boss).Refusal);
 
         Clock.Advance(TimeSpan.FromMinutes(5));
-        var second = Ask(MatchKind.Boss, BossArena);
+        var second = Ask(MatchKind.Boss, ArenaNumbers.Boss);
         Assert.Equal((0, 600), (second.Refusal, second.BossHitPoints));
         Assert.True(Finish(second, bossLeft: 0).cst.cid > 0);
 
         Clock.Advance(TimeSpan.FromHours(1));
         Assert.Equal(1, LogIn(Ann).Login.bssid);
-        Assert.NotEqual(0, Ask(MatchKind.Boss, BossArena).Refusal);
+        Assert.NotEqual(0, Ask(MatchKind.Boss, ArenaNumbers.Boss).Refusal);
         Clock.Advance(TimeSpan.FromHours(3));
-        Assert.Equal(2000, Ask(MatchKind.Boss, BossArena).BossHitPoints);
+        Assert.Equal(2000, Ask(MatchKind.Boss, ArenaNumbers.Boss).BossHitPoints);
     }
 
     private Entry Ask(MatchKind kind, int arena)
@@ -76,14 +76,11 @@ public sealed class ContestTests : MatchTest
         var side = new SideOutcome(Ann, 1, entry.Heroes, [], 0, 0, 0, 0, 0, 0);
         var outcome = new MatchOutcome
         {
-            MatchId = 1,
             Entry = entry,
             Arena = entry.Arena,
             IsLesson = false,
             IsWon = false,
             Ending = MatchEnding.Decided,
-            Turns = 1,
-            Duration = TimeSpan.Zero,
             Own = side,
             Rival = side,
             BossHitPointsLeft = bossLeft,

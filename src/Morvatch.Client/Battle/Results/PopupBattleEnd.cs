@@ -6,7 +6,6 @@ public sealed partial class PopupBattleEnd : RewardShow
     /// <summary>Seconds for which the last blow stays in view.</summary>
     private const float OpeningDelay = 1.5f;
     private const float RewardDelay = 2;
-    private const int FirstChallengeArena = 51;
 
     private BaseGameScript _battleGame = null!;
     private MatchResult result = null!;
@@ -44,7 +43,7 @@ public sealed partial class PopupBattleEnd : RewardShow
 
         if (result.IsWin)
             Guard.Run(BattleWon);
-        if (CurrentArena.ChannelId == FirstChallengeArena)
+        if (CurrentArena.ChannelId == ArenaNumbers.FirstChallenge)
             Guard.Run(ChallengeJoined);
         if (Globals.isFootballArena(CurrentArena.ChannelId))
             Guard.Run(FootballArenaJoined);

@@ -29,7 +29,7 @@ public abstract partial class BoardGameScript
     {
         BeginStrike();
         BullJoint.Node.Position = Striker.Node.Position + Points.Parse(s_posx, s_posy);
-        BullJoint.ConnectedBody = Striker.charRigbody;
+        BullJoint.HeldBody = Striker.charRigbody;
         BullJoint.SetActive(true);
         Striker.startBull();
         StartMoving();

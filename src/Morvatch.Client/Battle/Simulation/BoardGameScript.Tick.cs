@@ -93,7 +93,7 @@ public abstract partial class BoardGameScript
 
     protected void ReleaseBull()
     {
-        BullJoint.ConnectedBody = null;
+        BullJoint.HeldBody = null;
         BullJoint.SetActive(false);
     }
 

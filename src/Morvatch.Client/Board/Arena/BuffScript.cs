@@ -38,7 +38,7 @@ public sealed class BuffScript(BuffType buffType) : View, IContactHandler
         Node.Destroy();
     }
 
-    void IContactHandler.OnTriggerEnter(Body other)
+    void IContactHandler.OnOverlapStarted(Body other)
     {
         if (other.Node.Get<CharScript>() is { } hero)
             BuffToChar(hero);

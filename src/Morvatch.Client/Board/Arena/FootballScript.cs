@@ -39,7 +39,7 @@ public sealed class FootballScript : View, IContactHandler
     void IContactHandler.OnContact(Body other, Vector2 point) =>
         other.Node.Get<CharScript>()?.allSound.playSoundEffect("ball_kick");
 
-    void IContactHandler.OnTriggerEnter(Body other)
+    void IContactHandler.OnOverlapStarted(Body other)
     {
         if (other.Node.Tag is not (Tags.GoalMe or Tags.GoalRival))
             return;

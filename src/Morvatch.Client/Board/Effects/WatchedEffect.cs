@@ -26,7 +26,7 @@ public sealed class EffectDeath : WatchedEffect
     protected override Node Build() => new("Death", Ground_Fume, Comp_16_smoke_simple, Skull);
 
     // The drift runs along the board's y axis, which the second seat sees pointing down.
-    protected override void OnCreate() => Skull.VelocityYMultiplier = Seat.IsSecond ? -3 : 1.5f;
+    protected override void OnCreate() => Skull.DriftScale = Seat.IsSecond ? -3 : 1.5f;
 }
 
 /// <summary>The burst of a spell on the ground.</summary>

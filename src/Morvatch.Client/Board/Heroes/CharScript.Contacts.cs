@@ -38,7 +38,7 @@ public sealed partial class CharScript : IContactHandler
     }
 
     /// <summary>A waller is a trigger, so everything that it touches, and that touches it, arrives here.</summary>
-    void IContactHandler.OnTriggerEnter(Body other)
+    void IContactHandler.OnOverlapStarted(Body other)
     {
         if (Striker is not { } striker)
             return;
@@ -64,7 +64,7 @@ public sealed partial class CharScript : IContactHandler
         }
     }
 
-    void IContactHandler.OnTriggerStay(Body other)
+    void IContactHandler.WhileOverlapping(Body other)
     {
         if (isInit && other.Node.Tag == Tags.Poison)
             TakePoison();

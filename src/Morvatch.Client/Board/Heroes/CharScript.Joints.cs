@@ -26,7 +26,7 @@ public sealed partial class CharScript
         if (lastHookJoint1 is not null)
             return;
         lastHookJoint1 = hookSpring;
-        hookSpring.ConnectedBody = ccs.charRigbody;
+        hookSpring.HeldBody = ccs.charRigbody;
     }
 
     /// <summary>The thrower has met the hero that it reeled in, and sends it flying.</summary>
@@ -39,7 +39,7 @@ public sealed partial class CharScript
 
     public void stopJointDivide()
     {
-        hookSpring.ConnectedBody = null;
+        hookSpring.HeldBody = null;
         lastHookJoint1 = null;
     }
 
@@ -67,9 +67,9 @@ public sealed partial class CharScript
     /// <summary>With something between the two ends they never touch, and the spring's time runs out instead.</summary>
     private void EndSpentJoints()
     {
-        if (clones is var (first, second) && first.lastHookJoint1 is { ConnectedBody: null })
+        if (clones is var (first, second) && first.lastHookJoint1 is { HeldBody: null })
             first.Merge(second, Midpoint(first, second));
-        if (CloneNumber is null && lastHookJoint1 is { ConnectedBody: null })
+        if (CloneNumber is null && lastHookJoint1 is { HeldBody: null })
             LetGoOfHook();
     }
 

@@ -44,5 +44,5 @@ public sealed class MagicScript : View
 /// <summary>Ends the magic that enters its node's trigger.</summary>
 public sealed class MagicCircleScript : Component, IContactHandler
 {
-    void IContactHandler.OnTriggerEnter(Body other) => other.Node.Get<MagicScript>()?.pauseMagic_Progress();
+    void IContactHandler.OnOverlapStarted(Body other) => other.Node.Get<MagicScript>()?.pauseMagic_Progress();
 }

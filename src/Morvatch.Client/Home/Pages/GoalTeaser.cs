@@ -17,7 +17,7 @@ public sealed class GoalTeaser
             Theme.Column(6,
                 Gold = Theme.Amount("icon_coin", 24).Hidden(),
                 Gem = Theme.Amount("icon_gem", 24).Hidden()).At(254, 4));
-        TopGlow.SiblingIndex = 0;
+        TopGlow.SendToBack();
     }
 
     public ButtonController Plate { get; }

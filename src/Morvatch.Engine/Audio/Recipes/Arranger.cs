@@ -98,7 +98,7 @@ internal sealed class Arranger
     /// <summary>Every note of a layer, repeats included, with the place where it falls.</summary>
     private static IEnumerable<(WrittenNote, Place)> Spread(RecipeLine layer, Place place)
     {
-        (List<WrittenNote> notes, int steps) = Notation.Read(layer);
+        (List<WrittenNote> notes, int steps) = NoteReader.Read(layer);
         float start = place.Time + layer.Setting("at", 0, 0, MaxBeats) * place.Beat;
         float step = StepOf(layer, place);
         float swing = layer.Setting("swing", 0, 0, 0.5f);

@@ -27,18 +27,10 @@ internal sealed record Recipe(RecipeKind Kind, string Name, RecipeLine Heading, 
     public static List<Recipe> Read(ContentFile file)
     {
         List<Recipe> recipes = [];
-        int number = 0;
-        foreach (string text in file.Text.Split('\n'))
+        foreach ((int number, string[] tokens, bool isIndented) in file.Lines())
         {
-            var line = new RecipeLine(file, ++number);
-            string[] tokens = text.Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries);
-            if (Array.FindIndex(tokens, token => token[0] == '#') is >= 0 and int comment)
-                tokens = tokens[..comment];
-
-            if (tokens.Length == 0)
-                continue;
-
-            if (!char.IsWhiteSpace(text[0]))
+            var line = new RecipeLine(file, number);
+            if (!isIndented)
                 recipes.Add(Begin(line, tokens));
             else if (recipes is not [.., { IsInstrument: false } recipe])
                 throw line.Broken("only a phrase or a sound has layers.");

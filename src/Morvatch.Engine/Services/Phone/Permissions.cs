@@ -6,7 +6,7 @@ public enum PermissionAnswer
 {
     Granted,
     Denied,
-    DeniedAndDontAskAgain,
+    DeniedForGood,
 }
 
 /// <summary>Asks the player, through the system, for the use of something private.</summary>

@@ -5,47 +5,48 @@ namespace Morvatch.Engine.Services.Phone;
 /// <summary>The store that sells consumable products for money. It answers on the main thread, at once or later.</summary>
 public interface IStore
 {
-    void Initialize(IReadOnlyList<string> productIds, IStoreListener listener);
+    void Initialize(IReadOnlyList<string> productIds, IStoreCustomer listener);
 }
 
-public interface IStoreListener
+/// <summary>Hears what the store has to say.</summary>
+public interface IStoreCustomer
 {
-    void OnInitializeFailed(InitializationFailureReason reason);
+    void OnInitializeFailed(StoreFailure reason);
 
-    PurchaseProcessingResult ProcessPurchase(StoreProduct purchase);
+    PurchaseState ProcessPurchase(StoreProduct purchase);
 
-    void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason);
+    void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason);
 
-    void OnInitialized(IStoreController controller);
+    void OnInitialized(IOpenStore controller);
 }
 
 /// <summary>A store that is open for business.</summary>
-public interface IStoreController
+public interface IOpenStore
 {
     IReadOnlyList<StoreProduct> Products { get; }
 
     void StartPurchase(StoreProduct product);
 
-    void ConfirmPendingPurchase(StoreProduct product);
+    void Confirm(StoreProduct product);
 }
 
+/// <summary>Something on sale, with the price that the store asks.</summary>
 /// <param name="Currency">An ISO code.</param>
 public sealed record StoreProduct(string Id, bool IsAvailable, decimal Price, string PriceText, string Currency);
 
-public enum InitializationFailureReason
+public enum StoreFailure
 {
-    PurchasingUnavailable,
-    NoProductsAvailable,
+    NoStore,
 }
 
-public enum PurchaseFailureReason
+public enum PurchaseFailure
 {
-    UserCancelled,
-    ExistingPurchasePending,
-    ProductUnavailable,
+    Cancelled,
+    Busy,
+    NotOnSale,
 }
 
-public enum PurchaseProcessingResult
+public enum PurchaseState
 {
     Complete,
 
@@ -55,9 +56,9 @@ public enum PurchaseProcessingResult
 
 internal sealed class LoggedStore : IStore
 {
-    public void Initialize(IReadOnlyList<string> productIds, IStoreListener listener)
+    public void Initialize(IReadOnlyList<string> productIds, IStoreCustomer listener)
     {
         Log.Info($"Store: none here to sell {productIds.Count} products");
-        listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable);
+        listener.OnInitializeFailed(StoreFailure.NoStore);
     }
 }

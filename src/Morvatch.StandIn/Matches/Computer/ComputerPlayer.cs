@@ -63,7 +63,7 @@ internal sealed class ComputerPlayer(Match match, Random random)
     private SendBaseDM[] Strike()
     {
         var striker = seat.Striker!;
-        bool isFootball = match.Arena == ArenaRules.Football;
+        bool isFootball = match.Arena == ArenaNumbers.Football;
         var technique = (isFootball ? null : Repertoire.Find(striker.Card.st)) ?? Repertoire.Punch;
         if (technique.Delivery == Delivery.Area)
         {

@@ -55,9 +55,9 @@ internal sealed class Tactics(Match match)
         foreach (var hero in match.OnTurn.Living.Where(hero => hero != striker))
             yield return new(hero.Position, ArenaRules.HeroRadius, Worth: 0);
 
-        if (match.Arena == ArenaRules.Tower)
+        if (match.Arena == ArenaNumbers.Tower)
             yield return new(Vector2.Zero, ArenaRules.TowerRadius, Worth: 0);
-        if (match.Arena == ArenaRules.Crystal)
+        if (match.Arena == ArenaNumbers.Crystal)
         {
             float worth = CrystalWorth + (match.Waiting.Crystal == 1 ? 2 * KillBonus : 0);
             yield return new(ArenaRules.CrystalOf(match.Waiting.Index), ArenaRules.CrystalRadius, worth);

@@ -55,9 +55,9 @@ internal static class Admission
 
     private static bool IsOpen(Player player, Entry entry) => entry.Kind switch
     {
-        MatchKind.Challenge => ArenaRules.IsChallenge(entry.Arena),
-        MatchKind.Boss => entry.Arena == ArenaRules.Boss,
-        MatchKind.Football => entry.Arena == ArenaRules.Football,
+        MatchKind.Challenge => ArenaNumbers.IsChallenge(entry.Arena),
+        MatchKind.Boss => entry.Arena == ArenaNumbers.Boss,
+        MatchKind.Football => entry.Arena == ArenaNumbers.Football,
         // A guest plays where the host chose to.
         MatchKind.Clan when entry.InvitedId is not null => Arenas.Numbers.Contains(entry.Arena),
         _ => entry.Arena >= 1 && entry.Arena <= player.Standing.Arena,

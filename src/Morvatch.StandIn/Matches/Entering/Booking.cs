@@ -42,9 +42,9 @@ public sealed record Booking(int Arena, BookedSeat Seat0, BookedSeat Seat1, int 
         PlayerId = player.Id,
         Kind = Arena switch
         {
-            ArenaRules.Boss => MatchKind.Boss,
-            ArenaRules.Football => MatchKind.Football,
-            _ => ArenaRules.IsChallenge(Arena) ? MatchKind.Challenge : MatchKind.Ranked,
+            ArenaNumbers.Boss => MatchKind.Boss,
+            ArenaNumbers.Football => MatchKind.Football,
+            _ => ArenaNumbers.IsChallenge(Arena) ? MatchKind.Challenge : MatchKind.Ranked,
         },
         Arena = Arena,
         Heroes = [.. player.Decks.Heroes.Where(player.Cards.Owns)],

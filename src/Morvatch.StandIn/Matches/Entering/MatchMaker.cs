@@ -35,9 +35,5 @@ internal static class MatchMaker
     };
 
     public static Match Make(World world, int arena, Team[] teams, int firstSeat, bool isLesson = false) =>
-        new(world.Documents.NextId<Match>(), arena, teams, firstSeat, world.Random)
-        {
-            IsLesson = isLesson,
-            StartedAt = world.Now,
-        };
+        new(world.Documents.NextId<Match>(), arena, teams, firstSeat, world.Random) { IsLesson = isLesson };
 }

@@ -2,15 +2,12 @@ using System.Numerics;
 
 namespace Morvatch.StandIn.Matches.Play;
 
-/// <summary>The arenas with rules of their own, and where things stand: in world units, seat 0 at the bottom.</summary>
+/// <summary>Who plays in an arena, and where things stand: in world units, seat 0 at the bottom.</summary>
 internal static class ArenaRules
 {
-    public const int Tower = 2, Crystal = 4, Boss = 61, Football = 71;
-
     public const int GoalsToWin = 2;
     public const float HeroRadius = 0.4f, TowerRadius = 0.5f, CrystalRadius = 0.5f, BallRadius = 0.22f;
 
-    private const int FirstChallenge = 51, LastChallenge = 54;
     private const int FootballHeroes = 3;
     private const float CrystalDistance = 4.35f;
 
@@ -29,15 +26,13 @@ internal static class ArenaRules
     /// <summary>The farthest that the centre of a hero gets.</summary>
     public static Vector2 Reach => Fence - new Vector2(HeroRadius);
 
-    public static bool IsChallenge(int arena) => arena is >= FirstChallenge and <= LastChallenge;
-
     /// <summary>In the event arenas every hero strikes as a punch hero, and there are no power-ups.</summary>
-    public static bool IsEvent(int arena) => arena is Boss or Football;
+    private static bool IsEvent(int arena) => arena is ArenaNumbers.Boss or ArenaNumbers.Football;
 
     /// <summary>The part of a team that takes the field.</summary>
     public static Team Fielded(Team team, int arena) => !IsEvent(arena) ? team : team with
     {
-        Heroes = arena == Football ? [.. team.Heroes.Take(FootballHeroes)] : team.Entry is null ? [] : team.Heroes,
+        Heroes = arena == ArenaNumbers.Football ? [.. team.Heroes.Take(FootballHeroes)] : team.Entry is null ? [] : team.Heroes,
         PowerUps = [],
     };
 

@@ -27,7 +27,7 @@ internal sealed class Hazards
         var heroes = teams.SelectMany(team => team.Heroes).ToList();
         meanHitPoints = heroes.Average(hero => hero.bhp);
         SpotSet = random.Next(SpotSets);
-        if (arena == ArenaRules.Boss)
+        if (arena == ArenaNumbers.Boss)
             BossHitPoints = teams[0].Entry?.BossHitPoints ?? (int)(BossHits * heroes.Average(hero => hero.dmg));
     }
 
@@ -58,7 +58,7 @@ internal sealed class Hazards
 
     public ArenaSkillObject ToRecord(int turn, IReadOnlyList<Seat> seats) => new()
     {
-        to = arena == ArenaRules.Tower ? [.. Enumerable.Range(0, Arrows).Select(arrow => Shot(arrow, turn))] : [],
+        to = arena == ArenaNumbers.Tower ? [.. Enumerable.Range(0, Arrows).Select(arrow => Shot(arrow, turn))] : [],
         dmg2 = TowerDamage,
         dmg3 = PoisonDamage,
         dmg4 = Seat.CrystalHitPoints,

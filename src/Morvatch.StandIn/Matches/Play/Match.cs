@@ -6,7 +6,7 @@ namespace Morvatch.StandIn.Matches.Play;
 internal sealed class Match
 {
     /// <summary>The client knows the opening turn by this number.</summary>
-    public const int FirstTurn = 8;
+    private const int FirstTurn = 8;
 
     private const int UsualTurnSeconds = 30;
 
@@ -35,8 +35,6 @@ internal sealed class Match
     public int Arena { get; }
 
     public required bool IsLesson { get; init; }
-
-    public required DateTimeOffset StartedAt { get; init; }
 
     public Seat[] Seats { get; }
 
@@ -71,11 +69,11 @@ internal sealed class Match
     public Countdown ComputerPause { get; } = new();
 
     /// <summary>The hero on which the striker's aim starts. Without one it starts on the centre spot.</summary>
-    public Hero? Target => Arena != ArenaRules.Football && OnTurn.Striker is { } striker
+    public Hero? Target => Arena != ArenaNumbers.Football && OnTurn.Striker is { } striker
         ? Waiting.Living.MinBy(hero => Vector2.DistanceSquared(hero.Position, striker.Position))
         : null;
 
-    private bool IsSolo => Arena == ArenaRules.Boss;
+    private bool IsSolo => Arena == ArenaNumbers.Boss;
 
     public Seat RivalOf(Seat seat) => Seats[1 - seat.Index];
 
@@ -91,7 +89,7 @@ internal sealed class Match
         tally.Damage += Math.Max(0, strength - Waiting.HitPoints - Hazards.BossHitPoints);
         tally.MostKillsAtOnce = Math.Max(tally.MostKillsAtOnce, living - Waiting.Living.Count());
 
-        if (Arena == ArenaRules.Football)
+        if (Arena == ArenaNumbers.Football)
             FollowBall(report);
     }
 
@@ -138,7 +136,7 @@ internal sealed class Match
     {
         foreach (var reported in heroes)
             Array.Find(seat.Heroes, hero => hero.Id == reported.cid)?.Apply(reported);
-        if (Arena == ArenaRules.Crystal)
+        if (Arena == ArenaNumbers.Crystal)
             seat.Crystal = Math.Clamp(crystal, 0, Seat.CrystalHitPoints);
     }
 

@@ -23,7 +23,7 @@ internal sealed class MatchView(World world, Match match, Seat seat)
 
     public ArenaDM Snapshot()
     {
-        bool isBoss = match.Arena == ArenaRules.Boss;
+        bool isBoss = match.Arena == ArenaNumbers.Boss;
         var snapshot = new ArenaDM
         {
             ai = Documents.Key(match.Id),

@@ -63,7 +63,7 @@ internal sealed partial class Referee(World world, Match match)
     {
         match.Stop();
         foreach (var seat in match.People)
-            Prizes.Award(world.Players[seat.PlayerId], MatchOutcome.Of(match, seat, winner, ending, world.Now));
+            Prizes.Award(world.Players[seat.PlayerId], MatchOutcome.Of(match, seat, winner, ending));
     }
 
     // Moves of many classes share the turn and the slot, and no base class has them.

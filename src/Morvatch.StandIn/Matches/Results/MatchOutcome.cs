@@ -32,9 +32,6 @@ public sealed record MatchOutcome
 {
     private const int MaxStars = 3;
 
-    /// <summary>The same for both players.</summary>
-    public required int MatchId { get; init; }
-
     /// <summary>The player's own, which says what kind of match this was, and of which challenge or clan.</summary>
     public required Entry Entry { get; init; }
 
@@ -47,10 +44,6 @@ public sealed record MatchOutcome
 
     public required MatchEnding Ending { get; init; }
 
-    public required int Turns { get; init; }
-
-    public required TimeSpan Duration { get; init; }
-
     public required SideOutcome Own { get; init; }
 
     public required SideOutcome Rival { get; init; }
@@ -60,18 +53,18 @@ public sealed record MatchOutcome
     /// <summary>A win earns a star for each hero left standing, from one to three.</summary>
     public int Stars => IsWon ? Math.Clamp(Own.Heroes.Length - Rival.Kills, 1, MaxStars) : 0;
 
+    /// <summary>A win that was fought out, and in which no hero was lost.</summary>
+    public bool IsFlawless => IsWon && Own.Kills > 0 && Rival.Kills == 0;
+
     public bool HasGivenUp => !IsWon && Ending is MatchEnding.Surrendered or MatchEnding.Deserted;
 
-    internal static MatchOutcome Of(Match match, Seat seat, Seat winner, MatchEnding ending, DateTimeOffset now) => new()
+    internal static MatchOutcome Of(Match match, Seat seat, Seat winner, MatchEnding ending) => new()
     {
-        MatchId = match.Id,
         Entry = seat.Entry!,
         Arena = match.Arena,
         IsLesson = match.IsLesson,
         IsWon = seat == winner,
         Ending = ending,
-        Turns = match.TurnsPlayed,
-        Duration = now - match.StartedAt,
         Own = SideOf(seat, match.RivalOf(seat)),
         Rival = SideOf(match.RivalOf(seat), seat),
         BossHitPointsLeft = match.Hazards.BossHitPoints,

@@ -58,7 +58,10 @@ internal static class Prizes
         (result.glc, result.glg, result.oc) = player.Standing.GainExperience(Share(stakes.Experience, outcome));
 
         if (outcome.IsLesson || (outcome.IsWon && stakes.HasChest))
-            result.cst = player.Chests.Award(outcome.IsLesson ? 1 : DrawChestType(player.World.Random), arena) ?? new();
+        {
+            int type = outcome.IsLesson ? ChestTypes.Plainest : DrawChestType(player.World.Random);
+            result.cst = player.Chests.Award(type, arena) ?? new();
+        }
         return result;
     }
 

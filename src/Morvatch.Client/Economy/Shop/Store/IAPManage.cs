@@ -7,7 +7,7 @@ namespace Morvatch.Client.Economy.Shop.Store;
 /// Sells the store's products and reports each purchase to the server, which decides what it is worth. A purchase stays
 /// pending with the store until its report has gone out. One instance outlives the scenes.
 /// </summary>
-public sealed class IAPManage : Component, IStoreListener
+public sealed class IAPManage : Component, IStoreCustomer
 {
     private const int GoldType = 0, GemType = 1;
     private const int StarterPackNumber = 1;
@@ -15,7 +15,7 @@ public sealed class IAPManage : Component, IStoreListener
     /// <summary>Paid for, and not yet reported.</summary>
     private readonly List<StoreProduct> pending = [];
 
-    private IStoreController? m_StoreController;
+    private IOpenStore? m_StoreController;
 
     /// <summary>Raised after the starter pack's purchase has been reported.</summary>
     public static event Action? IsStarterPackBuy;
@@ -67,26 +67,26 @@ public sealed class IAPManage : Component, IStoreListener
         }
     }
 
-    public void OnInitializeFailed(InitializationFailureReason reason) =>
+    public void OnInitializeFailed(StoreFailure reason) =>
         Log.Info($"OnInitializeFailed InitializationFailureReason:{reason}");
 
-    public PurchaseProcessingResult ProcessPurchase(StoreProduct purchase)
+    public PurchaseState ProcessPurchase(StoreProduct purchase)
     {
         if (TryReport(purchase))
-            return PurchaseProcessingResult.Complete;
+            return PurchaseState.Complete;
 
         if (!pending.Contains(purchase))
             pending.Add(purchase);
-        return PurchaseProcessingResult.Pending;
+        return PurchaseState.Pending;
     }
 
-    public void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason)
+    public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason)
     {
         homeSceneScript?.loadingLayer.close();
         Log.Info($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason}");
     }
 
-    public void OnInitialized(IStoreController controller)
+    public void OnInitialized(IOpenStore controller)
     {
         foreach ((string id, ConfigIAPData row) in CurrentScene.ConfigIAPList)
         {
@@ -129,7 +129,7 @@ public sealed class IAPManage : Component, IStoreListener
             Instance = null;
     }
 
-    private static StoreProduct? OnSale(IStoreController store, string id) =>
+    private static StoreProduct? OnSale(IOpenStore store, string id) =>
         store.Products.FirstOrDefault(product => product.Id == id && product.IsAvailable);
 
     private static void TakeAmounts(List<ProductContext> amounts)
@@ -148,7 +148,7 @@ public sealed class IAPManage : Component, IStoreListener
         while (m_StoreController is not null && pending is [var purchase, ..] && TryReport(purchase))
         {
             pending.RemoveAt(0);
-            m_StoreController.ConfirmPendingPurchase(purchase);
+            m_StoreController.Confirm(purchase);
         }
     }
 

@@ -6,7 +6,7 @@ namespace Morvatch.Client.Economy.Shop.Store;
 /// The store of a host that has none: a <see cref="TestStoreSheet"/> takes no money. Like a real store it remembers a
 /// purchase until the game confirms it, and reports it again at the next start.
 /// </summary>
-public sealed class TestStore(PrivateFiles files) : IStore, IStoreController
+public sealed class TestStore(PrivateFiles files) : IStore, IOpenStore
 {
     private const string PendingFile = "test_store_pending.txt";
     private const string Currency = "USD";
@@ -19,7 +19,7 @@ public sealed class TestStore(PrivateFiles files) : IStore, IStoreController
         .Append((StoreProducts.StarterPack, StarterPackPrice))
         .ToDictionary();
 
-    private IStoreListener listener = null!;
+    private IStoreCustomer listener = null!;
 
     public IReadOnlyList<StoreProduct> Products { get; private set; } = [];
 
@@ -29,7 +29,7 @@ public sealed class TestStore(PrivateFiles files) : IStore, IStoreController
         set => files.Write(PendingFile, string.Join('\n', value));
     }
 
-    public void Initialize(IReadOnlyList<string> productIds, IStoreListener listener)
+    public void Initialize(IReadOnlyList<string> productIds, IStoreCustomer listener)
     {
         this.listener = listener;
         Products = [.. productIds.Select(Describe)];
@@ -41,12 +41,12 @@ public sealed class TestStore(PrivateFiles files) : IStore, IStoreController
     public void StartPurchase(StoreProduct product)
     {
         if (PendingIds.Contains(product.Id))
-            listener.OnPurchaseFailed(product, PurchaseFailureReason.ExistingPurchasePending);
+            listener.OnPurchaseFailed(product, PurchaseFailure.Busy);
         else
             Node.With(new TestStoreSheet(product, failure => Conclude(product, failure))).Show();
     }
 
-    public void ConfirmPendingPurchase(StoreProduct product) => PendingIds = [.. PendingIds.Where(id => id != product.Id)];
+    public void Confirm(StoreProduct product) => PendingIds = [.. PendingIds.Where(id => id != product.Id)];
 
     private static StoreProduct Describe(string id)
     {
@@ -54,7 +54,7 @@ public sealed class TestStore(PrivateFiles files) : IStore, IStoreController
         return new(id, isKnown, price, string.Create(CultureInfo.CurrentCulture, $"{price:0.00} {Currency}"), Currency);
     }
 
-    private void Conclude(StoreProduct product, PurchaseFailureReason? failure)
+    private void Conclude(StoreProduct product, PurchaseFailure? failure)
     {
         if (failure is { } reason)
         {
@@ -68,7 +68,7 @@ public sealed class TestStore(PrivateFiles files) : IStore, IStoreController
 
     private void Deliver(StoreProduct product)
     {
-        if (listener.ProcessPurchase(product) == PurchaseProcessingResult.Complete)
-            ConfirmPendingPurchase(product);
+        if (listener.ProcessPurchase(product) == PurchaseState.Complete)
+            Confirm(product);
     }
 }

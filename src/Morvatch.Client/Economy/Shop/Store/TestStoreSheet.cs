@@ -2,7 +2,7 @@ namespace Morvatch.Client.Economy.Shop.Store;
 
 /// <summary>Stands in for a store's payment sheet. It says that it is a test, and lets the player choose how it ends.</summary>
 /// <param name="conclude">Hears why the purchase failed, or null when it was made.</param>
-public sealed class TestStoreSheet(StoreProduct product, Action<PurchaseFailureReason?> conclude) : Popup
+public sealed class TestStoreSheet(StoreProduct product, Action<PurchaseFailure?> conclude) : Popup
 {
     public Button BtnBuy { get; private set; } = null!;
 
@@ -21,7 +21,7 @@ public sealed class TestStoreSheet(StoreProduct product, Action<PurchaseFailureR
         Appear();
     }
 
-    public override void close() => End(PurchaseFailureReason.UserCancelled);
+    public override void close() => End(PurchaseFailure.Cancelled);
 
     protected override Node Build() =>
         Theme.Dialog("TXT_TEST_STORE_TITLE",
@@ -36,9 +36,9 @@ public sealed class TestStoreSheet(StoreProduct product, Action<PurchaseFailureR
 
     private void Buy() => End(failure: null);
 
-    private void Fail() => End(PurchaseFailureReason.ProductUnavailable);
+    private void Fail() => End(PurchaseFailure.NotOnSale);
 
-    private void End(PurchaseFailureReason? failure)
+    private void End(PurchaseFailure? failure)
     {
         Node.Destroy();
         conclude(failure);

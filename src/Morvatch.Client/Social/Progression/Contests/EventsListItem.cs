@@ -5,23 +5,21 @@ namespace Morvatch.Client.Social.Progression.Contests;
 /// <summary>An event's arena and what it takes to enter. The boss's row also shows its wounds and the heroes who rest.</summary>
 public sealed partial class EventsListItem : ListRow<EventDM, EventsScript>
 {
-    private const int BossArena = 61, FootballArena = 71;
-
     /// <summary>0 when the number is unreadable.</summary>
     public int currentArenaID { get; private set; }
 
     public void pressBattle() => Owner.homeSceneScript.StartContest(() =>
     {
-        if (currentArenaID == BossArena)
-            (CurrentScene.BossArena, CurrentScene.isJoinBoss) = (BossArena, true);
+        if (currentArenaID == ArenaNumbers.Boss)
+            (CurrentScene.BossArena, CurrentScene.isJoinBoss) = (ArenaNumbers.Boss, true);
         else
-            (CurrentScene.FootballArena, CurrentScene.isJoinFootball) = (FootballArena, true);
+            (CurrentScene.FootballArena, CurrentScene.isJoinFootball) = (ArenaNumbers.Football, true);
     });
 
     protected override void ShowRecord()
     {
         currentArenaID = int.TryParse(Record.a, CultureInfo.InvariantCulture, out int number) ? number : 0;
-        string? art = currentArenaID switch { BossArena => "boss", FootballArena => "football", _ => null };
+        string? art = currentArenaID switch { ArenaNumbers.Boss => "boss", ArenaNumbers.Football => "football", _ => null };
         bool isLocked = art is null || CurrentUser.Elo < Record.el || CurrentUser.Level < Record.ml;
 
         BtnBattle.AddListener(nameof(pressBattle), Node);
@@ -35,7 +33,7 @@ public sealed partial class EventsListItem : ListRow<EventDM, EventsScript>
         TxtDesc.Text = CLanguage.gLT("TXT_ARENA_DESC" + currentArenaID);
         ImgArena.Sprite = ResourceUI.getResourceSprite($"events_{art}{(isLocked ? "_h" : "")}");
         BgObject.Sprite = ResourceUI.getResourceSprite($"arenas_{art}{(isLocked ? "_h" : "")}");
-        if (currentArenaID == BossArena && !isLocked)
+        if (currentArenaID == ArenaNumbers.Boss && !isLocked)
             ShowBoss();
     }
 

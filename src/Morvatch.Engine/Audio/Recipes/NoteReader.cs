@@ -8,7 +8,7 @@ namespace Morvatch.Engine.Audio.Recipes;
 internal sealed record WrittenNote(int Step, int Steps, Glide Pitch, string Syllable, float Gain);
 
 /// <summary>Reads the notes of a layer, one word to a step, such as "C4", "C4+E4", "440>220" or "G3>C4/hey".</summary>
-internal static class Notation
+internal static class NoteReader
 {
     private const string Hold = "-";
     private const string Rest = ".";

@@ -4,7 +4,7 @@ using Morvatch.Engine.Drawing;
 namespace Morvatch.Engine.Particles;
 
 /// <summary>The words of one line of a recipe, read from left to right.</summary>
-internal sealed class RecipeLine(int number, string[] words)
+internal sealed class EffectLine(int number, string[] words)
 {
     private const int ColorDigits = 6;
 
