@@ -2,7 +2,7 @@ namespace Morvatch.Client.Battle;
 
 /// <summary>
 /// All that heroes, arena objects, the aim, the action panel and the pop-ups know of the controller that runs their match. What
-/// a controller does not override does nothing. A side is 1 for the local player and 2 for the rival.
+/// a controller does not override does nothing. Side 1 is this player's, side 2 the rival's.
 /// </summary>
 public abstract partial class BaseGameScript : View, CardInteface
 {

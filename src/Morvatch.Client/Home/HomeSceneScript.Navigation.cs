@@ -108,7 +108,7 @@ public sealed partial class HomeSceneScript
         HomeBottomScript.init(this);
     }
 
-    /// <summary>Binds a button so that a drag which begins on it turns the pages and cancels the press.</summary>
+    /// <summary>Binds a button so that a swipe across it pages instead of pressing it.</summary>
     internal void BindOverPages(ButtonController button, string handler, Node target)
     {
         button.AddListener(handler, target);

@@ -4,7 +4,7 @@ namespace Morvatch.Protocol;
 public sealed class ForcePosition
 {
     public string fx = "", fy = "";
-    public int tk; // physics tick at which it applies, 0 at once
+    public int tk; // ticks to wait before it acts
     public int cc; // bounces of a disk
 }
 
@@ -19,7 +19,7 @@ public sealed class ForcePositionBigBoy
 public sealed class ForcePositionRobo
 {
     public string fx = "", fy = "";
-    public int ctype, cid; // side and card id of the hero hit
+    public int ctype, cid; // the victim's side and card
 }
 
 /// <summary>One contact on a rounder's curve. It stays in the client.</summary>

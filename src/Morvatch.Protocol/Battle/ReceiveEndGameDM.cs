@@ -35,7 +35,7 @@ public sealed class ReceiveEndGameDM : ReceiveBaseDM
 /// <summary>A quest or achievement that a match finished.</summary>
 public sealed class EndGameQuests
 {
-    public int m; // 1 daily quest, 2 weekly quest, 3 achievement
+    public int m; // a quest, daily (1) or weekly (2), or an achievement (3)
     public int t; // its id
     public long go, ge; // gold and gems it pays
 }

@@ -18,7 +18,8 @@ public sealed class EventFeature : IFeature
 
     private static readonly TimeSpan BossAbsence = TimeSpan.FromHours(4), HeroRest = TimeSpan.FromMinutes(5);
 
-    private static readonly (int Arena, int Elo, int Level)[] Events = [(ArenaNumbers.Boss, 50, 2), (ArenaNumbers.Football, 0, 1)];
+    private static readonly (int Arena, int Elo, int Level)[] Events =
+        [(ArenaNumbers.Boss, 50, 2), (ArenaNumbers.Football, 0, 1)];
 
     public void Register(Routes on)
     {

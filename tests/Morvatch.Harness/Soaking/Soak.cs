@@ -15,7 +15,8 @@ public sealed class Soak : IDisposable
     private const int StepsToALook = 4, Patience = 60 * Clock.TicksPerSecond;
 
     /// <summary>The boss is fought alone, so its strikes are only seen to end.</summary>
-    public static readonly IReadOnlyList<int> Arenas = [1, 2, 3, 4, 5, 6, 51, 52, 53, 54, ArenaNumbers.Boss, ArenaNumbers.Football];
+    public static readonly IReadOnlyList<int> Arenas =
+        [1, 2, 3, 4, 5, 6, 51, 52, 53, 54, ArenaNumbers.Boss, ArenaNumbers.Football];
 
     private readonly Table table = new();
     private readonly Random random;

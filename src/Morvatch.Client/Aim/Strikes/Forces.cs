@@ -9,7 +9,7 @@ public static class Forces
     /// <param name="angle">In degrees; it is rounded to three decimals first.</param>
     public static ForcePosition getForceBase(float angle, float power) => Of(Angles.Towards(NumberText.Round(angle), power));
 
-    /// <param name="tick">The tick of the strike at which the force applies.</param>
+    /// <param name="tick">How many ticks into the strike the force acts.</param>
     public static ForcePosition getForcePos(float angle, float power, int tick)
     {
         ForcePosition force = getForceBase(angle, power);

@@ -22,7 +22,7 @@ public sealed class AimWayControlRounder(float length, float bend) : AimWidget
     private Dictionary<int, CharScript> heroes = [];
     private Dictionary<int, string> angles = [];
 
-    /// <summary>The number of the first blocked checkpoint, counted from 1, or -1 when the whole path is free.</summary>
+    /// <summary>The number of the first blocked checkpoint, counted from 1; -1 if nothing is in the way.</summary>
     public int ActiveAimWallID { get; private set; } = NoWall;
 
     public bool IsFree => ActiveAimWallID == NoWall;

@@ -15,7 +15,7 @@ public sealed partial class BattleGameScript
             Handle(data);
     }
 
-    /// <summary>The second stage of the set-up: shows the turn, and catches up with a match that is already running.</summary>
+    /// <summary>Ends the set-up by showing whose turn it is, and catches up with a match that is already running.</summary>
     public void refreshInit()
     {
         isBoardReady = true;

@@ -1,7 +1,7 @@
 namespace Morvatch.Client.Battle.Online;
 
 // Each strike's message, beside the board's way of performing it. Sending closes the controls and touches nothing on the board:
-// a strike that the server does not echo must leave no trace, since the other player never hears of it.
+// an unanswered strike must leave no trace, since the other player never hears of it.
 public sealed partial class BattleGameScript
 {
     public override void sendAimAndPos(string angle, string px, string py) =>

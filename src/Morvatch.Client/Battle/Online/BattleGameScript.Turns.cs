@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Battle.Online;
 
-// The start of play, the server's answer to a strike, the hand-over that follows it, and the end.
+// How play begins, how a settled strike hands the turn over, and how the match ends.
 public sealed partial class BattleGameScript
 {
     private const int FirstTurn = 8;

@@ -44,6 +44,8 @@ public sealed class StrikeAnimations : Component
     public void PlayTowards(StrikeAnimation animation, Vector2 position, float degrees) =>
         Play(animation, position, degrees + QuarterTurn);
 
+    public void Hide(StrikeAnimation animation) => made.GetValueOrDefault(animation)?.SetActive(false);
+
     public void HideAll()
     {
         foreach (Node node in made.Values)

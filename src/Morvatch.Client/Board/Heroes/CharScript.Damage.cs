@@ -12,7 +12,7 @@ public sealed partial class CharScript
     private const float DeathTime = 1.5f;
     private const float Percent = 100;
 
-    /// <summary>Poison has hurt the hero in this strike.</summary>
+    /// <summary>Poison bites once to a strike, and has done so.</summary>
     public bool isPoison;
 
     /// <summary>The attack power-up has raised its damage.</summary>

@@ -44,7 +44,7 @@ public sealed partial class CharScript
             TurnTo(0);
     }
 
-    /// <summary>A push that reaches the body on the hero's next tick.</summary>
+    /// <summary>A push that is held back until the next tick.</summary>
     public void setVeloctiyMagic(float vx, float vy)
     {
         setIceBreaks();

@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Core.Scenes;
 
-/// <summary>Blocks the screen while a request or a connection is under way. It starts hidden and has no time-out.</summary>
+/// <summary>Takes every press while the game waits for the server. It starts hidden and has no time-out.</summary>
 public sealed class LoadingLayerScript : View
 {
     /// <summary>Most replies come sooner than this, and should not make the screen flicker.</summary>

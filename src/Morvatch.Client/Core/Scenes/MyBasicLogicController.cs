@@ -9,7 +9,7 @@ public sealed class MyBasicLogicController : Component
     /// <summary>None before the first login.</summary>
     public static MyBasicLogicController? Instance { get; private set; }
 
-    /// <summary>The server has asked for the starter pack to be offered. The offer clears it.</summary>
+    /// <summary>An offer of the starter pack is due. The offer clears it.</summary>
     public bool ShouldTheStarterPackBeShown { get; set; }
 
     /// <summary>Opens the hero cards after the next scene change.</summary>

@@ -20,7 +20,7 @@ public static class CurrentScene
     public static bool isReMatch, isReMatchLeaveOpp;
     public static string reMatchUser = "";
 
-    /// <summary>The gem prices for opening a chest at once.</summary>
+    /// <summary>What it costs to skip a chest's wait.</summary>
     public static readonly List<ConfigChestGem> ConfigListChestGem = [];
 
     /// <summary>The shop boxes by chest type, 996 to 999.</summary>

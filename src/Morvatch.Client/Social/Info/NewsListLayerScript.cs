@@ -2,7 +2,7 @@ using Morvatch.Client.Home;
 
 namespace Morvatch.Client.Social.Info;
 
-/// <summary>Lists the news of the game and of the player's clan. Opening it marks them as read.</summary>
+/// <summary>Lists the game's articles and the clan's letters. Opening it marks them as read.</summary>
 public sealed class NewsListLayerScript() : StandingList<NewsListDM>("TXT_HOME_NEWS", "TXT_HOME_NO_NEWS")
 {
     public override void Show()
