@@ -32,7 +32,7 @@ public sealed class HSCardAll : View, IPointerHandler
     public void setCard(CardInteface cardInteface, CardAll cardAll, bool ignoreHover, bool isShowCardCountInfo, int type)
     {
         (this.cardInteface, this.cardAll, this.type, currentCardID) = (cardInteface, cardAll, type, cardAll.ci);
-        card.Sprite = Theme.Sprite($"hh_card{currentCardID}");
+        card.Sprite = Theme.Sprite(CardArt.PictureOf(currentCardID));
         cardLevel.Text = CLanguage.Format("TXT_LEVEL_SHORT", cardAll.cl);
         cardLevelBg.SetActive(cardAll.cl > 0);
     }
@@ -40,7 +40,7 @@ public sealed class HSCardAll : View, IPointerHandler
     public void setDeath()
     {
         if (type != NoSide)
-            card.Sprite = Theme.Sprite($"hh_card{currentCardID}_h");
+            card.Sprite = Theme.Sprite(CardArt.PictureOf(currentCardID, isGreyed: true));
     }
 
     public void setActiveGlow()

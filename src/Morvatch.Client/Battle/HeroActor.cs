@@ -12,7 +12,7 @@ public sealed class HeroActor(int cardId, string mood) : View
 
     protected override Node Build() => new("Actor",
         Theme.Picture("match_shadow").At(0, -42),
-        figure = Animator.Of($"hero{cardId}"));
+        figure = Animator.Of(CardArt.RigOf(cardId)));
 
     /// <summary>Rests are drawn by lot, so that a team does not move in step.</summary>
     private IEnumerable<Wait> Act()

@@ -12,14 +12,12 @@ public abstract partial class Globals
     private const int DailyMode = 1, LastDailyQuest = 11;
     private const int WeeklyMode = 2, LastWeeklyQuest = 14;
 
-    private const int LeaderLevel = 99;
-
     public static string getArenaName(string aid) =>
         aid is "1" or "2" or "3" or "4" or "5" or "6" or "61" or "71" ? CLanguage.gLT("TXT_ARENA_NAME_" + aid) : "";
 
     public static string getChestRare(int rare) => rare switch
     {
-        >= 1 and <= 5 => CLanguage.gLT("TXT_BOX_RARE" + rare),
+        >= ChestTypes.Plainest and <= ChestTypes.Finest => CLanguage.gLT("TXT_BOX_RARE" + rare),
         _ when ChestTypes.IsShopBox(rare) => getChestRare(ChestTypes.GradeOf(rare)),
         _ => "",
     };
@@ -33,8 +31,8 @@ public abstract partial class Globals
 
     public static string getClanLevel(int level) => level switch
     {
-        >= 1 and <= 5 => CLanguage.gLT("TXT_POPUP_CLAN_DETAIL_LEVEL" + level),
-        LeaderLevel => CLanguage.gLT("TXT_POPUP_CLAN_DETAIL_LEVEL0"),
+        >= ClanRank.Lowest and <= ClanRank.Highest => CLanguage.gLT("TXT_POPUP_CLAN_DETAIL_LEVEL" + level),
+        ClanRank.Leader => CLanguage.gLT("TXT_POPUP_CLAN_DETAIL_LEVEL0"),
         _ => "",
     };
 

@@ -19,7 +19,7 @@ public sealed class CardView(float width) : View
     /// <summary>A rarity of 0 has no frame.</summary>
     public void Show(int cardId, int rarity, bool isLocked = false)
     {
-        Art.Sprite = ResourceUI.getResourceSprite($"hh_card{cardId}{(isLocked ? "_h" : "")}");
+        Art.Sprite = ResourceUI.getResourceSprite(CardArt.PictureOf(cardId, isGreyed: isLocked));
         Frame.Sprite = rarity is >= 1 and <= 4 && !isLocked ? Theme.Sprite($"card_frame{rarity}") : null;
     }
 

@@ -12,6 +12,7 @@ public static class Palette
     public static readonly Color Muted = Color.Hex(0xb4a6ee);
 
     public static readonly Color Gold = Color.Hex(0xffe45c);
+    public static readonly Color Gem = Color.Hex(0xe6b8ff);
     public static readonly Color Good = Color.Hex(0x8ef05a);
     public static readonly Color Bad = Color.Hex(0xff8080);
     public static readonly Color Own = Color.Hex(0x66c8ff);
@@ -21,7 +22,7 @@ public static class Palette
     public static Color Rarity(int rarity) => rarity switch
     {
         2 => Color.Hex(0xffb45c),
-        3 => Color.Hex(0xe6b8ff),
+        3 => Gem,
         4 => Color.Hex(0x6ff5dc),
         _ => Color.Hex(0x9fd8ff),
     };

@@ -7,8 +7,7 @@ namespace Morvatch.Desktop.Rendering;
 /// <summary>Gathers quads into one draw call for as long as they agree on texture, clipping and blending.</summary>
 internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 {
-    public const int Corners = 4;
-
+    private const int Corners = 4;
     private const int Capacity = 2048;
     private const int TrianglesPerQuad = 2;
 

@@ -1,12 +1,10 @@
-using Morvatch.Engine.Nodes;
-
 namespace Morvatch.Engine.Input;
 
+/// <summary>Where the pointer is and how it got there.</summary>
 /// <param name="Position">The pointer's screen point.</param>
 /// <param name="Delta">Its movement since the last event.</param>
 /// <param name="PressPosition">Where the present or last press began.</param>
-/// <param name="Target">The node that the event goes to.</param>
-public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition, Node Target);
+public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition);
 
 /// <summary>
 /// A component that makes its node's box catch the pointer. Events go to the topmost such node alone and do not bubble;

@@ -9,7 +9,7 @@ namespace Morvatch.Engine.Input;
 public sealed class PointerInput
 {
     /// <summary>How far a press may wander, in design pixels, before it is a drag.</summary>
-    public const float DragThreshold = 10;
+    private const float DragThreshold = 10;
 
     private readonly Composition composition;
     private readonly Queue<(Vector2 Position, bool IsDown)> reports = [];
@@ -165,7 +165,7 @@ public sealed class PointerInput
         if (node is null)
             return;
 
-        var e = new PointerEvent(Position, delta, pressPosition, node);
+        var e = new PointerEvent(Position, delta, pressPosition);
         foreach (Component component in node.Components)
         {
             if (component is IPointerHandler handler && component.IsRunning)

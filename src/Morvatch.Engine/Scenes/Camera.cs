@@ -10,10 +10,10 @@ namespace Morvatch.Engine.Scenes;
 public sealed class Camera : Component
 {
     /// <summary>The size at which a unit is 100 design pixels.</summary>
-    public const float NaturalSize = Screen.Height / 2 / Screen.PixelsPerUnit;
+    private const float NaturalSize = Screen.Height / 2 / Screen.PixelsPerUnit;
 
     /// <summary>Half the height of what is seen, in units.</summary>
-    public float OrthographicSize
+    public float HalfHeight
     {
         get => Node.Scale.Y * NaturalSize;
         set => Node.Scale = new Vector2(value / NaturalSize);

@@ -26,8 +26,6 @@ public readonly struct Wait
 
     public static Wait Until(Func<bool> condition) => new(condition: condition);
 
-    public static Wait For(StepTask task) => Until(() => !task.IsRunning);
-
     public static Wait For(WebCall call) => Until(() => call.IsDone);
 
     /// <summary>Waits for work on another thread, however it ends.</summary>

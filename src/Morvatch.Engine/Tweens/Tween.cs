@@ -16,7 +16,6 @@ public sealed class Tween
     private Repeat repeat;
     private float delay;
     private double elapsed;
-    private Action? updated;
     private Action? completed;
     private bool isStopped;
 
@@ -74,13 +73,6 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Calls back after every change.</summary>
-    public Tween Each(Action callback)
-    {
-        updated += callback;
-        return this;
-    }
-
     /// <summary>Calls back on arrival, which a stopped or repeating tween never has.</summary>
     public Tween Then(Action callback)
     {
@@ -100,7 +92,6 @@ public sealed class Tween
         bool arrives = (repeat == Repeat.Never || duration <= 0) && time + Clock.Tolerance >= duration;
         apply ??= begin();
         apply(arrives ? 1 : ShareOfWay(time / duration));
-        updated?.Invoke();
         if (arrives && IsRunning)
         {
             Stop();

@@ -19,8 +19,6 @@ public sealed class ScrollView(Node content) : Component, IPointerHandler, ILayo
     private float speed;
     private float lastOffset;
 
-    public Node Content => content;
-
     /// <summary>How far the content's top lies above the box's, in units. Setting it ends a glide.</summary>
     public float Offset
     {

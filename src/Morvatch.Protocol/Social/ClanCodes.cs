@@ -50,3 +50,9 @@ public static class ClanFeedMark
     /// <summary>The values of a pushed row's <c>sat</c>.</summary>
     public const int NewRow = 1, ChangedRow = 2;
 }
+
+/// <summary>A member's standing in a clan.</summary>
+public static class ClanRank
+{
+    public const int Lowest = 1, Highest = 5, Leader = 99;
+}

@@ -43,7 +43,8 @@ public sealed class CardCollection(Player player)
     {
         var holding = owned[id];
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(holding.Level, Catalogue.Get(id).MaxLevel);
-        player.Did(new CardUpgraded(id, ++holding.Level));
+        holding.Level++;
+        player.Did(new CardUpgraded());
     }
 
     private sealed class OwnedCards

@@ -3,4 +3,4 @@ using Morvatch.StandIn.Players;
 namespace Morvatch.StandIn.Chests;
 
 /// <summary>A chest, a shop box or the kill-count chest was opened and has paid.</summary>
-public sealed record ChestOpened(int ChestType) : Deed;
+public sealed record ChestOpened : Deed;

@@ -60,7 +60,7 @@ public sealed class ChestOpeningFeature : IFeature
         {
             claim.UseUp();
             (reply.wcoi, reply.wgem, reply.oc) = Loot.Grant(player, claim.Contents);
-            player.Did(new ChestOpened(type));
+            player.Did(new ChestOpened());
             (reply.mcoi, reply.mgem) = (player.Wallet.Coins, player.Wallet.Gems);
         }
 

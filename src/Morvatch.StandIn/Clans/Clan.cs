@@ -47,7 +47,7 @@ public sealed class Clan
     /// <summary>The rows that may still change: applications, card requests and battles.</summary>
     public List<int> OpenRows { get; init; } = [];
 
-    internal string LeaderId => Members.First(member => member.Rank == ClanRules.LeaderRank).Id;
+    internal string LeaderId => Members.First(member => member.Rank == ClanRank.Leader).Id;
 
     internal bool IsFull => Members.Count >= ClanRules.Capacity;
 

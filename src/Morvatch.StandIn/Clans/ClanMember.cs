@@ -8,7 +8,7 @@ public sealed class ClanMember
 {
     public required string Id { get; init; }
 
-    public int Rank { get; set; } = ClanRules.LowestRank;
+    public int Rank { get; set; } = ClanRank.Lowest;
 
     /// <summary>The copies given in the week that ends at <see cref="WeekEnd"/>.</summary>
     public int Donated { get; set; }

@@ -70,7 +70,7 @@ public sealed class ClanRegistryFeature : IFeature
         {
             ci = clan.Id,
             cn = clan.Name,
-            cl = ClanRules.LeaderRank,
+            cl = ClanRank.Leader,
             cf = clan.Flag,
             cow = player.Id,
             mcoi = player.Wallet.Coins,

@@ -14,7 +14,6 @@ public static class ClanRules
     public const int Capacity = 50;
     public const int FoundingElo = 50, FoundingCoins = 200;
     public const int RequestHours = 4;
-    public const int LowestRank = 1, HighestRank = 5, LeaderRank = 99;
 
     // In characters.
     public const int ShortestName = 3, LongestName = 20, LongestDescription = 120;

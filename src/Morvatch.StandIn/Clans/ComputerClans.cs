@@ -43,7 +43,7 @@ internal static class ComputerClans
         var roster = new Roster(world, Roster.Found(Create(0), clan =>
             (clan.Name, clan.Description, clan.Flag, clan.Door, clan.MinElo, _) = design));
         for (int place = 1; place < design.Nicks.Length; place++)
-            roster.Admit(Create(place), Math.Max(ClanRules.LowestRank, ClanRules.HighestRank - place));
+            roster.Admit(Create(place), Math.Max(ClanRank.Lowest, ClanRank.Highest - place));
     }
 
     /// <param name="Nicks">From the leader down.</param>

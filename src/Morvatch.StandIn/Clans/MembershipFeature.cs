@@ -67,7 +67,7 @@ public sealed class MembershipFeature : IFeature
     private static void Rerank(Request request, SendClanLevelPlusDM asked, int step, Func<ClanUserListDM, ReceiveBaseDM> reply)
     {
         if (Follower(request.Player, asked.cid, asked.uid) is not var (roster, member)
-            || member.Rank + step is < ClanRules.LowestRank or > ClanRules.HighestRank)
+            || member.Rank + step is < ClanRank.Lowest or > ClanRank.Highest)
         {
             request.Refuse();
             return;

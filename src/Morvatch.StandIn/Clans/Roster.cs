@@ -14,11 +14,11 @@ public sealed class Roster(World world, Clan clan)
         var clan = new Clan { Id = leader.World.Documents.NextId<Clan>() };
         describe(clan);
         leader.World.Documents.Put(Documents.Key(clan.Id), clan);
-        new Roster(leader.World, clan).Admit(leader, ClanRules.LeaderRank);
+        new Roster(leader.World, clan).Admit(leader, ClanRank.Leader);
         return clan;
     }
 
-    public void Admit(Player player, int rank = ClanRules.LowestRank)
+    public void Admit(Player player, int rank = ClanRank.Lowest)
     {
         Enrol(player, rank);
         feed.Post(ClanAction.Joined, player);
@@ -34,7 +34,7 @@ public sealed class Roster(World world, Clan clan)
     internal void Approve(Player applicant)
     {
         clan.Applicants.Remove(applicant.Id);
-        Enrol(applicant, ClanRules.LowestRank);
+        Enrol(applicant, ClanRank.Lowest);
         SettleApplication(applicant, ClanAction.Approved);
     }
 
@@ -79,8 +79,8 @@ public sealed class Roster(World world, Clan clan)
 
         feed.CloseCardRequestOf(player);
         feed.Post(ClanAction.Left, player);
-        if (member.Rank == ClanRules.LeaderRank)
-            SetRank(highest, ClanRules.LeaderRank);
+        if (member.Rank == ClanRank.Leader)
+            SetRank(highest, ClanRank.Leader);
     }
 
     private void Enrol(Player player, int rank)

@@ -21,8 +21,8 @@ public sealed record EloChanged(int Change) : Deed;
 /// <summary>Copies of a card came in.</summary>
 public sealed record CardsGained(int Copies) : Deed;
 
-/// <summary>A card rose to a level.</summary>
-public sealed record CardUpgraded(int CardId, int Level) : Deed;
+/// <summary>A card rose by a level.</summary>
+public sealed record CardUpgraded : Deed;
 
 /// <summary>A chest took a slot. Listeners may still change it.</summary>
 public sealed record ChestAwarded(ChestDM Chest) : Deed;

@@ -2,6 +2,7 @@ using Morvatch.Client.Home;
 using Morvatch.Client.Social.Progression.Contests;
 using Morvatch.Client.Tests.Chests;
 using Morvatch.Client.Tests.Home;
+using Morvatch.Client.Tests.Rewards;
 
 namespace Morvatch.Client.Tests.Progress;
 
@@ -78,24 +79,9 @@ public sealed class ContestScreenTests
 
     private static HomeSceneScript FightAndReturn(Game game)
     {
-        game.UntilScene(SceneNames.Battle, 60);
-        game.Wait(1);
-        new SimplePlayer(game).PlayOut();
-        for (int second = 0; game.SceneName == SceneNames.Battle; second++)
-        {
-            Assert.InRange(second, 0, 60);
-            if (game.Shown<Button>().Find(button => game.CanPress(button) && Continues(button)) is { } next)
-                game.Press(next);
-            game.Wait(1);
-        }
-
-        game.UntilScene(SceneNames.Home);
-        game.Wait(1);
+        game.FightToTheEnd();
+        game.Wait(0.5f);
         game.Shown<Popup>().ForEach(popup => popup.close());
         return game.Find<HomeSceneScript>();
     }
-
-    private static bool Continues(Button button) =>
-        button.Node.GetAllBelow<Label>()
-            .Any(label => label.Text == CLanguage.gLT("TXT_CONTINUE") || label.Text == CLanguage.gLT("TXT_OK"));
 }

@@ -61,7 +61,10 @@ public sealed partial class BattleActionScript
     {
         int first = Math.Max(0, cardLive.IndexOf(currentCard));
         for (int i = 0; i < CardInfo.Length; i++)
-            CardInfo[i].Sprite = i < cardLive.Count ? Theme.Sprite($"hh_card{cardLive[(first + i) % cardLive.Count]}") : null;
+        {
+            CardInfo[i].Sprite =
+                i < cardLive.Count ? Theme.Sprite(CardArt.PictureOf(cardLive[(first + i) % cardLive.Count])) : null;
+        }
 
         summary.CardName.Text = Globals.getCardName(currentCard);
         if (CurrentUser.isMyCard(currentCard) && cardAll is { } card)

@@ -6,7 +6,6 @@ namespace Morvatch.Client.Aim.Strikes;
 /// <param name="isOnline">The strike is sent. Otherwise it is performed at once, and names fewer targets.</param>
 public sealed class StrikeBuilder(BaseGameScript game, BattleAimScript aim, bool isOnline)
 {
-    private const int TowerId = -999;
     private const int RecoilDivisor = 10;
     private const int JumpPassThroughTicks = 20;
 
@@ -80,7 +79,8 @@ public sealed class StrikeBuilder(BaseGameScript game, BattleAimScript aim, bool
 
     private (int Id, int Side) NameOf(CharScript? hero) => hero is null ? default : (hero.CharID, game.SideToName(hero));
 
-    private (int Id, int Side) Target(CharScript? hero) => aim.lastAimTower ? (TowerId, TowerId) : NameOf(hero);
+    private (int Id, int Side) Target(CharScript? hero) =>
+        aim.lastAimTower ? (StrikeTarget.Tower, StrikeTarget.Tower) : NameOf(hero);
 
     private void Launch(Action<string, string, bool> start, ForcePosition force) => start(force.fx, force.fy, isOnline);
 

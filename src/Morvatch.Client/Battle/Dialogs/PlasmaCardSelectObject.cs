@@ -17,7 +17,7 @@ public sealed class PlasmaCardSelectObject : View
         this.cardAll = cardAll;
         this.plasmaCardSelect = plasmaCardSelect;
         button.AddListener(nameof(pressPlasmaCard), Node);
-        baseimage.Sprite = ResourceUI.getResourceSprite($"hh_card{cardID}");
+        baseimage.Sprite = ResourceUI.getResourceSprite(CardArt.PictureOf(cardID));
         heroName.Text = Globals.getCardName(cardID);
     }
 

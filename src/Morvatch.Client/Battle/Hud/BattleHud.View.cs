@@ -48,7 +48,8 @@ public sealed partial class BattleHud
         BtnBack = Bars.BackButton().At(-313, 43),
         BtnMessage = Theme.IconButton("glyph_chat", Tone.Blue, 66).At(-313, -34).Holding(messageCount = Theme.Value(30).At(0, 6)),
         UserRivalInfo = Node.With(new PlayerPlate(width: 222)).At(-266, 22),
-        new Node("Tiles", [.. RivalTiles, rivalBossInfoButtons = Node.With<HSCardAll>().At(Bars.LastTileX, 0).Hidden()]).At(0, 16));
+        new Node("Tiles", [.. RivalTiles, rivalBossInfoButtons = Node.With<HSCardAll>().At(Bars.LastTileX, 0).Hidden()])
+            .At(0, 16));
 
     /// <summary>The player's team, which the action panel covers on the player's turn.</summary>
     private Node BottomBar() => new("Team",

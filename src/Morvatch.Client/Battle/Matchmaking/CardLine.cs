@@ -27,7 +27,7 @@ public sealed class CardLine : View
         card.SetActive(true);
         card.Node.ScaleTo(Vector2.UnitY, HalfFlipTime).Eased(Ease.Linear).After(slot * FlipInterval).Then(() =>
         {
-            card.Sprite = ResourceUI.getResourceSprite($"hh_card{cardId}");
+            card.Sprite = ResourceUI.getResourceSprite(CardArt.PictureOf(cardId));
             card.Holding(LevelTag(level));
             card.Node.ScaleTo(1, HalfFlipTime).Eased(Ease.Linear);
         });

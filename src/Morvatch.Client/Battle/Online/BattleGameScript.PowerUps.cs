@@ -121,7 +121,7 @@ public sealed partial class BattleGameScript
         if (isSendData)
         {
             SendStrike(Globals.COMMAND_POWER_UP_STRIKE_STEAL,
-                new SendStrikePowerUpStealDM { sc = sChar?.CharID ?? NoTarget, mn = mana, sl = slot, tc = Turn });
+                new SendStrikePowerUpStealDM { sc = sChar?.CharID ?? StrikeTarget.None, mn = mana, sl = slot, tc = Turn });
             return;
         }
 

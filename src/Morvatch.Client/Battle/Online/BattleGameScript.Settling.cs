@@ -4,7 +4,6 @@ namespace Morvatch.Client.Battle.Online;
 // then stays still is reported.
 public sealed partial class BattleGameScript
 {
-    private const int TowerTarget = -999;
     private const float GlideTime = 0.5f;
     private const int GlideEndTick = 66;
     private const float EndCounterDelay = 5;
@@ -58,7 +57,7 @@ public sealed partial class BattleGameScript
 
     protected override void MarkTarget(int cid, int side)
     {
-        if (cid == TowerTarget)
+        if (cid == StrikeTarget.Tower)
             Arena.TowerObject.Body.Layer = Layers.StrikeLayer;
         base.MarkTarget(cid, side);
     }

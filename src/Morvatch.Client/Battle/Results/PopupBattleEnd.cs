@@ -1,3 +1,5 @@
+using Morvatch.Client.Economy.Chests;
+
 namespace Morvatch.Client.Battle.Results;
 
 /// <summary>The end of a match: the outcome, both teams, the rewards one by one, and the ways on from here.</summary>
@@ -85,14 +87,11 @@ public sealed partial class PopupBattleEnd : RewardShow
         }
     }
 
-    private static (int Art, string Sound) LookOf(ChestDM chest) => chest.chest_type switch
+    private static string SoundOf(ChestDM chest) => chest.chest_type switch
     {
-        1 => (1, DropSound),
-        2 => (999, "rare_epic_box_drop"),
-        3 => (998, "rare_epic_box_drop"),
-        4 => (997, "legend_box_drop"),
-        5 => (996, DropSound),
-        _ => (999, DropSound),
+        2 or 3 => "rare_epic_box_drop",
+        4 => "legend_box_drop",
+        _ => DropSound,
     };
 
     private void CountOutcome()
@@ -138,8 +137,8 @@ public sealed partial class PopupBattleEnd : RewardShow
     {
         if (result.Chest is { chest_type: not 0 } chest)
         {
-            (int art, string sound) = LookOf(chest);
-            Enlist(goChest.With(Globals.getChestRare(chest.chest_type) ?? "", $"n_chest{art}"), sound);
+            string art = $"n_chest{ChestArt.CodeOf(chest.chest_type)}";
+            Enlist(goChest.With(Globals.getChestRare(chest.chest_type), art), SoundOf(chest));
         }
 
         if (result.Coins != 0)

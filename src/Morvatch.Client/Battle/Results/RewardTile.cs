@@ -9,13 +9,13 @@ public sealed class RewardTile(string sprite, Color light) : View
 
     public static RewardTile Coins() => Node.With(new RewardTile("coins3", Palette.Gold)).Hidden();
 
-    public static RewardTile Gems() => Node.With(new RewardTile("gems2", Palette.Rarity(3))).Hidden();
+    public static RewardTile Gems() => Node.With(new RewardTile("gems2", Palette.Gem)).Hidden();
 
     public static RewardTile Of(string sprite = "") => Node.With(new RewardTile(sprite, Palette.Own)).Hidden();
 
     public RewardTile WithAmount(long amount) => With("+" + Globals.FormatCoins(amount));
 
-    public RewardTile WithCard(int cardId, int count) => With($"X{count}", $"hh_card{cardId}");
+    public RewardTile WithCard(int cardId, int count) => With($"X{count}", CardArt.PictureOf(cardId));
 
     public RewardTile With(string text, string? newSprite = null)
     {

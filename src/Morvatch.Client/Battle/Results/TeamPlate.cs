@@ -14,7 +14,7 @@ public sealed class TeamPlate(bool isOwn) : View
         flag.Sprite = ResourceUI.getResourceSprite($"cf{clanFlag}");
         crown.SetActive(hasWon);
         foreach (int id in cardIds)
-            portraits.Append(Theme.Picture($"hh_card{id}{(isGreyed ? "_h" : "")}").Sized(80, 100));
+            portraits.Append(Theme.Picture(CardArt.PictureOf(id, isGreyed)).Sized(80, 100));
     }
 
     /// <summary>Sweeps in from its own side of the screen.</summary>

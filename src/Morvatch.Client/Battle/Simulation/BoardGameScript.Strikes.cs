@@ -4,8 +4,6 @@ namespace Morvatch.Client.Battle.Simulation;
 // controller that has a server takes the sending half before it gets this far.
 public abstract partial class BoardGameScript
 {
-    protected const int NoTarget = -1;
-
     /// <summary>The strike is being performed: from its first stage until the next turn is shown.</summary>
     public bool IsStrikeUnderWay { get; private set; }
 
@@ -19,7 +17,7 @@ public abstract partial class BoardGameScript
         Dash(s_forcex, s_forcey, charid, rivalid, Striker.startDivide);
 
     public override void startAttackWaller(string s_forcex, string s_forcey, bool isSendData) =>
-        Dash(s_forcex, s_forcey, NoTarget, 0, Striker.startWaller);
+        Dash(s_forcex, s_forcey, StrikeTarget.None, 0, Striker.startWaller);
 
     public override void startAttackStorm(
         string s_forcex, string s_forcey, int jointMaxAnimCounter, bool isSendData, int charid, int rivalid) =>
@@ -81,7 +79,7 @@ public abstract partial class BoardGameScript
     private void Dash(string forceX, string forceY, int cid, int side, Action<float, float> launch)
     {
         BeginStrike();
-        if (cid != NoTarget)
+        if (cid != StrikeTarget.None)
         {
             Striker.setCharStrikeCollision();
             MarkTarget(cid, side);

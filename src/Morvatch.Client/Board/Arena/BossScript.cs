@@ -93,7 +93,7 @@ public sealed class BossScript : Stronghold
         return new Node("Boss",
             Figure = new Node("Figure",
                 Theme.Picture("hero_base_red").Scaled(FigureScale),
-                animatorController = Animator.Of("hero21").Scaled(FigureScale)),
+                animatorController = Animator.Of(CardArt.RigOf(Globals.BossCardId)).Scaled(FigureScale)),
             Display).Carrying(new ObjectCameraSync());
     }
 

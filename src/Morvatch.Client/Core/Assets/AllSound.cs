@@ -3,6 +3,8 @@ namespace Morvatch.Client.Core.Assets;
 /// <summary>A scene's sound effects. Each gets a source of its own, so that they overlap freely.</summary>
 public sealed class AllSound : Component
 {
+    private const int NewHeroSounds = 17;
+
     private string tmpname = "";
 
     public void playSoundEffect(string name)
@@ -36,6 +38,9 @@ public sealed class AllSound : Component
     }
 
     public void playSoundEffectDelayCancel() => CancelCalls(nameof(playSoundEffect));
+
+    /// <summary>One of the fanfares for a card that the player did not have.</summary>
+    public void PlayNewHero() => playSoundEffect("nhero" + Stage.Random.Next(1, NewHeroSounds + 1));
 
     protected override void OnFrame()
     {

@@ -11,7 +11,7 @@ public sealed class CharDictionary
         RigLibrary rigs = Stage.Current.Resources.Rigs;
         var table = new CharDictionary();
         foreach (int id in Enumerable.Range(1, Globals.LastCardId).Where(Globals.isAnimChar))
-            table.items.Add(new CharDictionaryData { charID = id, animatorController = rigs.Find($"hero{id}") });
+            table.items.Add(new CharDictionaryData { charID = id, animatorController = rigs.Find(CardArt.RigOf(id)) });
         return table;
     }
 

@@ -12,7 +12,7 @@ public sealed class ArenaListCard(float width = 88) : View
     public void setCard(int idd, bool forceHover)
     {
         bool looksOwned = !forceHover && CurrentUser.isMyCard(idd);
-        cardImage.Sprite = ResourceUI.getResourceSprite(looksOwned ? $"hh_card{idd}" : $"hh_card{idd}_h");
+        cardImage.Sprite = ResourceUI.getResourceSprite(CardArt.PictureOf(idd, isGreyed: !looksOwned));
     }
 
     protected override Node Build() => cardImage = Theme.Picture().Sized(width, width * HeightToWidth);

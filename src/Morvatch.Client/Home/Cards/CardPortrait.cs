@@ -36,7 +36,7 @@ public sealed class CardPortrait : View
         rarity.Text = Globals.getCardRare(card.rr);
         rarity.Node.Parent!.SetActive(rarity.Text.Length > 0);
 
-        CharAnimator.Controller = Stage.Resources.Rigs.Find($"hero{card.ci}");
+        CharAnimator.Controller = Stage.Resources.Rigs.Find(CardArt.RigOf(card.ci));
         CharAnimator.Play(Acts.ElementAtOrDefault(card.ci - 1) ?? "Char_Idle");
         hero.SetActive(CharAnimator.Controller is not null);
         spriteChar.Sprite = ResourceUI.getResourceSprite($"pc{card.ci}");

@@ -11,7 +11,7 @@ public sealed class UpgradeNeeds : View
     public void Show(CardAll card)
     {
         ReqHeader.Text = CLanguage.Format("TXT_POPUP_CARD_DETAIL_REQ_STRING", card.cli.l);
-        ImgNeedCard.Sprite = ResourceUI.getResourceSprite($"hh_card{card.ci}");
+        ImgNeedCard.Sprite = ResourceUI.getResourceSprite(CardArt.PictureOf(card.ci));
         NeedCardProgress.Show(card.ca, card.cli.ca);
         NeedCardProgress.Tone = card.HasCopiesToUpgrade ? Tone.Green : Tone.Blue;
         ReqLevelWith.Text = CLanguage.Format("TXT_POPUP_CARD_DETAIL_USER_LEVEL_WITH", card.cli.l);

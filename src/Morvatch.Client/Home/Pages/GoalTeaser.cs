@@ -3,11 +3,9 @@ namespace Morvatch.Client.Home.Pages;
 /// <summary>The row that shows the featured quest or achievement. Until it has one it says what lies behind it.</summary>
 public sealed class GoalTeaser
 {
-    private const int Stages = 5;
-
     public GoalTeaser(string icon, string nameKey, string hintKey)
     {
-        Marks = [.. Enumerable.Range(1, Stages).Select(stage => Theme.Icon($"medal_stage{stage}", 30).Hidden())];
+        Marks = [.. Enumerable.Range(1, Achievement.Stages).Select(stage => Theme.Icon($"medal_stage{stage}", 30).Hidden())];
         Plate = Tiles.Row(Theme.Icon(icon, 96), Tiles.RowHeight,
             TopGlow = Theme.Picture("ui_panel_lit").Sized(Theme.ContentWidth, Tiles.RowHeight).Hidden(),
             Name = Tiles.Title(nameKey).At(Tiles.TextX, 44),
@@ -43,8 +41,8 @@ public sealed class GoalTeaser
 
     public void ShowStage(int stage)
     {
-        for (int i = 0; i < Stages; i++)
-            Marks[i].SetActive(i < stage && stage <= Stages);
+        for (int i = 0; i < Achievement.Stages; i++)
+            Marks[i].SetActive(i < stage && stage <= Achievement.Stages);
     }
 
     private static void ShowReward(Amount reward, int amount)

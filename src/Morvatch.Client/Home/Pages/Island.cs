@@ -28,7 +28,7 @@ public sealed class Island : DeckWatcher
             int id = CurrentUser.deckCard1.ElementAtOrDefault(slot);
             heroes[slot].Node.Parent!.SetActive(Globals.isAnimChar(id));
             if (Globals.isAnimChar(id))
-                heroes[slot].Controller = Stage.Resources.Rigs.Find($"hero{id}");
+                heroes[slot].Controller = Stage.Resources.Rigs.Find(CardArt.RigOf(id));
         }
     }
 

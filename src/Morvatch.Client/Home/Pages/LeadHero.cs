@@ -8,7 +8,7 @@ public sealed class LeadHero : DeckWatcher
     protected override void Redraw()
     {
         int lead = CurrentUser.deckCard1.Find(id => id > 0);
-        portrait.Sprite = Theme.Sprite(lead > 0 ? $"hh_card{lead}" : "icon_person");
+        portrait.Sprite = Theme.Sprite(lead > 0 ? CardArt.PictureOf(lead) : "icon_person");
     }
 
     protected override Node Build() => portrait = Theme.Icon("", 76);

@@ -59,7 +59,7 @@ public sealed partial class PopupUserInfo
         return dialog;
     }
 
-    private static Image UserCardObject(int id) => Theme.Picture($"hh_card{id}").Sized(128, 160);
+    private static Image UserCardObject(int id) => Theme.Picture(CardArt.PictureOf(id)).Sized(128, 160);
 
     private static Image Counter(string icon, string key, Label value) =>
         Theme.Well(284, 84,

@@ -6,7 +6,6 @@ namespace Morvatch.Client.Home.Profile;
 public sealed partial class PopupUserInfo : Popup
 {
     private const float Timeout = 2;
-    private const int LowestRank = 1, HighestRank = 5;
 
     private HomeSceneScript baseMonoScript = null!;
     private WebCall? httpConfig;
@@ -180,7 +179,7 @@ public sealed partial class PopupUserInfo : Popup
         userClan.Text = profile.cn;
         userClanLevel.Text = Globals.getClanLevel(rank);
         userClanMemberCount.Text = members;
-        BtnMinusLevel.SetActive(rank > LowestRank);
-        BtnPlusLevel.SetActive(rank < HighestRank);
+        BtnMinusLevel.SetActive(rank > ClanRank.Lowest);
+        BtnPlusLevel.SetActive(rank < ClanRank.Highest);
     }
 }

@@ -66,7 +66,7 @@ public sealed class TrialHud : View
     /// <summary>A hero that the player owns shows the values of the player's own card.</summary>
     private void refreshCardInfo(CardAll striker)
     {
-        summary.CardInfo1.Sprite = Theme.Sprite($"hh_card{striker.ci}");
+        summary.CardInfo1.Sprite = Theme.Sprite(CardArt.PictureOf(striker.ci));
         summary.CardName.Text = Globals.getCardName(striker.ci);
         summary.ShowValues(CurrentUser.getMyCard(striker.ci) ?? striker);
     }

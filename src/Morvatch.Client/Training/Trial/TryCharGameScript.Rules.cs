@@ -27,7 +27,7 @@ public partial class TryCharGameScript
 
     /// <summary>A punch or a heal names no target, and so meets whoever is in its way.</summary>
     public override void startAttackPunch(string s_forcex, string s_forcey, bool isSendData, int charid, int rivalid) =>
-        base.startAttackPunch(s_forcex, s_forcey, isSendData, NoTarget, 0);
+        base.startAttackPunch(s_forcex, s_forcey, isSendData, StrikeTarget.None, 0);
 
     /// <summary>A hero splits without a splash.</summary>
     public override void startDivideAnim1(Vector2 pos, float angle)

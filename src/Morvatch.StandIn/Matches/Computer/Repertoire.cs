@@ -21,7 +21,6 @@ internal sealed record Technique(Delivery Delivery, Func<Shot, int, SendBaseDM> 
 /// <summary>The strikes that can be written without a path or a list of hits, for which only a client has the physics.</summary>
 internal static class Repertoire
 {
-    private const int NoTarget = -1;
     private const int VolleyTicks = 20;
     private const float RecoilShare = 0.1f, MaxCharge = 6;
 
@@ -58,7 +57,7 @@ internal static class Repertoire
     };
 
     private static T Aimed<T>(int code, Shot shot, int turn) where T : SendAimedForceDM, new() =>
-        new() { c = code, fx = shot.Force().fx, fy = shot.Force().fy, cid = NoTarget, tc = turn };
+        new() { c = code, fx = shot.Force().fx, fy = shot.Force().fy, cid = StrikeTarget.None, tc = turn };
 
     private static Technique Storm(int holdTicks) => new(Delivery.Line, (shot, turn) => new SendStrikeStormDM
     {
@@ -66,7 +65,7 @@ internal static class Repertoire
         fx = shot.Force().fx,
         fy = shot.Force().fy,
         mjc = holdTicks,
-        cid = NoTarget,
+        cid = StrikeTarget.None,
         tc = turn,
     });
 

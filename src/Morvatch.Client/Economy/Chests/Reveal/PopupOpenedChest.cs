@@ -10,8 +10,6 @@ namespace Morvatch.Client.Economy.Chests.Reveal;
 /// </summary>
 public sealed partial class PopupOpenedChest : Popup
 {
-    private const int NewHeroSounds = 17;
-
     // In seconds.
     private const float RewardInterval = 1.5f, BreakingTime = 0.7f, AnnounceDelay = 0.5f, NewCardDelay = 1.3f;
     private const float LastRewardTime = 2, BoxLeaveDelay = 0.6f, EndingTime = 1;
@@ -144,7 +142,7 @@ public sealed partial class PopupOpenedChest : Popup
             return;
         }
 
-        allSound.playSoundEffect("nhero" + Stage.Random.Next(1, NewHeroSounds + 1));
+        allSound.PlayNewHero();
         CancelCalls(nameof(pressBtnReward));
         CallLater(nameof(ShowPopupDelay), NewCardDelay);
     }

@@ -10,7 +10,7 @@ public sealed record Prize(int Type, long Value, int Rarity = 1, bool IsNew = fa
 
     public bool IsCard => Type is not (Coins or Gems);
 
-    public string Face => Type switch { Coins => "search_card_gold", Gems => "search_card_gem", _ => $"hh_card{Type}" };
+    public string Face => Type switch { Coins => "search_card_gold", Gems => "search_card_gem", _ => CardArt.PictureOf(Type) };
 
     public string Name => Type switch
     {
@@ -19,7 +19,7 @@ public sealed record Prize(int Type, long Value, int Rarity = 1, bool IsNew = fa
         _ => CurrentUser.getCard(Type)?.Title ?? "",
     };
 
-    public Color Colour => Type switch { Coins => Palette.Gold, Gems => Palette.Rarity(3), _ => Palette.Rarity(Rarity) };
+    public Color Colour => Type switch { Coins => Palette.Gold, Gems => Palette.Gem, _ => Palette.Rarity(Rarity) };
 
     /// <summary>Money first, then the cards by rising rarity, equal ones in the order that this exchange sort leaves.</summary>
     public static Queue<Prize> InOrderOfReveal(IEnumerable<Prize> prizes)

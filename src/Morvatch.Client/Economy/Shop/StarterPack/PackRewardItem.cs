@@ -12,7 +12,7 @@ public sealed class PackRewardItem : View
 
     public void InitGold(string amount) => Show("icon_coin", "TXT_GOLD", Palette.Gold, amount);
 
-    public void InitGem(string amount) => Show("icon_gem", "TXT_GEM", Palette.Rarity(3), amount);
+    public void InitGem(string amount) => Show("icon_gem", "TXT_GEM", Palette.Gem, amount);
 
     /// <summary>The type of a card reward is its rarity.</summary>
     public void Init(PackReward reward)

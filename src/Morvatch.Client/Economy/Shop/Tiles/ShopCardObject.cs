@@ -25,7 +25,7 @@ public sealed class ShopCardObject : View
         button.AddListener(nameof(pressbutton), Node);
         CardAll? card = CurrentUser.getAllCard(cid);
         CardBg.Sprite = ResourceUI.getResourceSprite($"shop_daily_card_bg{card?.rr ?? 1}");
-        CardImage.Sprite = ResourceUI.getResourceSprite($"hh_card{cid}{(isClaim ? "_h" : "")}");
+        CardImage.Sprite = ResourceUI.getResourceSprite(CardArt.PictureOf(cid, isGreyed: isClaim));
         txtName.Text = card?.Title;
         txtCount.Text = isClaim ? "" : $"X{offer.cn}";
         txtGold.Text = Globals.FormatCoins(offer.g);

@@ -39,7 +39,7 @@ public sealed partial class ClansActionListItem
         collected.Show(Record.coc, Record.cc);
         return Theme.Panel(Width, Height,
             Theme.Picture(design is null ? "" : $"clan_action_crb_{design.rr}").Sized(168, 210).At(-232, 1),
-            Theme.Picture(design is null ? "icon_question" : $"hh_card{Record.crd}").Sized(148, 185).At(-232, 1),
+            Theme.Picture(design is null ? "icon_question" : CardArt.PictureOf(Record.crd)).Sized(148, 185).At(-232, 1),
             Theme.Note(22, $"{Record.rn} {CLanguage.gLT("TXT_MYCLAN_ACTION_IS_REQ_CARD")}").Left().Sized(360, 48)
                 .At(RequestTextX, 94),
             Age().At(312, 94),

@@ -62,6 +62,6 @@ public sealed partial class EventsListItem : ListRow<EventDM, EventsScript>
         TxtDesc.SetActive(!areResting);
         CardLeftTime.Run(CurrentScene.boss_char_left_time);
         foreach (int card in CurrentScene.boss_chars)
-            CardListTransform.Node.Append(Theme.Picture($"hh_card{card}").Sized(68, 85));
+            CardListTransform.Node.Append(Theme.Picture(CardArt.PictureOf(card)).Sized(68, 85));
     }
 }

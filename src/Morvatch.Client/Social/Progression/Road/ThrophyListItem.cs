@@ -56,7 +56,8 @@ public sealed partial class ThrophyListItem : ListRow<Thropyh, ThrophyScreen>
             AddPrize("xp", Theme.Sprite("icon_xp"), $"{Record.exp}").Holding(Theme.Text("TXT_ROAD_XP", 32).Within(76));
     }
 
-    private Sprite? CardPicture() => Theme.Sprite(CurrentUser.getCard(Record.ca) is null ? "icon_cards" : $"hh_card{Record.ca}");
+    private Sprite? CardPicture() =>
+        Theme.Sprite(CurrentUser.getCard(Record.ca) is null ? "icon_cards" : CardArt.PictureOf(Record.ca));
 
     private Sprite? ChestPicture() => ChestArt.PictureOf(Record.cht <= ChestTypes.Finest ? Record.cht : ChestTypes.Plainest);
 

@@ -6,7 +6,6 @@ namespace Morvatch.Client.Social.Progression.Road;
 /// <summary>The trophy road: prizes along the elo scale. It asks for the road itself, whenever it appears.</summary>
 public sealed class ThrophyScreen() : RingScreen(Neighbour.Achievements, Neighbour.TrophyRoad, Neighbour.Heroes)
 {
-    private const int NewHeroSounds = 17;
     private const float NewHeroSoundDelay = 0.1f;
 
     private Thropyh[] thropyhData = [];
@@ -85,6 +84,5 @@ public sealed class ThrophyScreen() : RingScreen(Neighbour.Achievements, Neighbo
             reloadList(isFirst: true, road.tl, road.tme);
     }
 
-    private void PlayNewHeroSound() =>
-        homeSceneScript.allSound.playSoundEffect("nhero" + Stage.Random.Next(1, NewHeroSounds + 1));
+    private void PlayNewHeroSound() => homeSceneScript.allSound.PlayNewHero();
 }
