@@ -6,7 +6,6 @@ using Morvatch.Client.Battle.Simulation;
 using Morvatch.Client.Board;
 using Morvatch.Client.Core.Scenes;
 using Morvatch.Client.Core.State;
-using Morvatch.Engine;
 using Morvatch.Engine.Drawing;
 using Morvatch.Engine.Nodes;
 using Morvatch.Engine.Timing;

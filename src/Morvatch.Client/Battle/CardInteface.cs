@@ -1,6 +1,3 @@
-using Morvatch.Engine.Input;
-using Morvatch.Protocol;
-
 namespace Morvatch.Client.Battle;
 
 /// <summary>The host of a card widget or a card pop-up. Each host answers only what it offers.</summary>

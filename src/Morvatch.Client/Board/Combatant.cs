@@ -1,5 +1,3 @@
-using Morvatch.Client.Battle;
-
 namespace Morvatch.Client.Board;
 
 /// <summary>

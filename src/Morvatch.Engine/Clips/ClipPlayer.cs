@@ -1,5 +1,4 @@
 using Morvatch.Engine.Animation;
-using Morvatch.Engine.Drawing;
 using Morvatch.Engine.Nodes;
 using Morvatch.Engine.Particles;
 

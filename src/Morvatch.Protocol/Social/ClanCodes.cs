@@ -56,3 +56,9 @@ public static class ClanRank
 {
     public const int Lowest = 1, Highest = 5, Leader = 99;
 }
+
+/// <summary>How many characters a clan's texts may have.</summary>
+public static class ClanTextLimit
+{
+    public const int Name = 20, Description = 120, Chat = 120, NewsHeader = 40, News = 300;
+}

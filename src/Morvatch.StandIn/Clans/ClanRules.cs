@@ -14,10 +14,7 @@ public static class ClanRules
     public const int Capacity = 50;
     public const int FoundingElo = 50, FoundingCoins = 200;
     public const int RequestHours = 4;
-
-    // In characters.
-    public const int ShortestName = 3, LongestName = 20, LongestDescription = 120;
-    public const int LongestChat = 120, LongestNewsHeader = 40, LongestNews = 300;
+    public const int ShortestName = 3;
 
     private const int Countries = 67;
 

@@ -59,7 +59,7 @@ public sealed class FeedFeature : IFeature
     private static void Say(Request request, SendClanMessageDM said)
     {
         string text = said.m.Trim();
-        if (Clan.Of(request.Player, said.cid) is { } clan && ClanRules.IsLine(text, ClanRules.LongestChat))
+        if (Clan.Of(request.Player, said.cid) is { } clan && ClanRules.IsLine(text, ClanTextLimit.Chat))
             new ClanFeed(request.World, clan).Post(new() { Kind = ClanAction.Chat, PlayerId = request.Player.Id, Text = text });
         else
             request.Refuse();

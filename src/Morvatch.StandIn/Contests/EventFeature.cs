@@ -2,7 +2,6 @@ using System.Globalization;
 using Morvatch.StandIn.Dispatch;
 using Morvatch.StandIn.Matches;
 using Morvatch.StandIn.Matches.Entering;
-using Morvatch.StandIn.Matches.Play;
 using Morvatch.StandIn.Players;
 
 namespace Morvatch.StandIn.Contests;

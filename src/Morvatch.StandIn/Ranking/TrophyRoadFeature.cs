@@ -1,6 +1,5 @@
 using Morvatch.StandIn.Chests;
 using Morvatch.StandIn.Dispatch;
-using Morvatch.StandIn.Players;
 
 namespace Morvatch.StandIn.Ranking;
 

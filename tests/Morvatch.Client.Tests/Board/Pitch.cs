@@ -1,6 +1,3 @@
-using Morvatch.Client.Aim.Strikes;
-using Morvatch.Client.Battle;
-using Morvatch.Client.Battle.Simulation;
 using Morvatch.StandIn.Cards;
 
 namespace Morvatch.Client.Tests.Board;
@@ -8,8 +5,8 @@ namespace Morvatch.Client.Tests.Board;
 /// <summary>The shared board with no server and no panels: heroes are placed by hand, and the player is always on turn.</summary>
 internal sealed class Pitch(Game game) : BoardGameScript
 {
-    public const int Matmus = 1, Wifal = 2, Efe = 3, MRe = 4, Ronin = 5, Rowar = 6, Jumper = 7, Haniko = 8, Robo = 9, Xein = 10,
-        Tedar = 11, Waller = 12, Resa = 13, Dawn = 14, Ozzy = 15, Valky = 16, Bull = 22, Rounder = 23, Twin = 24, Plasma = 25;
+    public const int Matmus = 1, Wifal = 2, Efe = 3, Ronin = 5, Haniko = 8, Robo = 9, Xein = 10, Tedar = 11, Waller = 12;
+    public const int Resa = 13, Ozzy = 15, Valky = 16, Rounder = 23, Twin = 24, Plasma = 25;
 
     private const int SomeLaterTurn = 9;
 

@@ -1,5 +1,3 @@
-using Morvatch.StandIn.Tests.Kit;
-
 namespace Morvatch.StandIn.Tests.Accounts;
 
 public sealed class NameTests : StandInTest

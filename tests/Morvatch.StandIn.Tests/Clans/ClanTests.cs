@@ -1,5 +1,4 @@
 using Morvatch.StandIn.Clans;
-using Morvatch.StandIn.Tests.Kit;
 using Morvatch.StandIn.Tests.Matches;
 
 namespace Morvatch.StandIn.Tests.Clans;

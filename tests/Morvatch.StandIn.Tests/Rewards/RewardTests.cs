@@ -1,5 +1,3 @@
-using Morvatch.StandIn.Tests.Kit;
-
 namespace Morvatch.StandIn.Tests.Rewards;
 
 public sealed class RewardTests : StandInTest

@@ -1,5 +1,3 @@
-using Morvatch.Client.Battle;
-
 namespace Morvatch.Client.Board.Arena;
 
 /// <summary>The lone rival of the boss arena. Heroes hurt it by running into it; the controller strikes back for it.</summary>

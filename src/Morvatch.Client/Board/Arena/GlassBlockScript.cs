@@ -1,5 +1,3 @@
-using Morvatch.Client.Battle;
-
 namespace Morvatch.Client.Board.Arena;
 
 /// <summary>The block that the glass power-up places. It turns one blow aside and shatters.</summary>

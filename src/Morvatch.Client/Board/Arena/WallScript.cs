@@ -1,5 +1,3 @@
-using Morvatch.Client.Battle;
-
 namespace Morvatch.Client.Board.Arena;
 
 /// <summary>A piece of the fence, or the tower: heroes bounce off it and projectiles end on it.</summary>

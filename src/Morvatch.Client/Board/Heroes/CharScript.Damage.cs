@@ -1,5 +1,4 @@
 using System.Globalization;
-using Morvatch.Client.Battle;
 
 namespace Morvatch.Client.Board.Heroes;
 

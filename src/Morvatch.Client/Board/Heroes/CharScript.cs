@@ -1,5 +1,3 @@
-using Morvatch.Client.Battle;
-
 namespace Morvatch.Client.Board.Heroes;
 
 /// <summary>One hero on the board. The controller sets it up from a card, starts its strikes, ticks it and settles it.</summary>

@@ -1,5 +1,3 @@
-using Morvatch.Client.Battle;
-
 namespace Morvatch.Client.Board.Projectiles;
 
 /// <summary>A ball of magic that burns out where a <see cref="MagicCircleScript"/> catches it.</summary>

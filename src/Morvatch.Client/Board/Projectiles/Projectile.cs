@@ -1,5 +1,3 @@
-using Morvatch.Client.Battle;
-
 namespace Morvatch.Client.Board.Projectiles;
 
 /// <summary>Something that a strike throws. It waits hidden in its pool, flies, and is hidden again once it is used up.</summary>

@@ -1,5 +1,3 @@
-using Morvatch.Client.Battle;
-
 namespace Morvatch.Client.Board.Projectiles;
 
 /// <summary>All that sets one kind of projectile apart from another.</summary>

@@ -1,5 +1,4 @@
 using Morvatch.StandIn.Cards;
-using Morvatch.StandIn.Matches.Play;
 using Morvatch.StandIn.Players;
 
 namespace Morvatch.StandIn.Matches.Entering;

@@ -4,7 +4,6 @@ public sealed partial class ClansActionListLayerScript
 {
     private const float ListHeight = 10 * ClansActionListFloat.Pitch, ListY = -10;
     private const float ActionWidth = 330, ActionHeight = 80;
-    private const int LongestMessage = 120;
 
     private Node memberControls = null!;
     private Node applicantNotice = null!;
@@ -56,7 +55,7 @@ public sealed partial class ClansActionListLayerScript
     private Node Controls()
     {
         MessageText = Theme.Field("TXT_MYCLAN_TYPE_HERE", 562).At(-55, 43);
-        MessageText.CharacterLimit = LongestMessage;
+        MessageText.CharacterLimit = ClanTextLimit.Chat;
         BtnClanSendCardsPassive = Action(Tone.Grey, "icon_clock", TxtClanSendCardsPassive = Theme.Countdown(28)).At(-171, -42);
         BtnClanSendCardsPassive.SetAvailable(false);
         return new Node(nameof(Controls),

@@ -5,8 +5,6 @@ namespace Morvatch.Client.Social.Clans.Forms;
 /// <summary>The leader's form for news to the clan. What was typed stays until the server has taken it.</summary>
 public sealed class PopupClanNewsMessage : Popup
 {
-    private const int LongestHeader = 40, LongestText = 300;
-
     private HomeSceneScript baseMonoScript = null!;
 
     /// <summary>The news' header.</summary>
@@ -71,8 +69,8 @@ public sealed class PopupClanNewsMessage : Popup
                 bottomMess = Theme.Note(24).Sized(Dialog.InnerWidth, 56).At(0, 58),
                 BtnSend = Theme.Button("TXT_SEND", Tone.Green, 340).At(0, -28))).Closable(out Button close);
         BtnClose = close;
-        TxtClanName.CharacterLimit = LongestHeader;
-        TxtClanDesc.CharacterLimit = LongestText;
+        TxtClanName.CharacterLimit = ClanTextLimit.NewsHeader;
+        TxtClanDesc.CharacterLimit = ClanTextLimit.News;
         return dialog;
     }
 

@@ -4,7 +4,6 @@ public sealed partial class PopupNewUpdateClan
 {
     private const float Width = Dialog.InnerWidth;
     private const float ChooserWidth = 350;
-    private const int LongestName = 20, LongestDescription = 120;
 
     public Button BLClanType = null!, BRClanType = null!, BLMinElo = null!, BRMinElo = null!, btnLocation = null!;
     public Label txtClanType = null!, txtMinElo = null!, txtLocation = null!;
@@ -34,8 +33,8 @@ public sealed partial class PopupNewUpdateClan
             BtnUpdateClan = Theme.Button("TXT_SAVE", Tone.Green, 340, 96)).Closable(out Button close);
         (BtnClose, header) = (close, dialog.Title);
         TxtNeedCoins.Label.Color = Palette.Gold;
-        TxtClanName.CharacterLimit = LongestName;
-        TxtClanDesc.CharacterLimit = LongestDescription;
+        TxtClanName.CharacterLimit = ClanTextLimit.Name;
+        TxtClanDesc.CharacterLimit = ClanTextLimit.Description;
         return dialog;
     }
 

@@ -3,7 +3,7 @@ namespace Morvatch.Client.Training.Tutorial.Coaching;
 /// <summary>Dims the screen around a soft hole with a pulsing rim. It takes no presses.</summary>
 public sealed class Spotlight : View
 {
-    public const float Darkness = 0.68f;
+    private const float Darkness = 0.68f;
 
     /// <summary>The colour at the edge of the hole's sprite.</summary>
     public static readonly Color Dusk = Color.Hex(0x0e0820);
