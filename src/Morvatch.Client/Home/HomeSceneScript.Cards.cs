@@ -86,7 +86,7 @@ public sealed partial class HomeSceneScript
 
         RefreshOpenDeck(isUp: true);
         RefreshBalances();
-        Report(ProgressionStatus.Complete, "card_level_up", "card_level", ("card", reply.cid), ("level", reply.cl));
+        Report(Milestone.Complete, "card_level_up", "card_level", ("card", reply.cid), ("level", reply.cl));
         allSound.playSoundEffect("upgrade_character");
         TakeStars(reply.ssl, reply.ssc, reply.ssed, reply.sslc);
         CardUpgraded?.Invoke();

@@ -89,7 +89,7 @@ public sealed partial class HomeSceneScript
         ShowPrize(reply.wcoi, reply.wgem, new CardHaul().Merge(reply.oc), reply.ct);
         RemoveChest(reply.cid);
         RefreshBalances();
-        Report(ProgressionStatus.Start, "chest_open", "chest_open", ("type", reply.ct), ("arena", reply.caa));
+        Report(Milestone.Start, "chest_open", "chest_open", ("type", reply.ct), ("arena", reply.caa));
         TakeStars(reply.ssl, reply.ssc, reply.ssed, reply.sslc);
         refreshKillCount();
     }
@@ -115,7 +115,7 @@ public sealed partial class HomeSceneScript
             int seconds = int.CreateSaturating((timer.opendate - CurrentScene.CurrentTime) / TimeSpan.MillisecondsPerSecond);
             if (seconds >= ShortestNotifiedSeconds)
                 Globals.setLocalNotification(seconds, "Morvatch", CLanguage.gLT("TXT_NOTIF_CHEST"));
-            Report(ProgressionStatus.Start, "chest_wait", "chest_wait", ("type", chest.chest_type), ("arena", chest.chest_arena));
+            Report(Milestone.Start, "chest_wait", "chest_wait", ("type", chest.chest_type), ("arena", chest.chest_arena));
         }
 
         AdvanceTutorial(OPEN_BOX1_3, OPEN_BOX1_4, TutorialStateOpenBox3, TutorialStateOpenBox2);

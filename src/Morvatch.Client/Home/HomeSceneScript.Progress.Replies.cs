@@ -55,7 +55,7 @@ public sealed partial class HomeSceneScript
         homeMenuScreen.achievementRefresh();
 
         Report(
-            ProgressionStatus.Complete, "end_achievement", "end_achievement", ("achievement", reply.al.i), ("slot", reply.al.s));
+            Milestone.Complete, "end_achievement", "end_achievement", ("achievement", reply.al.i), ("slot", reply.al.s));
         FinishGoal(reply.ssl, reply.ssc, reply.ssed, reply.sslc);
     }
 
@@ -68,7 +68,7 @@ public sealed partial class HomeSceneScript
         homeMenuScreen.questRefresh();
 
         if (reply.m switch { Quests.Daily => "end_quest_daily", Quests.Weekly => "end_quest_weekly", _ => null } is { } name)
-            Report(ProgressionStatus.Complete, name, name, ("quest", reply.at));
+            Report(Milestone.Complete, name, name, ("quest", reply.at));
         FinishGoal(reply.ssl, reply.ssc, reply.ssed, reply.sslc);
     }
 

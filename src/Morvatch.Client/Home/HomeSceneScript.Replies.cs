@@ -24,7 +24,7 @@ public sealed partial class HomeSceneScript
 
     /// <summary>One moment, told to the analytics under its two names and to the attribution service under the first.</summary>
     private static void Report(
-        ProgressionStatus status, string progression, string named, params ReadOnlySpan<(string, object)> fields)
+        Milestone status, string progression, string named, params ReadOnlySpan<(string, object)> fields)
     {
         Stage.Platform.Analytics.Progression(status, progression, fields);
         Stage.Platform.Analytics.Event(named, fields);

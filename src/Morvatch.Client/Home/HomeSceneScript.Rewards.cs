@@ -76,7 +76,7 @@ public sealed partial class HomeSceneScript
 
         RewardScreen.reloadList(isFirst: false, CurrentUser.allRewards);
         homeMenuScreen.rewardRefresh();
-        Report(ProgressionStatus.Start, "claim_daily_reward", "ClaimDailyReward", ("day", reply.cud));
+        Report(Milestone.Start, "claim_daily_reward", "ClaimDailyReward", ("day", reply.cud));
         TakeStars(reply.ssl, reply.ssc, reply.ssed, reply.sslc);
     }
 }

@@ -18,6 +18,7 @@ public interface IVoice
     void Stop();
 }
 
+/// <summary>Stands in where there is no sound device.</summary>
 internal sealed class SilentOutput : IAudioOutput
 {
     public IVoice? Play(SoundClip clip, bool loop, float volume) => null;

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Morvatch.Engine.Services;
 
+/// <summary>The body of an answer, or why there is none.</summary>
 internal sealed record WebOutcome(string Text, string? Error);
 
 /// <summary>One web request. A step-wise task yields <c>Wait.For(call)</c> and then reads the outcome.</summary>

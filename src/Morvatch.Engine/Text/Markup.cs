@@ -10,6 +10,7 @@ internal readonly record struct Look(float Scale, Color Color, bool IsStruck)
     public static readonly Look Normal = new(1, Color.White, false);
 }
 
+/// <summary>A stretch of text with one look.</summary>
 internal readonly record struct Run(string Text, Look Look);
 
 /// <summary>

@@ -18,6 +18,7 @@ public enum Ease
     OutBack,
 }
 
+/// <summary>The curves of the eases.</summary>
 public static class Easing
 {
     private const float ExpoSteepness = 10;

@@ -20,6 +20,7 @@ public abstract class Graphic : Component
     protected internal abstract void Draw(DrawList list);
 }
 
+/// <summary>Colours a graphic where it stands in a view's tree.</summary>
 public static class Tinting
 {
     public static T Tinted<T>(this T graphic, Color color)

@@ -39,7 +39,7 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
     } = "";
 
     /// <summary>The most characters that can be typed.</summary>
-    public int CharacterLimit { get; set; } = 200;
+    public int LongestText { get; set; } = 200;
 
     public bool IsDigitsOnly { get; set; }
 
@@ -60,7 +60,7 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
         string typed = Text;
         foreach (Rune rune in text.ReplaceLineEndings(" ").EnumerateRunes())
         {
-            if (typed.Length + rune.Utf16SequenceLength > CharacterLimit)
+            if (typed.Length + rune.Utf16SequenceLength > LongestText)
                 break;
             if (IsDigitsOnly ? rune.Value is >= '0' and <= '9' : !Rune.IsControl(rune))
                 typed += rune.ToString();

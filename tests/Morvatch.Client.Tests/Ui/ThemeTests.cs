@@ -23,7 +23,7 @@ public sealed class ThemeTests
     public void AFieldTakesTextUpToItsLimitAndNeverAsMarkup() => Game.Play(game =>
     {
         Sampler sampler = ShowSampler(game);
-        sampler.Field.CharacterLimit = 8;
+        sampler.Field.LongestText = 8;
 
         game.Type(sampler.Field, "<s>Ёж\nand more");
         game.Stage.Keyboard.ReportBackspace();

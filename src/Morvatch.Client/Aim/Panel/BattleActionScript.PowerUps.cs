@@ -96,7 +96,7 @@ public sealed partial class BattleActionScript
             pressActionPCancel();
 
         Stage.Platform.Analytics.Progression(
-            ProgressionStatus.Complete, "skill_usage", ("type", activePowerUpType), ("arena", CurrentArena.ArenaID));
+            Milestone.Complete, "skill_usage", ("type", activePowerUpType), ("arena", CurrentArena.ArenaID));
     }
 
     private static (string Name, string Value) EffectOf(CardAll? card)

@@ -73,7 +73,7 @@ public static class MatchOutcome
         IAnalytics analytics = Stage.Current.Platform.Analytics;
         if (!result.IsWin)
         {
-            analytics.Progression(ProgressionStatus.Fail, "lost_game");
+            analytics.Progression(Milestone.Fail, "lost_game");
             analytics.Event("win_lost");
             Globals.logAttributionEvent("lost_game");
             return;
@@ -83,7 +83,7 @@ public static class MatchOutcome
         if (!result.Gift.HasAny)
             return;
 
-        analytics.Progression(ProgressionStatus.Complete, "level_up", ("score", result.Level));
+        analytics.Progression(Milestone.Complete, "level_up", ("score", result.Level));
         analytics.Event("level_up", ("level", result.Level));
         Globals.logAttributionEvent("level_up");
     }
@@ -91,7 +91,7 @@ public static class MatchOutcome
     private static void Report(string success, params ReadOnlySpan<(string Key, object Value)> fields)
     {
         IAnalytics analytics = Stage.Current.Platform.Analytics;
-        analytics.Progression(ProgressionStatus.Complete, success);
+        analytics.Progression(Milestone.Complete, success);
         analytics.Event(success, fields);
         Globals.logAttributionEvent(success);
     }

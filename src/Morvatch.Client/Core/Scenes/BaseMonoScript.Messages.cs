@@ -22,10 +22,10 @@ public abstract partial class BaseMonoScript
                 SceneLoad(SceneNames.Login);
                 break;
             case ReceiveChallengeEnterDM entered:
-                OnChallenge(entered.err, entered.chl, ProgressionStatus.Start, "join_challenge", "join_challange");
+                OnChallenge(entered.err, entered.chl, Milestone.Start, "join_challenge", "join_challange");
                 break;
             case ReceiveChallengeClaimDM claimed:
-                OnChallenge(claimed.err, claimed.chl, ProgressionStatus.Complete, "end_challenge", "end_challange");
+                OnChallenge(claimed.err, claimed.chl, Milestone.Complete, "end_challenge", "end_challange");
                 break;
             case ReceiveRefreshCoinsDM { coi: >= 0 and var coins }:
                 CurrentUser.Coins = coins;
@@ -54,7 +54,7 @@ public abstract partial class BaseMonoScript
         }
     }
 
-    private void OnChallenge(int error, Challenge challenge, ProgressionStatus status, string progression, string eventName)
+    private void OnChallenge(int error, Challenge challenge, Milestone status, string progression, string eventName)
     {
         loadingLayer.close();
         if (error != 0)

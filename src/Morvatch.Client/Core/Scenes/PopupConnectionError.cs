@@ -14,7 +14,7 @@ public sealed class PopupConnectionError : Popup
     {
         allSound = _allSound;
         BtnReconnect.AddListener(nameof(pressBtnReconnect), Node);
-        Stage.Platform.Analytics.Progression(ProgressionStatus.Start, StartEvent);
+        Stage.Platform.Analytics.Progression(Milestone.Start, StartEvent);
         Stage.Platform.Analytics.Event(StartEvent);
         Globals.logAttributionEvent(StartEvent);
     }

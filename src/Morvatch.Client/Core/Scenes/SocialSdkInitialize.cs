@@ -16,7 +16,7 @@ public sealed class SocialSdkInitialize : Component
         }
 
         if (!Social.IsInitialized)
-            Social.Initialize(Social.ActivateApp);
+            Social.Initialize(Social.ReportActive);
         _instance = this;
         Node.KeepAcrossScenes();
         Stage.Paused += OnPaused;
@@ -30,8 +30,8 @@ public sealed class SocialSdkInitialize : Component
             return;
 
         if (Social.IsInitialized)
-            Social.ActivateApp();
+            Social.ReportActive();
         else
-            Social.Initialize(Social.ActivateApp);
+            Social.Initialize(Social.ReportActive);
     }
 }

@@ -54,7 +54,7 @@ public sealed class PromoScreenScript : Popup
 
         InputCode.Text = "";
         Stage.Keyboard.Focus = null;
-        Stage.Platform.Analytics.Progression(ProgressionStatus.Complete, "Promo Code Used");
+        Stage.Platform.Analytics.Progression(Milestone.Complete, "Promo Code Used");
     }
 
     protected override Node Build() => PromoPanel =

@@ -20,7 +20,7 @@ public sealed class SupportScreenScript : Popup
     public void init(BaseMonoScript scene)
     {
         baseMonoScript = scene;
-        Message.CharacterLimit = LongestMessage;
+        Message.LongestText = LongestMessage;
         BtnClose.AddListener(nameof(pressBtnClose), Node);
         BtnSend.AddListener(nameof(pressBtnSend), Node);
     }

@@ -77,7 +77,7 @@ public partial class TryCharGameScript : BoardGameScript
 
     protected virtual void ReportStart()
     {
-        Stage.Platform.Analytics.Progression(ProgressionStatus.Start, StartEvent);
+        Stage.Platform.Analytics.Progression(Milestone.Start, StartEvent);
         Stage.Platform.Analytics.Event(StartEvent);
         Globals.logAttributionEvent(StartEvent);
     }

@@ -18,6 +18,6 @@ public sealed class TutorialGameScript : TryCharGameScript
     {
         Stage.Platform.Analytics.Event("Tutorial_Game");
         Globals.logAttributionEvent(StartEvent);
-        Stage.Platform.Analytics.Progression(ProgressionStatus.Start, "tutorial_game");
+        Stage.Platform.Analytics.Progression(Milestone.Start, "tutorial_game");
     }
 }

@@ -2,7 +2,7 @@ using Morvatch.Engine.Diagnostics;
 
 namespace Morvatch.Engine.Services.Phone;
 
-public enum ProgressionStatus
+public enum Milestone
 {
     Start,
     Complete,
@@ -14,7 +14,7 @@ public interface IAnalytics
 {
     void Initialize();
 
-    void Progression(ProgressionStatus status, string name, params ReadOnlySpan<(string Key, object Value)> fields);
+    void Progression(Milestone status, string name, params ReadOnlySpan<(string Key, object Value)> fields);
 
     void Event(string name, params ReadOnlySpan<(string Key, object Value)> fields);
 
@@ -33,7 +33,7 @@ internal sealed class LoggedAnalytics : IAnalytics
 {
     public void Initialize() => Log.Info("Analytics: initialised");
 
-    public void Progression(ProgressionStatus status, string name, params ReadOnlySpan<(string Key, object Value)> fields) =>
+    public void Progression(Milestone status, string name, params ReadOnlySpan<(string Key, object Value)> fields) =>
         Write($"progression {status} {name}", fields);
 
     public void Event(string name, params ReadOnlySpan<(string Key, object Value)> fields) => Write($"event {name}", fields);

@@ -12,8 +12,10 @@ public interface INotifications
     void Cancel(int id);
 }
 
+/// <summary>A kind of notification, which the player can turn off as a whole.</summary>
 public sealed record NotificationChannel(string Id, string Name, int Importance, string Description);
 
+/// <summary>A message that the system shows at a set time, even while the game is closed.</summary>
 public sealed record LocalNotification(string Title, string Text, DateTimeOffset FireTime)
 {
     /// <summary>Replaces a pending notification with the same id. Without one the device chooses.</summary>

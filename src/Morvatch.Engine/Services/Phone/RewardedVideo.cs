@@ -17,6 +17,7 @@ public interface IRewardedVideo
     void Show();
 }
 
+/// <summary>Hears how the loading and the showing of a video go.</summary>
 public interface IRewardedVideoListener
 {
     void HandleRewardedAdLoaded(IRewardedVideo video);

@@ -9,7 +9,7 @@ public interface ISocial
 
     void Initialize(Action completed);
 
-    void ActivateApp();
+    void ReportActive();
 }
 
 internal sealed class LoggedSocial : ISocial
@@ -23,5 +23,5 @@ internal sealed class LoggedSocial : ISocial
         completed();
     }
 
-    public void ActivateApp() => Log.Info("Social: activated");
+    public void ReportActive() => Log.Info("Social: activated");
 }

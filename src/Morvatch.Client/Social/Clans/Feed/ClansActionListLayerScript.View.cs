@@ -55,7 +55,7 @@ public sealed partial class ClansActionListLayerScript
     private Node Controls()
     {
         MessageText = Theme.Field("TXT_MYCLAN_TYPE_HERE", 562).At(-55, 43);
-        MessageText.CharacterLimit = ClanTextLimit.Chat;
+        MessageText.LongestText = ClanTextLimit.Chat;
         BtnClanSendCardsPassive = Action(Tone.Grey, "icon_clock", TxtClanSendCardsPassive = Theme.Countdown(28)).At(-171, -42);
         BtnClanSendCardsPassive.SetAvailable(false);
         return new Node(nameof(Controls),

@@ -69,8 +69,8 @@ public sealed class PopupClanNewsMessage : Popup
                 bottomMess = Theme.Note(24).Sized(Dialog.InnerWidth, 56).At(0, 58),
                 BtnSend = Theme.Button("TXT_SEND", Tone.Green, 340).At(0, -28))).Closable(out Button close);
         BtnClose = close;
-        TxtClanName.CharacterLimit = ClanTextLimit.NewsHeader;
-        TxtClanDesc.CharacterLimit = ClanTextLimit.News;
+        TxtClanName.LongestText = ClanTextLimit.NewsHeader;
+        TxtClanDesc.LongestText = ClanTextLimit.News;
         return dialog;
     }
 

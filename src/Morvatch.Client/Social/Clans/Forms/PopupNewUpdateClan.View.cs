@@ -33,8 +33,8 @@ public sealed partial class PopupNewUpdateClan
             BtnUpdateClan = Theme.Button("TXT_SAVE", Tone.Green, 340, 96)).Closable(out Button close);
         (BtnClose, header) = (close, dialog.Title);
         TxtNeedCoins.Label.Color = Palette.Gold;
-        TxtClanName.CharacterLimit = ClanTextLimit.Name;
-        TxtClanDesc.CharacterLimit = ClanTextLimit.Description;
+        TxtClanName.LongestText = ClanTextLimit.Name;
+        TxtClanDesc.LongestText = ClanTextLimit.Description;
         return dialog;
     }
 
