@@ -8,12 +8,6 @@ public sealed partial class ChestScreen
     private ScrollView scrollView = null!;
     private Label TxtShowRewardAd = null!;
 
-    public Button BtnClose { get; private set; } = null!;
-
-    public Button BtnNavLeft { get; private set; } = null!;
-
-    public Button BtnNavRight { get; private set; } = null!;
-
     public Button BtnShowRewardAd { get; private set; } = null!;
 
     public Button shop_reviewed_button { get; private set; } = null!;
@@ -24,16 +18,13 @@ public sealed partial class ChestScreen
     protected override Node Build()
     {
         ChestListTransform = Theme.Grid(columns: 3, ChestObject.Width + Gap, ChestObject.Height + Gap);
-        Node page = Theme.Page("TXT_HOME_CHESTS", out Button back,
+        return Page(
             Node.With<Purse>().At(0, 474),
             scrollView = Theme.Scroll(Screen.Width, 2 * (ChestObject.Height + Gap), ChestListTransform).At(0, 22),
             Theme.Row(16,
                 BtnShowRewardAd = Theme.Button(Tone.Blue, 328, 92,
                     Theme.Icon("icon_video", 52), TxtShowRewardAd = Theme.Value(30)).Hidden(),
                 shop_reviewed_button = Theme.Button(Tone.Green, 328, 92,
-                    Theme.Icon("icon_shop", 52), Theme.Text("TXT_BOX_MORE", 30))).At(0, -456),
-            Theme.Neighbours("TXT_HOME_SKILLS", out Button left, "TXT_HOME_COMMUNITY", out Button right));
-        (BtnClose, BtnNavLeft, BtnNavRight) = (back, left, right);
-        return page;
+                    Theme.Icon("icon_shop", 52), Theme.Text("TXT_BOX_MORE", 30))).At(0, -456));
     }
 }

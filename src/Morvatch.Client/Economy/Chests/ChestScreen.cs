@@ -1,18 +1,15 @@
 using Morvatch.Client.Economy.Shop;
 using Morvatch.Client.Home;
-using Morvatch.Client.Home.Cards.Decks;
 using static Morvatch.Client.Core.State.TutorialBase;
 
 namespace Morvatch.Client.Economy.Chests;
 
 /// <summary>The chest slots: the player's chests, the empty slots and those that are still for sale.</summary>
-public sealed partial class ChestScreen : ScreenView
+public sealed partial class ChestScreen() : RingScreen(Neighbour.Skills, Neighbour.Chests, Neighbour.Community)
 {
     public const int SlotPrice = 1500;
 
     private const int MostSlots = 6;
-
-    public HomeSceneScript homeSceneScript { get; private set; } = null!;
 
     /// <summary>The tutorial's first chest needs neither waiting nor gems.</summary>
     public static bool OpensForFree => TutorialProgress is OPEN_BOX1_2 or OPEN_BOX1_4;
@@ -21,10 +18,7 @@ public sealed partial class ChestScreen : ScreenView
 
     public void init(HomeSceneScript homeSceneScript)
     {
-        this.homeSceneScript = homeSceneScript;
-        BtnClose.AddListener(nameof(pressBtnClose), Node);
-        BtnNavRight.AddListener(nameof(pressBtnNavRight), Node);
-        BtnNavLeft.AddListener(nameof(pressBtnNavLeft), Node);
+        Bind(homeSceneScript, nameof(pressBtnClose));
         BtnShowRewardAd.AddListener(nameof(pressBtnShowRewardAd), Node);
         shop_reviewed_button.AddListener(nameof(ShopReviewedAction), Node);
         popupChestStartOpen.initPopup(this);
@@ -56,18 +50,6 @@ public sealed partial class ChestScreen : ScreenView
     public void openWaitChest(int cid) => homeSceneScript.pressBtnOpenWaitChest(cid);
 
     public void pressBtnShowRewardAd() => homeSceneScript.showChestRewardVideo();
-
-    public void pressBtnNavRight()
-    {
-        close();
-        homeSceneScript.showDiscordScreen();
-    }
-
-    public void pressBtnNavLeft()
-    {
-        close();
-        homeSceneScript.showCardScreen(DeckScreenScript.SkillMode);
-    }
 
     public void pressBtnClose() => close();
 

@@ -1,3 +1,5 @@
+using Morvatch.Client.Home;
+
 namespace Morvatch.Client.Social.Progression.Goals;
 
 /// <summary>What the rows of quests and achievements share: the task, its progress, its prize and the claim button.</summary>

@@ -1,6 +1,6 @@
-using Morvatch.Client.Home;
+using Morvatch.Client.Home.Cards.Decks;
 
-namespace Morvatch.Client.Social;
+namespace Morvatch.Client.Home;
 
 /// <summary>A screen next to another in the ring: its title's key, and how it is opened.</summary>
 public sealed record Neighbour(string TitleKey, Action<HomeSceneScript> Open)
@@ -14,7 +14,8 @@ public sealed record Neighbour(string TitleKey, Action<HomeSceneScript> Open)
     public static readonly Neighbour Quests = new("TXT_HOME_QUESTS", home => home.showQuestScreen());
     public static readonly Neighbour Achievements = new("TXT_HOME_ACHIEVEMENTS", home => home.showAchiScreen());
     public static readonly Neighbour TrophyRoad = new("TXT_HOME_TROPHY_ROAD", home => home.showThScreen());
-    public static readonly Neighbour Heroes = new("TXT_HOME_HEROES", home => home.showCardScreen(mode: 1));
+    public static readonly Neighbour Heroes = new("TXT_HOME_HEROES", home => home.showCardScreen(DeckScreenScript.HeroMode));
+    public static readonly Neighbour Skills = new("TXT_HOME_SKILLS", home => home.showCardScreen(DeckScreenScript.SkillMode));
 }
 
 /// <summary>One of the ring of screens, each of which leads to the two beside it.</summary>
