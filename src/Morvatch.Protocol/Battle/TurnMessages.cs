@@ -3,6 +3,9 @@ namespace Morvatch.Protocol;
 /// <summary>The match begins.</summary>
 public sealed class ReceiveStartGameDM : ReceiveBaseDM
 {
+    /// <summary>The number by which both ends know the opening turn.</summary>
+    public const int FirstTurn = 8;
+
     public string tu = ""; // user on turn
     public int tc; // turn
     public int csc, csco, cstc; // card ids: striker, the other side's next hero, target

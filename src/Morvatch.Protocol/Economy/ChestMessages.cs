@@ -60,5 +60,8 @@ public sealed class ReceiveRefreshChestDM : ReceiveBaseDM
 /// <summary>The new number of chest slots.</summary>
 public sealed class IncreaseResponse : ReceiveBaseDM
 {
+    /// <summary>No message carries these: the gems that a further slot costs, and how many slots there can be.</summary>
+    public const int SlotPrice = 1500, MostSlots = 6;
+
     public int data;
 }

@@ -5,6 +5,9 @@ public static class StoreProducts
 {
     public const string StarterPack = "com_talvesk_morvatch_b1";
 
+    /// <summary>What a pack holds, as replies number it. The game-info document counts from 1.</summary>
+    public const int GoldType = 0, GemType = 1;
+
     /// <summary>From the smallest pack up.</summary>
     public static IReadOnlyList<string> Gold { get; } = Packs("gold");
 

@@ -2,11 +2,9 @@ using Morvatch.StandIn.Players;
 
 namespace Morvatch.StandIn.Chests;
 
-/// <summary>What impatience, the shop's boxes and a further slot cost, in gems.</summary>
+/// <summary>What impatience and the shop's boxes cost, in gems.</summary>
 public static class ChestPrices
 {
-    public const int Slot = 1500;
-
     // By chest type, from 1.
     private static readonly (int Base, int Hourly)[] Haste = [(1, 2), (2, 4), (4, 8), (8, 8), (10, 10)];
 

@@ -6,7 +6,6 @@ namespace Morvatch.StandIn.Chests;
 /// <summary>Fills the chests that take a slot, runs their timers and sells further slots.</summary>
 public sealed class ChestSlotFeature : IFeature
 {
-    private const int MostSlots = 6;
     private const int VideosPerChest = 2, MinutesPerVideo = 10;
 
     /// <summary>How long a chest without any minutes takes.</summary>
@@ -59,7 +58,7 @@ public sealed class ChestSlotFeature : IFeature
     private static void AddSlot(Request request)
     {
         var chests = request.Player.Chests;
-        if (chests.Slots < MostSlots && request.Player.Wallet.TrySpend(gems: ChestPrices.Slot))
+        if (chests.Slots < IncreaseResponse.MostSlots && request.Player.Wallet.TrySpend(gems: IncreaseResponse.SlotPrice))
             request.Reply(new IncreaseResponse { data = ++chests.Slots });
         else
             request.Refuse();

@@ -1,19 +1,18 @@
 using System.Globalization;
 using Morvatch.StandIn.Dispatch;
+using static Morvatch.Protocol.StoreProducts;
 
 namespace Morvatch.StandIn.Shop;
 
 /// <summary>Says what the store's packs are worth and pays them out. No receipt travels, so the client's word is taken.</summary>
 public sealed class StoreFeature : IFeature
 {
-    // As replies number them. The game-info document counts from 1.
-    private const int GoldType = 0, GemType = 1;
     private const int FirstPurchaseFactor = 2;
 
     private static readonly ProductContext[] Packs =
     [
-        .. PacksOf(GoldType, StoreProducts.Gold, [500, 1400, 3000, 6500, 18000, 40000]),
-        .. PacksOf(GemType, StoreProducts.Gems, [80, 220, 500, 1100, 3000, 6500]),
+        .. PacksOf(GoldType, Gold, [500, 1400, 3000, 6500, 18000, 40000]),
+        .. PacksOf(GemType, Gems, [80, 220, 500, 1100, 3000, 6500]),
     ];
 
     public void Register(Routes on)

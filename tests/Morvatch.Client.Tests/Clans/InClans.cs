@@ -25,7 +25,7 @@ internal static class InClans
     public static ClansScreenScript OpenClans(this Game game)
     {
         game.Wait(1);
-        game.Shown<Popup>().ForEach(popup => popup.close());
+        game.ClosePopups();
         HomeSceneScript home = game.Find<HomeSceneScript>();
         game.Press("TXT_HOME_PAGE_SOCIAL");
         game.Wait(1);

@@ -11,9 +11,11 @@ internal static class AtHome
         game.Seed(player => player.Account.GamesPlayed = 5);
         game.StartAtHome();
         game.Wait(1);
-        game.Shown<Popup>().ForEach(popup => popup.close());
+        game.ClosePopups();
         return game.Find<HomeSceneScript>();
     }
+
+    public static void ClosePopups(this Game game) => game.Shown<Popup>().ForEach(popup => popup.close());
 
     public static void TurnTo(this Game game, Tab header)
     {

@@ -81,7 +81,7 @@ public sealed class ContestScreenTests
     {
         game.FightToTheEnd();
         game.Wait(0.5f);
-        game.Shown<Popup>().ForEach(popup => popup.close());
+        game.ClosePopups();
         return game.Find<HomeSceneScript>();
     }
 }

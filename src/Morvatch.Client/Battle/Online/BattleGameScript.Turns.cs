@@ -3,7 +3,6 @@ namespace Morvatch.Client.Battle.Online;
 // How play begins, how a settled strike hands the turn over, and how the match ends.
 public sealed partial class BattleGameScript
 {
-    private const int FirstTurn = 8;
     private const float StartAnimationDelay = 1, FirstTurnDelay = 2;
     private const float HintPollTime = 1;
 
@@ -82,7 +81,7 @@ public sealed partial class BattleGameScript
 
     private void AnnounceTurn()
     {
-        Hud.AnnounceTurn(IsOwnTurn, isWeakened: Turn == FirstTurn && !ArenaKind.IsFootball);
+        Hud.AnnounceTurn(IsOwnTurn, isWeakened: Turn == ReceiveStartGameDM.FirstTurn && !ArenaKind.IsFootball);
         if (!IsOwnTurn)
             return;
         tutorialCounter++;

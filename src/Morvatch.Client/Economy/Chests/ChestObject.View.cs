@@ -44,7 +44,7 @@ public sealed partial class ChestObject
                 Theme.Icon("icon_lock", 84).At(0, ChestY - 16),
                 BtnAddSlot = Theme.Button(Tone.Green, ButtonWidth, ButtonHeight,
                     Theme.Icon("icon_gem", 38),
-                    Theme.Value(28, Globals.FormatCoins(ChestScreen.SlotPrice))).At(0, ButtonY)).Hidden());
+                    Theme.Value(28, Globals.FormatCoins(IncreaseResponse.SlotPrice))).At(0, ButtonY)).Hidden());
 
     private static Node Tag(string icon, Label text) =>
         Theme.Pill(164, 40, Palette.Ink.WithAlpha(0.7f), Theme.Icon(icon, 42).At(-66, 1), text.Within(112).At(14, 1)).At(0, TagY);

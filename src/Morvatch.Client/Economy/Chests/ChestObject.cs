@@ -25,7 +25,7 @@ public sealed partial class ChestObject(ChestScreen chestScreen) : View
         if (chestDM.cid < 1)
         {
             AddSlotObj.SetActive(canIAddSlot);
-            BtnAddSlot.SetAvailable(CurrentUser.Gems >= ChestScreen.SlotPrice);
+            BtnAddSlot.SetAvailable(CurrentUser.Gems >= IncreaseResponse.SlotPrice);
             emptyHint.SetActive(!canIAddSlot);
             title.Showing(canIAddSlot ? "TXT_BOX_ADD_SLOT" : "TXT_BOX_EMPTY_SLOT").Tinted(Palette.Muted);
             chestImg.Sprite = ResourceUI.getResourceSprite("n_chest1s");

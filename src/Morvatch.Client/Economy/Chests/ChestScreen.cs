@@ -7,10 +7,6 @@ namespace Morvatch.Client.Economy.Chests;
 /// <summary>The chest slots: the player's chests, the empty slots and those that are still for sale.</summary>
 public sealed partial class ChestScreen() : RingScreen(Neighbour.Skills, Neighbour.Chests, Neighbour.Community)
 {
-    public const int SlotPrice = 1500;
-
-    private const int MostSlots = 6;
-
     /// <summary>The tutorial's first chest needs neither waiting nor gems.</summary>
     public static bool OpensForFree => TutorialProgress is OPEN_BOX1_2 or OPEN_BOX1_4;
 
@@ -34,7 +30,7 @@ public sealed partial class ChestScreen() : RingScreen(Neighbour.Skills, Neighbo
             AddRow(chest, canIAddSlot: false);
         for (int slot = CurrentUser.myChests.Count; slot < CurrentUser.chest_slot_size; slot++)
             AddRow(new ChestDM { cid = -1 }, canIAddSlot: false);
-        for (int slot = CurrentUser.chest_slot_size; slot < MostSlots; slot++)
+        for (int slot = CurrentUser.chest_slot_size; slot < IncreaseResponse.MostSlots; slot++)
             AddRow(new ChestDM { cid = -1 }, canIAddSlot: true);
 
         TxtShowRewardAd.Text = CLanguage.Format("TXT_BOX_VIDEO", CurrentScene.configPerChestRewardTime);
@@ -82,7 +78,7 @@ public sealed partial class ChestScreen() : RingScreen(Neighbour.Skills, Neighbo
             return;
 
         // The gems go first: the new rows judge by them whether a further slot is within reach.
-        CurrentUser.Gems -= SlotPrice;
+        CurrentUser.Gems -= IncreaseResponse.SlotPrice;
         CurrentUser.chest_slot_size = reply.data;
         chestRefresh();
         homeSceneScript.refreshUserInfo();

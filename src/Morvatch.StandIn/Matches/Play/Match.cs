@@ -5,9 +5,6 @@ namespace Morvatch.StandIn.Matches.Play;
 /// <summary>The state of a running match, and how a settled strike changes it. It sends nothing.</summary>
 internal sealed class Match
 {
-    /// <summary>The client knows the opening turn by this number.</summary>
-    private const int FirstTurn = 8;
-
     private const int UsualTurnSeconds = 30;
 
     // Long enough for any match in which somebody is trying.
@@ -48,9 +45,9 @@ internal sealed class Match
 
     public Seat Waiting => RivalOf(OnTurn);
 
-    public int TurnNumber { get; private set; } = FirstTurn;
+    public int TurnNumber { get; private set; } = ReceiveStartGameDM.FirstTurn;
 
-    public int TurnsPlayed => TurnNumber - FirstTurn;
+    public int TurnsPlayed => TurnNumber - ReceiveStartGameDM.FirstTurn;
 
     public int TurnSeconds => IsLesson ? FirstGames.LessonTurnSeconds : UsualTurnSeconds;
 

@@ -9,7 +9,6 @@ namespace Morvatch.Client.Economy.Shop.Store;
 /// </summary>
 public sealed class IAPManage : Component, IStoreCustomer
 {
-    private const int GoldType = 0, GemType = 1;
     private const int StarterPackNumber = 1;
 
     /// <summary>Paid for, and not yet reported.</summary>
@@ -196,10 +195,10 @@ public sealed class IAPManage : Component, IStoreCustomer
             case JsonMessage<List<ProductContext>> { err: 0, data: { } amounts }:
                 TakeAmounts(amounts);
                 break;
-            case JsonMessage<SendBuyConsumable> { err: 0, data: { type_id: GoldType, value: var gold } }:
+            case JsonMessage<SendBuyConsumable> { err: 0, data: { type_id: StoreProducts.GoldType, value: var gold } }:
                 homeSceneScript?.popupShopSuccess.ShowPopup(gold, 0, PopupShopSuccess.GoldDisplay);
                 break;
-            case JsonMessage<SendBuyConsumable> { err: 0, data: { type_id: GemType, value: var gems } }:
+            case JsonMessage<SendBuyConsumable> { err: 0, data: { type_id: StoreProducts.GemType, value: var gems } }:
                 homeSceneScript?.popupShopSuccess.ShowPopup(0, gems, PopupShopSuccess.GemDisplay);
                 break;
             case JsonMessage<SendBuyConsumable>:

@@ -7,7 +7,7 @@ public sealed class ShopItem(string productId, string background) : View
 {
     public const float Width = 216, Height = 222;
 
-    private const int GoldRow = 1, GemRow = 2;
+    private const int GoldRow = StoreProducts.GoldType + 1, GemRow = StoreProducts.GemType + 1;
     private const int Whole = 100;
     private const float PulseScale = 1.5f, PulseTime = 0.8f;
 
