@@ -16,7 +16,7 @@ public abstract class Popup : View
     private Fill backdrop = null!;
     private Node window = null!;
 
-    public bool IsShown => Node.IsActiveSelf;
+    public bool IsShown => Node.IsSwitchedOn;
 
     /// <summary>Hides the pop-up at once.</summary>
     public virtual void close() => SetActive(false);

@@ -11,7 +11,7 @@ public sealed class Tab(string key, float width) : ButtonController
 
     public bool IsChosen
     {
-        get => capsule.IsActiveSelf;
+        get => capsule.IsSwitchedOn;
         set
         {
             capsule.SetActive(value);

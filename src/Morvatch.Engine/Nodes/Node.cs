@@ -38,7 +38,7 @@ public sealed partial class Node : IElement
     public Scene? Scene { get; private set; }
 
     /// <summary>The node's own switch, whatever its ancestors' say.</summary>
-    public bool IsActiveSelf { get; private set; } = true;
+    public bool IsSwitchedOn { get; private set; } = true;
 
     public bool IsActive { get; private set; }
 
@@ -50,9 +50,9 @@ public sealed partial class Node : IElement
 
     public void SetActive(bool isOn)
     {
-        if (IsActiveSelf == isOn || IsDestroyed)
+        if (IsSwitchedOn == isOn || IsDestroyed)
             return;
-        IsActiveSelf = isOn;
+        IsSwitchedOn = isOn;
         Settle();
     }
 
@@ -136,7 +136,7 @@ public sealed partial class Node : IElement
     private bool Inherit()
     {
         bool isRoot = Scene?.Root == this;
-        bool isActive = IsActiveSelf && !IsDestroyed && (isRoot || Parent is { IsActive: true });
+        bool isActive = IsSwitchedOn && !IsDestroyed && (isRoot || Parent is { IsActive: true });
         Scene? scene = isRoot ? Scene : Parent?.Scene;
         if (isActive == IsActive && scene == Scene)
             return false;

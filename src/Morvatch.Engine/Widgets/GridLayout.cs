@@ -12,13 +12,13 @@ public sealed class GridLayout(int columns, Vector2 pitch) : Component, ILayout
     {
         int count = 0;
         for (int i = 0; i < Node.Children.Count; i++)
-            count += Node.Children[i].IsActiveSelf ? 1 : 0;
+            count += Node.Children[i].IsSwitchedOn ? 1 : 0;
         Node.Size = pitch * new Vector2(columns, (count + columns - 1) / columns);
 
         Vector2 topLeft = Node.Box.PointAt(Vector2.UnitY);
         for (int i = 0, cell = 0; i < Node.Children.Count; i++)
         {
-            if (!Node.Children[i].IsActiveSelf)
+            if (!Node.Children[i].IsSwitchedOn)
                 continue;
             (int row, int column) = Math.DivRem(cell++, columns);
             Node.Children[i].Position = topLeft + pitch * new Vector2(column + 0.5f, -row - 0.5f);

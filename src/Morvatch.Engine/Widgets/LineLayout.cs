@@ -49,5 +49,5 @@ public sealed class LineLayout(Axis axis, float spacing) : Component, ILayout
     }
 
     /// <summary>A child's scale is left out, so that one that pulses does not push its neighbours about.</summary>
-    private static Rect? BoundsOf(Node child) => child.IsActiveSelf ? child.Get<IMeasured>()?.Bounds ?? child.Box : null;
+    private static Rect? BoundsOf(Node child) => child.IsSwitchedOn ? child.Get<IMeasured>()?.Bounds ?? child.Box : null;
 }

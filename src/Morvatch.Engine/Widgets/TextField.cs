@@ -88,7 +88,7 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
         hadFocus = HasFocus;
 
         caret.SetActive(HasFocus && Clock.RealTime % BlinkPeriod < BlinkPeriod / 2);
-        if (caret.IsActiveSelf)
+        if (caret.IsSwitchedOn)
         {
             caret.Size = new Vector2(CaretWidth, Screen.Px(label.Block.Style.Size));
             caret.Position =

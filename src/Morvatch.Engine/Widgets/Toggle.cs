@@ -10,7 +10,7 @@ public sealed class Toggle(Node mark) : Component, IPointerHandler
 
     public bool IsOn
     {
-        get => mark.IsActiveSelf;
+        get => mark.IsSwitchedOn;
         set
         {
             if (value == IsOn)

@@ -81,7 +81,7 @@ public sealed class TrialTests
             game.Strike(trial);
             Assert.True(trial.CharRival[2].charEnergyValue <= 70);
             Assert.Equal(1, hero.getCharMassive());
-            Assert.DoesNotContain(game.Find<StrikeAnimations>().Node.Children, animation => animation.IsActiveSelf);
+            Assert.DoesNotContain(game.Find<StrikeAnimations>().Node.Children, animation => animation.IsSwitchedOn);
             game.Press(trial.Hud.BtnBack);
         }
 

@@ -122,7 +122,7 @@ public sealed partial class BattleActionScript : View, CardInteface
         {
             control.StopTweens();
             Vector2 scale = isIn ? Vector2.One : Vector2.Zero;
-            if (seconds > 0 && control.IsActiveSelf)
+            if (seconds > 0 && control.IsSwitchedOn)
                 control.ScaleTo(scale, seconds);
             else
                 control.Scale = scale;

@@ -16,6 +16,6 @@ public sealed class BattleDebugPanel(BattleGameScript game) : View
         return new Node("Tools", opener, controls) { SortingLayer = SortingLayers.Hud };
     }
 
-    private void Fold() => controls.SetActive(!controls.IsActiveSelf);
+    private void Fold() => controls.SetActive(!controls.IsSwitchedOn);
 }
 #endif

@@ -148,7 +148,7 @@ public sealed partial class BattleGameScript
     private void ShowCardDetail(CardAll card)
     {
         card.CharType = Side.Rival;
-        if (popupGameCardInfo.Node.IsActiveSelf)
+        if (popupGameCardInfo.Node.IsSwitchedOn)
             popupGameCardInfo.RefreshPopup(card, card.bhp, 0);
     }
 

@@ -165,8 +165,8 @@ public sealed partial class BattleGameScript
             bhp1 = (int)Arena.Boss1.charEnergyValue,
             scrme = ball.isGoalme ? 1 : 0,
             scrri = ball.isGoalRival ? 1 : 0,
-            ps1 = Arena.Glass1.Node.IsActiveSelf,
-            ps2 = Arena.Glass2.Node.IsActiveSelf,
+            ps1 = Arena.Glass1.Node.IsSwitchedOn,
+            ps2 = Arena.Glass2.Node.IsSwitchedOn,
             bx = NumberText.Format(ball.Node.X),
             by = NumberText.Format(ball.Node.Y),
         });

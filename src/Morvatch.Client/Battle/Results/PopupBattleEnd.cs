@@ -74,7 +74,7 @@ public sealed partial class PopupBattleEnd : RewardShow
 
     protected override void OnAllRevealed()
     {
-        if (BtnObjects.IsActiveSelf)
+        if (BtnObjects.IsSwitchedOn)
             return;
 
         if (CurrentUser.totalGameCount is 1 or 2)

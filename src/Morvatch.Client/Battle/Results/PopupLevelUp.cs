@@ -37,7 +37,7 @@ public sealed partial class PopupLevelUp : RewardShow
 
     protected override void OnAllRevealed()
     {
-        if (nextwinPanel.IsActiveSelf)
+        if (nextwinPanel.IsSwitchedOn)
             return;
 
         txtnextlevelheader.Text = $"{CLanguage.Format("TXT_LEVEL_N", _level + 1)} {CLanguage.gLT("TXT_GIFT")}";

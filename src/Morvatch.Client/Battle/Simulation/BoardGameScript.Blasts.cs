@@ -101,7 +101,7 @@ public abstract partial class BoardGameScript
     protected int HitId(int damageID) => damageID + HitIdsPerSide * Striker.CharType;
 
     protected bool IsInReach(CharScript hero, Vector2 centre, float radius, bool sparesStriker) =>
-        !(sparesStriker && hero == CurrentChar) && hero.Node.IsActiveSelf && !hero.isDeathChar()
+        !(sparesStriker && hero == CurrentChar) && hero.Node.IsSwitchedOn && !hero.isDeathChar()
         && Distance(hero, centre) < hero.charRadius + radius;
 
     /// <summary>The striker's own damage and speed, dealt to everyone else around a point.</summary>

@@ -63,7 +63,7 @@ public abstract partial class BoardGameScript
         DivideLists.Clear();
         foreach (CharScript clone in Clones)
         {
-            if (!clone.Node.IsActiveSelf)
+            if (!clone.Node.IsSwitchedOn)
                 continue;
             clone.AbortStrike();
             clone.SetActive(false);

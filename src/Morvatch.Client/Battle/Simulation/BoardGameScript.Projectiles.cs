@@ -14,7 +14,7 @@ public abstract partial class BoardGameScript
 
     private bool IsAnythingFlying =>
         BowLists.Count + DiskLists.Count + NinjaLists.Count + HookLists.Count + TowerBowLists.Count > 0
-        || Projectiles.Blades1.Node.IsActiveSelf || Projectiles.Blades2.Node.IsActiveSelf;
+        || Projectiles.Blades1.Node.IsSwitchedOn || Projectiles.Blades2.Node.IsSwitchedOn;
 
     public override void startAttackBow(
         IReadOnlyList<ForcePosition> bowForces, bool isSendData, ForcePosition reactionForce,
@@ -147,13 +147,13 @@ public abstract partial class BoardGameScript
     /// <summary>Disks and free blades slow down and end where they stop; of the disks only one a tick.</summary>
     private void StopSpentProjectiles()
     {
-        DiskLists.Find(static disk => disk.Node.IsActiveSelf && disk.IsSlow)?.Retire();
+        DiskLists.Find(static disk => disk.Node.IsSwitchedOn && disk.IsSlow)?.Retire();
         StopIfSpent(Projectiles.Blades1, isBladeStart1);
         StopIfSpent(Projectiles.Blades2, isBladeStart2);
 
         static void StopIfSpent(BladeScript blade, bool isOnPath)
         {
-            if (blade.Node.IsActiveSelf && !isOnPath && blade.IsSlow)
+            if (blade.Node.IsSwitchedOn && !isOnPath && blade.IsSlow)
                 blade.Retire();
         }
     }

@@ -89,7 +89,7 @@ public abstract partial class BoardGameScript
         List<CharScript> moved = [];
         foreach (CharScript hero in Pushable)
         {
-            if (hero == pusher || !hero.Node.IsActiveSelf || !isColsChar(pusher, hero))
+            if (hero == pusher || !hero.Node.IsSwitchedOn || !isColsChar(pusher, hero))
                 continue;
 
             moved.Add(hero);

@@ -41,7 +41,7 @@ public abstract partial class BoardGameScript
         int count = 0;
         foreach (CharScript hero in Team(side))
         {
-            if (!hero.isDeathChar() || !hero.Node.IsActiveSelf)
+            if (!hero.isDeathChar() || !hero.Node.IsSwitchedOn)
                 continue;
             count++;
             DeathArray.Add(hero);

@@ -105,7 +105,7 @@ public abstract partial class BoardGameScript
         foreach (CharScript hero in heroes)
         {
             hero.UpdateCharItem();
-            isStill &= hero.IsSleeping() || !hero.Node.IsActiveSelf;
+            isStill &= hero.IsSleeping() || !hero.Node.IsSwitchedOn;
         }
 
         return isStill;

@@ -58,12 +58,12 @@ public abstract partial class BoardGameScript : BaseGameScript
 
     public CharScript? getRandomMeChar()
     {
-        List<CharScript> others = CharMe.FindAll(hero => hero.Node.IsActiveSelf && hero != CurrentChar);
+        List<CharScript> others = CharMe.FindAll(hero => hero.Node.IsSwitchedOn && hero != CurrentChar);
         return others.Count > 0 ? others[Stage.Random.Next(others.Count)] : null;
     }
 
     public override CharScript? getActiveCharMoveLoc(Vector2 pos) =>
-        Array.Find(rivalFirst, hero => hero.Node.IsActiveSelf && Distance(hero, pos) < hero.charRadius);
+        Array.Find(rivalFirst, hero => hero.Node.IsSwitchedOn && Distance(hero, pos) < hero.charRadius);
 
     public override CharScript? addChar(CardAll card, int type, Vector2 pos)
     {

@@ -35,7 +35,7 @@ public sealed class TxtGameTurnTime : View
     {
         shownSeconds = seconds;
         dial.SetActive(seconds > GameTurnTime.AlarmSeconds);
-        _txt.Text = dial.IsActiveSelf ? $"{seconds}" : "";
+        _txt.Text = dial.IsSwitchedOn ? $"{seconds}" : "";
         arc.Color = seconds > HurrySeconds ? Palette.Good : Palette.Gold;
         arc.Node.StopTweens();
         arc.Node.TweenValue(arc.FillAmount, (float)seconds / Math.Max(seconds, CurrentArena.CurrentTurnTime), 0.4f,

@@ -13,7 +13,7 @@ public sealed class GlassBlockScript(int number) : View, IContactHandler
 
     public void Break()
     {
-        if (!Node.IsActiveSelf)
+        if (!Node.IsSwitchedOn)
             return;
         SetActive(false);
         baseGameScript?.startEffect_Glass(Node.Position);

@@ -126,7 +126,7 @@ public sealed partial class CharScript
 
     public void setIce(bool isDamage)
     {
-        if (!charIce.IsActiveSelf)
+        if (!charIce.IsSwitchedOn)
         {
             BoardEffect.Spawn("ice_freeze", Node);
             allSound.playSoundEffect("ice_spell");
@@ -139,7 +139,7 @@ public sealed partial class CharScript
 
     public void setIceBreaks()
     {
-        if (charIce.IsActiveSelf)
+        if (charIce.IsSwitchedOn)
             ShowEffect("ice_break");
         charIce.SetActive(false);
     }

@@ -35,7 +35,7 @@ public sealed partial class CharScript
 
     public void stopCharSelect()
     {
-        if (CharCircle.Node.IsActiveSelf)
+        if (CharCircle.Node.IsSwitchedOn)
             stopCharSelectTurnAnim();
         Relax();
     }
@@ -179,7 +179,7 @@ public sealed partial class CharScript
     /// <summary>A hero with a plain picture has neither poses nor a voice for them.</summary>
     private void Act(string pose, string? voice = null)
     {
-        if (!charSpriteAnim.Node.IsActiveSelf)
+        if (!charSpriteAnim.Node.IsSwitchedOn)
             return;
 
         charSpriteAnim.Rebind();

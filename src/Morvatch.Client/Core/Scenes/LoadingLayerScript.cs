@@ -10,7 +10,7 @@ public sealed class LoadingLayerScript : View
 
     public Label LoadingText { get; private set; } = null!;
 
-    public bool IsShown => Node.IsActiveSelf;
+    public bool IsShown => Node.IsSwitchedOn;
 
     public void show() => SetActive(true);
 

@@ -14,7 +14,7 @@ public sealed class PromotionBanner : View
     {
         (int chest, int gold, int gem) = (CurrentUser.PromotionChest, CurrentUser.PromotionGold, CurrentUser.PromotionGem);
         SetActive(chest != 0 && gem != 0);
-        if (!Node.IsActiveSelf)
+        if (!Node.IsSwitchedOn)
             return;
 
         TxtChestDisFactor.Text = chest < Whole ? $"%{chest}" : CLanguage.gLT("TXT_FREE");

@@ -49,7 +49,7 @@ public sealed class TrialHud : View
     public void ShowStrike()
     {
         btnAction.SetAvailable(false);
-        if (primer.IsActiveSelf)
+        if (primer.IsSwitchedOn)
             primer.FadeTo(0, FadeTime).Then(() => primer.SetActive(false));
     }
 

@@ -64,7 +64,7 @@ public partial class TryCharGameScript
     /// <summary>Makes every hero on the board solid, a waller too.</summary>
     public void resetAllCharTriggers()
     {
-        foreach (CharScript hero in Heroes.Where(hero => hero.Node.IsActiveSelf))
+        foreach (CharScript hero in Heroes.Where(hero => hero.Node.IsSwitchedOn))
             hero.setBodyNormal();
     }
 

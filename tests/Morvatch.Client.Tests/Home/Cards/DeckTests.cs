@@ -104,9 +104,9 @@ public class DeckTests
         game.DragOnto(game.Row(2).ImgCard, deck.myDeckCardList.MyDeckList[0]);
         Expect(CARD_SELECT4);
         game.Press(deck.BtnClose);
-        Assert.True(TutorialProgress == LAST_BATTLE && home.TutorialStateBattle3.IsActiveSelf);
+        Assert.True(TutorialProgress == LAST_BATTLE && home.TutorialStateBattle3.IsSwitchedOn);
         game.Wait(3.1f);
-        Assert.False(home.TutorialStateBattle3.IsActiveSelf);
+        Assert.False(home.TutorialStateBattle3.IsSwitchedOn);
     });
 
     [Fact]
