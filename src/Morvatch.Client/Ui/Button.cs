@@ -39,7 +39,9 @@ public sealed class Button : ButtonController
     /// <summary>A button that is not available turns grey and does not react.</summary>
     public void SetAvailable(bool isAvailable)
     {
-        rollBackPress();
+        // Screens repeat this as their clocks tick, which must not cost a player the press that they are in.
+        if (!isAvailable)
+            rollBackPress();
         isActive = isAvailable;
         Face.Sprite = Theme.Skin("ui_button", isAvailable ? Tone : Tone.Grey);
     }

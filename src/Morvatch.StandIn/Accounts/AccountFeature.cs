@@ -35,7 +35,9 @@ public sealed class AccountFeature : IFeature
     private sealed class ExperienceKeys(Standing standing)
     {
         public int le = standing.Experience;
-        public int led = PlayerLevels.SpanOf(standing.Level);
+
+        // The last point that still belongs to the level; the client adds one.
+        public int led = PlayerLevels.SpanOf(standing.Level) - 1;
         public int les = PlayerLevels.StartOf(standing.Level);
     }
 }

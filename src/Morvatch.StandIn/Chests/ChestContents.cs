@@ -10,9 +10,9 @@ public static class ChestContents
     // In the first arena. The draws are by rarity, from common up.
     private static readonly Dictionary<int, Design> Designs = new()
     {
-        [1] = new(Coins: (30, 50), Gems: (0, 0), [new(3, 5, Kinds: 2)]),
-        [2] = new(Coins: (70, 110), Gems: (1, 2), [new(6, 9, Kinds: 2), new(1, 2)]),
-        [3] = new(Coins: (180, 260), Gems: (2, 5), [new(14, 20, Kinds: 2), new(4, 6, Kinds: 2), new(0, 1)]),
+        [1] = new(Coins: (30, 50), Gems: (0, 0), [new(5, 8, Kinds: 3)]),
+        [2] = new(Coins: (70, 110), Gems: (1, 2), [new(9, 13, Kinds: 3), new(2, 3)]),
+        [3] = new(Coins: (180, 260), Gems: (2, 5), [new(18, 24, Kinds: 2), new(4, 6, Kinds: 2), new(0, 1)]),
         [4] = new(Coins: (450, 650), Gems: (6, 12), [new(28, 40, Kinds: 2), new(9, 14, Kinds: 2), new(2, 4)]),
         [5] = new(Coins: (1100, 1500), Gems: (15, 25), [new(50, 70, Kinds: 2), new(18, 26, Kinds: 2), new(5, 8), new(1, 2)]),
         [ChestTypes.KillCount] = new(Coins: (100, 160), Gems: (3, 6), [new(8, 12, Kinds: 2), new(2, 3)]),

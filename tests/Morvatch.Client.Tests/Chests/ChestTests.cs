@@ -20,7 +20,10 @@ public sealed class ChestTests
         game.Press("TXT_HOME_CHESTS");
         Assert.Equal(6, game.Shown<ChestObject>().Count);
 
-        game.Press(Slot(0).BtnUnLockNow);
+        // The press outlasts a tick of the slot's clock.
+        game.Hold(game.PointOf(Slot(0).BtnUnLockNow));
+        game.Wait(1.2f);
+        game.Release();
         game.Wait(0.3f);
         game.Look("chest-start-open");
         game.Press(home.ChestScreen.popupChestStartOpen.BtnStartOpen);

@@ -117,11 +117,6 @@ internal sealed class Pupil(Game game)
         {
             PressAny(battle.popupLevelUp.BtnContinue, battle.popupBattleEnd.BtnContinue);
         }
-        else if (game.CanPress(battle.battleActionScript.BtnActionPStrike))
-        {
-            game.PressAt(game.PointOf(NearestRival(battle)));
-            Press(battle.battleActionScript.BtnActionPStrike);
-        }
         else if (!new SimplePlayer(game).IsOnTurn)
         {
             game.Wait(ReadingTime);

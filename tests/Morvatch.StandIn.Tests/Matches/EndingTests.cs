@@ -15,7 +15,7 @@ public sealed class EndingTests : MatchTest
 
         var (won, lost) = (ann.Result!, bob.Result!);
         Assert.Equal((Ann, 30, 31, 2), (won.wu, won.ed, won.el, won.l));
-        Assert.Equal((bob.Arena.u.uid, 20, 5, 0), (lost.wu, lost.ed, lost.el, lost.cst.cid));
+        Assert.Equal((bob.Arena.u.uid, 6, 19, 0), (lost.wu, lost.ed, lost.el, lost.cst.cid));
         Assert.Equal(Wallet.StartingCoins + won.wcoi + won.glc, won.mcoi);
         Assert.Equal(PlayerLevels.PrizeOf(2).CardId, Assert.Single(won.oc).ci);
         Assert.Equal(PlayerLevels.PrizeOf(3).Coins, won.nglc);

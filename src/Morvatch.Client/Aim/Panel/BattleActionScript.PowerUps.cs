@@ -27,6 +27,9 @@ public sealed partial class BattleActionScript
 
     public int Buton2Powerup => slots[1].Powerup;
 
+    /// <summary>The power-up that waits to be used or called off.</summary>
+    public PowerUp ChosenPowerUp => BtnActionPStrike.isActive ? (PowerUp)activePowerUpType : PowerUp.None;
+
     /// <summary>The chosen power-up has the target or the place that it needs.</summary>
     public bool IsPowerUpAimed => (PowerUp)activePowerUpType switch
     {

@@ -133,6 +133,8 @@ public sealed partial class BattleGameScript
             Tutorial1 = lessons.Aiming(),
             Tutorial3 = lessons.PowerUps(onPageTurned: () => isTurnInUse = true),
             Tutorial4 = lessons.Striking());
+        if (TutorialBase.TutorialProgress == TutorialBase.SECOND_BATTLE)
+            Hud.Holding(lessons.Meteor());
     }
 
     private void SetUpPopups()

@@ -186,7 +186,7 @@ public sealed partial class BattleGameScript
     private static void Place(CharScript hero, CardModel model)
     {
         if (NumberText.TryParse(model.px, out float x) && NumberText.TryParse(model.py, out float y))
-            hero.Node.Position = new Vector2(x, y).Rounded();
+            hero.PutAt(new Vector2(x, y).Rounded());
     }
 
     private void Restore(CharScript hero, CardModel model, bool isUpdateDmg)

@@ -8,6 +8,7 @@ public sealed partial class CharScript
     private const float BarFadeHeight = 0.5f;
 
     private Node trailHolder = null!, rageObject = null!;
+    private ParticleEmitter? trail;
     private Image charSprite = null!, SpriteShadow = null!;
 
     /// <summary>Tuned so that a dash crosses the board about twice and is over in three seconds.</summary>
@@ -38,6 +39,13 @@ public sealed partial class CharScript
     public ButtonController charStealButton { get; private set; } = null!;
 
     public Node MoveAreaObject => MoveMarker.Node;
+
+    /// <summary>Moves the hero without leaving a trail along the way.</summary>
+    public void PutAt(Vector2 place)
+    {
+        Node.Position = place;
+        trail?.Play();
+    }
 
     protected override Node Build()
     {
@@ -99,7 +107,7 @@ public sealed partial class CharScript
         }
 
         trailHolder.DestroyChildren();
-        trailHolder.Append(ParticleEmitter.Of(Manner.Trail));
+        trailHolder.Append(trail = ParticleEmitter.Of(Manner.Trail));
         ScaleObject.Rotation = Seat.Turn;
 
         Display.charEnergyBarlevel.Text = $"{cardAll.cl}";

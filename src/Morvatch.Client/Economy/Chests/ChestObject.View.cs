@@ -51,11 +51,12 @@ public sealed partial class ChestObject
 
     private void ShowReady(bool isReady)
     {
-        btnOpenGem.SetActive(!isReady);
-        btnOpenValue.SetActive(!isReady);
+        bool isFree = isReady || ChestScreen.OpensForFree;
+        btnOpenGem.SetActive(!isFree);
+        btnOpenValue.SetActive(!isFree);
         readyLight.SetActive(isReady);
         readyWord.SetActive(isReady);
         hop.Enabled = isReady;
-        BtnOpenNow.Tone = isReady ? Tone.Yellow : Tone.Green;
+        BtnOpenNow.Tone = isFree ? Tone.Yellow : Tone.Green;
     }
 }

@@ -6,7 +6,7 @@ namespace Morvatch.StandIn.Matches.Results;
 /// <summary>Counts a finished match, pays for it and tells the player.</summary>
 internal static class Prizes
 {
-    private const int EloForWin = 30, EloForLoss = -20;
+    private const int EloForWin = 30;
 
     // A stronger rival makes a win worth more and a loss cost less: a point for so much elo, up to a limit.
     private const int EloPerPoint = 25, MaxEloBonus = 10;
@@ -14,6 +14,9 @@ internal static class Prizes
 
     // A loser who played to the end gets this fraction of the coins and the experience.
     private const int LoserShare = 3;
+
+    // By the player's own arena, from 1. A beginner who loses two matches in three still climbs.
+    private static readonly int[] EloForLoss = [-6, -12, -16, -20, -20, -20];
 
     // By chest type, from 1; in percent.
     private static readonly int[] ChestChances = [62, 25, 9, 3, 1];
@@ -68,8 +71,11 @@ internal static class Prizes
     private static int Share(int prize, MatchOutcome outcome) =>
         outcome.IsWon ? prize : outcome.HasGivenUp ? 0 : prize / LoserShare;
 
-    private static int EloChange(MatchOutcome outcome) => (outcome.IsWon ? EloForWin : EloForLoss)
-        + Math.Clamp((outcome.Rival.Elo - outcome.Own.Elo) / EloPerPoint, -MaxEloBonus, MaxEloBonus);
+    private static int EloChange(MatchOutcome outcome)
+    {
+        int bonus = Math.Clamp((outcome.Rival.Elo - outcome.Own.Elo) / EloPerPoint, -MaxEloBonus, MaxEloBonus);
+        return outcome.IsWon ? EloForWin + bonus : Math.Min(-1, EloForLoss[Arenas.At(outcome.Own.Elo) - 1] + bonus);
+    }
 
     private static int DrawChestType(Random random)
     {
