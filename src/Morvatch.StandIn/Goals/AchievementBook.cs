@@ -37,8 +37,19 @@ public sealed class AchievementBook(Player player)
 
     public IEnumerable<Achievement> All => Enum.GetValues<Feat>().Select(feat => this[feat]);
 
-    /// <summary>The one nearest to its next stage; a blank record once all are won.</summary>
-    public Achievement Featured => All.Where(goal => goal.s < StagePrizes.Length).MaxBy(goal => (float)goal.m / goal.c) ?? new();
+    /// <summary>
+    /// The one nearest to its next stage; a blank record once all are won. It shows under the featured quest, so the one of
+    /// that quest's feat, which has the same name, comes last unless it can be claimed.
+    /// </summary>
+    public Achievement Featured
+    {
+        get
+        {
+            var quested = new QuestBook(player).FeaturedFeat;
+            return All.Where(goal => goal.s < StagePrizes.Length)
+                .MaxBy(goal => (goal.l, (Feat)goal.i != quested, (float)goal.m / goal.c)) ?? new();
+        }
+    }
 
     public Achievement this[Feat feat]
     {

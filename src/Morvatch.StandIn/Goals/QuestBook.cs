@@ -11,6 +11,9 @@ public sealed class QuestBook(Player player)
     /// <summary>The one nearest to its target; a blank record once all are claimed.</summary>
     public Quests Featured => Open.MaxBy(quest => (float)quest.m / quest.c) ?? new();
 
+    /// <summary>What the featured quest counts.</summary>
+    public Feat? FeaturedFeat => Featured is { i: > 0 } quest ? SeriesOf(quest.qm).Designs[quest.i - 1].Feat : null;
+
     public void Count(FeatDone done)
     {
         foreach (var counts in QuestSeries.All.Select(series => SheetOf(series).Counts))
@@ -23,11 +26,13 @@ public sealed class QuestBook(Player player)
         if (Open.FirstOrDefault(quest => quest.i == id && quest.qm == mode) is not { l: true } done)
             return false;
 
-        SheetOf(QuestSeries.All.First(series => series.Mode == mode)).Claimed.Add(id);
+        SheetOf(SeriesOf(mode)).Claimed.Add(id);
         player.Wallet.Earn(done.g, done.e);
         player.Did(new FeatDone(Feat.QuestsClaimed, 1));
         return true;
     }
+
+    private static QuestSeries SeriesOf(int mode) => QuestSeries.All.First(series => series.Mode == mode);
 
     private IEnumerable<Quests> OpenOf(QuestSeries series)
     {
