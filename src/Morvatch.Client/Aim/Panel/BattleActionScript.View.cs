@@ -37,7 +37,7 @@ public sealed partial class BattleActionScript
         return new Node("Panel",
             Bars.Bottom().At(0, 6),
             Theme.Well(StrikeWidth - 8, StrikeHeight - 12).At(StrikeX, -4).Holding(Theme.Icon("icon_battle", 84).Faded(0.25f)),
-            Theme.Well(276, 168).At(-212, -5).Faded(0.6f),
+            Theme.Well(92, 116, Theme.Icon("icon_person", 56).Faded(0.25f)).At(-298, 14),
             CardInfoBase = BuildCardStrip().At(-212, 16),
             RageBaseRoot = new Node("Rage", RageBase = BuildRageBar()).At(-212, BarY),
             PowerupPanel = new Node("PowerUps",

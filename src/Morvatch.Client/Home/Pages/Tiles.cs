@@ -24,7 +24,7 @@ internal static class Tiles
     public static Button Square(string icon, string key, float height = 148) =>
         Theme.Button(Tone.Violet, 216, height, Theme.Box(180, height,
             Theme.Icon(icon, height - 66).At(0, 17),
-            Theme.Text(key, 26).Within(184).At(0, 36 - height / 2)));
+            Theme.Text(key, 26).Within(178).At(0, 36 - height / 2)));
 
     public static Label Title(string key, float width = 380) => Theme.Text(key, 30).Left().Within(width);
 
