@@ -92,6 +92,9 @@ public sealed class Stage : IDisposable
     /// <summary>Where every active node shows, from the back to the front.</summary>
     public ReadOnlySpan<Placement> Compose() => composition.Placements;
 
+    /// <summary>Has the nodes laid out again before the next frame, for one who has changed them since this one.</summary>
+    public void Recompose() => composition.Invalidate();
+
     public void SetPaused(bool isPaused) => Paused?.Invoke(isPaused);
 
     /// <summary>Asks the host to end the game after this frame.</summary>

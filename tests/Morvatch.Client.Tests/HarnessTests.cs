@@ -17,6 +17,19 @@ public sealed class HarnessTests
     });
 
     [Fact]
+    public void ATextThatOverflowsOnlyInAnotherLanguageFailsTheLook() => Game.Play(game =>
+    {
+        game.Language = Game.English;
+        Node box = game.Show(() => Theme.Box(80, 40, Theme.Text("TXT_GEM", 24)));
+        Assert.Contains("german, \"Juwelen\" reaches", Assert.Throws<InvalidOperationException>(() => game.Look("edge")).Message);
+
+        box.Children[0].Require<Label>().Within(80);
+        game.Frame();
+        Assert.Contains("too long", Assert.Throws<InvalidOperationException>(() => game.Look("cut")).Message);
+        Assert.True(game.Shows("Gems"));
+    });
+
+    [Fact]
     public void ALoggedErrorFailsTheTest()
     {
         var failure = Assert.Throws<InvalidOperationException>(() => Game.Play(_ => Log.Error("on purpose")));

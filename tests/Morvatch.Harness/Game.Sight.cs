@@ -36,8 +36,8 @@ public sealed partial class Game
     public bool Shows(string textOrKey) => LabelsShowing(textOrKey).Any();
 
     /// <summary>
-    /// Looks the screen over: fails on a raw key and on a text of ours that its box cuts short, and saves a picture when
-    /// MORVATCH_SCREENS names a folder.
+    /// Looks the screen over: fails on a raw key and on a text of ours that overflows in any language, and saves a picture
+    /// when MORVATCH_SCREENS names a folder.
     /// </summary>
     public void Look(string name)
     {
@@ -46,9 +46,10 @@ public sealed partial class Game
         {
             if (label.Text.Contains("TXT_", StringComparison.Ordinal))
                 throw Failure($"{label.Node} shows the raw key \"{label.Text}\".");
-            if (label.Block.IsCutShort && label.Node.Get<TextController>() is not null)
-                throw Failure($"{label.Node} is too small for \"{label.Text}\".");
         }
+
+        if (Proofread() is [_, ..] faults)
+            throw Failure(string.Join('\n', faults));
     }
 
     private void Save(string name)

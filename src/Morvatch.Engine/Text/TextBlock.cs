@@ -33,6 +33,9 @@ public sealed class TextBlock : Picture
     /// <summary>Even at the smallest size the text did not fit, and ends in an ellipsis.</summary>
     public bool IsCutShort { get; }
 
+    /// <summary>Even at the smallest size a word is wider than the box, and goes on in the next line.</summary>
+    public bool SplitsAWord { get; internal init; }
+
     public int LineCount => lines.Count;
 
     /// <summary>The room that the lines take, in design pixels.</summary>

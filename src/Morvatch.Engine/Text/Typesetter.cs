@@ -34,7 +34,7 @@ internal static class Typesetter
             int room = box.Y > 0 ? Math.Max(1, (int)(box.Y / (size * LineHeight) + Overhang)) : int.MaxValue;
             List<ArraySegment<Letter>> lines = Wrap(letters, width, out bool splitsWord);
             if (lines.Count <= room && (!splitsWord || size == smallest))
-                return new TextBlock(lines, style with { Size = size }, isCutShort: false);
+                return new TextBlock(lines, style with { Size = size }, isCutShort: false) { SplitsAWord = splitsWord };
 
             if (size == smallest)
             {

@@ -28,7 +28,7 @@ public class ClanLifeTests
 
         bob.Do(ChatAndAskForCards);
         Assert.True(ann.Shows("<b>Thanks</b> for having me!"));
-        ann.Say("Welcome!");
+        ann.Say("Welcome to the Owls!");
         Donate(ann);
         Assert.Equal(5, bob.Get(_ => CurrentUser.getMyCard(1)!.ca));
 
