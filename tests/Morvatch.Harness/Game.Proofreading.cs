@@ -76,7 +76,7 @@ public sealed partial class Game
         }
     }
 
-    /// <summary>The nearest ancestor with a box that does not grow with its content, or else the view that a label is in.</summary>
+    /// <summary>The nearest ancestor with a box that does not grow with its content, or else the label's view.</summary>
     private static Node GroundOf(Node node)
     {
         do

@@ -8,14 +8,15 @@ internal sealed partial class Translator
     /// <summary>A pattern with fewer letters of its own would match texts that it did not make.</summary>
     private const int LeastLetters = 4;
 
-    private readonly IReadOnlyDictionary<string, string[]> entries;
+    private readonly Dictionary<string, string[]> entries;
     private readonly int column;
     private readonly ILookup<string, string[]> byText;
     private readonly (Regex Pattern, string[] Texts)[] templates;
 
     public Translator(ContentFolder content, int language)
     {
-        entries = TextSources.In(content).Entries;
+        entries = TextSources.In(content).Entries
+            .ToDictionary(entry => entry.Key, entry => Array.ConvertAll(entry.Value, WithoutCountedForms));
         column = language - Game.English;
         byText = entries.Values.ToLookup(texts => texts[column]);
         templates =
@@ -49,6 +50,8 @@ internal sealed partial class Translator
         GroupCollection parts = WordsAmongNumbers().Match(label.Text).Groups;
         return Lookup(parts["words"].Value)?.Select(text => $"{parts["before"]}{text}{parts["after"]}").ToArray();
     }
+
+    private static string WithoutCountedForms(string text) => text.Split('~')[0];
 
     private static int Length(string[] texts) => texts.Sum(text => text.Length);
 

@@ -23,11 +23,13 @@ public sealed class LeaderBoardListItem : ListRow<LeaderBoardListDM, HomeSceneSc
         txtCounter.Text = $"{Record.c}.";
         txtName.Text = Record.n;
         txtElo.Text = $"{Record.el}";
-        leaderBoardBg.Color = Record.u == CurrentUser.PlayerID ? OwnColor : Color.White;
+        bool isOwn = Record.u == CurrentUser.PlayerID;
+        leaderBoardBg.Sprite = Theme.Sprite(isOwn ? "leaderboard_row_own" : "leaderboard_row");
+        leaderBoardBg.Color = isOwn ? OwnColor : Color.White;
         medal.Sprite = Record.c is >= 1 and <= Medals ? ResourceUI.getResourceSprite($"medal_rank{Record.c}") : null;
     }
 
-    protected override Node Build() => leaderBoardBg = Theme.Picture("leaderboard_row").Sized(Theme.ContentWidth, Height).Holding(
+    protected override Node Build() => leaderBoardBg = Theme.Picture().Sized(Theme.ContentWidth, Height).Holding(
         medal = Theme.Picture().Sized(74).At(-276, 3),
         txtCounter = Theme.Value(26).Within(88).At(-274, 2),
         txtName = Theme.Value(29).Left().Within(370).At(-216, 3),
