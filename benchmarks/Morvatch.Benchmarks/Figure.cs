@@ -21,5 +21,13 @@ internal sealed record Figure(string Name, double Value, string Unit, string? Ya
 
     public static double ResidentMegabytes => Environment.WorkingSet / (double)(1 << 20);
 
+    public static Figure OfMemory() => OfMemory(Memory, ResidentMegabytes);
+
+    public static Figure OfMemory(string name, double megabytes) => new(name, megabytes, "MB", Memory, Limit: 3);
+
+    public static Figure OfFrameTime(string name, double milliseconds) => new(name, milliseconds, "ms", FrameTime, Limit: 4);
+
+    public static Figure OfSceneChange(string name, double milliseconds) => new(name, milliseconds, "ms", FrameTime, Limit: 60);
+
     public void Print() => Console.WriteLine(JsonSerializer.Serialize(this));
 }

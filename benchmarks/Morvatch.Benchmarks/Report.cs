@@ -27,6 +27,6 @@ internal sealed class Report
         double measure = figure.Value / (bare?.Value ?? 1);
         string comparison = bare is null ? "" : $"{measure,6:0.0} x the bare {bare.Name} of {bare.Value:0.##} {bare.Unit}";
         string verdict = figure.Limit is { } limit ? $"at most {limit}: {(measure <= limit ? "met" : "MISSED")}" : "";
-        return $"{figure.Name,-28}{figure.Value,9:0.##} {figure.Unit,-9}{comparison,-48}{verdict}";
+        return $"{figure.Name,-36}{figure.Value,9:0.##} {figure.Unit,-9}{comparison,-48}{verdict}";
     }
 }

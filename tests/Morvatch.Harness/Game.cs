@@ -67,6 +67,14 @@ public sealed partial class Game : ISeat
         table.ThrowFaults();
     }
 
+    /// <summary>Plays the process's own copy of the client, which is compiled as a player's is. Once to a process.</summary>
+    public static void PlayUncopied(Action<Game> steps)
+    {
+        using var table = new Table();
+        steps(new Game(table, "player"));
+        table.ThrowFaults();
+    }
+
     /// <summary>
     /// Another client, not yet started. One that has the name of a client that has quit finds that one's files.
     /// </summary>

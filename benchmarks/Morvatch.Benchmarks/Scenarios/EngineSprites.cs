@@ -26,7 +26,10 @@ internal static class EngineSprites
         window.Frame();
         new Figure("reading and painting", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms", Figure.FrameTime).Print();
 
-        FrameSample.Take(window.Frame).Print();
+        var sample = FrameSample.Take(window.Frame);
+        sample.Print();
+        new Figure("allocation", sample.BytesPerFrame, "B/frame", Limit: 0).Print();
+        Figure.OfMemory().Print();
         new Figure("draw calls", window.DrawCalls, "").Print();
     });
 

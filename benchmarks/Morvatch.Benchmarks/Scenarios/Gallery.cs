@@ -38,9 +38,9 @@ internal static class Gallery
         }
 
         changes.Sort();
-        new Figure("change of scene, median", changes[changes.Count / 2], "ms", Figure.FrameTime, Limit: 60).Print();
-        new Figure("memory after two rounds", memory[1], "MB", Figure.Memory, Limit: 3).Print();
-        new Figure("memory after the last", memory[^1], "MB", Figure.Memory, Limit: 3).Print();
+        Figure.OfSceneChange("change of scene, median", changes[changes.Count / 2]).Print();
+        Figure.OfMemory("memory after two rounds", memory[1]).Print();
+        Figure.OfMemory("memory after the last", memory[^1]).Print();
     });
 
     private static Node Exhibit(Sprite sprite, Random places) =>

@@ -6,12 +6,7 @@ public sealed class Countdown : Component
     private Func<long> end = () => 0;
     private Func<long, string> format = Globals.FormatTime;
 
-    /// <summary>Raised after each redraw, with the milliseconds left.</summary>
-    public event Action<long>? Refreshed;
-
     public Label Label => Node.Require<Label>();
-
-    public long Remaining => Math.Max(0, end() - CurrentScene.CurrentTime);
 
     /// <param name="endTime">In milliseconds since the epoch.</param>
     /// <param name="format">Words the milliseconds left; hours, minutes and seconds unless given.</param>
@@ -27,11 +22,18 @@ public sealed class Countdown : Component
 
     public void Stop() => CancelCalls(nameof(refreshTime));
 
+    protected override void OnEnable()
+    {
+        if (IsCallPending(nameof(refreshTime)))
+            refreshTime();
+    }
+
+    /// <summary>Out of sight only the beat goes on; the text catches up when it shows again.</summary>
     private void refreshTime()
     {
         Stop();
         CallLater(nameof(refreshTime), 1);
-        Label.Text = format(Remaining);
-        Refreshed?.Invoke(Remaining);
+        if (IsRunning)
+            Label.Text = format(Math.Max(0, end() - CurrentScene.CurrentTime));
     }
 }

@@ -14,6 +14,9 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private const int MostSharedPixels = PageSide * PageSide / 16;
     private const int UploadBytes = 1 << 20;
 
+    /// <summary>Making a page takes several frames' time, so the first ones stay even while they are empty.</summary>
+    private const int PagesKept = 2;
+
     private readonly OrderedDictionary<Texture2D, ShelfPacker> pages = [];
     private readonly byte[] upload = new byte[UploadBytes];
 
@@ -34,12 +37,14 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     public void Remove(AtlasSlot slot)
     {
-        ShelfPacker page = pages[slot.Texture];
-        page.Return(slot.Area);
-        if (!page.IsUnused)
-            return;
+        if (pages.TryGetValue(slot.Texture, out ShelfPacker? page))
+        {
+            page.Return(slot.Area);
+            if (!page.IsUnused || pages.IndexOf(slot.Texture) < PagesKept)
+                return;
+            pages.Remove(slot.Texture);
+        }
 
-        pages.Remove(slot.Texture);
         slot.Texture.Dispose();
     }
 
@@ -51,15 +56,16 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     private AtlasSlot Reserve(int width, int height)
     {
+        if (width * height > MostSharedPixels || Math.Max(width, height) > PageSide)
+            return new AtlasSlot(new Texture2D(device, width, height), new Rectangle(0, 0, width, height));
+
         foreach ((Texture2D texture, ShelfPacker page) in pages)
         {
             if (page.Take(width, height) is { } area)
                 return new AtlasSlot(texture, area);
         }
 
-        bool isShared = width * height <= MostSharedPixels && Math.Max(width, height) <= PageSide;
-        var added = new Texture2D(device, isShared ? PageSide : width, isShared ? PageSide : height);
-        pages.Add(added, new ShelfPacker(added.Width, added.Height));
+        pages.Add(new Texture2D(device, PageSide, PageSide), new ShelfPacker(PageSide, PageSide));
         return Reserve(width, height);
     }
 }

@@ -11,6 +11,9 @@ internal sealed class Raster
     /// <summary>The edge is repeated this far outwards, so that filtering never picks up a neighbour in the atlas.</summary>
     private const int Border = 1;
 
+    /// <summary>A large picture, such as an arena, is painted by several threads, in bands of at least this size.</summary>
+    private const int LeastBandPixels = 1 << 16;
+
     private const uint OpaqueAlpha = 0xff000000;
     private const float RoundingSlack = 0.01f;
 
@@ -68,18 +71,26 @@ internal sealed class Raster
     private SKBitmap Paint()
     {
         var bitmap = new SKBitmap(width + 2 * Border, height + 2 * Border, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Translate(Border, Border);
-            canvas.Scale(Extent.X / Picture.Size.X, Extent.Y / Picture.Size.Y);
-            Guard.Run(canvas, Picture.Paint);
-        }
+        int bands = Math.Clamp(PixelCount / LeastBandPixels, 1, Math.Min(Environment.ProcessorCount, height));
+        if (bands == 1)
+            PaintRows(bitmap, 0, bitmap.Height);
+        else
+            Parallel.For(0, bands, band => PaintRows(bitmap, bitmap.Height * band / bands, bitmap.Height * (band + 1) / bands));
 
         Span<uint> pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         RepeatEdges(pixels, bitmap.Width);
         IsOpaque = !pixels.ContainsAnyExceptInRange(OpaqueAlpha, uint.MaxValue);
         return bitmap;
+    }
+
+    private void PaintRows(SKBitmap bitmap, int top, int bottom)
+    {
+        using var band = SKSurface.Create(bitmap.Info.WithSize(bitmap.Width, bottom - top), bitmap.GetAddress(0, top));
+        SKCanvas canvas = band.Canvas;
+        canvas.Clear();
+        canvas.Translate(Border, Border - top);
+        canvas.Scale(Extent.X / Picture.Size.X, Extent.Y / Picture.Size.Y);
+        Guard.Run(canvas, Picture.Paint);
     }
 
     private static void RepeatEdges(Span<uint> pixels, int stride)

@@ -65,8 +65,11 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         }
         else if (choice.Scale != ideal)
         {
-            // A pulsing text never holds an exact scale, but it does stay within a bucket.
-            Wish(known, picture, choice.Scale < ideal * SharpShare ? scales.Bucket(picture, zoom) : ideal);
+            // A text that passes for sharp is left alone until its zoom rests, or each pulse would paint it anew.
+            bool isSharp = choice.Scale >= ideal * SharpShare;
+            float wanted = isSharp ? ideal : scales.Bucket(picture, zoom);
+            if (HasHeld(picture, isSharp && picture.IsTransient ? zoom : wanted))
+                Start(known, picture, wanted);
         }
 
         choice.LastUsedFrame = frame;
@@ -95,6 +98,8 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     {
         foreach (Raster raster in painting)
             raster.Painting.Result.Dispose();
+        foreach (Raster raster in stored)
+            atlas.Remove(raster.Slot);
     }
 
     private static Raster? Nearest(List<Raster> known, float scale, bool onlyStored)
@@ -111,12 +116,9 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         return nearest;
     }
 
-    private void Wish(List<Raster> known, Picture picture, float scale)
-    {
-        int frames = wishes[(picture, scale)] = earlierWishes.GetValueOrDefault((picture, scale)) + 1;
-        if (frames == SteadyFrames)
-            Start(known, picture, scale);
-    }
+    /// <summary>True in the frame in which a picture has asked for the same thing just long enough.</summary>
+    private bool HasHeld(Picture picture, float wish) =>
+        (wishes[(picture, wish)] = earlierWishes.GetValueOrDefault((picture, wish)) + 1) == SteadyFrames;
 
     private Raster Start(List<Raster> known, Picture picture, float scale)
     {

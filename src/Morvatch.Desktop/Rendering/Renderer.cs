@@ -70,7 +70,7 @@ internal sealed class Renderer : IDisposable
             if (!float.IsFinite(quad.Zoom) || !(quad.Zoom > 0 && quad.Tint.A > 0 && picture.Size is { X: > 0, Y: > 0 }))
                 continue;
 
-            Raster raster = cache.Choose(picture, quad.Picture is null ? 1 : quad.Zoom);
+            Raster raster = cache.Choose(picture, quad.Picture is null ? 1 : MathF.Min(quad.Zoom, picture.FinestZoom));
             visible.Add((i, raster));
             bool isSolid = raster is { IsStored: true, IsOpaque: true } && quad is { Tint.A: >= 1, Blend: Blend.Normal };
             if (isSolid && FillsScreen(quad))

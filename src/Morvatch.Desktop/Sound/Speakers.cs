@@ -17,7 +17,7 @@ internal sealed class Speakers : IAudioOutput, IDisposable
     private static bool hasFailed;
 
     private readonly Task<bool> opening = Task.Run(OpenDevice);
-    private readonly Dictionary<SoundClip, SoundEffect> effects = [];
+    private readonly Dictionary<SoundClip, Task<SoundEffect>> effects = [];
     private readonly List<Voice> voices = [];
 
     private bool IsMissing => opening is { IsCompleted: true, Result: false };
@@ -27,7 +27,6 @@ internal sealed class Speakers : IAudioOutput, IDisposable
         if (IsMissing || (voices.Count >= MostVoices && !loop))
             return null;
 
-        clip.Preload();
         var voice = new Voice(clip, loop, volume);
         voices.Add(voice);
         return voice;
@@ -42,8 +41,8 @@ internal sealed class Speakers : IAudioOutput, IDisposable
         FrameworkDispatcher.Update();
         foreach (Voice voice in voices)
         {
-            if (voice is { IsWaiting: true, Clip.IsReady: true })
-                voice.Start(EffectOf(voice.Clip));
+            if (voice.IsWaiting && EffectOf(voice.Clip) is { IsCompleted: true } effect)
+                voice.Start(effect.Result);
         }
 
         voices.RemoveAll(static voice => voice.ReleaseIfEnded());
@@ -53,8 +52,8 @@ internal sealed class Speakers : IAudioOutput, IDisposable
     {
         opening.Wait();
         voices.ForEach(voice => voice.Stop());
-        foreach (SoundEffect effect in effects.Values)
-            effect.Dispose();
+        foreach (Task<SoundEffect> effect in effects.Values)
+            effect.Result.Dispose();
     }
 
     private static bool OpenDevice()
@@ -73,14 +72,13 @@ internal sealed class Speakers : IAudioOutput, IDisposable
         return !hasFailed;
     }
 
-    private SoundEffect EffectOf(SoundClip clip)
-    {
-        if (!effects.TryGetValue(clip, out SoundEffect? effect))
-        {
-            byte[] pcm = MemoryMarshal.AsBytes(clip.Samples.AsSpan()).ToArray();
-            effects[clip] = effect = new SoundEffect(pcm, SoundClip.SampleRate, AudioChannels.Mono);
-        }
+    private static Task<SoundEffect> HandToDevice(SoundClip clip) => Task.Run(() =>
+        new SoundEffect(MemoryMarshal.AsBytes(clip.Samples.AsSpan()).ToArray(), SoundClip.SampleRate, AudioChannels.Mono));
 
+    private Task<SoundEffect> EffectOf(SoundClip clip)
+    {
+        if (!effects.TryGetValue(clip, out Task<SoundEffect>? effect))
+            effects[clip] = effect = HandToDevice(clip);
         return effect;
     }
 }

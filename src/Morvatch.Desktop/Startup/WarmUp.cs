@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Morvatch.Desktop.Startup;
 
 /// <summary>Reads the content ahead of need, so that a new screen has only to rasterise and a sound only to start.</summary>
-internal static class WarmUp
+public static class WarmUp
 {
     public static void Start(ResourceLibrary resources)
     {

@@ -78,6 +78,7 @@ public sealed partial class SpriteLibrary
         {
             ViewBox = new Rect(x, y, width, height),
             Pivot = Numbers(symbol, "data-pivot") is [var px, var py] ? new((px - x) / width, 1 - (py - y) / height) : new(0.5f),
+            FinestZoom = Numbers(symbol, "data-finest") is [> 0 and var finest] ? finest : float.PositiveInfinity,
             Slices = Numbers(symbol, "data-slices") is [var l, var t, var r, var b]
                 ? new(l * zoom, t * zoom, r * zoom, b * zoom)
                 : null,

@@ -1,0 +1,72 @@
+using Morvatch.Client.Core.Net;
+using Morvatch.Client.Economy.Shop;
+using Morvatch.Client.Home;
+using Morvatch.Client.Home.Cards.Decks;
+using Morvatch.Engine.Timing;
+using Morvatch.Harness;
+
+namespace Morvatch.Benchmarks.Scenarios;
+
+/// <summary>Looks at every screen of the home scene without touching it. The busiest is the one with the longest frames.</summary>
+internal static class HomeScreens
+{
+    private const float OpeningSeconds = 2;
+    private const int Frames = 5 * Clock.TicksPerSecond;
+
+    /// <summary>A text is set in one frame, and may get a sharper raster within this many.</summary>
+    private const int FramesToSettle = 8;
+
+    private static readonly (string Name, Action<HomeSceneScript> Open)[] Screens =
+    [
+        ("first page", _ => { }),
+        ("heroes", home => home.showCardScreen(DeckScreenScript.HeroMode)),
+        ("chests", home => home.showBoxScreen()),
+        ("shop", home => home.showShopScreen(ShopSegment.Card)),
+        ("arenas", home => home.showArenasScreen()),
+        ("quests", home => home.showQuestScreen()),
+        ("achievements", home => home.showAchiScreen()),
+        ("trophy road", home => home.showThScreen()),
+        ("challenges", home => home.showChallengeScreen()),
+        ("leaderboard", home => home.pressLeaderBoard()),
+        ("clans", home => home.showClanScreen()),
+        ("settings", home => home.showSettingScreen()),
+        ("profile", home => home.pressBtnMyUser()),
+    ];
+
+    public static void Measure() => Sitting.Play(sitting =>
+    {
+        List<ShownFrame> still = [];
+        Dictionary<string, FrameSample> samples = [];
+        foreach ((string name, Action<HomeSceneScript> open) in Screens)
+        {
+            open(sitting.Home);
+            sitting.Game.Wait(OpeningSeconds);
+            samples[name] = FrameSample.Of(sitting.Record(() => Watch(sitting, still)));
+            sitting.PutAway();
+        }
+
+        (string busiest, FrameSample sample) = samples.MaxBy(screen => screen.Value.Median);
+        sample.Print($"busiest screen: {busiest}");
+        new Figure("allocation in still frames", FrameSample.Of(still).BytesPerFrame, "B/frame", Limit: 0).Print();
+        new Figure("with countdowns and messages", samples.Values.Average(each => each.BytesPerFrame), "B/frame").Print();
+        Figure.OfMemory().Print();
+    });
+
+    /// <summary>A frame is still unless a text changes or a message travels: the scene reports to the server now and then.</summary>
+    private static void Watch(Sitting sitting, List<ShownFrame> still)
+    {
+        Game game = sitting.Game;
+        (string, int, int) State() =>
+            (string.Concat(game.Texts), SocketService.Instance.LinesSent, SocketService.Instance.LinesReceived);
+
+        for (int frame = 0, lastChange = 0; frame < Frames; frame++)
+        {
+            (string, int, int) before = State();
+            List<ShownFrame> shown = sitting.Record(game.Frame);
+            if (State() != before)
+                lastChange = frame;
+            else if (frame - lastChange > FramesToSettle)
+                still.AddRange(shown);
+        }
+    }
+}
