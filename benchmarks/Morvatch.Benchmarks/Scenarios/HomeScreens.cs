@@ -52,7 +52,7 @@ internal static class HomeScreens
         Figure.OfMemory().Print();
     });
 
-    /// <summary>A frame is still unless a text changes or a message travels: the scene reports to the server now and then.</summary>
+    /// <summary>A frame is still unless a text changes or a message travels, as one does every few seconds.</summary>
     private static void Watch(Sitting sitting, List<ShownFrame> still)
     {
         Game game = sitting.Game;

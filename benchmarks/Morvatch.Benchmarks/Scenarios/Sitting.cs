@@ -68,6 +68,7 @@ internal sealed class Sitting : ISeat
     public void PutAway()
     {
         Game.Shown<Popup>().ForEach(popup => popup.close());
+        Home.closeShopScreen();
         Home.resetHome();
     }
 

@@ -8,17 +8,25 @@ namespace Morvatch.Desktop.Rendering;
 internal readonly record struct AtlasSlot(Texture2D Texture, Rectangle Area);
 
 /// <summary>The textures that pictures share, so that a screen takes few draw calls. A large picture has one to itself.</summary>
-internal sealed class Atlas(GraphicsDevice device) : IDisposable
+internal sealed class Atlas : IDisposable
 {
     private const int PageSide = 2048;
     private const int MostSharedPixels = PageSide * PageSide / 16;
     private const int UploadBytes = 1 << 20;
 
-    /// <summary>Making a page takes several frames' time, so the first ones stay even while they are empty.</summary>
+    /// <summary>Making a page takes several frames' time, so this many are made at the start and never given back.</summary>
     private const int PagesKept = 2;
 
+    private readonly GraphicsDevice device;
     private readonly OrderedDictionary<Texture2D, ShelfPacker> pages = [];
     private readonly byte[] upload = new byte[UploadBytes];
+
+    public Atlas(GraphicsDevice device)
+    {
+        this.device = device;
+        while (pages.Count < PagesKept)
+            AddPage();
+    }
 
     public AtlasSlot Add(SKBitmap pixels)
     {
@@ -65,7 +73,9 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
                 return new AtlasSlot(texture, area);
         }
 
-        pages.Add(new Texture2D(device, PageSide, PageSide), new ShelfPacker(PageSide, PageSide));
+        AddPage();
         return Reserve(width, height);
     }
+
+    private void AddPage() => pages.Add(new Texture2D(device, PageSide, PageSide), new ShelfPacker(PageSide, PageSide));
 }

@@ -36,6 +36,7 @@ public sealed partial class ChestObject(ChestScreen chestScreen) : View
         duration.Text = $"{chestDM.open_time} {CLanguage.gLT("TXT_GLOBAL_MIN")}";
         duration.Node.Parent!.SetActive(chestDM.open_time > 0);
         chestImg.Sprite = ChestArt.PictureOf(chestDM.chest_type);
+        chestRefreshChestTime();
         HomeRefreshTime();
     }
 
@@ -75,9 +76,17 @@ public sealed partial class ChestObject(ChestScreen chestScreen) : View
             chestScreen.RefreshVideoOffer();
     }
 
+    protected override void OnEnable()
+    {
+        if (IsCallPending(nameof(HomeRefreshTime)))
+            HomeRefreshTime();
+    }
+
+    /// <summary>Nothing changes without a timer, and a row that is out of sight catches up when it shows again.</summary>
     private void HomeRefreshTime()
     {
-        chestRefreshChestTime();
+        if (IsRunning && IsAnyTimerRunning)
+            chestRefreshChestTime();
         CancelCalls(nameof(HomeRefreshTime));
         CallLater(nameof(HomeRefreshTime), 1);
     }

@@ -67,9 +67,11 @@ public sealed partial class ShopScreenScript : ScreenView
 
     public void refreshAllBoxBtn() => shopBoxItems.ForEach(tile => tile.init(this));
 
+    /// <summary>A closed shop is left as it is: opening it redraws it.</summary>
     public void refreshAllShopBtn()
     {
-        shopItems.ForEach(tile => tile.init(this));
+        if (IsRunning)
+            shopItems.ForEach(tile => tile.init(this));
         CancelCalls(nameof(refreshAllShopBtn));
         CallLater(nameof(refreshAllShopBtn), PackRefreshInterval);
     }
