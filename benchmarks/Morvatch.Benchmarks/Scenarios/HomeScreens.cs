@@ -7,7 +7,7 @@ using Morvatch.Harness;
 
 namespace Morvatch.Benchmarks.Scenarios;
 
-/// <summary>Looks at every screen of the home scene without touching it. The busiest is the one with the longest frames.</summary>
+/// <summary>Looks at the screens of the home scene without touching them. The busiest has the longest frames.</summary>
 internal static class HomeScreens
 {
     private const float OpeningSeconds = 2;

@@ -1,17 +1,19 @@
 using Morvatch.Engine.Art;
 using Morvatch.Engine.Audio;
 using Morvatch.Engine.Resources;
+using Morvatch.Protocol;
 using SkiaSharp;
 
 namespace Morvatch.Desktop.Startup;
 
-/// <summary>Reads the content ahead of need, so that a new screen has only to rasterise and a sound only to start.</summary>
+/// <summary>Works ahead of need, so that a new screen has only to rasterise, a sound to start and a message to be read.</summary>
 public static class WarmUp
 {
     public static void Start(ResourceLibrary resources)
     {
         InBackground(() => BuildDrawings(resources.Sprites));
         InBackground(() => RenderClips(resources.Sounds));
+        InBackground(WireJson.PrepareMessages);
     }
 
     /// <summary>On a thread of its own, which leaves the pool to what the game is waiting for.</summary>

@@ -20,6 +20,18 @@ public static class WireJson
 
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true, IndentSize = 4 };
 
+    /// <summary>Works out every message's contract now, which the first message of each kind would otherwise wait for.</summary>
+    public static void PrepareMessages()
+    {
+        Compact.MakeReadOnly();
+        foreach (Type type in typeof(WireJson).Assembly.GetExportedTypes())
+        {
+            bool isMessage = type.IsSubclassOf(typeof(SendBaseDM)) || type.IsSubclassOf(typeof(ReceiveBaseDM));
+            if (isMessage && !type.ContainsGenericParameters)
+                _ = Compact.GetTypeInfo(type);
+        }
+    }
+
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Compact);
 
     public static string WriteIndented(object record) => JsonSerializer.Serialize(record, record.GetType(), Indented);
