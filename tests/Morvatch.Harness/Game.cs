@@ -28,7 +28,7 @@ public sealed partial class Game : ISeat
         Log.Written += (level, text) => (level == LogLevel.Error ? table.Faults : LogLines).Enqueue(text);
         ResourceUI.Missed += missed =>
         {
-            if (!MayLack.Contains(missed))
+            if (ChecksContent && !MayLack.Contains(missed))
                 table.Faults.Enqueue($"The content has no \"{missed}\".\n{Environment.StackTrace}");
         };
         OpenWindowIfAsked();
@@ -47,6 +47,9 @@ public sealed partial class Game : ISeat
 
     /// <summary>Names that the game may ask for in vain.</summary>
     public HashSet<string> MayLack { get; } = [""];
+
+    /// <summary>Cleared where the game is told of ids that mean nothing, and so have no picture.</summary>
+    public bool ChecksContent { get; set; } = true;
 
     /// <summary>Says for each of the table's steps whether this client has a frame in it.</summary>
     public Predicate<int> HasFrame { get; set; } = _ => true;

@@ -29,14 +29,19 @@ public sealed class Table : IDisposable
 
     private static readonly TimeSpan NetworkPatience = TimeSpan.FromSeconds(30);
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("morvatch-");
+    private readonly DirectoryInfo folder;
     private readonly ConcurrentQueue<(string PlayerId, SendBaseDM Message)> heard = [];
     private StandInServer? server;
 
     // Tests that wait for the network hold pool threads, and the network must not have to wait for the pool to grow.
     static Table() => ThreadPool.SetMinThreads(8 * Environment.ProcessorCount, Environment.ProcessorCount);
 
-    public Table() => StartServer();
+    /// <param name="place">A folder that an earlier table may have left, to be used in place of a fresh one.</param>
+    public Table(string? place = null)
+    {
+        folder = place is null ? Directory.CreateTempSubdirectory("morvatch-") : Directory.CreateDirectory(place);
+        StartServer();
+    }
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 1, 7, 12, 0, 0, TimeSpan.Zero));
 

@@ -3,10 +3,10 @@ using Morvatch.Client.Training.Tutorial.Coaching;
 using Morvatch.Client.Training.Tutorial.Panels;
 using static Morvatch.Client.Core.State.TutorialBase;
 
-namespace Morvatch.Client.Tests.Tutorial;
+namespace Morvatch.Harness;
 
 /// <summary>A new player with a pointer and nothing else, who does whatever the mascot's hand shows.</summary>
-internal sealed class Pupil(Game game)
+public sealed class Pupil(Game game)
 {
     private const int MostMoves = 600;
     private const float ReadingTime = 0.75f;
@@ -65,7 +65,8 @@ internal sealed class Pupil(Game game)
         game.Skip(ReadingTime);
     }
 
-    private void Move()
+    /// <summary>Reads what the mascot says, and does one thing about it.</summary>
+    public void Move()
     {
         (int, string?) before = (TutorialProgress, game.SceneName);
         game.Wait(ReadingTime + (Cue?.Delay ?? 0));

@@ -1,0 +1,34 @@
+using Morvatch.StandIn.Players;
+
+namespace Morvatch.Harness.Stress;
+
+/// <summary>A player's progress, as the stand-in keeps it or as the client has been told it.</summary>
+/// <param name="Stage">How many stages of the tutorial lie behind.</param>
+/// <param name="Holdings">Everything that can also shrink.</param>
+internal sealed record Books(string Id, int Stage, int Games, int Experience, int CardLevels, string Holdings)
+{
+    private static readonly int[] Stages =
+    [
+        TutorialBase.FIRST_BATTLE, TutorialBase.OPEN_BOX1_1, TutorialBase.CARD_UPGRADE1_1, TutorialBase.SKILL_SELECT1,
+        TutorialBase.SECOND_BATTLE, TutorialBase.OPEN_BOX2_1, TutorialBase.CARD_SELECT1, TutorialBase.NOPE,
+    ];
+
+    public static int CurrentStage => Array.IndexOf(Stages, TutorialBase.ResumeStepOf(TutorialBase.TutorialProgress));
+
+    public static Books OfClient() => Of(CurrentUser.PlayerID, CurrentUser.totalGameCount, CurrentUser.LevelExp,
+        CurrentUser.mycards, CurrentUser.myChests, CurrentUser.Coins, CurrentUser.Gems, CurrentUser.Elo);
+
+    public static Books Of(Player player) => Of(player.Id, player.Account.GamesPlayed, player.Standing.Experience,
+        [.. player.Cards.All], player.Chests.Held, player.Wallet.Coins, player.Wallet.Gems, player.Standing.Elo);
+
+    /// <param name="isExact">Nothing was under way, so the holdings cannot have changed either.</param>
+    public bool Keeps(Books confirmed, bool isExact) =>
+        Id == confirmed.Id && Stage >= confirmed.Stage && Games >= confirmed.Games && Experience >= confirmed.Experience
+        && CardLevels >= confirmed.CardLevels && (!isExact || Holdings == confirmed.Holdings);
+
+    private static Books Of(
+        string id, int games, int experience, List<CardAll> cards, List<ChestDM> chests, long coins, long gems, int elo) =>
+        new(id, CurrentStage, games, experience, cards.Sum(card => card.cl),
+            $"{coins} coins, {gems} gems, {elo} elo, {cards.Sum(card => card.ca)} copies, "
+            + $"chests {string.Join(' ', chests.Select(chest => chest.cid).Order())}");
+}
