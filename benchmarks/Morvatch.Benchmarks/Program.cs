@@ -1,5 +1,6 @@
 using Morvatch.Benchmarks;
 using Morvatch.Benchmarks.Scenarios;
+using Morvatch.Harness.Stress;
 
 // To measure something more, add a row. Each runs in a fresh process, so that its start and its memory are its own.
 Scenario yardstick = new("bare", "A bare window with one backdrop and 200 sprites", BareWindow.Measure);
@@ -21,15 +22,26 @@ if (args is [Scenario.RunHere, var name])
     return 0;
 }
 
-if (args is [LongSoak.Name])
-    return LongSoak.Run(LongSoak.UsualMoves) ? 0 : 1;
-if (args is [LongSoak.Name, "--count", var count] && int.TryParse(count, out int moves) && moves > 0)
-    return LongSoak.Run(moves) ? 0 : 1;
+if (args is [Victim.Switch, var folder, var life])
+    Victim.Live(folder, life);
+
+// These look for faults and take long, so each runs only when it is named by itself.
+Dictionary<string, (int UsualCount, Func<int, bool> Run)> longRuns = new() { [LongSoak.Name] = (LongSoak.UsualMoves, LongSoak.Run) };
+foreach (StressRun run in StressRun.All)
+    longRuns[run.Name] = (run.UsualCount, run.Run);
+
+if (args is [var asked, .. var options] && longRuns.TryGetValue(asked, out var longRun))
+{
+    if (options is [])
+        return longRun.Run(longRun.UsualCount) ? 0 : 1;
+    if (options is ["--count", var text] && int.TryParse(text, out int count) && count > 0)
+        return longRun.Run(count) ? 0 : 1;
+}
 
 if (args.Except(scenarios.Select(scenario => scenario.Name)).Any())
 {
     Console.Error.WriteLine($"Name any of these, or none: {string.Join(' ', scenarios.Select(scenario => scenario.Name))}");
-    Console.Error.WriteLine($"Or, by itself: {LongSoak.Name} [--count MOVES]");
+    Console.Error.WriteLine($"Or, by itself: {string.Join('|', longRuns.Keys)} [--count N]");
     return 2;
 }
 

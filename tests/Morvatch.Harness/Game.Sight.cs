@@ -82,6 +82,7 @@ public sealed partial class Game
     {
         Save("failure");
         return new InvalidOperationException($"{what}\nScene: {SceneName}\nOn the screen: {string.Join(" | ", Texts)}\n"
+            + $"Last sent: {string.Join(' ', Sent.TakeLast(8).Select(message => message.c))}\n"
             + $"Under the pointer: {Stage.Pointer.Hovered}\nLast logged: {string.Join("\n  ", LogLines.TakeLast(5))}");
     }
 

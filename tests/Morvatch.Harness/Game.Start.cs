@@ -39,9 +39,8 @@ public sealed partial class Game
     /// <summary>Runs frames until every request has been answered and every answer delivered.</summary>
     public void CatchUp()
     {
-        do
-            OwnFrame();
-        while (SocketService.Instance.LinesQueued > 0);
+        OwnFrame();
+        Until(() => SocketService.Instance.LinesQueued == 0, what: "client and server have stopped talking");
         OwnFrame();
     }
 

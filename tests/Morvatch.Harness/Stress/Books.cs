@@ -13,7 +13,12 @@ internal sealed record Books(string Id, int Stage, int Games, int Experience, in
         TutorialBase.SECOND_BATTLE, TutorialBase.OPEN_BOX2_1, TutorialBase.CARD_SELECT1, TutorialBase.NOPE,
     ];
 
-    public static int CurrentStage => Array.IndexOf(Stages, TutorialBase.ResumeStepOf(TutorialBase.TutorialProgress));
+    /// <summary>A restart late in the second chest's lesson skips the rest, which does not make it a later stage.</summary>
+    public static int CurrentStage => Array.IndexOf(Stages, TutorialBase.TutorialProgress switch
+    {
+        TutorialBase.OPEN_BOX2_3 or TutorialBase.OPEN_BOX2_4 or TutorialBase.OPEN_BOX2_5 => TutorialBase.OPEN_BOX2_1,
+        var step => TutorialBase.ResumeStepOf(step),
+    });
 
     public static Books OfClient() => Of(CurrentUser.PlayerID, CurrentUser.totalGameCount, CurrentUser.LevelExp,
         CurrentUser.mycards, CurrentUser.myChests, CurrentUser.Coins, CurrentUser.Gems, CurrentUser.Elo);

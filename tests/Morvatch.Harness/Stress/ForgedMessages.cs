@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using Morvatch.Client.Home;
 using Morvatch.StandIn.Cards;
-using Morvatch.StandIn.Matches.Entering;
 
 namespace Morvatch.Harness.Stress;
 
@@ -13,8 +12,6 @@ public sealed class ForgedMessages
 {
     private const long MostBytesToALine = 256 << 20;
     private const int CodesToALogin = 16, QuotedLength = 600;
-
-    private static readonly int[] Arenas = [1, 2, 3, 4, 5, 6, 51, 61, 71];
 
     private readonly Game game;
     private readonly string scene;
@@ -99,27 +96,18 @@ public sealed class ForgedMessages
     private void Enter()
     {
         if (scene == SceneNames.Battle)
-            Book();
+            game.BookAnyMatch(random);
         LogInAgain();
 
         // A search that the stand-in never hears of goes on.
         if (scene == SceneNames.Match)
             game.Table.Withhold = message => message.c == MessageCodes.COMMAND_JOINROOM;
         if (scene == SceneNames.TryChar)
-            game.Find<HomeSceneScript>().StartTrial(Deal(CardType.Hero, 1)[0]);
+            game.Find<HomeSceneScript>().StartTrial(RandomMatches.Deal(CardType.Hero, 1, random)[0]);
         else if (!IsInScene)
             game.Stage.Scenes.Load(scene == SceneNames.Battle ? SceneNames.Match : scene);
         SkipUntil(() => IsInScene);
     }
-
-    private void Book()
-    {
-        BookedSeat Seat(string? id) => new(id, Deal(CardType.Hero, BoardGameScript.HeroesPerSide), Deal(CardType.PowerUp, 2));
-        game.Table.Server.Run(new Booking(Arenas[random.Next(Arenas.Length)], Seat(game.PlayerId), Seat(null)).Place);
-    }
-
-    private int[] Deal(CardType type, int count) =>
-        [.. Catalogue.All.Where(card => card.Type == type).Select(card => card.Id).OrderBy(_ => random.Next()).Take(count)];
 
     private void SkipUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

@@ -12,7 +12,7 @@ namespace Morvatch.Harness.Stress;
 public sealed class Kills(Assembly program, Tally tally)
 {
     /// <summary>A life is measured in lines, so that a busy machine gets as far. The kill then falls some moments later.</summary>
-    private const int MostLines = 120, MostMilliseconds = 40;
+    private const int MostLines = 70, MostMilliseconds = 40;
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 

@@ -6,7 +6,7 @@ namespace Morvatch.Harness.Stress;
 /// </summary>
 public sealed class Monkey(Game game, Random random)
 {
-    private const double StrayChance = 0.1, PauseChance = 0.5;
+    private const double StrayChance = 0.1, PauseChance = 0.5, LeavingChance = 0.03;
     private const int DragFrames = 3, LongestDrag = 500, MostNotches = 12, MainActionAppeal = 6;
 
     private static readonly string[] Texts =
@@ -25,7 +25,7 @@ public sealed class Monkey(Game game, Random random)
             case < 1:
                 Type();
                 break;
-            case < 4:
+            case < 3:
                 LastAct = "Esc";
                 game.Back();
                 break;
@@ -50,12 +50,18 @@ public sealed class Monkey(Game game, Random random)
                 break;
         }
 
-        if (random.NextDouble() < PauseChance)
+        if (game.SceneName == SceneNames.Match)
+            game.Skip(1);
+        else if (random.NextDouble() < PauseChance)
             game.Skip(Clock.LongestFrame);
     }
 
     private static string NameOf(Node control) =>
         control.Get<ButtonController>() is { } button ? $"{button.targetObject?.Name}.{button.clickMethod}" : control.Name;
+
+    /// <summary>Where little else can be pressed, it would otherwise never see a battle through.</summary>
+    private static bool LeavesAFight(Node control) => control.Scene!.Name != SceneNames.Home
+        && (control.GetAbove<Popup>() is { } popup ? popup is PopupLeave && control.Tag != BackKey.Tag : control.Tag == BackKey.Tag);
 
     private void Type()
     {
@@ -74,7 +80,7 @@ public sealed class Monkey(Game game, Random random)
         {
             foreach ((Node control, Vector2 point) in Controls().OrderBy(candidate => Reluctance(candidate.Control)))
             {
-                if (game.Stage.Pointer.TopmostAt(point) != control)
+                if (game.Stage.Pointer.TopmostAt(point) != control || (LeavesAFight(control) && random.NextDouble() > LeavingChance))
                     continue;
                 LastAct = NameOf(control);
                 uses[LastAct] = uses.GetValueOrDefault(LastAct) + 1;

@@ -3,7 +3,7 @@ namespace Morvatch.Harness.Stress;
 /// <summary>Lets a <see cref="Monkey"/> loose on a fresh client: nothing may be logged as an error, and no way may end.</summary>
 public static class RandomInput
 {
-    private const int ActsToAWayHome = 250, ActsToAPicture = 10, Languages = 8;
+    private const int ActsToAWayHome = 250, ActsToABattle = 1_000, ActsToAPicture = 10, Languages = 8;
 
     /// <summary>The seed also chooses the <see cref="Persona"/> and the language.</summary>
     public static void Run(int seed, int acts, Tally tally) => Game.Play(game =>
@@ -20,10 +20,22 @@ public static class RandomInput
             string Circumstances() => $"seed {seed}, act {act}, {monkey.LastAct}";
             tally.Count(game.Stage.Scenes.All[^1].Name + (TutorialBase.TutorialProgress == TutorialBase.NOPE ? "" : ", tutorial"));
             tally.Try(monkey.Act, Circumstances);
+            if (Environment.GetEnvironmentVariable("TRACE") != null) Console.WriteLine($"{act} {game.SceneName} {TutorialBase.TutorialProgress} {CurrentUser.Coins} {monkey.LastAct}"); //TRACE
             if (act % ActsToAPicture == 0)
                 tally.Try(() => game.Stage.Draw(picture), Circumstances);
             if (act % ActsToAWayHome == 0 && !tally.Try(() => game.FindWayHome(random), Circumstances))
                 SocketService.Instance.disconnect();
+            if (act % ActsToABattle == ActsToAWayHome && TutorialBase.TutorialProgress == TutorialBase.NOPE)
+                tally.Try(() => EnterAnyBattle(game, random), Circumstances);
         }
     });
+
+    private static void EnterAnyBattle(Game game, Random random)
+    {
+        game.BookAnyMatch(random);
+        SocketService.Instance.disconnect();
+        game.UntilScene(SceneNames.Login);
+        game.UntilScene(SceneNames.Home);
+        new SimplePlayer(game).Enter();
+    }
 }

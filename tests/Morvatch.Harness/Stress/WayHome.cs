@@ -20,7 +20,8 @@ public static class WayHome
 
         for (int move = 0; move < MostMoves && !HasArrived(); move++)
         {
-            if ((step == NOPE || pupil.Cue is null) && WayOut(game, random, mayGuess: step == NOPE) is { } button)
+            bool isUnled = step == NOPE || (pupil.Cue is null && game.SceneName != SceneNames.Match);
+            if (isUnled && WayOut(game, random, mayGuess: step == NOPE) is { } button)
                 game.PressAt(game.PointOf(button));
             else if (step != NOPE)
                 pupil.Move();

@@ -27,7 +27,11 @@ public static class TutorialBase
         set
         {
             _tutorialProgress = value;
-            Stage.Current.Platform.Preferences.SetInt(PreferenceKeys.TutorialPlayed, ResumeStepOf(value));
+            Preferences preferences = Stage.Current.Platform.Preferences;
+            preferences.SetInt(PreferenceKeys.TutorialPlayed, ResumeStepOf(value));
+
+            // At once: a start that still finds the first battle's step forgets the player.
+            preferences.Flush();
         }
     }
 

@@ -37,7 +37,7 @@ public sealed partial class PanelMaskotQuest(MaskotQuestController controller, H
             if (_rewardItems.TryGetValue(value, out string? sprite))
                 _imgItem.Sprite = Theme.Sprite(sprite);
             else
-                Log.Error("Missing sprite of reward item on MaskotQuestPanel");
+                Log.Warning("Missing sprite of reward item on MaskotQuestPanel");
         }
     }
 

@@ -46,6 +46,9 @@ public sealed class TutorialOverlay(params Cue[] cues) : View
         (shutUntil, lastInPlace) = (0, Clock.Time);
     }
 
+    /// <summary>Presses are delivered before the first frame, and must find the fence up.</summary>
+    protected override void OnStart() => OnFrame();
+
     protected override void OnDisable() => Show(null);
 
     protected override void OnFrame()
