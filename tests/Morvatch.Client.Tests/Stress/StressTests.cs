@@ -1,3 +1,5 @@
+using Morvatch.Client.Home;
+using Morvatch.Client.Tests.Home;
 using Morvatch.Harness.Stress;
 
 namespace Morvatch.Client.Tests.Stress;
@@ -21,9 +23,20 @@ public sealed class StressTests
     [InlineData(1)]
     public void AForgedMessageOfEveryCodeDoesNoHarmAtHomeOrInABattle(int seed)
     {
-        ForgedMessages.Run(seed, Forger.Codes.Count, tally);
-        AssertNoFaults(after: Forger.Codes.Count);
+        ForgedMessages.Run(seed, ForgedMessages.LinesToAPass, tally);
+        AssertNoFaults(after: ForgedMessages.LinesToAPass);
     }
+
+    [Theory]
+    [InlineData(10_000)]
+    [InlineData(-10_000)]
+    public void ANonsenseNumberOfChestSlotsIsNotDrawn(int slots) => Game.Play(game =>
+    {
+        HomeSceneScript home = game.Home();
+        game.Receive(Globals.COMMAND_INCREASE_CHEST_SLOT_SIZE, new IncreaseResponse { data = slots });
+        game.Press(home.HomeBottomScript.BtnBoxes);
+        Assert.InRange(home.ChestScreen.ChestListTransform.Children.Count, 1, 100);
+    });
 
     [Fact]
     public void AKilledGameKeepsItsPlayerAndTheProgress()

@@ -71,7 +71,7 @@ public sealed class Soak : IDisposable
     {
         random.Shuffle(contenders);
         Contender[] players = arena == ArenaNumbers.Boss ? contenders[..1] : contenders;
-        BookedSeat[] seats = [.. players.Select(Book)];
+        BookedSeat[] seats = [.. players.Select(player => RandomMatches.Seat(player.Id, random))];
         table.Server.Run(new Booking(arena, seats[0], seats.ElementAtOrDefault(1) ?? new(), random.Next(seats.Length)).Place);
         foreach ((Contender player, BookedSeat seat) in players.Zip(seats))
             player.Search(seat.PowerUps!);
@@ -112,12 +112,6 @@ public sealed class Soak : IDisposable
 
         coverage.Add(arena, move, ticks[0]);
     }
-
-    private BookedSeat Book(Contender player) =>
-        new(player.Id, Deal(CardType.Hero, BoardGameScript.HeroesPerSide), Deal(CardType.PowerUp, PowerUpSlots), FullMana);
-
-    private int[] Deal(CardType type, int count) =>
-        [.. Catalogue.All.Where(card => card.Type == type).Select(card => card.Id).OrderBy(_ => random.Next()).Take(count)];
 
     private void Until(Func<bool> condition, string what)
     {

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Morvatch.Client.Home;
 using Morvatch.StandIn.Cards;
+using static Morvatch.Protocol.MessageCodes;
 
 namespace Morvatch.Harness.Stress;
 
@@ -11,7 +12,14 @@ namespace Morvatch.Harness.Stress;
 public sealed class ForgedMessages
 {
     private const long MostBytesToALine = 256 << 20;
-    private const int CodesToALogin = 16, QuotedLength = 600;
+    private const int CodesToALogin = 16, ActsElsewhere = 12, QuotedLength = 600;
+
+    /// <summary>Every code, and more often those from which a whole scene is built.</summary>
+    private static readonly int[] Deck =
+    [
+        .. Forger.Codes,
+        .. Enumerable.Repeat<int[]>([COMMAND_LOGIN, COMMAND_JOIN_ARENA, COMMAND_END_GAME], 6).SelectMany(codes => codes),
+    ];
 
     private readonly Game game;
     private readonly string scene;
@@ -28,10 +36,13 @@ public sealed class ForgedMessages
         SceneNames.Splash, SceneNames.Logo,
     ];
 
-    /// <summary>How many lines give every code with every flaw.</summary>
-    public static int LinesToARound => Forger.Codes.Count * Enum.GetValues<Flaw>().Length;
+    /// <summary>How many lines give every code.</summary>
+    public static int LinesToAPass => Deck.Length;
 
-    /// <summary>The seed also chooses the scene. The first lines have every code once, and a round has every flaw of each.</summary>
+    /// <summary>How many lines give every code with every flaw.</summary>
+    public static int LinesToARound => LinesToAPass * Enum.GetValues<Flaw>().Length;
+
+    /// <summary>The seed also chooses the scene.</summary>
     public static void Run(int seed, int lines, Tally tally) => Game.Play(game =>
     {
         var random = new Random(seed);
@@ -41,7 +52,7 @@ public sealed class ForgedMessages
         game.StartAs(Persona.ClanLeader, random);
 
         Flaw[] flaws = Enum.GetValues<Flaw>();
-        int[] codes = [.. Forger.Codes.OrderBy(_ => random.Next())];
+        int[] codes = [.. Deck.OrderBy(_ => random.Next())];
         string line = "";
         string Circumstances() => $"seed {seed}, {run.scene}, {run.monkey.LastAct}, {line[..Math.Min(line.Length, QuotedLength)]}";
         for (int i = 0; i < lines; i++)
@@ -51,6 +62,7 @@ public sealed class ForgedMessages
                 tally.Try(run.Enter, Circumstances);
 
             line = forger.Forge(codes[place], flaws[(pass + place) % flaws.Length]);
+            try { MessageText.ReadReceived(line); } catch (System.Text.Json.JsonException) { tally.Count($"unreadable {flaws[(pass + place) % flaws.Length]}"); } //TRACE
             tally.Count(game.Stage.Scenes.All[^1].Name);
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             tally.Try(() => run.Deliver(line), Circumstances);
@@ -74,12 +86,13 @@ public sealed class ForgedMessages
         lock (queue)
             queue.Enqueue(line);
         game.CatchUp();
-        if (scene is SceneNames.Home or SceneNames.Battle)
-        {
+        if (!IsInScene || scene is not (SceneNames.Logo or SceneNames.Splash or SceneNames.Login))
             game.Skip(2 * Clock.LongestFrame);
-            monkey.Act();
-        }
 
+        // Where the line has led to another scene, that one was built from it.
+        int acts = !IsInScene ? ActsElsewhere : scene == SceneNames.Match ? 0 : 1;
+        for (int act = 0; act < acts; act++)
+            monkey.Act();
         game.Stage.Draw(picture);
     }
 
@@ -101,7 +114,7 @@ public sealed class ForgedMessages
 
         // A search that the stand-in never hears of goes on.
         if (scene == SceneNames.Match)
-            game.Table.Withhold = message => message.c == MessageCodes.COMMAND_JOINROOM;
+            game.Table.Withhold = message => message.c == COMMAND_JOINROOM;
         if (scene == SceneNames.TryChar)
             game.Find<HomeSceneScript>().StartTrial(RandomMatches.Deal(CardType.Hero, 1, random)[0]);
         else if (!IsInScene)

@@ -20,7 +20,7 @@ public static class WayHome
 
         for (int move = 0; move < MostMoves && !HasArrived(); move++)
         {
-            bool isUnled = step == NOPE || (pupil.Cue is null && game.SceneName != SceneNames.Match);
+            bool isUnled = step == NOPE || (pupil.Cue is null && (game.SceneName == SceneNames.Home || game.IsShown<Popup>()));
             if (isUnled && WayOut(game, random, mayGuess: step == NOPE) is { } button)
                 game.PressAt(game.PointOf(button));
             else if (step != NOPE)

@@ -3,6 +3,9 @@ namespace Morvatch.Client.Core.State;
 /// <summary>All that the client knows of the player. Times are the server's, in milliseconds since the epoch.</summary>
 public static partial class CurrentUser
 {
+    /// <summary>Far beyond what a server grants. Each slot is drawn as a row, so their number needs a bound.</summary>
+    private const int ChestSlotLimit = 50;
+
     /// <summary>The player's own user id. It is their only credential: never show or log it.</summary>
     public static string PlayerID = "";
     public static string DeviceIDD = "";
@@ -17,7 +20,6 @@ public static partial class CurrentUser
     public static int israte;
     public static bool IsNewUser, IsEula, IsFirstPurchase;
     public static int totalGameCount;
-    public static int chest_slot_size;
 
     /// <summary>In local time.</summary>
     public static DateTime created_at;
@@ -55,6 +57,8 @@ public static partial class CurrentUser
 
     /// <summary>Raised before the new count is stored.</summary>
     public static event Action? StarCountChanged;
+
+    public static int chest_slot_size { get; set => field = Math.Clamp(value, 0, ChestSlotLimit); }
 
     public static int StarCount
     {

@@ -2,7 +2,7 @@ using Morvatch.Harness.Soaking;
 using Morvatch.StandIn.Cards;
 using Morvatch.StandIn.Matches.Entering;
 
-namespace Morvatch.Harness.Stress;
+namespace Morvatch.Harness;
 
 /// <summary>Matches in any arena and with any cards.</summary>
 public static class RandomMatches
