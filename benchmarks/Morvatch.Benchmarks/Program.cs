@@ -26,7 +26,8 @@ if (args is [Victim.Switch, var folder, var life])
     Victim.Live(folder, life);
 
 // These look for faults and take long, so each runs only when it is named by itself.
-Dictionary<string, (int UsualCount, Func<int, bool> Run)> longRuns = new() { [LongSoak.Name] = (LongSoak.UsualMoves, LongSoak.Run) };
+Dictionary<string, (int UsualCount, Func<int, bool> Run)> longRuns = [];
+longRuns[LongSoak.Name] = (LongSoak.UsualMoves, LongSoak.Run);
 foreach (StressRun run in StressRun.All)
     longRuns[run.Name] = (run.UsualCount, run.Run);
 

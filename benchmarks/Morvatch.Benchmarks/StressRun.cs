@@ -13,7 +13,8 @@ internal sealed record StressRun(string Name, string Unit, int UsualCount, int B
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(20);
 
     /// <summary>MORVATCH_SEED gives the first batch's, so that one which met a fault can be run alone.</summary>
-    private static readonly int FirstSeed = int.TryParse(Environment.GetEnvironmentVariable("MORVATCH_SEED"), out int seed) ? seed : 0;
+    private static readonly int FirstSeed =
+        int.TryParse(Environment.GetEnvironmentVariable("MORVATCH_SEED"), out int seed) ? seed : 0;
 
     public static IReadOnlyList<StressRun> All { get; } =
     [
@@ -28,7 +29,8 @@ internal sealed record StressRun(string Name, string Unit, int UsualCount, int B
     {
         var tally = new Tally { Found = fault => Console.WriteLine($"FAULT: {fault}\n") };
         var watch = Stopwatch.StartNew();
-        Parallel.For(0, (count + BatchSize - 1) / BatchSize, new ParallelOptions { MaxDegreeOfParallelism = BatchesAtOnce }, batch =>
+        int batches = (count + BatchSize - 1) / BatchSize;
+        Parallel.For(0, batches, new ParallelOptions { MaxDegreeOfParallelism = BatchesAtOnce }, batch =>
         {
             int seed = FirstSeed + batch, size = Math.Min(BatchSize, count - batch * BatchSize);
             Task work = Task.Factory.StartNew(

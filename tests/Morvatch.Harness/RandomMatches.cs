@@ -14,7 +14,10 @@ public static class RandomMatches
         new Booking(Soak.Arenas[random.Next(Soak.Arenas.Count)], Seat(game.PlayerId, random), Seat(null, random)).Place);
 
     public static BookedSeat Seat(string? playerId, Random random) => new(
-        playerId, Deal(CardType.Hero, BoardGameScript.HeroesPerSide, random), Deal(CardType.PowerUp, PowerUpSlots, random), FullMana);
+        playerId,
+        Deal(CardType.Hero, BoardGameScript.HeroesPerSide, random),
+        Deal(CardType.PowerUp, PowerUpSlots, random),
+        FullMana);
 
     public static int[] Deal(CardType type, int count, Random random) =>
         [.. Catalogue.All.Where(card => card.Type == type).Select(card => card.Id).OrderBy(_ => random.Next()).Take(count)];

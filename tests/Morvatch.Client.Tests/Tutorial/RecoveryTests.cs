@@ -40,6 +40,22 @@ public sealed class RecoveryTests
         }
     });
 
+    /// <summary>A quick press can open one before the overlay is up.</summary>
+    [Fact]
+    public void AScreenOverTheCuesControlCanBeClosed() => Game.Play(game =>
+    {
+        var pupil = new Pupil(game);
+        pupil.Arrive();
+        pupil.PlayUntil(() => pupil.Cue is not null);
+
+        game.Find<HomeSceneScript>().ShowRewardLadder();
+        game.Wait(1);
+        Assert.Null(pupil.Cue);
+
+        game.Back();
+        game.Until(() => pupil.Cue is not null);
+    });
+
     /// <summary>Quitting gives a battle up, and a lost lesson has its chest too.</summary>
     [Theory]
     [MemberData(nameof(Interruptions))]

@@ -54,7 +54,8 @@ public sealed class ForgedMessages
         Flaw[] flaws = Enum.GetValues<Flaw>();
         int[] codes = [.. Deck.OrderBy(_ => random.Next())];
         string line = "";
-        string Circumstances() => $"seed {seed}, {run.scene}, {run.monkey.LastAct}, {line[..Math.Min(line.Length, QuotedLength)]}";
+        string Circumstances() =>
+            $"seed {seed}, {run.scene}, {run.monkey.LastAct}, {line[..Math.Min(line.Length, QuotedLength)]}";
         for (int i = 0; i < lines; i++)
         {
             (int pass, int place) = Math.DivRem(i, codes.Length);
@@ -62,7 +63,6 @@ public sealed class ForgedMessages
                 tally.Try(run.Enter, Circumstances);
 
             line = forger.Forge(codes[place], flaws[(pass + place) % flaws.Length]);
-            try { MessageText.ReadReceived(line); } catch (System.Text.Json.JsonException) { tally.Count($"unreadable {flaws[(pass + place) % flaws.Length]}"); } //TRACE
             tally.Count(game.Stage.Scenes.All[^1].Name);
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             tally.Try(() => run.Deliver(line), Circumstances);

@@ -11,8 +11,10 @@ namespace Morvatch.Harness.Stress;
 /// <param name="program">One that lets a <see cref="Victim"/> live.</param>
 public sealed class Kills(Assembly program, Tally tally)
 {
-    /// <summary>A life is measured in lines, so that a busy machine gets as far. The kill then falls some moments later.</summary>
-    private const int MostLines = 70, MostMilliseconds = 40;
+    private const int MostMilliseconds = 40;
+
+    /// <summary>A life is counted in lines, so that a busy machine gets as far. The kill falls moments later.</summary>
+    private static readonly int[] MostLines = [10, 30, 60, 400];
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
@@ -25,7 +27,8 @@ public sealed class Kills(Assembly program, Tally tally)
         // One life more than there are kills, to see what the last kill left.
         for (int life = 0; life <= kills; life++)
         {
-            List<string> lines = Live(folder.FullName, life, life == kills ? 1 : random.Next(1, MostLines), random);
+            int linesToLive = life == kills ? 1 : random.Next(1, MostLines[random.Next(MostLines.Length)]);
+            List<string> lines = Live(folder.FullName, life, linesToLive, random);
             if (lines.Count == 0)
                 break;
             if (before.Count > 0)

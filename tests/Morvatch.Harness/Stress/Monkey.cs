@@ -10,7 +10,10 @@ public sealed class Monkey(Game game, Random random)
     private const int DragFrames = 3, LongestDrag = 500, MostNotches = 12, MainActionAppeal = 6;
 
     private static readonly string[] Texts =
-        ["", " ", "Ann", "Night Owls", "Щит и меч", "<b>{0}</b>", "\"'\\%_;--", "😀😀😀", "a\nb\t\0", "-1", "99999999999", new('W', 400)];
+    [
+        "", " ", "Ann", "Night Owls", "Щит и меч", "<b>{0}</b>", "\"'\\%_;--", "😀😀😀", "a\nb\t\0", "-1", "99999999999",
+        new('W', 400),
+    ];
 
     private readonly Dictionary<string, int> uses = [];
 
@@ -61,7 +64,7 @@ public sealed class Monkey(Game game, Random random)
 
     /// <summary>Where little else can be pressed, it would otherwise never see a battle through.</summary>
     private static bool LeavesAFight(Node control) => control.Scene!.Name != SceneNames.Home
-        && (control.GetAbove<Popup>() is { } popup ? popup is PopupLeave && control.Tag != BackKey.Tag : control.Tag == BackKey.Tag);
+        && (control.Tag == BackKey.Tag ? control.GetAbove<Popup>() is null : control.GetAbove<PopupLeave>() is not null);
 
     private void Type()
     {
@@ -80,8 +83,11 @@ public sealed class Monkey(Game game, Random random)
         {
             foreach ((Node control, Vector2 point) in Controls().OrderBy(candidate => Reluctance(candidate.Control)))
             {
-                if (game.Stage.Pointer.TopmostAt(point) != control || (LeavesAFight(control) && random.NextDouble() > LeavingChance))
+                if (game.Stage.Pointer.TopmostAt(point) != control)
                     continue;
+                if (LeavesAFight(control) && random.NextDouble() > LeavingChance)
+                    continue;
+
                 LastAct = NameOf(control);
                 uses[LastAct] = uses.GetValueOrDefault(LastAct) + 1;
                 return point;

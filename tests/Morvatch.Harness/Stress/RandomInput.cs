@@ -18,9 +18,9 @@ public static class RandomInput
         for (int act = 1; act <= acts; act++)
         {
             string Circumstances() => $"seed {seed}, act {act}, {monkey.LastAct}";
-            tally.Count(game.Stage.Scenes.All[^1].Name + (TutorialBase.TutorialProgress == TutorialBase.NOPE ? "" : ", tutorial"));
+            string scene = game.Stage.Scenes.All[^1].Name;
+            tally.Count(TutorialBase.TutorialProgress == TutorialBase.NOPE ? scene : $"{scene}, tutorial");
             tally.Try(monkey.Act, Circumstances);
-            if (Environment.GetEnvironmentVariable("TRACE") != null) Console.WriteLine($"{act} {game.SceneName} {TutorialBase.TutorialProgress} {CurrentUser.Coins} {monkey.LastAct}"); //TRACE
             if (act % ActsToAPicture == 0)
                 tally.Try(() => game.Stage.Draw(picture), Circumstances);
             if (act % ActsToAWayHome == 0 && !tally.Try(() => game.FindWayHome(random), Circumstances))

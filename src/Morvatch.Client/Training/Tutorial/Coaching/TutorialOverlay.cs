@@ -2,7 +2,7 @@ namespace Morvatch.Client.Training.Tutorial.Coaching;
 
 /// <summary>
 /// Shows the first of its cues that applies, and lets presses through to that cue's control alone. Without one, or under a
-/// pop-up that the cue knows nothing of, it stands aside altogether, so that it can never lock the player in.
+/// pop-up or screen that the cue knows nothing of, it stands aside altogether, so that it can never lock the player in.
 /// </summary>
 public sealed class TutorialOverlay(params Cue[] cues) : View
 {
@@ -20,6 +20,7 @@ public sealed class TutorialOverlay(params Cue[] cues) : View
     private static readonly Vector2 Nudge = new(0.08f);
 
     private Popup[] popups = [];
+    private ScreenView[] screens = [];
     private Surround fence = null!;
     private Node look = null!;
     private Spotlight spotlight = null!;
@@ -43,20 +44,18 @@ public sealed class TutorialOverlay(params Cue[] cues) : View
     protected override void OnEnable()
     {
         popups = [.. Node.Scene!.Root.GetAllBelow<Popup>()];
+        screens = [.. Node.Scene.Root.GetAllBelow<ScreenView>()];
         (shutUntil, lastInPlace) = (0, Clock.Time);
     }
-
-    /// <summary>Presses are delivered before the first frame, and must find the fence up.</summary>
-    protected override void OnStart() => OnFrame();
 
     protected override void OnDisable() => Show(null);
 
     protected override void OnFrame()
     {
-        Node? popup = TopmostPopup();
+        Node? cover = TopmostPopup() ?? Array.FindLast(screens, static screen => screen.Node.IsActive)?.Node;
         foreach (Cue cue in cues)
         {
-            if (cue.Control() is { IsActive: true } control && (popup is null || control.IsWithin(popup)))
+            if (cue.Control() is { IsActive: true } control && (cover is null || control.IsWithin(cover)))
             {
                 Show(cue);
                 Follow(cue, control);
@@ -66,7 +65,7 @@ public sealed class TutorialOverlay(params Cue[] cues) : View
         }
 
         Show(null);
-        if (popup is not null)
+        if (cover is not null)
             lastInPlace = Clock.Time;
         else if (Clock.Time - lastInPlace > Patience)
             Lost?.Invoke();
