@@ -65,6 +65,8 @@ public partial class TryCharGameScript : BoardGameScript
 
     public override void showHomeScene()
     {
+        // The scene lasts to the end of the frame, and no turn can begin on the cleared table.
+        CancelCalls(nameof(EndTurn));
         CurrentArena.resetTable();
         GoHome();
     }
