@@ -1,6 +1,8 @@
+using Morvatch.Client.Economy.Chests;
 using Morvatch.Client.Home;
 using Morvatch.Client.Tests.Home;
 using Morvatch.Harness.Stress;
+using Morvatch.Testbed;
 
 namespace Morvatch.Client.Tests.Stress;
 
@@ -35,7 +37,7 @@ public sealed class StressTests
         HomeSceneScript home = game.Home();
         game.Receive(Globals.COMMAND_INCREASE_CHEST_SLOT_SIZE, new IncreaseResponse { data = slots });
         game.Press(home.HomeBottomScript.BtnBoxes);
-        Assert.InRange(home.ChestScreen.ChestListTransform.Children.Count, 1, 100);
+        Assert.InRange(game.Shown<ChestObject>().Count, 1, 100);
     });
 
     [Fact]

@@ -118,6 +118,19 @@ public sealed class TrialTests
         game.UntilScene(SceneNames.Home);
     });
 
+    [Fact]
+    public void LeavingInTheFrameInWhichATurnEndsLogsNoError() => Game.Play(game =>
+    {
+        TryCharGameScript trial = Try(game, game.Home(), Puncher);
+        game.Press(trial.Hud.btnAction);
+        game.Until(() => trial.IsCallPending("EndTurn"));
+        game.Wait(1.4f);
+
+        game.Stage.Keyboard.ReportBack();
+        game.Skip(Clock.LongestFrame);
+        Assert.False(game.IsOnTrial);
+    });
+
     private static TryCharGameScript Try(Game game, HomeSceneScript home, int card)
     {
         game.Frame();

@@ -111,6 +111,8 @@ public sealed class ForgedMessages
         if (scene == SceneNames.Battle)
             game.BookAnyMatch(random);
         LogInAgain();
+        if (scene != SceneNames.Battle && game.SceneName == SceneNames.Battle)
+            game.FindWayHome(random);
 
         // A search that the stand-in never hears of goes on.
         if (scene == SceneNames.Match)
