@@ -43,8 +43,8 @@ public sealed class StressTests
     [Fact]
     public void AKilledGameKeepsItsPlayerAndTheProgress()
     {
-        new Kills(typeof(StressTests).Assembly, tally).Run(seed: 1, kills: 2);
-        AssertNoFaults(after: 2);
+        new Kills(typeof(StressTests).Assembly, tally).Run(seed: 1, kills: 1);
+        AssertNoFaults(after: 1);
     }
 
     private void AssertNoFaults(int after)

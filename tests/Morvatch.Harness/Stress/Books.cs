@@ -4,8 +4,8 @@ namespace Morvatch.Harness.Stress;
 
 /// <summary>A player's progress, as the stand-in keeps it or as the client has been told it.</summary>
 /// <param name="Stage">How many stages of the tutorial lie behind.</param>
-/// <param name="Holdings">Everything that can also shrink.</param>
-internal sealed record Books(string Id, int Stage, int Games, int Experience, int CardLevels, string Holdings)
+/// <param name="Holdings">Coins, gems, elo and chests, which can also shrink.</param>
+internal sealed record Books(string Id, int Stage, int Games, int Experience, int CardLevels, int Copies, string Holdings)
 {
     private static readonly int[] Stages =
     [
@@ -26,14 +26,13 @@ internal sealed record Books(string Id, int Stage, int Games, int Experience, in
     public static Books Of(Player player) => Of(player.Id, player.Account.GamesPlayed, player.Standing.Experience,
         [.. player.Cards.All], player.Chests.Held, player.Wallet.Coins, player.Wallet.Gems, player.Standing.Elo);
 
-    /// <param name="isExact">Nothing was under way, so the holdings cannot have changed either.</param>
+    /// <param name="isExact">Nothing was under way, so nothing was spent. Clan mates may still have donated copies.</param>
     public bool Keeps(Books confirmed, bool isExact) =>
         Id == confirmed.Id && Stage >= confirmed.Stage && Games >= confirmed.Games && Experience >= confirmed.Experience
-        && CardLevels >= confirmed.CardLevels && (!isExact || Holdings == confirmed.Holdings);
+        && CardLevels >= confirmed.CardLevels && (!isExact || (Holdings == confirmed.Holdings && Copies >= confirmed.Copies));
 
     private static Books Of(
         string id, int games, int experience, List<CardAll> cards, List<ChestDM> chests, long coins, long gems, int elo) =>
-        new(id, CurrentStage, games, experience, cards.Sum(card => card.cl),
-            $"{coins} coins, {gems} gems, {elo} elo, {cards.Sum(card => card.ca)} copies, "
-            + $"chests {string.Join(' ', chests.Select(chest => chest.cid).Order())}");
+        new(id, CurrentStage, games, experience, cards.Sum(card => card.cl), cards.Sum(card => card.ca),
+            $"{coins} coins, {gems} gems, {elo} elo, chests {string.Join(' ', chests.Select(chest => chest.cid).Order())}");
 }

@@ -9,7 +9,8 @@ public sealed class BtnManaRegen(BattleGameScript game) : View
     public void ManaRegen()
     {
         CurrentArena.CurrentMana = FullMana;
-        game.battleActionScript.refreshCardInfoAndRagePowerUp(game.CharMe, CurrentArena.CurrentStrikeCard);
+        game.battleActionScript.refreshCardInfoAndRagePowerUp(
+            [.. game.CharMe.Where(hero => hero.isInit)], CurrentArena.CurrentStrikeCard);
     }
 
     protected override Node Build()
