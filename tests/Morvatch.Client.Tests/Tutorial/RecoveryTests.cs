@@ -1,5 +1,6 @@
 using System.Globalization;
 using Morvatch.Client.Economy.Chests;
+using Morvatch.Client.Economy.Rewards.PlayTime;
 using Morvatch.Client.Home;
 using Morvatch.Client.Training.Tutorial.Coaching;
 using static Morvatch.Client.Core.State.TutorialBase;
@@ -41,14 +42,19 @@ public sealed class RecoveryTests
     });
 
     /// <summary>A quick press can open one before the overlay is up.</summary>
-    [Fact]
-    public void AScreenOverTheCuesControlCanBeClosed() => Game.Play(game =>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AScreenOrALatePopupOverTheCuesControlCanBeClosed(bool isScreen) => Game.Play(game =>
     {
         var pupil = new Pupil(game);
         pupil.Arrive();
         pupil.PlayUntil(() => pupil.Cue is not null);
 
-        game.Find<HomeSceneScript>().ShowRewardLadder();
+        if (isScreen)
+            game.Find<HomeSceneScript>().ShowRewardLadder();
+        else
+            TimeRewardController.Instance!.RequestPanel();
         game.Wait(1);
         Assert.Null(pupil.Cue);
 

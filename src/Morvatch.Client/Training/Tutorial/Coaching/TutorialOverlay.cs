@@ -19,8 +19,6 @@ public sealed class TutorialOverlay(params Cue[] cues) : View
 
     private static readonly Vector2 Nudge = new(0.08f);
 
-    private Popup[] popups = [];
-    private ScreenView[] screens = [];
     private Surround fence = null!;
     private Node look = null!;
     private Spotlight spotlight = null!;
@@ -41,18 +39,13 @@ public sealed class TutorialOverlay(params Cue[] cues) : View
             speech = Node.With<Speech>(),
             hand = Node.With<PointingHand>()).Hidden());
 
-    protected override void OnEnable()
-    {
-        popups = [.. Node.Scene!.Root.GetAllBelow<Popup>()];
-        screens = [.. Node.Scene.Root.GetAllBelow<ScreenView>()];
-        (shutUntil, lastInPlace) = (0, Clock.Time);
-    }
+    protected override void OnEnable() => (shutUntil, lastInPlace) = (0, Clock.Time);
 
     protected override void OnDisable() => Show(null);
 
     protected override void OnFrame()
     {
-        Node? cover = TopmostPopup() ?? Array.FindLast(screens, static screen => screen.Node.IsActive)?.Node;
+        Node? cover = TopmostCover();
         foreach (Cue cue in cues)
         {
             if (cue.Control() is { IsActive: true } control && (cover is null || control.IsWithin(cover)))
@@ -71,16 +64,18 @@ public sealed class TutorialOverlay(params Cue[] cues) : View
             Lost?.Invoke();
     }
 
-    private Node? TopmostPopup()
+    /// <summary>Found anew in every frame, as some pop-ups are only made when they open.</summary>
+    private static Node? TopmostCover()
     {
-        Node? top = null;
-        foreach (Node popup in popups)
+        ReadOnlySpan<Placement> placements = Stage.Compose();
+        for (int i = placements.Length - 1; i >= 0; i--)
         {
-            if (popup.IsActive && (top is null || popup.SortingOrder > top.SortingOrder))
-                top = popup;
+            Node node = placements[i].Node;
+            if (node.IsActive && (node.Get<Popup>() is not null || node.Get<ScreenView>() is not null))
+                return node;
         }
 
-        return top;
+        return null;
     }
 
     private void Show(Cue? cue)
