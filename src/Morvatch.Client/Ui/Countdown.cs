@@ -5,6 +5,7 @@ public sealed class Countdown : Component
 {
     private Func<long> end = () => 0;
     private Func<long, string> format = Globals.FormatTime;
+    private bool isBehind;
 
     public Label Label => Node.Require<Label>();
 
@@ -18,22 +19,37 @@ public sealed class Countdown : Component
         end = endTime;
         this.format = format ?? Globals.FormatTime;
         refreshTime();
+        Redraw();
     }
 
-    public void Stop() => CancelCalls(nameof(refreshTime));
-
-    protected override void OnEnable()
+    public void Stop()
     {
-        if (IsCallPending(nameof(refreshTime)))
-            refreshTime();
+        CancelCalls(nameof(refreshTime));
+        isBehind = false;
     }
 
-    /// <summary>Out of sight only the beat goes on; the text catches up when it shows again.</summary>
+    protected override void OnEnable() => CatchUp();
+
+    protected override void OnFrame() => CatchUp();
+
+    /// <summary>Hidden or scrolled off the screen, only the beat goes on. The text follows when it shows again.</summary>
     private void refreshTime()
     {
         Stop();
         CallLater(nameof(refreshTime), 1);
-        if (IsRunning)
-            Label.Text = format(Math.Max(0, end() - CurrentScene.CurrentTime));
+        isBehind = true;
+        CatchUp();
+    }
+
+    private void CatchUp()
+    {
+        if (isBehind && IsRunning && Screen.SafeArea.Contains(Node.LocalToScreen(Vector2.Zero)))
+            Redraw();
+    }
+
+    private void Redraw()
+    {
+        isBehind = false;
+        Label.Text = format(Math.Max(0, end() - CurrentScene.CurrentTime));
     }
 }
