@@ -45,5 +45,5 @@ public sealed class PromotionBanner : View
         Theme.Box(210, 90,
             Theme.Icon(picture, 92).At(-60, 2),
             factor.Tinted(Palette.Gold).Left().Within(112).At(-10, 14),
-            caption.Left().Within(116).At(-10, -20));
+            caption.Left().Within(112).At(-10, -20));
 }
