@@ -30,6 +30,14 @@ public sealed class HarnessTests
     });
 
     [Fact]
+    public void ATextThatOverflowsInTheShownLanguageFailsTheLook() => Game.Play(game =>
+    {
+        game.Language = Game.English;
+        game.Show(() => Theme.Box(30, 40, Theme.Text("TXT_GEM", 24)));
+        Assert.Contains("english, \"Gems\" reaches", Assert.Throws<InvalidOperationException>(() => game.Look("edge")).Message);
+    });
+
+    [Fact]
     public void ALoggedErrorFailsTheTest()
     {
         var failure = Assert.Throws<InvalidOperationException>(() => Game.Play(_ => Log.Error("on purpose")));

@@ -6,6 +6,8 @@ public sealed partial class Game
     /// <summary>In design pixels: by how much a text may cross an edge unnoticed.</summary>
     private const float Leeway = 2;
 
+    private const string RunsInto = "runs into another text";
+
     private readonly Dictionary<int, Translator> translators = [];
 
     private List<string> Proofread()
@@ -24,15 +26,17 @@ public sealed partial class Game
                 ours[label] = texts;
         }
 
-        // Pages slide and pop-ups grow, so a text is only blamed for an edge that it does not cross as it stands.
-        List<(Label Label, string What)> asItStands = [.. Trespasses(labels)];
+        // Damage numbers fly over the heroes and rows stack their lines close, so texts that touch as they stand are let be;
+        // an edge is crossed in the language shown as much as in any other. A fault is told once, in the first language.
+        HashSet<(Label Label, string What)> blamed = [.. Trespasses(labels).Where(fault => fault.What == RunsInto)];
         List<string> faults = [];
         foreach ((int column, string language) in TextSources.LanguageFiles.Index())
         {
             ShowColumn(ours, column);
             faults.AddRange(
-                from fault in Trespasses(labels).Except(asItStands).Concat(Misfits(ours.Keys))
-                select $"In {language}, \"{fault.Label.Text}\" {fault.What} ({fault.Label.Node}).");
+                from fault in Trespasses(labels).Concat(Misfits(ours.Keys))
+                where blamed.Add(fault)
+                select $"In {Path.GetFileName(language)}, \"{fault.Label.Text}\" {fault.What} ({fault.Label.Node}).");
         }
 
         ShowColumn(ours, shown - English);
@@ -71,7 +75,7 @@ public sealed partial class Game
                 if (lines.Min.X < room.Min.X || lines.Max.X > room.Max.X)
                     yield return (label, "reaches over the edge");
                 if (neighbours.Any(other => other != label && !LinesOf(other).Intersect(lines).IsEmpty))
-                    yield return (label, "runs into another text");
+                    yield return (label, RunsInto);
             }
         }
     }

@@ -40,9 +40,9 @@ public static partial class Theme
     public static Image Rays(float side, Color color) => Icon("reward_rays", side).Tinted(color).Carrying(new Spin(-14));
 
     /// <summary>A hollow across a dialog in which a prize floats before turning rays.</summary>
-    public static Image Showcase(Node prize, float height) =>
-        Well(Ui.Dialog.InnerWidth, height,
-            Box(Ui.Dialog.InnerWidth - 16, height - 8, Rays(600, Palette.Muted.WithAlpha(0.4f))).Clipping(),
+    public static Image Showcase(Node prize, float height, float width = Ui.Dialog.InnerWidth) =>
+        Well(width, height,
+            Box(width - 16, height - 8, Rays(600, Palette.Muted.WithAlpha(0.4f))).Clipping(),
             Glow(height, Palette.Gold.WithAlpha(0.6f)),
             prize.Carrying(new Bob(new Vector2(0, 5), period: 2)));
 

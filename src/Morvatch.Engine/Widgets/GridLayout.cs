@@ -8,6 +8,9 @@ namespace Morvatch.Engine.Widgets;
 /// <param name="pitch">From one cell to the next, in units.</param>
 public sealed class GridLayout(int columns, Vector2 pitch) : Component, ILayout
 {
+    /// <summary>Whether a last row that is not full stands in the middle, rather than at the left.</summary>
+    public bool CentresLastRow { get; init; }
+
     public void Arrange()
     {
         int count = 0;
@@ -21,7 +24,8 @@ public sealed class GridLayout(int columns, Vector2 pitch) : Component, ILayout
             if (!Node.Children[i].IsSwitchedOn)
                 continue;
             (int row, int column) = Math.DivRem(cell++, columns);
-            Node.Children[i].Position = topLeft + pitch * new Vector2(column + 0.5f, -row - 0.5f);
+            float shift = CentresLastRow && row == (count - 1) / columns ? (columns - (count - row * columns)) / 2f : 0;
+            Node.Children[i].Position = topLeft + pitch * new Vector2(column + shift + 0.5f, -row - 0.5f);
         }
     }
 }

@@ -83,8 +83,9 @@ public sealed partial class BattleActionScript
         new("Mana", ManaBar = Theme.Bar(206, BarHeight, Tone.Blue).At(5, 0), Theme.Icon("icon_mana", 38).At(-94, 1),
             PlusManaValue = Theme.Value(18).Right().Tinted(Palette.Gold).At(98, 1).Hidden());
 
+    /// <summary>Opaque, for it lies over the hero's place in the panel.</summary>
     private Node BuildEffectBox() =>
-        Theme.Well(264, 156,
+        Theme.Panel(264, 156,
             Theme.Column(6,
                 Theme.Row(10,
                     PlayerSkillDescName = Theme.Value(24).Within(160),

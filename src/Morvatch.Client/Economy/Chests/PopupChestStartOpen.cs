@@ -61,7 +61,7 @@ public sealed class PopupChestStartOpen : Popup
         Dialog dialog = Theme.Dialog("",
             Theme.Showcase(chestSprite = Theme.Picture().Sized(290).At(0, 24), height: 320)
                 .Holding(Arena = Theme.Value(26).Within(540).Tinted(Palette.Soft).At(0, -132)),
-            InfoLayout = Theme.Grid(columns: 2, Dialog.InnerWidth / 2 + 6, 100),
+            InfoLayout = Node.With(new GridLayout(columns: 2, Screen.Px(Dialog.InnerWidth / 2 + 6, 100)) { CentresLastRow = true }),
             TxtOpenTime = Theme.Note(27).Within(Dialog.InnerWidth),
             BtnStartOpen = Theme.Button("TXT_BTN_BOX_START_OPEN", Tone.Green, 400, 100)).Closable(out Button cross);
         (Header, BtnClose, TxtStartOpen) = (dialog.Title, cross, BtnStartOpen.Caption);

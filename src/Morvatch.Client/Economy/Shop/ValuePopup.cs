@@ -5,6 +5,7 @@ public abstract class ValuePopup : View
 {
     private const float ScaleTime = 0.2f;
     private const float BackdropOpacity = 0.35f;
+    private const float Width = 460;
 
     private Node ScaleObject = null!;
     private Fill baseImageObject = null!;
@@ -36,15 +37,18 @@ public abstract class ValuePopup : View
         ScaleObject.ScaleTo(0, ScaleTime).Then(ClosePopupEnd);
     }
 
-    protected static Node AmountOf(string icon, out Label value) =>
-        Theme.Column(8, Theme.Icon(icon, 200), value = Theme.Value(52).Within(340));
+    /// <summary>The label that tells by how much.</summary>
+    protected Label Value { get; } = Theme.Value(56);
 
-    protected abstract Node BuildValue();
+    /// <summary>The picture of what has changed.</summary>
+    protected abstract Node BuildPrize();
 
     protected override Node Build() =>
         baseImageObject = Node.With<Fill>().Tinted(Color.Hex(0).WithAlpha(0)).FullScreen().Blocking().Holding(
-            ScaleObject = Theme.Panel(400, 460,
-                BuildValue().At(0, 56), BtnClose = Theme.Button("TXT_OK", Tone.Blue).Tagged(BackKey.Tag).At(0, -156)));
+            ScaleObject = Theme.Panel(Width, 560,
+                Theme.Showcase(BuildPrize(), 300, Width - 40).At(0, 100),
+                Value.Within(Width - 60).At(0, -102),
+                BtnClose = Theme.Button("TXT_OK", Tone.Blue).Tagged(BackKey.Tag).At(0, -196)));
 
     private void StopMotion()
     {

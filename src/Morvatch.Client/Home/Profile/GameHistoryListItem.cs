@@ -3,7 +3,7 @@ namespace Morvatch.Client.Home.Profile;
 /// <summary>One past battle, told from the player's side, which stands on the left.</summary>
 public sealed class GameHistoryListItem : ListRow<UserProfileGameDM, PopupUserInfo>
 {
-    private const float Height = 140;
+    private const float Height = 140, CentreWidth = 140;
 
     private readonly SideView own = new(direction: -1);
     private readonly SideView rival = new(direction: 1);
@@ -35,28 +35,36 @@ public sealed class GameHistoryListItem : ListRow<UserProfileGameDM, PopupUserIn
         Theme.Well(Dialog.InnerWidth, Height,
             own.Node,
             rival.Node,
-            verdict = Theme.Picture().Sized(140, 38).At(0, 42).Holding(WinType = Theme.Value(22).Within(124).At(0, 1)),
-            Theme.Icon("icon_battle", 50).At(0, -6),
-            TxtTime = Theme.Caption("", 20).Within(130).At(0, -50));
+            verdict = Theme.Picture().Sized(CentreWidth - 12, 40).At(0, 38).Holding(
+                WinType = Theme.Value(22).Within(CentreWidth - 28).At(0, 1)),
+            Theme.Icon("icon_battle", 46).At(0, -6),
+            TxtTime = Theme.Caption("", 20).Within(CentreWidth).At(0, -46));
 
     private readonly record struct Side(string Id, string Nick, string Clan, int Flag, int Elo);
 
-    /// <summary>One player's half of the row, written from the row's edge inwards.</summary>
+    /// <summary>
+    /// One player's plate, in the side's colour: the name along the top from the row's edge, and under it the flag at the
+    /// edge with the clan and the trophies inwards of it.
+    /// </summary>
     private sealed class SideView
     {
-        private readonly Label TxtUser = Theme.Value(24).Within(198);
-        private readonly Label TxtClanName = Theme.Note(20).Within(140);
-        private readonly Image ClanAvatar = Theme.Picture().Sized(56, 65);
+        private const float PlateWidth = (Dialog.InnerWidth - CentreWidth) / 2 - 14, Edge = PlateWidth / 2 - 14;
+
+        private readonly Label TxtUser = Theme.Value(24).Within(PlateWidth - 28);
+        private readonly Label TxtClanName = Theme.Value(20).Within(PlateWidth - 90);
+        private readonly Image ClanAvatar = Theme.Picture().Sized(46, 54);
         private readonly Amount Elo = Theme.Amount("icon_trophy", 22);
 
         public SideView(int direction)
         {
             Label Inwards(Label label) => direction < 0 ? label.Left() : label.Right();
-            Node = new Node("Side",
-                Inwards(TxtUser).At(274 * direction, 42),
-                ClanAvatar.At(248 * direction, -20),
-                Elo.Pivoted(direction < 0 ? 0 : 1, 0.5f).At(212 * direction, -4),
-                Inwards(TxtClanName).At(212 * direction, -38));
+            float inner = (Edge - 62) * direction;
+            Node = Theme.Picture(direction < 0 ? "match_plate_blue" : "match_plate_red").Sized(PlateWidth, Height - 16).Holding(
+                    Inwards(TxtUser).At(Edge * direction, 32),
+                    ClanAvatar.At((Edge - 23) * direction, -18),
+                    Inwards(TxtClanName).At(inner, -6),
+                    Elo.Pivoted(direction < 0 ? 0 : 1, 0.5f).At(inner, -36))
+                .At(((Dialog.InnerWidth - PlateWidth) / 2 - 8) * direction, 0).Node;
         }
 
         public Node Node { get; }

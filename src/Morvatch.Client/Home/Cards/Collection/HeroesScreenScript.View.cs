@@ -3,6 +3,7 @@ namespace Morvatch.Client.Home.Cards.Collection;
 public sealed partial class HeroesScreenScript
 {
     private const float StripPitch = 1.8f;
+    private const float TrayTop = -150, TrayHeight = 520, StripY = -420;
 
     private Tab[] tabs = [];
     private Node deckView = null!;
@@ -29,10 +30,11 @@ public sealed partial class HeroesScreenScript
             Theme.Row(8, [.. tabs]).At(0, 466),
             deckView = new Node("Deck",
                 myDeck = Node.With<HomeCardMyDeck>().At(0, 346),
-                Theme.Well(Screen.Width + 48, 440).At(0, -440),
-                Theme.Panel(400, 164, cover = Node.With(new CardSummary(300)).At(0, 4)).At(0, -190),
-                Theme.Glow(380, Palette.Gold.WithAlpha(0.5f)).At(0, -414),
-                strip.Sized(Screen.Width, 280).At(0, -430)),
+                // A tray of the other cards along the bottom, with the centred card's name on a tab over its top edge.
+                Theme.Well(Screen.Width + 48, TrayHeight).At(0, TrayTop - TrayHeight / 2),
+                Theme.Panel(440, 150, cover = Node.With(new CardSummary(340)).At(0, 4)).At(0, TrayTop),
+                Theme.Glow(380, Palette.Gold.WithAlpha(0.5f)).At(0, StripY + 16),
+                strip.Sized(Screen.Width, 280).At(0, StripY)),
             allCardsView = Theme.Scroll(Screen.Width, 1064, allCards = Node.With<HomeCardAll>()).At(0, -108));
         BtnClose = back;
         return new Node("Collection", page, popupCards = Node.With<PopupCards>(), popupSkill = Node.With<PopupSkill>());

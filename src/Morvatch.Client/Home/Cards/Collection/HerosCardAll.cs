@@ -30,7 +30,7 @@ public sealed class HerosCardAll(CardInteface host, CardAll card) : ButtonContro
         BottomCard face = Node.With<BottomCard>().Scaled(0.75f).At(0, 16);
         face.setCard(card.ci, isHover: !card.IsOwned);
         ArenaListDM? arena = CurrentUser.arenaLists.Find(arena => arena.isAvaibleCard(card.ci));
-        TxtLevel = Theme.Note(20, arena is null ? "" : Globals.getArenaName(arena.a)).Sized(170, 48).At(0, -102);
+        TxtLevel = Theme.Note(20, arena is null ? "" : Globals.getArenaName(arena.a)).Sized(156, 52).At(0, -106);
         Node.Sized(170, 240).Append(effectObject = new Node("Look", face, TxtLevel));
         (isDragRollBack, isPlaySoundClick) = (true, false);
         AddListener(nameof(pressCard), Node);

@@ -70,8 +70,11 @@ public sealed partial class ClansActionListItem : ListRow<ClanActionListDM, Clan
         if (!asksVerdict)
             return bar;
 
-        JoinExitObject_BtnNo = Theme.Button(Tone.Red, 70, Height, Theme.Icon("glyph_close", 30)).At(226, 0);
-        JoinExitObject_BtnYes = Theme.Button(Tone.Green, 70, Height, Theme.Icon("glyph_check", 30)).At(301, 0);
+        // Both stay within the bar, each a full finger wide.
+        const float Side = 64, Inset = 14;
+        float yes = Width / 2 - Inset - Side / 2;
+        JoinExitObject_BtnNo = Theme.Button(Tone.Red, Side, Height, Theme.Icon("glyph_close", 30)).At(yes - Side - 8, 0);
+        JoinExitObject_BtnYes = Theme.Button(Tone.Green, Side, Height, Theme.Icon("glyph_check", 30)).At(yes, 0);
         return bar.Holding(
             Bound(JoinExitObject_BtnNo, nameof(pressBtnApproveNo)), Bound(JoinExitObject_BtnYes, nameof(pressBtnApproveYes)));
     }
