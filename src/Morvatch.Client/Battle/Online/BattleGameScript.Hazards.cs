@@ -34,7 +34,7 @@ public sealed partial class BattleGameScript
             {
                 // A hero that an earlier point has pushed is moving, and so is spared by the later ones.
                 if (hero.IsSleeping() && IsInReach(hero, point, bigradius, isCurrentCharVelIgnore))
-                    startAttackDamageArrayWithRadiusChar(hero, bossPos, forcef, damageID, damage / Percent * hero.cardAll.bhp);
+                    startAttackDamageArrayWithRadiusChar(hero, bossPos, forcef, damageID, hero.ShareOfFullHealth(damage));
             }
         }
 

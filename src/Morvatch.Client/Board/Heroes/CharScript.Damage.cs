@@ -84,6 +84,9 @@ public sealed partial class CharScript
     public void Heal(float amount, int sourceId) =>
         setCharDamage(amount, sourceId, flagMinus: false, Node.Position, isContactEffect: true, 0, 0, otherChar: null);
 
+    /// <summary>So many percent of the full hit points of the card that it plays as.</summary>
+    public float ShareOfFullHealth(float percent) => percent / Percent * cardAll.bhp;
+
     /// <summary>Whether that source has yet to change the hero in this strike.</summary>
     public bool isCharDamage(int rivalId) => !IgnoreRivalID.Contains(rivalId);
 
@@ -198,8 +201,6 @@ public sealed partial class CharScript
         charRigbody.Enabled = isAlive;
         IsDeath = !isAlive;
     }
-
-    private float ShareOfFullHealth(float percent) => percent / Percent * cardAll.bhp;
 
     private void ShowBuff(string effect) => BoardEffect.Spawn(effect, Node, lifetime: BuffEffectTime);
 
