@@ -66,9 +66,13 @@ public sealed partial class BattleAimScript
         }
     }
 
-    private float MeteorDamageTo(CharScript hero) => Meteors.IsShareOfHealth
-        ? hero.ShareOfFullHealth(powerUpDamage)
-        : (CurrentArena.CurrentTurn <= Rage.OpeningTurn ? OpeningMeteorFactor : 1) * (currentRageRatio * powerUpDamage);
+    private float MeteorDamageTo(CharScript hero)
+    {
+        if (Meteors.IsShareOfHealth)
+            return hero.ShareOfFullHealth(powerUpDamage);
+        float opening = CurrentArena.CurrentTurn <= ReceiveStartGameDM.FirstTurn ? OpeningMeteorFactor : 1;
+        return opening * (currentRageRatio * powerUpDamage);
+    }
 
     private static void LeadTo(AimWayControl1 line, Vector2 from, Node marker, float radius) =>
         line.Lay(from, Angles.Of(marker.Position - from), Vector2.Distance(from, marker.Position) - radius);

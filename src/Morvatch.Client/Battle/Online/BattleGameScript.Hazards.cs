@@ -7,7 +7,7 @@ public sealed partial class BattleGameScript
     private const float VentRadius = 0.5f;
     private const float IceReach = 0.8f;
     private const float BossSize = 1.2f, BallSize = 0.3f, TowerSize = 0.51f, CrystalSize = 0.61f;
-    private const float CrystalY = 4.35f;
+    private const float CrystalY = CryScript.DistanceFromCentre;
 
     /// <summary>Chooses the boss's attack. It never advances: both players have to agree on it without a message.</summary>
     public int bossAttackCounter;

@@ -8,8 +8,10 @@ public sealed partial class CharScript
     private const float BuffFactor = 1.25f;
     private const int BuffTurns = 2;
     private const float BuffEffectTime = 3;
-    private const float DeathTime = 1.5f;
     private const float Percent = 100;
+
+    /// <summary>In seconds: how long a fallen hero lies before it goes up in smoke.</summary>
+    public const float DeathTime = 1.5f;
 
     /// <summary>Poison bites once to a strike, and has done so.</summary>
     public bool isPoison;
