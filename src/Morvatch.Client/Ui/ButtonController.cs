@@ -128,7 +128,7 @@ public class ButtonController : Component, IPointerHandler
             return;
 
         if (isPlaySoundClick)
-            SceneAbove(target, SceneSearchDepth)?.allSound.playSoundEffect("Click" + Stage.Random.Next(1, 3));
+            SceneAbove(target, SceneSearchDepth)?.allSound.PlayClick();
         target.Send(clickMethod);
     }
 

@@ -11,6 +11,9 @@ public sealed partial class BattleActionScript : View, CardInteface
     private const int QuietTurns = 3;
     private const int QuietGames = 1;
 
+    // Of a roll in percent: below 25 asks for the heal, 26 to 49 for the double damage, 25 and the rest for nothing.
+    private const int HealBelow = 25, DamageFrom = 26, DamageBelow = 50;
+
     private BaseGameScript baseGameScript = null!;
     private BattleAimScript battleAimScript = null!;
     private AllSound allSound = null!;
@@ -151,12 +154,12 @@ public sealed partial class BattleActionScript : View, CardInteface
         if (IsFootball || TurnCount <= QuietTurns || CurrentUser.totalGameCount <= QuietGames)
             return;
 
-        if (percent is <= 24 && !healSended)
+        if (percent < HealBelow && !healSended)
         {
             healSended = true;
             baseGameScript.SendHeal();
         }
-        else if (percent is >= 26 and <= 49 && !damageSended)
+        else if (percent is >= DamageFrom and < DamageBelow && !damageSended)
         {
             damageSended = true;
             baseGameScript.SendDamage();
