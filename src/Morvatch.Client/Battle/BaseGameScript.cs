@@ -129,6 +129,13 @@ public abstract partial class BaseGameScript : View, CardInteface
 
     public virtual string getDamageMultiplierUser() => damageMultiplierUser;
 
+    /// <summary>Takes down whichever hint of the tutorial battles is up.</summary>
+    public void HideTutorialHints()
+    {
+        foreach (Node? hint in (ReadOnlySpan<Node?>)[Tutorial1, Tutorial2, Tutorial3, Tutorial4])
+            hint?.SetActive(false);
+    }
+
     protected void ClearHealAnimations()
     {
         foreach (Node effect in HealAnimationList.Concat(PoisonAnimationList))

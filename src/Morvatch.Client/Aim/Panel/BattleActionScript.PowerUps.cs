@@ -116,7 +116,7 @@ public sealed partial class BattleActionScript
 
     private void ChooseSlot(int slot)
     {
-        HideHints();
+        baseGameScript.HideTutorialHints();
         CardAll? card = slots[slot].Powerup == 0 ? null : CurrentUser.getCard(deckPSkill1[slot]);
         if (card is null || PowerUpSlot.PaidShare(card.mn) != 1)
             return;

@@ -80,7 +80,7 @@ public sealed partial class BattleActionScript : View, CardInteface
 
     public void pressAction()
     {
-        HideHints();
+        baseGameScript.HideTutorialHints();
         allSound.playSoundEffect(StrikeClick);
         if (!strikes.CanStrike)
             return;
@@ -138,13 +138,6 @@ public sealed partial class BattleActionScript : View, CardInteface
         RageBase.SetActive(isIn);
         CardInfoBase.SetActive(isIn);
         Pop(TurnControls, isIn, seconds);
-    }
-
-    private void HideHints()
-    {
-        BaseGameScript game = baseGameScript;
-        foreach (Node? hint in (ReadOnlySpan<Node?>)[game.Tutorial1, game.Tutorial2, game.Tutorial3, game.Tutorial4])
-            hint?.SetActive(false);
     }
 
     /// <summary>Each of the two pick-ups comes at most once in a battle.</summary>

@@ -127,8 +127,7 @@ public sealed partial class BattleGameScript
     private void HideHints()
     {
         CancelCalls(nameof(refreshTutorial));
-        foreach (Node? hint in (ReadOnlySpan<Node?>)[Tutorial1, Tutorial2, Tutorial3, Tutorial4])
-            hint?.SetActive(false);
+        HideTutorialHints();
     }
 
     private void StartPlay(ReceiveStartGameDM start)
