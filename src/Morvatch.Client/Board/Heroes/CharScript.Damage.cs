@@ -42,11 +42,7 @@ public sealed partial class CharScript
     {
         BaseGameScript game = baseGameScript;
         float rage = Rage.OfTurn(game.DeadOnSideOf(this));
-        // A turn number below the start, which only a forged message brings, finds no side to buff.
-        bool isBuffed = CurrentArena.CurrentTurn < game.getDamageMultiplierTurn()
-            && int.TryParse(game.getDamageMultiplierUser(), CultureInfo.InvariantCulture, out int side)
-            && game.getCurrentTurn() == side;
-        float damageMultiplier = isBuffed ? BuffFactor : 1;
+        float damageMultiplier = game.IsDamageBuffed(game.getCurrentTurn()) ? BuffFactor : 1;
         return (int)(rage * charBaseDamage * damageMultiplier);
     }
 
