@@ -77,6 +77,7 @@ public sealed partial class PopupBattleEnd : RewardShow
         if (BtnObjects.IsSwitchedOn)
             return;
 
+        // A player's first two games are the tutorial's battles, which are not played again.
         if (CurrentUser.totalGameCount is 1 or 2)
             BtnRematch.SetActive(false);
         BringUp(BtnObjects);
