@@ -57,7 +57,7 @@ public sealed partial class BattleGameScript
         {
             SendStrike(Globals.COMMAND_POWER_UP_STRIKE_METEOR,
                 new SendStrikePowerUpMeteorDM { px = s_posx, py = s_posy, dmg = mdamage, mn = mana, sl = slot, tc = Turn });
-            MeteorSkillUsed?.Invoke();
+            Guard.Run(MeteorSkillUsed);
             return;
         }
 
