@@ -27,8 +27,6 @@ public sealed partial class BattleActionScript : View, CardInteface
     /// <summary>Rolls for the pick-ups.</summary>
     public Random Dice { get; set; } = Stage.Random;
 
-    private static bool IsFootball => Globals.isFootballArena(CurrentArena.ChannelId);
-
     private ButtonController[] TurnButtons => field ??= [BtnAction, BtnActionP1, BtnActionP2];
 
     private Node[] TurnControls => field ??= [.. TurnButtons.Select(button => button.Node), RageBase, CardInfoBase];
@@ -47,7 +45,7 @@ public sealed partial class BattleActionScript : View, CardInteface
 
         RageBase.SetActive(false);
         CardInfoBase.SetActive(false);
-        RageBaseRoot.SetActive(!IsFootball);
+        RageBaseRoot.SetActive(!ArenaKind.IsFootball);
         refreshPowerupSlots();
     }
 
@@ -144,7 +142,7 @@ public sealed partial class BattleActionScript : View, CardInteface
     private void RollForPickUp()
     {
         int percent = Dice.Next(100);
-        if (IsFootball || TurnCount <= QuietTurns || CurrentUser.totalGameCount <= QuietGames)
+        if (ArenaKind.IsFootball || TurnCount <= QuietTurns || CurrentUser.totalGameCount <= QuietGames)
             return;
 
         if (percent < HealBelow && !healSended)

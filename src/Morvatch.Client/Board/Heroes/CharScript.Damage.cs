@@ -54,7 +54,7 @@ public sealed partial class CharScript
         float damage, int rivalId, bool flagMinus, Vector2 contact, bool isContactEffect, float cutangle, float cutscale,
         CharScript? otherChar)
     {
-        if (Globals.isFootballArena(CurrentArena.ChannelId) || (otherChar is not null && lastDamageID == rivalId))
+        if (ArenaKind.IsFootball || (otherChar is not null && lastDamageID == rivalId))
             return;
 
         if (isContactEffect)
