@@ -3,11 +3,13 @@ namespace Morvatch.Client.Economy.Chests.Reveal;
 /// <summary>One prize in the summary of a reward show. It pops up after its delay.</summary>
 public sealed class OpenChestAnimObject(Prize prize, float width, float delay) : View
 {
+    private const float PopTime = 0.3f;
+
     public Image image { get; private set; } = null!;
 
     public Label value { get; private set; } = null!;
 
-    protected override void OnCreate() => Node.Scaled(0).ScaleTo(1, 0.3f).Eased(Ease.OutBack).After(delay);
+    protected override void OnCreate() => Node.Scaled(0).ScaleTo(1, PopTime).Eased(Ease.OutBack).After(delay);
 
     protected override Node Build()
     {

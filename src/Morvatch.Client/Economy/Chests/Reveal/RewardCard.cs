@@ -5,6 +5,7 @@ public sealed class RewardCard(Prize prize) : View
 {
     private const float Width = 300, Height = 375;
     private const float RiseTime = 0.32f, HalfTurnTime = 0.13f, LeaveTime = 0.25f;
+    private const float HighlightTime = 0.5f, CaptionTime = 0.25f, PunchTime = 0.6f;
 
     private static readonly Vector2 Place = Screen.Px(0, 230);
 
@@ -14,9 +15,9 @@ public sealed class RewardCard(Prize prize) : View
     /// <summary>Lights the card up and says what it is.</summary>
     public void Announce()
     {
-        AnimHighlight.ScaleTo(1, 0.5f);
-        caption.ScaleTo(1, 0.25f).Eased(Ease.OutBack);
-        card.PunchScale(new Vector2(0.18f), 0.6f);
+        AnimHighlight.ScaleTo(1, HighlightTime);
+        caption.ScaleTo(1, CaptionTime).Eased(Ease.OutBack);
+        card.PunchScale(new Vector2(0.18f), PunchTime);
         ParticleEmitter.Spawn("reward_burst", Node, Place).Scaled(2.4f);
         if (prize.IsNew || prize.Rarity > 2)
             ParticleEmitter.Spawn("confetti_burst", Node, Place);
