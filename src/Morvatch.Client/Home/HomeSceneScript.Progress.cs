@@ -9,8 +9,6 @@ namespace Morvatch.Client.Home;
 // Quests, achievements, the trophy road, stars, events, challenges, news and the leaderboard.
 public sealed partial class HomeSceneScript
 {
-    private const float ContestDelay = 0.05f;
-
     public QuestsListLayerScript QuestScreen { get; private set; } = null!;
     public AchievementListLayerScript AchievementScreen { get; private set; } = null!;
     public ThrophyScreen throphyScreen { get; private set; } = null!;
@@ -104,16 +102,6 @@ public sealed partial class HomeSceneScript
     {
         ShowBars();
         LeaderBoardScreen.SetActive(false);
-    }
-
-    /// <summary>Leaves at once for a battle in a challenge, an event or the clan.</summary>
-    /// <param name="enter">Sets that battle's entry fields; the others have been cleared.</param>
-    public void StartContest(Action enter)
-    {
-        CurrentScene.ClearMatchEntry();
-        enter();
-        ShowLoading();
-        CallLater(nameof(pressPlayInvoke), ContestDelay);
     }
 
     public void sendQuestData() => Send(Globals.COMMAND_QUEST_LIST, new SendQuestListDM());

@@ -82,8 +82,7 @@ public sealed partial class HeroesScreenScript : ScreenView, CardInteface
     public void pressBuyTry(int cid)
     {
         CurrentArena.CurrentStrikeCard = cid;
-        homeSceneScript.loadingLayer.setLoading();
-        homeSceneScript.loadingLayer.show();
+        homeSceneScript.ShowLoading();
         CallLater(nameof(pressTryInvoke), TrialDelay);
     }
 
