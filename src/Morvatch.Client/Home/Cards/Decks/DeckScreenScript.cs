@@ -51,11 +51,9 @@ public sealed partial class DeckScreenScript : View
             popupCards.RefreshPopup(isUp);
     }
 
-    /// <summary>Heroes that have the copies for an upgrade come first.</summary>
     public void reloadList(bool isFirst)
     {
-        popupCards.cardAllList = [.. CardFacts.OwnedFirst(CardType)
-            .OrderByDescending(card => card is { IsSkill: false, IsOwned: true, IsReadyToUpgrade: true })];
+        popupCards.cardAllList = [.. CardFacts.ReadyFirst(CardType)];
         deckCardListFloat.reloadList(popupCards.cardAllList, this, isFirst);
         deckCardListFloat.focusLocationRatio(0);
     }
