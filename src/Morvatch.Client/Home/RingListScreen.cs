@@ -1,6 +1,7 @@
 namespace Morvatch.Client.Home;
 
 /// <summary>A screen of the ring around one list, whose records the player's state holds: it asks the server for nothing.</summary>
+/// <typeparam name="TRecord">What one row shows.</typeparam>
 /// <typeparam name="TScreen">The screen itself, which owns the list's rows.</typeparam>
 public abstract class RingListScreen<TRecord, TScreen>(Neighbour left, Neighbour self, Neighbour right)
     : RingScreen(left, self, right)
