@@ -15,7 +15,7 @@ public sealed class OpenChestAnimObject(Prize prize, float width, float delay) :
     {
         float height = width * 1.25f;
         image = Theme.Picture(prize.Face).Sized(width, height).At(0, 16);
-        if (prize is { IsCard: true, Rarity: >= 1 and <= 4 })
+        if (prize is { IsCard: true, Rarity: >= Prize.Commonest and <= Prize.Rarest })
             image.Holding(Theme.Picture($"card_frame{prize.Rarity}").Sized(width + 6, height + 6));
         if (prize.IsNew)
             image.Holding(NewMark().At(0, height / 2));
