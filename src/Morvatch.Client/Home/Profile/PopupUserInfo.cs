@@ -91,7 +91,7 @@ public sealed partial class PopupUserInfo : Popup
     protected override void OnDisable()
     {
         httpConfig?.Abort();
-        BattleSeriesReviewed?.Invoke();
+        Guard.Run(BattleSeriesReviewed);
     }
 
     /// <summary>A service that guards logins cannot name the viewer in a profile; the viewer's own clan state can.</summary>

@@ -142,7 +142,7 @@ public sealed partial class DeckScreenScript : View
     private static void OnSceneUnloaded(Scene scene)
     {
         if (scene.Name == SceneNames.TryChar)
-            CharacterTried?.Invoke();
+            Guard.Run(CharacterTried);
     }
 
     private void OnDeckUpdated(int deck) => myDeckCardList.refreshMyCardList();

@@ -66,7 +66,7 @@ public sealed class ThrophyScreen() : RingScreen(Neighbour.Achievements, Neighbo
 
     protected override void OnDisable()
     {
-        ThropyhReviewed?.Invoke();
+        Guard.Run(ThropyhReviewed);
         SocketService.Instance.DataReceived -= onReceiveData;
         cardInfoPopup.close();
     }
