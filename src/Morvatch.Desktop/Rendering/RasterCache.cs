@@ -76,6 +76,24 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         return choice;
     }
 
+    /// <summary>Has a picture that may soon be drawn painted in the background, and keeps the raster it would be drawn from.</summary>
+    public void Foresee(Picture picture, float zoom)
+    {
+        if (!float.IsFinite(zoom) || zoom <= 0 || isExacting)
+            return;
+        if (!rasters.TryGetValue(picture, out List<Raster>? known))
+            rasters[picture] = known = [];
+
+        float ideal = picture.IsTransient ? scales.Exact(picture, zoom) : scales.Bucket(picture, zoom);
+        Raster? ready = Nearest(known, ideal, onlyStored: false);
+        if (ready is null || ready.Scale < ideal * CoarsestShare)
+            ready = Start(known, picture, ideal);
+        else if (ready.Scale != ideal && HasHeld(picture, ideal))
+            Start(known, picture, ideal);
+        if (ready.IsStored)
+            ready.LastUsedFrame = frame;
+    }
+
     /// <summary>Stores what this frame needs, waiting for it, and whatever else happens to be ready.</summary>
     public void Complete()
     {
