@@ -48,7 +48,7 @@ public sealed class DrawList
             tint.WithAlpha(tint.A * placement.Opacity), blend, OnScreen(zoom), placement.Clip));
     }
 
-    /// <summary>Has a picture's pixels made ready without drawing it, for a zoom as <see cref="Add(Picture?, Rect, Color)"/> takes.</summary>
+    /// <summary>Has a picture's pixels made ready without drawing it. The zoom is as for <see cref="DrawList.ZoomOf"/>.</summary>
     public void Foresee(Picture picture, float zoom) => foreseen.Add((picture, OnScreen(zoom)));
 
     /// <summary>How many times its natural size a picture is when it fills an area measured in units.</summary>

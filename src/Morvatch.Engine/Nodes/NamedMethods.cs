@@ -36,7 +36,7 @@ internal static class NamedMethods
         : type.GetMethod(name, OwnMethods, Type.EmptyTypes) is { } method ? Bind(method)
         : Find(type.BaseType, name);
 
-    /// <summary>A delegate, as invoking by reflection may allocate on a later call when the runtime starts to compile it.</summary>
+    /// <summary>A delegate, as a call by reflection may allocate later, when the runtime starts to compile it.</summary>
     private static Action<Component> Bind(MethodInfo method)
     {
         if (method.ReturnType != typeof(void))
