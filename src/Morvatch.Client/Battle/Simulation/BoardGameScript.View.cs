@@ -37,7 +37,8 @@ public abstract partial class BoardGameScript
             CharsTransform = new Node("Heroes", [.. CharRival, .. CharMe, DivideCharObject1, DivideCharObject2]),
             Projectiles = Node.With<ProjectilePools>(),
             Animations = Node.With<StrikeAnimations>(),
-            Node.With(new EffectForesight(Stage.Resources.Effects.All)));
+            Node.With(new EffectForesight(Stage.Resources.Effects.All)),
+            BeamLeg.Foresight());
     }
 
     /// <summary>Paints the arena and introduces the walls and the aim to this controller.</summary>
