@@ -35,13 +35,13 @@ internal static class HomeScreens
 
     public static void Measure() => Sitting.Play(sitting =>
     {
-        List<ShownFrame> still = [];
+        List<ShownFrame> still = [], changing = [];
         Dictionary<string, FrameSample> samples = [];
         foreach ((string name, Action<HomeSceneScript> open) in Screens)
         {
             open(sitting.Home);
             sitting.Game.Wait(OpeningSeconds);
-            samples[name] = FrameSample.Of(sitting.Record(() => Watch(sitting, still)));
+            samples[name] = FrameSample.Of(sitting.Record(() => Watch(sitting, still, changing)));
             sitting.PutAway();
         }
 
@@ -49,11 +49,12 @@ internal static class HomeScreens
         sample.Print($"busiest screen: {busiest}");
         new Figure("allocation in still frames", FrameSample.Of(still).BytesPerFrame, "B/frame", Limit: 0).Print();
         new Figure("with countdowns and messages", samples.Values.Average(each => each.BytesPerFrame), "B/frame").Print();
+        new Figure("in a frame in which a text changes", FrameSample.Of(changing).BytesPerFrame, "B").Print();
         Figure.OfMemory().Print();
     });
 
     /// <summary>A frame is still unless a text changes or a message travels, as one does every few seconds.</summary>
-    private static void Watch(Sitting sitting, List<ShownFrame> still)
+    private static void Watch(Sitting sitting, List<ShownFrame> still, List<ShownFrame> changing)
     {
         Game game = sitting.Game;
         (string, int, int) State() =>
@@ -61,12 +62,15 @@ internal static class HomeScreens
 
         for (int frame = 0, lastChange = 0; frame < Frames; frame++)
         {
-            (string, int, int) before = State();
+            (string Texts, int, int) before = State();
             List<ShownFrame> shown = sitting.Record(game.Frame);
-            if (State() != before)
+            (string Texts, int, int) after = State();
+            if (after != before)
                 lastChange = frame;
             else if (frame - lastChange > FramesToSettle)
                 still.AddRange(shown);
+            if (after.Texts != before.Texts && after with { Texts = before.Texts } == before)
+                changing.AddRange(shown);
         }
     }
 }

@@ -32,7 +32,7 @@ public sealed class Countdown : Component
 
     protected override void OnFrame() => CatchUp();
 
-    /// <summary>Hidden or scrolled off the screen, only the beat goes on. The text follows when it shows again.</summary>
+    /// <summary>Hidden or scrolled out of sight, only the beat goes on. The text follows when it shows again.</summary>
     private void refreshTime()
     {
         Stop();
@@ -43,8 +43,27 @@ public sealed class Countdown : Component
 
     private void CatchUp()
     {
-        if (isBehind && IsRunning && Screen.SafeArea.Contains(Node.LocalToScreen(Vector2.Zero)))
+        if (isBehind && IsRunning && IsInSight())
             Redraw();
+    }
+
+    /// <summary>Some of the text, or the spot for an empty one, lies on the screen and in every scroll view around it.</summary>
+    private bool IsInSight()
+    {
+        Rect sight = OnScreen(Node, Label.Bounds).Intersect(Screen.SafeArea);
+        for (Node? outer = Node.Parent; outer is not null; outer = outer.Parent)
+        {
+            if (outer.ClipsChildren)
+                sight = sight.Intersect(OnScreen(outer, outer.Box));
+        }
+
+        return sight.Max.X >= sight.Min.X && sight.Max.Y >= sight.Min.Y;
+    }
+
+    private static Rect OnScreen(Node node, Rect box)
+    {
+        (Vector2 a, Vector2 b) = (node.LocalToScreen(box.Min), node.LocalToScreen(box.Max));
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     private void Redraw()

@@ -19,6 +19,8 @@ internal sealed class Raster
 
     private readonly int width;
     private readonly int height;
+    private readonly TaskCompletionSource<SKBitmap> painting = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private int isClaimed;
     private Vector2 origin;
     private Vector2 reach;
 
@@ -31,7 +33,7 @@ internal sealed class Raster
 
         // Artwork is stretched to whole pixels, which keeps its edges solid. Letters must keep their proportions.
         Extent = picture.IsTransient ? picture.Size * scale : new Vector2(width, height);
-        Painting = Task.Run(Paint);
+        ThreadPool.UnsafeQueueUserWorkItem(static raster => raster.PaintUnlessClaimed(), this, preferLocal: false);
     }
 
     public Picture Picture { get; }
@@ -44,7 +46,8 @@ internal sealed class Raster
 
     public int PixelCount => width * height;
 
-    public Task<SKBitmap> Painting { get; }
+    /// <summary>Done on a worker thread, or on the main one by a frame that can't wait for the worker to come to it.</summary>
+    public Task<SKBitmap> Painting => painting.Task;
 
     /// <summary>Nothing shows through anywhere. Known once it is painted.</summary>
     public bool IsOpaque { get; private set; }
@@ -55,9 +58,10 @@ internal sealed class Raster
 
     public long LastUsedFrame { get; set; }
 
-    /// <summary>Waits for the painting if that has not finished.</summary>
+    /// <summary>Paints here if no worker has begun, or waits for the one that has.</summary>
     public void StoreIn(Atlas atlas)
     {
+        PaintUnlessClaimed();
         using SKBitmap pixels = Painting.Result;
         Slot = atlas.Add(pixels);
         var page = new Vector2(Slot.Texture.Width, Slot.Texture.Height);
@@ -67,6 +71,21 @@ internal sealed class Raster
 
     /// <summary>From fractions of the picture, y up, to coordinates in its texture.</summary>
     public Vector2 ToTexture(Vector2 source) => origin + source * reach;
+
+    private void PaintUnlessClaimed()
+    {
+        if (Interlocked.Exchange(ref isClaimed, 1) != 0)
+            return;
+
+        try
+        {
+            painting.SetResult(Paint());
+        }
+        catch (Exception e)
+        {
+            painting.SetException(e);
+        }
+    }
 
     private SKBitmap Paint()
     {

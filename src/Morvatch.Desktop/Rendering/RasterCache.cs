@@ -21,6 +21,9 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     /// <summary>Being too coarse by some factor is this many times as bad as being too fine by it.</summary>
     private const float CoarsenessPenalty = 3;
 
+    /// <summary>Pictures that are only foreseen start a few at a time, so they never crowd out what a frame needs.</summary>
+    private const int ForeseenStartsPerFrame = 4;
+
     private const float ScreensKept = 8;
     private const float LeastPixelsKept = 4 << 20;
     private const float ShareKeptAfterEviction = 0.75f;
@@ -34,6 +37,7 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     private bool isExacting;
     private long frame;
     private long storedPixels;
+    private int foreseenStarts;
 
     /// <param name="exacting">Waits for the best raster of everything, as a screenshot should.</param>
     public void BeginFrame(float windowScale, bool exacting)
@@ -41,6 +45,7 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         frame++;
         scales = new RasterScales(windowScale);
         isExacting = exacting;
+        foreseenStarts = 0;
         (wishes, earlierWishes) = (earlierWishes, wishes);
         wishes.Clear();
     }
@@ -74,6 +79,27 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
 
         choice.LastUsedFrame = frame;
         return choice;
+    }
+
+    /// <summary>Has a picture that may soon be drawn painted in the background, and keeps the raster it would use.</summary>
+    public void Foresee(Picture picture, float zoom)
+    {
+        if (!float.IsFinite(zoom) || zoom <= 0 || isExacting)
+            return;
+        if (!rasters.TryGetValue(picture, out List<Raster>? known))
+            rasters[picture] = known = [];
+
+        float ideal = picture.IsTransient ? scales.Exact(picture, zoom) : scales.Bucket(picture, zoom);
+        Raster? ready = Nearest(known, ideal, onlyStored: false);
+        bool isWanted = ready is null || ready.Scale < ideal * CoarsestShare || (ready.Scale != ideal && HasHeld(picture, ideal));
+        if (isWanted && foreseenStarts < ForeseenStartsPerFrame)
+        {
+            foreseenStarts++;
+            Start(known, picture, ideal);
+        }
+
+        if (ready is { IsStored: true })
+            ready.LastUsedFrame = frame;
     }
 
     /// <summary>Stores what this frame needs, waiting for it, and whatever else happens to be ready.</summary>

@@ -33,10 +33,13 @@ internal sealed class Renderer : IDisposable
     public int DrawCalls => batch.DrawCalls;
 
     /// <param name="exacting">Waits until every picture is at its sharpest.</param>
-    public void Draw(ReadOnlySpan<Quad> quads, Letterbox box, bool exacting)
+    public void Draw(DrawList list, Letterbox box, bool exacting)
     {
+        ReadOnlySpan<Quad> quads = list.Quads;
         cache.BeginFrame(box.Scale, exacting);
         bool hasBackdrop = ChooseRasters(quads);
+        foreach ((Picture picture, float zoom) in list.Foreseen)
+            cache.Foresee(picture, MathF.Min(zoom, picture.FinestZoom));
         cache.Complete();
 
         if (!hasBackdrop || box.Area != device.Viewport.Bounds)

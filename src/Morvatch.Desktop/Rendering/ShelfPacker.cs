@@ -33,13 +33,24 @@ internal sealed class ShelfPacker(int width, int height)
 
     public void Return(Rectangle area)
     {
-        Shelf shelf = shelves.First(candidate => candidate.Top == area.Y);
+        Shelf shelf = ShelfAt(area.Y);
         shelf.Columns.Return(area.X, area.Width);
         if (!shelf.Columns.IsUnused)
             return;
 
         shelves.Remove(shelf);
         rows.Return(shelf.Top, shelf.Height);
+    }
+
+    private Shelf ShelfAt(int top)
+    {
+        foreach (Shelf shelf in shelves)
+        {
+            if (shelf.Top == top)
+                return shelf;
+        }
+
+        throw new ArgumentException($"No shelf begins at {top}.", nameof(top));
     }
 
     private Rectangle? TakeFromShelf(int wide, int high, int tallest)

@@ -3,7 +3,10 @@ namespace Morvatch.Desktop.Rendering;
 /// <summary>Hands out stretches of a line, first fit, and joins them up again as they come back.</summary>
 internal sealed class SpanAllocator(int length)
 {
-    private readonly List<(int Start, int End)> gaps = [(0, length)];
+    /// <summary>Room for this many gaps from the start, so that the pixels a still screen lets go of cost no memory.</summary>
+    private const int GapsRoom = 16;
+
+    private readonly List<(int Start, int End)> gaps = new(GapsRoom) { (0, length) };
 
     public bool IsUnused => gaps is [(0, var end)] && end == length;
 

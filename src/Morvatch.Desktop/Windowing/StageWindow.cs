@@ -90,7 +90,7 @@ public sealed class StageWindow : IDisposable
     private void Draw(bool exacting)
     {
         stage.Draw(list);
-        renderer.Draw(list.Quads, window.Fit(), exacting);
+        renderer.Draw(list, window.Fit(), exacting);
     }
 
     private void ShowIconWhenPainted()

@@ -1,3 +1,4 @@
+using Morvatch.Engine.Art;
 using Morvatch.Engine.Diagnostics;
 using Morvatch.Engine.Drawing;
 using Morvatch.Engine.Nodes;
@@ -98,6 +99,7 @@ public sealed class Animator : Component
             return;
 
         figure = new Node(rig.Name) { Scale = new Vector2(rig.Scale) };
+        figure.Add(new Outlook(rig));
         pieces = [.. rig.Pieces.Select(piece => new PieceView(piece))];
         foreach (PieceView view in pieces)
             view.Node.SetParent(view.Piece.Parent == RigPiece.NoParent ? figure : pieces[view.Piece.Parent].Node);
@@ -136,6 +138,26 @@ public sealed class Animator : Component
             image.Sprite = glow.Sprite = pose.Sprite;
             image.Color = tint;
             glow.Alpha = flash * tint.A;
+        }
+    }
+
+    /// <summary>
+    /// Draws nothing, but keeps ready whatever sprite the states may give a piece, at its size at rest and the largest that
+    /// it grows to. Every piece is its natural size at rest, so the figure's own scale is all that it needs.
+    /// </summary>
+    private sealed class Outlook(Rig rig) : Graphic
+    {
+        protected internal override void Draw(DrawList list)
+        {
+            foreach (PieceOutlook piece in rig.Outlooks)
+            {
+                foreach (Sprite sprite in piece.Sprites)
+                {
+                    list.Foresee(sprite, 1);
+                    if (piece.LargestScale > 1)
+                        list.Foresee(sprite, piece.LargestScale);
+                }
+            }
         }
     }
 }

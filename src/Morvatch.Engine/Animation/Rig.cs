@@ -20,10 +20,17 @@ public sealed record RigState(string Name, float Length, bool Loops = false, str
     internal Track[] Tracks { get; init; } = [];
 }
 
+/// <summary>The sprites that a piece may show, and the most that it and its parents may scale it by.</summary>
+internal sealed record PieceOutlook(Sprite[] Sprites, float LargestScale);
+
 /// <summary>A figure made of pieces, with the states that it can play. The first state is the one it starts in.</summary>
 public sealed class Rig
 {
+    /// <summary>How finely the states are looked through for the largest that a piece grows.</summary>
+    private const float SamplesPerSecond = 30;
+
     private readonly Dictionary<string, RigState> statesByName;
+    private PieceOutlook[]? outlooks;
 
     internal Rig(string name, float scale, RigPiece[] pieces, RigState[] states)
     {
@@ -48,6 +55,45 @@ public sealed class Rig
     internal float Stagger { get; init; }
 
     public RigState? FindState(string name) => statesByName.GetValueOrDefault(name);
+
+    /// <summary>For each piece, what any of the states may make it show: worked out on first use.</summary>
+    internal PieceOutlook[] Outlooks
+    {
+        get
+        {
+            if (outlooks is null)
+            {
+                // Parents come first, so each piece finds its parent's outlook made.
+                outlooks = new PieceOutlook[Pieces.Count];
+                for (int i = 0; i < outlooks.Length; i++)
+                    outlooks[i] = LookAhead(i, outlooks);
+            }
+
+            return outlooks;
+        }
+    }
+
+    private PieceOutlook LookAhead(int piece, PieceOutlook[] earlier)
+    {
+        HashSet<Sprite> sprites = Pieces[piece].Sprite is { } rest ? [rest] : [];
+        float largest = 1;
+        foreach (RigState state in States)
+        {
+            Track[] tracks = [.. state.Tracks.Where(track => track.Piece == piece)];
+            for (float time = 0; tracks.Length > 0 && time <= state.Length; time += 1 / SamplesPerSecond)
+            {
+                Pose pose = Pose.AtRest(Pieces[piece].Sprite);
+                foreach (Track track in tracks)
+                    pose = track.Apply(pose, time);
+                if (pose.Sprite is { } shown)
+                    sprites.Add(shown);
+                largest = MathF.Max(largest, MathF.Max(MathF.Abs(pose.Scale.X), MathF.Abs(pose.Scale.Y)));
+            }
+        }
+
+        int parent = Pieces[piece].Parent;
+        return new PieceOutlook([.. sprites], parent == RigPiece.NoParent ? largest : largest * earlier[parent].LargestScale);
+    }
 
     public override string ToString() => Name;
 }

@@ -6,10 +6,14 @@ namespace Morvatch.Engine.Drawing;
 public sealed class DrawList
 {
     private readonly List<Quad> quads = [];
+    private readonly List<(Picture Picture, float Zoom)> foreseen = [];
     private Placement placement;
     private Blend blend;
 
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
+
+    /// <summary>Pictures that are not drawn but may be soon, each with the zoom of a <see cref="Quad"/>.</summary>
+    public ReadOnlySpan<(Picture Picture, float Zoom)> Foreseen => CollectionsMarshal.AsSpan(foreseen);
 
     /// <summary>Fills an area with the whole of a picture, or without one with the tint.</summary>
     public void Add(Picture? picture, Rect area, Color tint) => Add(picture, area, Rect.Unit, tint, ZoomOf(picture, area.Size));
@@ -39,11 +43,13 @@ public sealed class DrawList
     public void Add(Picture? picture, Corner a, Corner b, Corner c, Corner d, Color tint, float zoom)
     {
         Matrix3x2 matrix = placement.ToScreen;
-        float scale = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         Corner Placed(Corner corner) => corner with { Point = Vector2.Transform(corner.Point, matrix) };
         quads.Add(new Quad(picture, Placed(a), Placed(b), Placed(c), Placed(d),
-            tint.WithAlpha(tint.A * placement.Opacity), blend, zoom * scale / Screen.PixelsPerUnit, placement.Clip));
+            tint.WithAlpha(tint.A * placement.Opacity), blend, OnScreen(zoom), placement.Clip));
     }
+
+    /// <summary>Has a picture's pixels made ready without drawing it. The zoom is as for <see cref="DrawList.ZoomOf"/>.</summary>
+    public void Foresee(Picture picture, float zoom) => foreseen.Add((picture, OnScreen(zoom)));
 
     /// <summary>How many times its natural size a picture is when it fills an area measured in units.</summary>
     public static float ZoomOf(Picture? picture, Vector2 size)
@@ -52,11 +58,23 @@ public sealed class DrawList
         return MathF.Max(zoom.X, zoom.Y);
     }
 
-    internal void Clear() => quads.Clear();
+    internal void Clear()
+    {
+        quads.Clear();
+        foreseen.Clear();
+    }
 
     internal void Begin(in Placement node, Blend nodeBlend)
     {
         placement = node;
         blend = nodeBlend;
+    }
+
+    /// <summary>From a zoom in the node's frame to one on the screen.</summary>
+    private float OnScreen(float zoom)
+    {
+        Matrix3x2 matrix = placement.ToScreen;
+        float scale = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        return zoom * scale / Screen.PixelsPerUnit;
     }
 }

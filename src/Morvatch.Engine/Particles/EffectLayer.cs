@@ -67,6 +67,9 @@ internal sealed record EffectLayer(Sprite Sprite)
 
     public bool IsTrail => Spacing > 0;
 
+    /// <summary>How many times its natural size the sprite is drawn at most, before the emitter's own scale.</summary>
+    public float LargestZoom => Scale * MathF.Max(Size.Max() / Sprite.Size.X, (Height?.Max() ?? 0) / Sprite.Size.Y);
+
     /// <summary>How many particles of one round are due by a moment in it.</summary>
     public int DueBy(float time) =>
         time < Delay ? 0

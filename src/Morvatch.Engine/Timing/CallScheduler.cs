@@ -7,8 +7,12 @@ internal sealed class CallScheduler
 {
     private readonly List<Call> calls = [];
 
-    public void Add(Component owner, string method, float delay, float? interval, Clock clock) =>
+    /// <summary>The method is looked up now, as the frame in which the call falls due may be one of a still screen.</summary>
+    public void Add(Component owner, string method, float delay, float? interval, Clock clock)
+    {
+        NamedMethods.Prepare(owner, method);
         Insert(new Call(owner, method, clock.Time + Math.Max(0, delay), interval, clock.FrameCount));
+    }
 
     public void Cancel(Component owner, string? method)
     {

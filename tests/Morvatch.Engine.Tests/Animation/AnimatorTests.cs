@@ -66,6 +66,20 @@ public sealed class AnimatorTests : StageTest
     }
 
     [Fact]
+    public void AFigureKeepsReadyWhatItsStatesCanShowAtTheSizesTheyGiveIt()
+    {
+        animator.Controller = SampleRigs.Named("owl");
+        Run(0.1f);
+
+        var list = new DrawList();
+        Stage.Draw(list);
+        float rest = list.Quads[0].Zoom;
+        Assert.Equal(
+            [("owl-eyes", 1f), ("owl-eyes-shut", 1f), ("owl-hat", 1f), ("owl-hat", 2f)],
+            list.Foreseen.ToArray().Select(ahead => ($"{ahead.Picture}", MathF.Round(ahead.Zoom / rest, 3))).Order());
+    }
+
+    [Fact]
     public void PlayingAllocatesNothing()
     {
         Run(1);

@@ -4,7 +4,7 @@ using Morvatch.Engine.Resources;
 
 namespace Morvatch.Engine.Tests.Animation;
 
-/// <summary>Two small figures from one template: the owl has a hat, and shut eyes of its own.</summary>
+/// <summary>Two small figures from one template: the owl has a hat, which a hop doubles, and shut eyes of its own.</summary>
 internal static class SampleRigs
 {
     private const string Sheet = """
@@ -38,6 +38,7 @@ internal static class SampleRigs
           sprites Art/owl-
           state Hop
             root y 1:-80/linear
+            hat scale 2
         """;
 
     public static RigLibrary With(string more) =>

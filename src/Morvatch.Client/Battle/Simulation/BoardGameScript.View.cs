@@ -36,7 +36,9 @@ public abstract partial class BoardGameScript
             BullJoint = ArenaPieces.BullSpring().Hidden(),
             CharsTransform = new Node("Heroes", [.. CharRival, .. CharMe, DivideCharObject1, DivideCharObject2]),
             Projectiles = Node.With<ProjectilePools>(),
-            Animations = Node.With<StrikeAnimations>());
+            Animations = Node.With<StrikeAnimations>(),
+            Node.With(new EffectForesight(Stage.Resources.Effects.All)),
+            BeamLeg.Foresight());
     }
 
     /// <summary>Paints the arena and introduces the walls and the aim to this controller.</summary>

@@ -15,6 +15,11 @@ internal readonly record struct BeamLeg(Vector2 Start, Vector2 Direction, Body S
     /// <summary>The picture begins this far out, clear of the robot's face.</summary>
     private const float Muzzle = 0.3f;
 
+    private const string Effect = "robo_beam";
+
+    /// <summary>In units: no leg is longer than the picture is from corner to corner.</summary>
+    private static readonly float LongestLength = Screen.Size.Length() / Screen.PixelsPerUnit;
+
     /// <summary>Where it meets the fence.</summary>
     public CastHit? End { get; } = Stage.Current.Physics.Cast(Start, Radius, Direction, Layers.BallMask, except: Source);
 
@@ -27,6 +32,15 @@ internal readonly record struct BeamLeg(Vector2 Start, Vector2 Direction, Body S
 
     public static BeamLeg First(CharScript robot, Vector2 direction) => new(robot.Node.Position, direction, robot.charRigbody);
 
+    /// <summary>Keeps the beam's pixels ready for its longest leg, which stretches it far past the effect's own size.</summary>
+    public static EffectForesight Foresight()
+    {
+        Effect? beam = Stage.Current.Resources.Effects.Find(Effect);
+        EffectForesight ahead = Node.With(new EffectForesight(beam is null ? [] : [beam]));
+        ahead.Node.Scale = new Vector2(1, (LongestLength + Radius) / EffectLength);
+        return ahead;
+    }
+
     /// <summary>Shows every leg of the beam. Its hits are the controller's.</summary>
     public static void ShowAll(CharScript robot, float degrees)
     {
@@ -38,7 +52,7 @@ internal readonly record struct BeamLeg(Vector2 Start, Vector2 Direction, Body S
 
     private void Show(Node board)
     {
-        Node beam = BoardEffect.Spawn("robo_beam", board, Start).Turned(Angles.Of(Direction) + Angles.Quarter);
+        Node beam = BoardEffect.Spawn(Effect, board, Start).Turned(Angles.Of(Direction) + Angles.Quarter);
         beam.Scale = new Vector2(1, (Length + Radius) / EffectLength);
         BoardEffect.Spawn("robo_beam_end", board, Start + Direction * Length);
     }
