@@ -10,6 +10,9 @@ internal sealed record StressRun(string Name, string Unit, int UsualCount, int B
 {
     private const int BatchesAtOnce = 2;
 
+    /// <summary>The killed process plays in a window of its own, as a player's does.</summary>
+    private const int VictimWindowHeight = 960;
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(20);
 
     /// <summary>MORVATCH_SEED gives the first batch's, so that one which met a fault can be run alone.</summary>
@@ -21,7 +24,8 @@ internal sealed record StressRun(string Name, string Unit, int UsualCount, int B
         new("input", "presses, drags and keys", 200_000, 5_000, RandomInput.Run),
         new("messages", "forged messages", 2 * ForgedMessages.Scenes.Count * ForgedMessages.LinesToARound,
             ForgedMessages.LinesToARound, ForgedMessages.Run),
-        new("kills", "kills", 200, 10, (seed, kills, tally) => new Kills(typeof(StressRun).Assembly, tally).Run(seed, kills)),
+        new("kills", "kills", 200, 10, (seed, kills, tally) =>
+            new Kills(typeof(StressRun).Assembly, tally) { WindowHeight = VictimWindowHeight }.Run(seed, kills)),
     ];
 
     /// <summary>Tells whether it met no fault.</summary>

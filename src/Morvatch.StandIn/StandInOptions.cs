@@ -27,5 +27,11 @@ public sealed class StandInOptions
     /// <summary>Sees each message of a logged-in player, with the player's id, before its feature does. False drops it.</summary>
     public Func<string, SendBaseDM, bool> Admit { get; init; } = (_, _) => true;
 
+    /// <summary>Sees each transaction as it opens, before its work. Called within it, on any thread.</summary>
+    public Action<World> Opened { get; init; } = _ => { };
+
+    /// <summary>Sees each transaction once its work is done, just before what it changed is stored.</summary>
+    public Action<World> Storing { get; init; } = _ => { };
+
     public IReadOnlyList<IFeature> Features { get; init; } = StandardFeatures.Create();
 }

@@ -31,15 +31,19 @@ public sealed class Table : IDisposable
 
     private readonly DirectoryInfo folder;
     private readonly ConcurrentQueue<(string PlayerId, SendBaseDM Message)> heard = [];
+    private readonly Action<World, bool> watch;
     private StandInServer? server;
 
     // Tests that wait for the network hold pool threads, and the network must not have to wait for the pool to grow.
     static Table() => ThreadPool.SetMinThreads(8 * Environment.ProcessorCount, Environment.ProcessorCount);
 
     /// <param name="place">A folder that an earlier table may have left, to be used in place of a fresh one.</param>
-    public Table(string? place = null)
+    /// <param name="watch">Sees each of the stand-in's transactions as it opens (false) and just before it is stored (true),
+    /// from the stand-in's start on.</param>
+    public Table(string? place = null, Action<World, bool>? watch = null)
     {
         folder = place is null ? Directory.CreateTempSubdirectory("morvatch-") : Directory.CreateDirectory(place);
+        this.watch = watch ?? ((_, _) => { });
         StartServer();
     }
 
@@ -90,6 +94,8 @@ public sealed class Table : IDisposable
             Random = new Random(1),
             Warn = ServerWarnings.Enqueue,
             Fault = fault => Faults.Enqueue($"The stand-in failed: {fault}"),
+            Opened = world => watch(world, false),
+            Storing = world => watch(world, true),
             Admit = (playerId, message) =>
             {
                 heard.Enqueue((playerId, message));

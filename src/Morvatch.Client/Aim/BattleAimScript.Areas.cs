@@ -5,9 +5,6 @@ public sealed partial class BattleAimScript
 {
     private const float LongestCarry = 4.5f;
 
-    /// <summary>Up to this many games a meteor deals a flat damage; from then on a share of its target's health.</summary>
-    private const int BeginnerGames = 2;
-
     private const float OpeningMeteorFactor = 1.44f;
 
     private void updateAimMagic() => PreviewSpot(AimMagic, AimCircleMagic, MagicRadius, lastPosCharMagic);
@@ -69,9 +66,13 @@ public sealed partial class BattleAimScript
         }
     }
 
-    private float MeteorDamageTo(CharScript hero) => CurrentUser.totalGameCount > BeginnerGames
-        ? powerUpDamage / 100f * hero.cardAll.bhp
-        : (CurrentArena.CurrentTurn <= Rage.OpeningTurn ? OpeningMeteorFactor : 1) * (currentRageRatio * powerUpDamage);
+    private float MeteorDamageTo(CharScript hero)
+    {
+        if (Meteors.IsShareOfHealth)
+            return hero.ShareOfFullHealth(powerUpDamage);
+        float opening = CurrentArena.CurrentTurn <= ReceiveStartGameDM.FirstTurn ? OpeningMeteorFactor : 1;
+        return opening * (currentRageRatio * powerUpDamage);
+    }
 
     private static void LeadTo(AimWayControl1 line, Vector2 from, Node marker, float radius) =>
         line.Lay(from, Angles.Of(marker.Position - from), Vector2.Distance(from, marker.Position) - radius);

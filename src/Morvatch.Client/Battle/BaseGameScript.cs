@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Morvatch.Client.Battle;
 
 /// <summary>
@@ -128,6 +130,21 @@ public abstract partial class BaseGameScript : View, CardInteface
     public virtual int getDamageMultiplierTurn() => damageMultiplierTurn;
 
     public virtual string getDamageMultiplierUser() => damageMultiplierUser;
+
+    /// <summary>
+    /// Whether the damage buff holds for that side in this turn. A turn number below the start, which only a forged message
+    /// brings, finds the buff's side still empty, and so no side to buff.
+    /// </summary>
+    public bool IsDamageBuffed(int? side) =>
+        CurrentArena.CurrentTurn < getDamageMultiplierTurn()
+        && getDamageMultiplierUser() == side?.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Takes down whichever hint of the tutorial battles is up.</summary>
+    public void HideTutorialHints()
+    {
+        foreach (Node? hint in (ReadOnlySpan<Node?>)[Tutorial1, Tutorial2, Tutorial3, Tutorial4])
+            hint?.SetActive(false);
+    }
 
     protected void ClearHealAnimations()
     {

@@ -7,8 +7,6 @@ public sealed class HSCardAll : View, IPointerHandler
     public const float Width = 88, Height = 110;
 
     private const int NoSide = 0;
-    private const float PressedShare = 0.95f;
-    private const float PressTime = 0.1f;
 
     private CardInteface? cardInteface;
     private Image card = null!, cardGlow = null!;
@@ -94,6 +92,6 @@ public sealed class HSCardAll : View, IPointerHandler
     private void SetPressed(bool isPressed)
     {
         isPointerDown = isPressed;
-        look.ScaleTo(isPressed ? PressedShare : 1, PressTime);
+        look.ScaleTo(isPressed ? ButtonController.PressedShare : 1, ButtonController.PressTime);
     }
 }

@@ -8,5 +8,8 @@ public static class DamageSource
     public const int Ice = -1;
     public const int Poison = 0;
 
-    public static int Of(int side, int id) => side * 100 + id;
+    /// <summary>Ids of the two sides lie this far apart.</summary>
+    private const int IdsPerSide = 100;
+
+    public static int Of(int side, int id) => side * IdsPerSide + id;
 }

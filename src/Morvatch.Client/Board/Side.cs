@@ -7,4 +7,7 @@ public static class Side
     public const int Rival = 2;
 
     public static int OnTurn => CurrentArena.TurnUser == CurrentUser.PlayerID ? Local : Rival;
+
+    /// <summary>The rival's side for the local one, and the local side for any other.</summary>
+    public static int Other(int side) => side == Local ? Rival : Local;
 }

@@ -89,7 +89,7 @@ public sealed partial class HomeSceneScript
         Report(Milestone.Complete, "card_level_up", "card_level", ("card", reply.cid), ("level", reply.cl));
         allSound.playSoundEffect("upgrade_character");
         TakeStars(reply.ssl, reply.ssc, reply.ssed, reply.sslc);
-        CardUpgraded?.Invoke();
+        Guard.Run(CardUpgraded);
     }
 
     private void OnUpgradeRefused(ReceiveUpgradeLevelDM reply)

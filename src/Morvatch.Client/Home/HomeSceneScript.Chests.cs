@@ -51,6 +51,11 @@ public sealed partial class HomeSceneScript
 
     private static int SlotOf(int cid) => CurrentUser.myChests.FindIndex(chest => chest.cid == cid);
 
+    /// <summary>Has the device say, after that many milliseconds, that a chest can be opened.</summary>
+    private static void NotifyChestIn(long milliseconds) =>
+        Globals.setLocalNotification(
+            int.CreateSaturating(milliseconds / TimeSpan.MillisecondsPerSecond), "Morvatch", CLanguage.gLT("TXT_NOTIF_CHEST"));
+
     /// <summary>Takes a chest that has been opened out of its slot.</summary>
     private void RemoveChest(int cid)
     {
@@ -112,9 +117,9 @@ public sealed partial class HomeSceneScript
         if (CurrentUser.myChests.ElementAtOrDefault(SlotOf(timer.cid)) is { } chest)
         {
             (chest.is_wait, chest.open_date, chest.open_time) = (timer.iswait, timer.opendate, timer.opentime);
-            int seconds = int.CreateSaturating((timer.opendate - CurrentScene.CurrentTime) / TimeSpan.MillisecondsPerSecond);
-            if (seconds >= ShortestNotifiedSeconds)
-                Globals.setLocalNotification(seconds, "Morvatch", CLanguage.gLT("TXT_NOTIF_CHEST"));
+            long wait = timer.opendate - CurrentScene.CurrentTime;
+            if (wait >= ShortestNotifiedSeconds * TimeSpan.MillisecondsPerSecond)
+                NotifyChestIn(wait);
             Report(Milestone.Start, "chest_wait", "chest_wait", ("type", chest.chest_type), ("arena", chest.chest_arena));
         }
 

@@ -4,6 +4,7 @@ namespace Morvatch.Client.Home;
 public sealed partial class HomeSceneScript
 {
     private const float BattleDelay = 1;
+    private const float ContestDelay = 0.05f;
     private const float TrialDelay = 0.05f;
 
     public void pressPlay() => StartBattle();
@@ -13,15 +14,23 @@ public sealed partial class HomeSceneScript
     public void StartBattle(Action? enter = null)
     {
         allSound.playSoundEffect("Click(Battle)");
-        CurrentScene.ClearMatchEntry();
-        enter?.Invoke();
-        ShowLoading();
-        CallLater(nameof(pressPlayInvoke), BattleDelay);
+        LeaveForMatch(enter, BattleDelay);
     }
+
+    /// <summary>Leaves at once for a battle in a challenge, an event or the clan.</summary>
+    /// <param name="enter">Sets that battle's entry fields; the others have been cleared.</param>
+    public void StartContest(Action enter) => LeaveForMatch(enter, ContestDelay);
 
     public void pressPlayInvoke() => SceneLoad(SceneNames.Match);
 
     public void pressTutorialInvoke() => SceneLoad(SceneNames.Tutorial);
+
+    /// <summary>Covers the scene until the next one has loaded.</summary>
+    public void ShowLoading()
+    {
+        loadingLayer.setLoading();
+        loadingLayer.show();
+    }
 
     /// <summary>Opens the hero trial over this scene, which runs on unseen. The trial shows it again when it ends.</summary>
     public void StartTrial(int cardId)
@@ -51,9 +60,11 @@ public sealed partial class HomeSceneScript
             node.SetActive(isShown);
     }
 
-    private void ShowLoading()
+    private void LeaveForMatch(Action? enter, float delay)
     {
-        loadingLayer.setLoading();
-        loadingLayer.show();
+        CurrentScene.ClearMatchEntry();
+        enter?.Invoke();
+        ShowLoading();
+        CallLater(nameof(pressPlayInvoke), delay);
     }
 }

@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Home;
 
-// The replies to the screens of progress and news.
+// The replies to the screens of progress.
 public sealed partial class HomeSceneScript
 {
     /// <summary>A list that arrives after its screen was closed is dropped.</summary>
@@ -15,21 +15,6 @@ public sealed partial class HomeSceneScript
         {
             if (QuestScreen.isShow)
                 QuestScreen.reloadList(reply.ql);
-        });
-        OnSuccess<ReceiveNewsMessageDM>(Globals.COMMAND_GET_NEWS_MESSAGE_LIST, reply =>
-        {
-            if (NewsScreen.isShow)
-                NewsScreen.reloadList(isFirst: true, reply.n);
-        });
-        OnSuccess<ReceiveNewsDetailMessageDM>(Globals.COMMAND_GET_NEWS_MESSAGE_DETAIL, reply =>
-        {
-            if (NewsDetailScreen.IsShown)
-                NewsDetailScreen.SetData(reply.h, reply.d);
-        });
-        OnSuccess<ReceiveLeaderBoardListDM>(Globals.COMMAND_GET_LEADERBOARD_ELO, reply =>
-        {
-            if (LeaderBoardScreen.isShow)
-                LeaderBoardScreen.reloadList(isFirst: true, reply.l);
         });
     }
 

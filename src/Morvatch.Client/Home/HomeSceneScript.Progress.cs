@@ -1,4 +1,3 @@
-using Morvatch.Client.Social.Info;
 using Morvatch.Client.Social.Progression.Contests;
 using Morvatch.Client.Social.Progression.Goals;
 using Morvatch.Client.Social.Progression.Road;
@@ -6,20 +5,15 @@ using Morvatch.Client.Social.Progression.Stars;
 
 namespace Morvatch.Client.Home;
 
-// Quests, achievements, the trophy road, stars, events, challenges, news and the leaderboard.
+// Quests, achievements, the trophy road, stars, events and challenges.
 public sealed partial class HomeSceneScript
 {
-    private const float ContestDelay = 0.05f;
-
     public QuestsListLayerScript QuestScreen { get; private set; } = null!;
     public AchievementListLayerScript AchievementScreen { get; private set; } = null!;
     public ThrophyScreen throphyScreen { get; private set; } = null!;
     public EventsScript eventsScreenObject { get; private set; } = null!;
     public ChallengeScript challengeScript { get; private set; } = null!;
     public StarScreenScript StarScreen { get; private set; } = null!;
-    public NewsListLayerScript NewsScreen { get; private set; } = null!;
-    public NewsDetailLayerScript NewsDetailScreen { get; private set; } = null!;
-    public LeaderBoardListLayerScript LeaderBoardScreen { get; private set; } = null!;
 
     public void showQuestScreen()
     {
@@ -62,30 +56,6 @@ public sealed partial class HomeSceneScript
         HideBars();
     }
 
-    public void showMessageScreen()
-    {
-        HideBars();
-        ShowNews();
-    }
-
-    public void ShowNews()
-    {
-        NewsScreen.Show();
-        sendNewsMessageData(CurrentUser.ClanID);
-    }
-
-    public void pressLeaderBoard()
-    {
-        HideBars();
-        ShowLeaderBoard();
-    }
-
-    public void ShowLeaderBoard()
-    {
-        LeaderBoardScreen.Show();
-        sendLeaderBoardList();
-    }
-
     public void closeQuestScreen() => CloseScreen(QuestScreen);
 
     public void closeAchiScreen() => CloseScreen(AchievementScreen);
@@ -98,23 +68,6 @@ public sealed partial class HomeSceneScript
 
     public void closeStarScreen() => CloseScreen(StarScreen);
 
-    public void closeMessageScreen() => CloseScreen(NewsScreen);
-
-    public void closeLeaderBoard()
-    {
-        ShowBars();
-        LeaderBoardScreen.SetActive(false);
-    }
-
-    /// <summary>Leaves at once for a battle in a challenge, an event or the clan.</summary>
-    /// <param name="enter">Sets that battle's entry fields; the others have been cleared.</param>
-    public void StartContest(Action enter)
-    {
-        CurrentScene.ClearMatchEntry();
-        enter();
-        ShowLoading();
-        CallLater(nameof(pressPlayInvoke), ContestDelay);
-    }
 
     public void sendQuestData() => Send(Globals.COMMAND_QUEST_LIST, new SendQuestListDM());
 
@@ -125,18 +78,6 @@ public sealed partial class HomeSceneScript
 
     public void sendAchievementClaim(int at) => Send(Globals.COMMAND_ACHIEVEMENT_CLAIM, new SendAchievementClaimDM { at = at });
 
-    public void sendLeaderBoardList() => Send(Globals.COMMAND_GET_LEADERBOARD_ELO, new SendLeaderBoardListDM());
-
-    public void sendNewsMessageData(int clanid) =>
-        Send(Globals.COMMAND_GET_NEWS_MESSAGE_LIST, new SendNewsMessageDM { cid = clanid });
-
-    public void sendAndShowNewsDetail(int id, int type)
-    {
-        Send(
-            Globals.COMMAND_GET_NEWS_MESSAGE_DETAIL, new SendNewsMessageDetailDM { cid = CurrentUser.ClanID, id = id, t = type });
-        NewsDetailScreen.show();
-    }
-
     private void SetUpProgress()
     {
         (QuestScreen = AddClosedByReset<QuestsListLayerScript>()).initLayer(this);
@@ -145,9 +86,6 @@ public sealed partial class HomeSceneScript
         (eventsScreenObject = AddClosedByReset<EventsScript>()).init(this);
         (challengeScript = AddClosedByReset<ChallengeScript>()).init(this);
         (StarScreen = AddClosedByReset<StarScreenScript>()).initLayer(this);
-        (NewsScreen = AddClosedByReset<NewsListLayerScript>()).initLayer(this);
-        (NewsDetailScreen = AddClosedByReset<NewsDetailLayerScript>()).initLayer();
-        (LeaderBoardScreen = Add<LeaderBoardListLayerScript>()).initLayer(this);
         HearLists();
         HearClaims();
     }

@@ -69,10 +69,7 @@ public sealed partial class HomeSceneScript
 
         TakeLadderState(reply.cud, reply.cic, reply.cit);
         if (reply.cit - CurrentScene.CurrentTime is > 0 and var wait)
-        {
-            int seconds = int.CreateSaturating(wait / TimeSpan.MillisecondsPerSecond);
-            Globals.setLocalNotification(seconds, "Morvatch", CLanguage.gLT("TXT_NOTIF_CHEST"));
-        }
+            NotifyChestIn(wait);
 
         RewardScreen.reloadList(isFirst: false, CurrentUser.allRewards);
         homeMenuScreen.rewardRefresh();

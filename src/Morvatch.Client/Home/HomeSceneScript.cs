@@ -64,6 +64,7 @@ public sealed partial class HomeSceneScript : BaseMonoScript, IHomeScene
         SetUpShop();
         SetUpClans();
         SetUpProgress();
+        SetUpInfo();
         SetUpRewards();
         SetUpSettings();
         SetUpProfile();

@@ -6,8 +6,11 @@ namespace Morvatch.Client.Ui;
 /// </summary>
 public class ButtonController : Component, IPointerHandler
 {
-    private const float PressedShare = 0.95f;
-    private const float PressTime = 0.1f;
+    /// <summary>The scale of a pressed button's look, as a share of its resting one.</summary>
+    public const float PressedShare = 0.95f;
+
+    /// <summary>In seconds, into the press and out of it.</summary>
+    public const float PressTime = 0.1f;
 
     /// <summary>How many ancestors of the target are asked for the scene's sound player.</summary>
     private const int SceneSearchDepth = 11;
@@ -128,7 +131,7 @@ public class ButtonController : Component, IPointerHandler
             return;
 
         if (isPlaySoundClick)
-            SceneAbove(target, SceneSearchDepth)?.allSound.playSoundEffect("Click" + Stage.Random.Next(1, 3));
+            SceneAbove(target, SceneSearchDepth)?.allSound.PlayClick();
         target.Send(clickMethod);
     }
 

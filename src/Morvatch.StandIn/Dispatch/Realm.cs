@@ -27,7 +27,9 @@ internal sealed class Realm(StandInOptions options, Database database) : IDispos
                 return;
 
             var world = new World(this, database);
+            options.Opened(world);
             work(world);
+            options.Storing(world);
             world.Commit();
         }
     }

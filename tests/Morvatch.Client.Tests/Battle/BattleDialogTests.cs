@@ -143,14 +143,17 @@ public sealed class BattleDialogTests
         BattleGameScript battle = new Bout(game).Open(new Lineup());
         game.Press(game.Stage.Scenes.FindNode("Debug")!);
         TextField count = game.Shown<TextField>().Single();
+        Toggle[] toggles = [.. game.Shown<Toggle>()];
         game.Type(count, "x");
-        game.Press(game.Shown<Toggle>().Single());
+        game.Press(toggles[0]);
         game.Press("Kill");
         game.Press("Fill mana");
+        game.Press(toggles[1]);
         game.Look("debug");
 
         Assert.Equal(("3", 3, 0), (count.Text, battle.getCharRivalDeathCount(), battle.getCharMeDeathCount()));
         Assert.Equal(99, CurrentArena.CurrentMana);
+        Assert.True(battle.IsAutoStriking);
     });
 #endif
 }

@@ -230,4 +230,25 @@ public sealed class HandOverTests
             Assert.DoesNotContain(game.Sent, sent => sent is SendGameTurnTimeOutDM or SendTimeWinDM or SendStrikeEndDM);
         }
     });
+
+    [Fact]
+    public void TheAutomaticStrikerTakesEachOwnTurnUntilASideHasLostThree() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        BattleGameScript battle = bout.Open(new Lineup { OnTurn = 1 });
+        battle.IsAutoStriking = true;
+        bout.Answer(bout.Untouched(), seat: 0, striker: 1);
+        game.Wait(1.8f);
+        Assert.DoesNotContain(game.Sent, sent => sent.c == Globals.COMMAND_STRIKE_PUNCH);
+        game.Wait(0.4f);
+        Assert.Single(game.Sent, sent => sent.c == Globals.COMMAND_STRIKE_PUNCH);
+
+        SendStrikeEndDM beaten = bout.Untouched();
+        foreach (CardModel hero in beaten.scm1.Skip(1))
+            hero.lhp = 0;
+        game.Table.ForgetHeard();
+        bout.Answer(beaten, seat: 0, striker: 1);
+        game.Wait(3);
+        Assert.DoesNotContain(game.Sent, sent => sent.c == Globals.COMMAND_STRIKE_PUNCH);
+    });
 }

@@ -10,7 +10,8 @@ public sealed class DamageTests
     public void DamageGrowsWithRageAndTheBuffAndShrinksOnTheOpeningTurn() => Game.Play(game =>
     {
         (int Base, int Dead, int Turn, bool IsBuffed, int Dealt)[] cases =
-            [(25, 0, 9, false, 25), (25, 1, 9, false, 27), (25, 3, 8, false, 22), (10, 0, 8, false, 7), (25, 0, 9, true, 31)];
+            [(25, 0, 9, false, 25), (25, 1, 9, false, 27), (25, 3, 8, false, 22), (10, 0, 8, false, 7), (25, 0, 9, true, 31),
+            (25, 0, -5, false, 25)];
         foreach (var row in cases)
         {
             Pitch pitch = Open(game);

@@ -28,6 +28,7 @@ public sealed class RankScreenTests
         game.Wait(1);
         game.Press(Step(60).btn_claim);
         game.Until(() => screen.cardInfoPopup.IsShown);
+        Assert.True(screen.cardInfoPopup.Node.Find("UpgradeEffect")?.IsActive);
         game.Wait(0.5f);
         game.Look("road-card");
         game.Press(screen.cardInfoPopup.BtnClose);

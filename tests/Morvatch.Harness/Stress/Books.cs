@@ -3,9 +3,8 @@ using Morvatch.StandIn.Players;
 namespace Morvatch.Harness.Stress;
 
 /// <summary>A player's progress, as the stand-in keeps it or as the client has been told it.</summary>
-/// <param name="Stage">How many stages of the tutorial lie behind.</param>
 /// <param name="Holdings">Coins, gems, elo and chests, which can also shrink.</param>
-internal sealed record Books(string Id, int Stage, int Games, int Experience, int CardLevels, int Copies, string Holdings)
+internal sealed record Books(string Id, int Games, int Experience, int CardLevels, int Copies, string Holdings)
 {
     private static readonly int[] Stages =
     [
@@ -13,7 +12,10 @@ internal sealed record Books(string Id, int Stage, int Games, int Experience, in
         TutorialBase.SECOND_BATTLE, TutorialBase.OPEN_BOX2_1, TutorialBase.CARD_SELECT1, TutorialBase.NOPE,
     ];
 
-    /// <summary>A restart late in the second chest's lesson skips the rest, which does not make it a later stage.</summary>
+    /// <summary>
+    /// How many stages of the tutorial lie behind, as the client counts them. A restart late in the second chest's lesson
+    /// skips the rest, which does not make it a later stage.
+    /// </summary>
     public static int CurrentStage => Array.IndexOf(Stages, TutorialBase.TutorialProgress switch
     {
         TutorialBase.OPEN_BOX2_3 or TutorialBase.OPEN_BOX2_4 or TutorialBase.OPEN_BOX2_5 => TutorialBase.OPEN_BOX2_1,
@@ -26,13 +28,8 @@ internal sealed record Books(string Id, int Stage, int Games, int Experience, in
     public static Books Of(Player player) => Of(player.Id, player.Account.GamesPlayed, player.Standing.Experience,
         [.. player.Cards.All], player.Chests.Held, player.Wallet.Coins, player.Wallet.Gems, player.Standing.Elo);
 
-    /// <param name="isExact">Nothing was under way, so nothing was spent. Clan mates may still have donated copies.</param>
-    public bool Keeps(Books confirmed, bool isExact) =>
-        Id == confirmed.Id && Stage >= confirmed.Stage && Games >= confirmed.Games && Experience >= confirmed.Experience
-        && CardLevels >= confirmed.CardLevels && (!isExact || (Holdings == confirmed.Holdings && Copies >= confirmed.Copies));
-
     private static Books Of(
         string id, int games, int experience, List<CardAll> cards, List<ChestDM> chests, long coins, long gems, int elo) =>
-        new(id, CurrentStage, games, experience, cards.Sum(card => card.cl), cards.Sum(card => card.ca),
+        new(id, games, experience, cards.Sum(card => card.cl), cards.Sum(card => card.ca),
             $"{coins} coins, {gems} gems, {elo} elo, chests {string.Join(' ', chests.Select(chest => chest.cid).Order())}");
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
 
@@ -18,46 +19,63 @@ public sealed class Kills(Assembly program, Tally tally)
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
+    /// <summary>The height of a real window for the victim, on the display that this process has; none without.</summary>
+    public int? WindowHeight { get; init; }
+
     public void Run(int seed, int kills)
     {
         var random = new Random(seed);
         DirectoryInfo folder = Directory.CreateTempSubdirectory("morvatch-kills-");
-        List<string> before = [];
+        List<Report> before = [];
 
         // One life more than there are kills, to see what the last kill left.
         for (int life = 0; life <= kills; life++)
         {
             int linesToLive = life == kills ? 1 : random.Next(1, MostLines[random.Next(MostLines.Length)]);
-            List<string> lines = Live(folder.FullName, life, linesToLive, random);
+            List<Report> lines = [.. Live(folder.FullName, life, linesToLive, random).Select(Read)];
             if (lines.Count == 0)
                 break;
             if (before.Count > 0)
-                Judge(before, Read(lines[0]), $"seed {seed}, life {life}");
+                Judge(before, lines[0], $"seed {seed}, life {life}");
             before = lines;
         }
 
         folder.Delete(recursive: true);
     }
 
-    private static Books Read(string line) => JsonSerializer.Deserialize<Books>(line)!;
+    private static Report Read(string line) => JsonSerializer.Deserialize<Report>(line)!;
 
-    private void Judge(List<string> before, Books found, string circumstances)
+    /// <summary>
+    /// The store must hold what the stand-in was last about to store, or, where the kill cut that short, what came before.
+    /// The client must then be given exactly what is stored, and go on with the tutorial where it had got to.
+    /// </summary>
+    private void Judge(List<Report> before, Report login, string circumstances)
     {
-        Books confirmed = Read(before.FindLast(line => line != Victim.Dealing)!);
-        bool isExact = before[^1] != Victim.Dealing;
-        tally.Count($"after {confirmed.Stage} stages of the tutorial, {(isExact ? "at rest" : "in a request or a battle")}");
-        if (!found.Keeps(confirmed, isExact))
-            tally.Fault($"Confirmed: {confirmed}\nFound:     {found}", circumstances);
+        Books[] told = [.. before.Select(report => report.Books).OfType<Books>()];
+        int stage = before.Max(report => report.Stage);
+        bool isCutShort = login.Kept != told[^1] && told.Length > 1 && login.Kept == told[^2];
+        tally.Count($"after {stage} stages of the tutorial, {(isCutShort ? "the last change cut short" : "at rest or stored")}");
+
+        string Fault(string what) => $"{what}\nLast told: {told[^1]}\nKept:      {login.Kept}\n"
+            + $"Stored:    {login.Books}\nGiven:     {login.Client}\nStage {login.Stage}, before {stage}";
+        if (login.Kept != told[^1] && !isCutShort)
+            tally.Fault(Fault("The stand-in did not keep what it had stored."), circumstances);
+        else if (login.Client != login.Books)
+            tally.Fault(Fault("The client was not given what the stand-in holds."), circumstances);
+        else if (login.Client!.Id != told[0].Id || login.Stage < stage)
+            tally.Fault(Fault("Another player logged in, or one who has lost some of the tutorial."), circumstances);
     }
 
     /// <summary>Gives the whole lines that the process printed, and none if it ended by itself or hung.</summary>
     private List<string> Live(string folder, int life, int linesToLive, Random random)
     {
-        using Process victim = Process.Start(new ProcessStartInfo("dotnet", [program.Location, Victim.Switch, folder, $"{life}"])
+        var start = new ProcessStartInfo("dotnet", [program.Location, Victim.Switch, folder, $"{life}"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        })!;
+        };
+        start.Environment["MORVATCH_WINDOW"] = WindowHeight?.ToString(CultureInfo.InvariantCulture);
+        using Process victim = Process.Start(start)!;
         Task<string> complaints = victim.StandardError.ReadToEndAsync();
         using var watchdog = new Timer(_ => victim.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
 

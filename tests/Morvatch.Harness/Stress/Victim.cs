@@ -1,30 +1,31 @@
 using System.Globalization;
 using System.Text.Json;
 using Morvatch.Desktop.Startup;
+using Morvatch.StandIn.Dispatch;
 
 namespace Morvatch.Harness.Stress;
 
 /// <summary>
-/// The process that <see cref="Kills"/> kills: a client and its stand-in on a data folder, playing for ever. It prints the
-/// books that the login brought, and then the stand-in's each time that the client has had every answer.
+/// The process that <see cref="Kills"/> kills: a client and its stand-in on a data folder, playing for ever. It prints a
+/// <see cref="Report"/> of the login, and then one of the player's books in each transaction that the stand-in is about
+/// to store, and of each stage of the tutorial that the client reaches.
 /// </summary>
 public sealed class Victim : ISeat
 {
     /// <summary>A program whose arguments are this and two more must hand them to <see cref="Live"/>.</summary>
     public const string Switch = "--victim";
 
-    /// <summary>The line which says that the stand-in may be ahead of the last books.</summary>
-    internal const string Dealing = "dealing";
-
     private const int ActsToAWayHome = 60;
 
     /// <summary>Long enough for chests and daily rewards to come due.</summary>
     private static readonly TimeSpan BetweenLives = TimeSpan.FromHours(9);
 
-    private readonly Game game;
-    private (int Sent, int Received, int Stage) lastTold;
+    private readonly bool isReborn;
+    private string? playerId;
+    private Books? kept;
+    private int stageTold;
 
-    private Victim(Game game) => this.game = game;
+    private Victim(bool isReborn) => this.isReborn = isReborn;
 
     bool ISeat.IsNetworkIdle => true;
 
@@ -32,47 +33,40 @@ public sealed class Victim : ISeat
     {
         int life = int.Parse(number, CultureInfo.InvariantCulture);
         using var folder = new DataFolder(place);
-        var table = new Table(place) { TeachesNewPlayers = true };
-        table.Clock.Advance(life * BetweenLives);
+        var victim = new Victim(isReborn: life > 0);
+        var table = new Table(place, victim.Watch) { TeachesNewPlayers = true };
         var game = new Game(table, "player");
+        table.Clock.Advance(life * BetweenLives);
         var pupil = new Pupil(game);
         game.Start(isKnown: false);
         game.UntilScene(SceneNames.Home);
         game.CatchUp();
         if (CurrentUser.totalGameCount == 0)
             pupil.PlayUntil(TutorialBase.OPEN_BOX1_1);
-        Tell(Books.OfClient());
 
-        table.Seats.Add(new Victim(game));
-        table.Withhold = _ =>
+        // Within a transaction, so that no change of the stand-in's falls between the report and the watch.
+        game.Stored(player =>
         {
-            Console.WriteLine(Dealing);
-            return false;
-        };
+            Tell(new Report(Report.AtLogin, victim.stageTold = Books.CurrentStage, Books.OfClient(), Books.Of(player), victim.kept));
+            return victim.playerId = player.Id;
+        });
+
+        table.Seats.Add(victim);
         pupil.PlayUntil(() => TutorialBase.TutorialProgress == TutorialBase.NOPE);
         PlayOn(game, new Random(life));
     }
 
     void ISeat.Step()
     {
-        SocketService socket = SocketService.Instance;
-        var now = (socket.LinesSent, socket.LinesReceived, Books.CurrentStage);
-        if (socket.LinesQueued > 0 || now == lastTold)
-            return;
-
-        lastTold = now;
-        Tell(game.Stored(Books.Of));
-
-        // The referee's clock can end a match without a word from the client.
-        if (game.SceneName == SceneNames.Battle)
-            Console.WriteLine(Dealing);
+        if (Books.CurrentStage is var stage && stage != stageTold)
+            Tell(new Report(Report.StageReached, stageTold = stage));
     }
 
     void IDisposable.Dispose()
     {
     }
 
-    private static void Tell(Books books) => Console.WriteLine(JsonSerializer.Serialize(books));
+    private static void Tell(Report report) => Console.WriteLine(JsonSerializer.Serialize(report));
 
     private static void PlayOn(Game game, Random random)
     {
@@ -84,4 +78,25 @@ public sealed class Victim : ISeat
             game.FindWayHome(random);
         }
     }
+
+    /// <summary>
+    /// Runs within each of the stand-in's transactions, which come one at a time. The first that a new life opens finds what
+    /// the last one left. Once the login is told, each is told before it is stored, so the store holds one of the last two.
+    /// </summary>
+    private void Watch(World world, bool isStoring)
+    {
+        if (!isStoring && isReborn && kept is null && world.Players.All.FirstOrDefault(player => !player.IsComputer) is { } own)
+            kept = Books.Of(own);
+        if (isStoring && playerId is not null)
+            Tell(new Report(Report.BeforeStoring, Books: Books.Of(world.Players[playerId])));
+    }
+}
+
+/// <summary>One line of what a <see cref="Victim"/> prints.</summary>
+/// <param name="Client">The client's books; at the login, those that it was given.</param>
+/// <param name="Books">The stand-in's: at the login, now; otherwise, what it is about to store.</param>
+/// <param name="Kept">At the login after a kill, what the stand-in found before anything else was done.</param>
+internal sealed record Report(string Kind, int Stage = 0, Books? Client = null, Books? Books = null, Books? Kept = null)
+{
+    public const string AtLogin = "login", BeforeStoring = "storing", StageReached = "stage";
 }

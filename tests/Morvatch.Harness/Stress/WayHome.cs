@@ -1,3 +1,4 @@
+using Morvatch.Client.Battle.Chat;
 using Morvatch.Client.Home;
 using static Morvatch.Client.Core.State.TutorialBase;
 
@@ -20,9 +21,11 @@ public static class WayHome
 
         for (int move = 0; move < MostMoves && !HasArrived(); move++)
         {
-            bool isUnled = step == NOPE || (pupil.Cue is null && (game.SceneName == SceneNames.Home || game.IsShown<Popup>()));
+            // The chat's panel covers the board and whatever the mascot points at, until a press anywhere closes it.
+            bool isUnled = step == NOPE || game.IsShown<PopupGameMessage>()
+                || (pupil.Cue is null && (game.SceneName == SceneNames.Home || game.IsShown<Popup>()));
             if (isUnled && WayOut(game, random, mayGuess: step == NOPE) is { } button)
-                game.PressAt(game.PointOf(button));
+                game.Press(button.Node);
             else if (step != NOPE)
                 pupil.Move();
             game.Skip(2 * Clock.LongestFrame);
@@ -36,6 +39,12 @@ public static class WayHome
     {
         if (game.Stage.Scenes.Find<PopupLeave>() is { } leave && game.CanPress(leave.BtnLeave))
             return leave.BtnLeave;
+        if (game.Shown<PopupGameMessage>() is [var chat, ..]
+            && chat.Node.GetAllBelow<ButtonController>().First(button => button.clickMethod == nameof(chat.ClosePopup)) is var close
+            && game.CanPress(close.Node))
+        {
+            return close;
+        }
 
         List<ButtonController> reachable = game.Shown<ButtonController>().FindAll(
             button => button.isActive && game.CanPress(button));

@@ -52,7 +52,7 @@ public sealed partial class BattleActionScript
         }
 
         // These two arenas allow no power-ups, and show their emblem in that place.
-        string? emblem = IsFootball ? "events_football" : Globals.isBossArena(CurrentArena.ChannelId) ? "events_boss" : null;
+        string? emblem = ArenaKind.IsFootball ? "events_football" : ArenaKind.IsBoss ? "events_boss" : null;
         PowerupPanel.SetActive(emblem is null);
         arenaEmblem.Sprite = emblem is null ? null : Theme.Sprite(emblem);
     }
@@ -116,7 +116,7 @@ public sealed partial class BattleActionScript
 
     private void ChooseSlot(int slot)
     {
-        HideHints();
+        baseGameScript.HideTutorialHints();
         CardAll? card = slots[slot].Powerup == 0 ? null : CurrentUser.getCard(deckPSkill1[slot]);
         if (card is null || PowerUpSlot.PaidShare(card.mn) != 1)
             return;

@@ -14,10 +14,6 @@ public sealed partial class BattleActionScript
 
     private int oldRageValue, oldManaValue;
 
-    private bool IsDamageBuffed =>
-        baseGameScript.getDamageMultiplierTurn() > CurrentArena.CurrentTurn
-        && baseGameScript.getDamageMultiplierUser() == $"{baseGameScript.getCurrentChar()?.CharType}";
-
     /// <param name="csList">The local player's heroes.</param>
     public void refreshCardInfoAndRagePowerUp(IReadOnlyList<CharScript> csList, int currentCard)
     {
@@ -42,7 +38,8 @@ public sealed partial class BattleActionScript
 
     private void ShowRage(int dead)
     {
-        (string text, float fill, int percent) = IsDamageBuffed ? Buffed : RageSteps[dead < RageSteps.Length ? dead : 0];
+        bool isBuffed = baseGameScript.IsDamageBuffed(baseGameScript.getCurrentChar()?.CharType);
+        (string text, float fill, int percent) = isBuffed ? Buffed : RageSteps[dead < RageSteps.Length ? dead : 0];
         RageBase.SetActive(true);
         TxtPlusDamage.Text = text;
         RageBar.Fill.FillAmount = fill;

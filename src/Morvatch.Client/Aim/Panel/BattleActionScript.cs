@@ -11,6 +11,9 @@ public sealed partial class BattleActionScript : View, CardInteface
     private const int QuietTurns = 3;
     private const int QuietGames = 1;
 
+    // Of a roll in percent: below 25 asks for the heal, 26 to 49 for the double damage, 25 and the rest for nothing.
+    private const int HealBelow = 25, DamageFrom = 26, DamageBelow = 50;
+
     private BaseGameScript baseGameScript = null!;
     private BattleAimScript battleAimScript = null!;
     private AllSound allSound = null!;
@@ -23,8 +26,6 @@ public sealed partial class BattleActionScript : View, CardInteface
 
     /// <summary>Rolls for the pick-ups.</summary>
     public Random Dice { get; set; } = Stage.Random;
-
-    private static bool IsFootball => Globals.isFootballArena(CurrentArena.ChannelId);
 
     private ButtonController[] TurnButtons => field ??= [BtnAction, BtnActionP1, BtnActionP2];
 
@@ -44,7 +45,7 @@ public sealed partial class BattleActionScript : View, CardInteface
 
         RageBase.SetActive(false);
         CardInfoBase.SetActive(false);
-        RageBaseRoot.SetActive(!IsFootball);
+        RageBaseRoot.SetActive(!ArenaKind.IsFootball);
         refreshPowerupSlots();
     }
 
@@ -77,7 +78,7 @@ public sealed partial class BattleActionScript : View, CardInteface
 
     public void pressAction()
     {
-        HideHints();
+        baseGameScript.HideTutorialHints();
         allSound.playSoundEffect(StrikeClick);
         if (!strikes.CanStrike)
             return;
@@ -137,26 +138,19 @@ public sealed partial class BattleActionScript : View, CardInteface
         Pop(TurnControls, isIn, seconds);
     }
 
-    private void HideHints()
-    {
-        BaseGameScript game = baseGameScript;
-        foreach (Node? hint in (ReadOnlySpan<Node?>)[game.Tutorial1, game.Tutorial2, game.Tutorial3, game.Tutorial4])
-            hint?.SetActive(false);
-    }
-
     /// <summary>Each of the two pick-ups comes at most once in a battle.</summary>
     private void RollForPickUp()
     {
         int percent = Dice.Next(100);
-        if (IsFootball || TurnCount <= QuietTurns || CurrentUser.totalGameCount <= QuietGames)
+        if (ArenaKind.IsFootball || TurnCount <= QuietTurns || CurrentUser.totalGameCount <= QuietGames)
             return;
 
-        if (percent is <= 24 && !healSended)
+        if (percent < HealBelow && !healSended)
         {
             healSended = true;
             baseGameScript.SendHeal();
         }
-        else if (percent is >= 26 and <= 49 && !damageSended)
+        else if (percent is >= DamageFrom and < DamageBelow && !damageSended)
         {
             damageSended = true;
             baseGameScript.SendDamage();

@@ -89,7 +89,7 @@ public sealed class PopupGameMessage : View
 
         baseGame.sendGameMessage(id);
         if (id >= FirstQuestPhrase)
-            UseAnTermDuringBattle?.Invoke();
+            Guard.Run(UseAnTermDuringBattle);
         close();
     }
 

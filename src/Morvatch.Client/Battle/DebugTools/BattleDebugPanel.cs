@@ -10,9 +10,13 @@ public sealed class BattleDebugPanel(BattleGameScript game) : View
     {
         Button opener = Theme.IconButton("icon_gear", Tone.Grey, 56).At(330, 400).Faded(0.6f).Named("Debug");
         opener.AddListener(nameof(Fold), Node);
-        controls = Theme.Panel(440, 210,
-            Node.With<BtnKillCharacters>().At(0, 46),
-            Node.With(new BtnManaRegen(game)).At(0, -40)).At(70, 300).Blocking().Hidden();
+        Toggle autoStrike = Theme.CheckBox();
+        autoStrike.IsOn = game.IsAutoStriking;
+        autoStrike.Changed += isOn => game.IsAutoStriking = isOn;
+        controls = Theme.Panel(440, 290,
+            Node.With<BtnKillCharacters>().At(0, 86),
+            Node.With(new BtnManaRegen(game)),
+            Theme.Row(12, autoStrike, Theme.Note(22, "Strike by itself")).At(0, -86)).At(70, 260).Blocking().Hidden();
         return new Node("Tools", opener, controls) { SortingLayer = SortingLayers.Hud };
     }
 

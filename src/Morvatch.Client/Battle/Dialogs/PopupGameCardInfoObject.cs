@@ -27,7 +27,7 @@ public sealed class PopupGameCardInfoObject : View
         levelTag.SetActive(isKnown);
         cardName.Text = Globals.getCardName(card.ci);
         cardLevel.Text = CLanguage.Format("TXT_LEVEL_N", card.cl);
-        cardRare.Text = Globals.getCardRare(card.rr) ?? "";
+        cardRare.Text = Globals.getCardRare(card.rr);
         cardRare.Color = Palette.Rarity(card.rr);
         rarityTag.SetActive(cardRare.Text.Length > 0);
         Attack.Text = Stated(attack);

@@ -11,7 +11,7 @@ public sealed class PlayerPlate(float width) : View
     {
         name.Text = nick;
         trophies.Text = $"{elo}";
-        flag.Sprite = ResourceUI.getResourceSprite("cf" + clanFlag);
+        flag.Sprite = ResourceUI.getResourceSprite(ClanArt.FlagOf(clanFlag));
     }
 
     protected override Node Build()

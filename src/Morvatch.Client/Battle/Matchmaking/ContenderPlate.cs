@@ -14,7 +14,7 @@ public sealed class ContenderPlate(bool isOwn) : View
     {
         playerName.Text = name;
         elo.Text = eloText;
-        flag.Sprite = ResourceUI.getResourceSprite($"cf{clanFlag}");
+        flag.Sprite = ResourceUI.getResourceSprite(ClanArt.FlagOf(clanFlag));
     }
 
     public Tween SlideIn() => plate.MoveTo(Vector2.Zero, SlideTime);

@@ -18,10 +18,10 @@ public sealed partial class MatchSceneScript
 
     private void findOpp()
     {
-        bool isBoss = Globals.isBossArena(CurrentArena.ChannelId);
+        bool isBoss = ArenaKind.IsBoss;
         UserDM rival = CurrentArena.OtherUser ?? new UserDM();
         rivalObject.Show(isBoss ? "Boss" : rival.n, isBoss ? "-" : $"{rival.el}", rival.cf);
-        cardRival.Lay(isBoss || Globals.isFootballArena(CurrentArena.ChannelId) ? 0 : CardLine.Slots);
+        cardRival.Lay(isBoss || ArenaKind.IsFootball ? 0 : CardLine.Slots);
 
         SkullAnimation.End();
         btnBack.isActive = false;

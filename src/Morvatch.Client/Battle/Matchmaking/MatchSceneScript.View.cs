@@ -50,9 +50,11 @@ public sealed partial class MatchSceneScript
 
     private static string IslandName()
     {
-        const int challengeBase = 50, lastArena = 6;
+        const int lastArena = 6;
         int reached = CurrentUser.arenaLists.FindLast(arena => arena.el <= CurrentUser.Elo)?.Number ?? 1;
-        int chosen = CurrentScene.isJoinChallenge ? CurrentScene.ChallengeArena - challengeBase : CurrentScene.ArenaID;
+        int chosen = CurrentScene.isJoinChallenge
+            ? CurrentScene.ChallengeArena - ArenaNumbers.FirstChallenge + 1
+            : CurrentScene.ArenaID;
         return CurrentScene.isJoinBoss ? "main_card_boss"
             : CurrentScene.isJoinFootball ? "main_card7"
             : $"main_card{Math.Clamp(chosen > 0 ? chosen : reached, 1, lastArena)}";

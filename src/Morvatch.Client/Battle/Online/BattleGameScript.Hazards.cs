@@ -7,7 +7,7 @@ public sealed partial class BattleGameScript
     private const float VentRadius = 0.5f;
     private const float IceReach = 0.8f;
     private const float BossSize = 1.2f, BallSize = 0.3f, TowerSize = 0.51f, CrystalSize = 0.61f;
-    private const float CrystalY = 4.35f;
+    private const float CrystalY = CryScript.DistanceFromCentre;
 
     /// <summary>Chooses the boss's attack. It never advances: both players have to agree on it without a message.</summary>
     public int bossAttackCounter;
@@ -34,7 +34,7 @@ public sealed partial class BattleGameScript
             {
                 // A hero that an earlier point has pushed is moving, and so is spared by the later ones.
                 if (hero.IsSleeping() && IsInReach(hero, point, bigradius, isCurrentCharVelIgnore))
-                    startAttackDamageArrayWithRadiusChar(hero, bossPos, forcef, damageID, damage / Percent * hero.cardAll.bhp);
+                    startAttackDamageArrayWithRadiusChar(hero, bossPos, forcef, damageID, hero.ShareOfFullHealth(damage));
             }
         }
 

@@ -49,7 +49,7 @@ public sealed partial class BattleGameScript
         messCount = ChatPause;
         refreshMessageCount();
         Send(Globals.COMMAND_GAME_MESSAGE, new SendGameMessageDM { mi = messageID });
-        TermSended?.Invoke();
+        Guard.Run(TermSended);
     }
 
     public void refreshMessageCount()

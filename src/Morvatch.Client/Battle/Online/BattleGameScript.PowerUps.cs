@@ -6,9 +6,6 @@ public sealed partial class BattleGameScript
     private const int MeteorHitTick = 43;
     private const float MeteorPush = 2;
 
-    /// <summary>From this many games on a meteor's damage is a percentage of the hit points.</summary>
-    private const int GamesBeforePercentMeteor = 3;
-
     /// <summary>A power-up that moves nothing is given this long to be seen.</summary>
     private const int ShowEndTick = 121;
 
@@ -60,7 +57,7 @@ public sealed partial class BattleGameScript
         {
             SendStrike(Globals.COMMAND_POWER_UP_STRIKE_METEOR,
                 new SendStrikePowerUpMeteorDM { px = s_posx, py = s_posy, dmg = mdamage, mn = mana, sl = slot, tc = Turn });
-            MeteorSkillUsed?.Invoke();
+            Guard.Run(MeteorSkillUsed);
             return;
         }
 
@@ -227,7 +224,7 @@ public sealed partial class BattleGameScript
     }
 
     protected override float MeteorDamage(float damage, CharScript hero) =>
-        CurrentUser.totalGameCount >= GamesBeforePercentMeteor ? damage / Percent * hero.cardAll.bhp : damage;
+        Meteors.IsShareOfHealth ? hero.ShareOfFullHealth(damage) : damage;
 
     private void OfferSteal(CharScript? chosen)
     {

@@ -5,6 +5,8 @@ public sealed partial class BattleGameScript
 {
     private const float StartAnimationDelay = 1, FirstTurnDelay = 2;
     private const float HintPollTime = 1;
+    private const float AutoStrikeDelay = 2;
+    private const int DefeatedTeam = 3;
 
     /// <summary>The tutorial starts the aim off target, so that the player has to turn it.</summary>
     private static readonly Vector2 TutorialAimPoint = new(0, -2.5f);
@@ -19,6 +21,9 @@ public sealed partial class BattleGameScript
     private int tutorialCounter;
 
     private static int Turn => CurrentArena.CurrentTurn;
+
+    /// <summary>The local player's hero strikes itself, a little while into each turn, until a side has lost three heroes.</summary>
+    public bool IsAutoStriking { get; set; }
 
     public void startGame()
     {
@@ -88,8 +93,24 @@ public sealed partial class BattleGameScript
         Sound.playSoundEffect("your_turn");
     }
 
+    /// <summary>Presses the strike button for the player, while the match is still open.</summary>
+    public void AutoStrike()
+    {
+        if (IsAutoStriking && IsOwnTurn && !IsStrikeUnderWay
+            && getCharMeDeathCount() < DefeatedTeam && getCharRivalDeathCount() < DefeatedTeam)
+        {
+            battleActionScript.pressAction();
+        }
+    }
+
     private void OpenControls()
     {
+        if (IsAutoStriking)
+        {
+            CancelCalls(nameof(AutoStrike));
+            CallLater(nameof(AutoStrike), AutoStrikeDelay);
+        }
+
         battleActionScript.ActivateAction(true, Striker.CharID);
         battleActionScript.refreshCardInfoAndRagePowerUp(Team(Side.Local).ToArray(), Striker.CharID);
         if (Striker.Kind == HeroKind.Plasma || isPowerUpChoose)
@@ -106,8 +127,7 @@ public sealed partial class BattleGameScript
     private void HideHints()
     {
         CancelCalls(nameof(refreshTutorial));
-        foreach (Node? hint in (ReadOnlySpan<Node?>)[Tutorial1, Tutorial2, Tutorial3, Tutorial4])
-            hint?.SetActive(false);
+        HideTutorialHints();
     }
 
     private void StartPlay(ReceiveStartGameDM start)

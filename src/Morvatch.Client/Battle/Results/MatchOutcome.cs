@@ -25,7 +25,7 @@ public static class MatchOutcome
             Report("open_arena", ("arena", newArena));
 
         StoreProgress(end);
-        if (Globals.isBossArena(CurrentArena.ChannelId))
+        if (ArenaKind.IsBoss)
             StoreBoss(end);
         if (end.cst is { is_temp: false, cid: >= 1 })
             CurrentUser.myChests.Add(end.cst);

@@ -47,7 +47,7 @@ public sealed partial class PopupBattleEnd : RewardShow
             Guard.Run(BattleWon);
         if (CurrentArena.ChannelId == ArenaNumbers.FirstChallenge)
             Guard.Run(ChallengeJoined);
-        if (Globals.isFootballArena(CurrentArena.ChannelId))
+        if (ArenaKind.IsFootball)
             Guard.Run(FootballArenaJoined);
 
         openedObject.Announce(result.Quests, allSound);
@@ -77,6 +77,7 @@ public sealed partial class PopupBattleEnd : RewardShow
         if (BtnObjects.IsSwitchedOn)
             return;
 
+        // A player's first two games are the tutorial's battles, which are not played again.
         if (CurrentUser.totalGameCount is 1 or 2)
             BtnRematch.SetActive(false);
         BringUp(BtnObjects);
@@ -108,7 +109,7 @@ public sealed partial class PopupBattleEnd : RewardShow
         LineUp(own, isWin ? "Celebrate" : "Sad");
 
         int flag = CurrentArena.OtherUser?.cf ?? 0;
-        if (Globals.isBossArena(CurrentArena.ChannelId))
+        if (ArenaKind.IsBoss)
         {
             rivalTeam.Show("Boss", flag, [Globals.BossCardId], hasWon: !isWin, isGreyed: false);
             return;

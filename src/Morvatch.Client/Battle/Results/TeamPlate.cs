@@ -11,7 +11,7 @@ public sealed class TeamPlate(bool isOwn) : View
     public void Show(string name, int clanFlag, IEnumerable<int> cardIds, bool hasWon, bool isGreyed)
     {
         playerName.Text = name;
-        flag.Sprite = ResourceUI.getResourceSprite($"cf{clanFlag}");
+        flag.Sprite = ResourceUI.getResourceSprite(ClanArt.FlagOf(clanFlag));
         crown.SetActive(hasWon);
         foreach (int id in cardIds)
             portraits.Append(Theme.Picture(CardArt.PictureOf(id, isGreyed)).Sized(80, 100));

@@ -8,9 +8,6 @@ public abstract partial class BoardGameScript
     private const int RoboHitTick = 40, RoboEndTick = 46;
     private const int MagicHitTick = 65, MagicEndTick = 71;
 
-    /// <summary>Hit ids of the two sides lie this far apart.</summary>
-    private const int HitIdsPerSide = 100;
-
     private IReadOnlyList<ForcePositionRobo> tmproboForces = [];
     private IReadOnlyList<ForcePositionBigBoy> tmpBigboyForces = [];
     private float tmpRoboangle;
@@ -98,7 +95,7 @@ public abstract partial class BoardGameScript
 
     protected virtual float MeteorDamage(float damage, CharScript hero) => damage;
 
-    protected int HitId(int damageID) => damageID + HitIdsPerSide * Striker.CharType;
+    protected int HitId(int damageID) => DamageSource.Of(Striker.CharType, damageID);
 
     protected bool IsInReach(CharScript hero, Vector2 centre, float radius, bool sparesStriker) =>
         !(sparesStriker && hero == CurrentChar) && hero.Node.IsSwitchedOn && !hero.isDeathChar()

@@ -4,7 +4,7 @@ namespace Morvatch.Client.Battle.Simulation;
 public abstract partial class BoardGameScript
 {
     /// <summary>In seconds: how long the dead stay for their last animation.</summary>
-    protected const float DeathTime = 1.5f;
+    protected const float DeathTime = CharScript.DeathTime;
 
     /// <summary>Takes the dead off the board, but for those that have been revived since.</summary>
     public void ClearDeathChar()

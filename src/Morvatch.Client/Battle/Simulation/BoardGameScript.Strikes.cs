@@ -61,7 +61,7 @@ public abstract partial class BoardGameScript
     }
 
     /// <summary>A side as the striker's device names it, as this device names it.</summary>
-    protected int Localise(int side) => IsOwnTurn ? side : side == Side.Local ? Side.Rival : Side.Local;
+    protected int Localise(int side) => IsOwnTurn ? side : Side.Other(side);
 
     /// <summary>A stolen hero is named by the side that it stands on now.</summary>
     protected CharScript? FindTarget(int cid, int strikersSide)
@@ -71,7 +71,7 @@ public abstract partial class BoardGameScript
             return null;
 
         CharScript? member = FindHero(side, cid);
-        CharScript? stolen = FindHero(side == Side.Local ? Side.Rival : Side.Local, cid);
+        CharScript? stolen = FindHero(Side.Other(side), cid);
         bool isStolenMeant = stolen?.CharType == side && (member is not { IsDeath: false } || member == CurrentChar);
         return isStolenMeant ? stolen : member is { IsDeath: false } ? member : null;
     }

@@ -168,7 +168,6 @@ public abstract partial class BoardGameScript : BaseGameScript
         }
     }
 
-    /// <summary>Sends a message of the match.</summary>
     protected static void Send(int code, SendBaseDM message)
     {
         message.c = code;

@@ -31,7 +31,7 @@ public sealed class BuffScript(BuffType buffType) : View, IContactHandler
         isHit = true;
         CharScript taker = charScript.connectedChar ?? charScript;
         if (buffType == BuffType.Heal)
-            taker.AddHealBuff(buffValue / 100 * taker.cardAll.bhp);
+            taker.AddHealBuff(taker.ShareOfFullHealth(buffValue));
         else
             taker.AddDamageBuff();
         taker.allSound.playSoundEffect("pickup");

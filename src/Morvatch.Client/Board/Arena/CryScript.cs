@@ -6,8 +6,10 @@ namespace Morvatch.Client.Board.Arena;
 /// </summary>
 public sealed class CryScript : Stronghold
 {
+    /// <summary>From the board's centre, in units.</summary>
+    public const float DistanceFromCentre = 4.35f;
+
     private const float Radius = 0.5f;
-    private const float DistanceFromCentre = 4.35f;
     private const float NearLift = 18, FarDrop = 30;
 
     private readonly CircleBody body = new(Radius) { IsStatic = true, Layer = Layers.Crystal };

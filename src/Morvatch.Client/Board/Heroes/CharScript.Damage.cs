@@ -8,8 +8,10 @@ public sealed partial class CharScript
     private const float BuffFactor = 1.25f;
     private const int BuffTurns = 2;
     private const float BuffEffectTime = 3;
-    private const float DeathTime = 1.5f;
     private const float Percent = 100;
+
+    /// <summary>In seconds: how long a fallen hero lies before it goes up in smoke.</summary>
+    public const float DeathTime = 1.5f;
 
     /// <summary>Poison bites once to a strike, and has done so.</summary>
     public bool isPoison;
@@ -40,9 +42,7 @@ public sealed partial class CharScript
     {
         BaseGameScript game = baseGameScript;
         float rage = Rage.OfTurn(game.DeadOnSideOf(this));
-        bool isBuffed = CurrentArena.CurrentTurn < game.getDamageMultiplierTurn()
-            && game.getCurrentTurn() == int.Parse(game.getDamageMultiplierUser(), CultureInfo.InvariantCulture);
-        float damageMultiplier = isBuffed ? BuffFactor : 1;
+        float damageMultiplier = game.IsDamageBuffed(game.getCurrentTurn()) ? BuffFactor : 1;
         return (int)(rage * charBaseDamage * damageMultiplier);
     }
 
@@ -54,7 +54,7 @@ public sealed partial class CharScript
         float damage, int rivalId, bool flagMinus, Vector2 contact, bool isContactEffect, float cutangle, float cutscale,
         CharScript? otherChar)
     {
-        if (Globals.isFootballArena(CurrentArena.ChannelId) || (otherChar is not null && lastDamageID == rivalId))
+        if (ArenaKind.IsFootball || (otherChar is not null && lastDamageID == rivalId))
             return;
 
         if (isContactEffect)
@@ -81,6 +81,9 @@ public sealed partial class CharScript
 
     public void Heal(float amount, int sourceId) =>
         setCharDamage(amount, sourceId, flagMinus: false, Node.Position, isContactEffect: true, 0, 0, otherChar: null);
+
+    /// <summary>So many percent of the full hit points of the card that it plays as.</summary>
+    public float ShareOfFullHealth(float percent) => percent / Percent * cardAll.bhp;
 
     /// <summary>Whether that source has yet to change the hero in this strike.</summary>
     public bool isCharDamage(int rivalId) => !IgnoreRivalID.Contains(rivalId);
@@ -196,8 +199,6 @@ public sealed partial class CharScript
         charRigbody.Enabled = isAlive;
         IsDeath = !isAlive;
     }
-
-    private float ShareOfFullHealth(float percent) => percent / Percent * cardAll.bhp;
 
     private void ShowBuff(string effect) => BoardEffect.Spawn(effect, Node, lifetime: BuffEffectTime);
 

@@ -61,7 +61,7 @@ public sealed partial class CharScript
         if (isAfaid)
             TakeFright();
         startSelectCircleAnim();
-        if (damage > 0 && !Globals.isFootballArena(CurrentArena.ChannelId))
+        if (damage > 0 && !ArenaKind.IsFootball)
             Display.Preview(flagMinus ? -damage : damage, charEnergyValue);
     }
 

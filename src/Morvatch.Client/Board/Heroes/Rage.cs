@@ -5,9 +5,6 @@ namespace Morvatch.Client.Board.Heroes;
 /// </summary>
 public static class Rage
 {
-    /// <summary>The server's number for a match's first strike.</summary>
-    public const int OpeningTurn = 8;
-
     private const float OpeningHandicap = 0.7f;
 
     public static float Factor(int deadCount) => deadCount switch
@@ -20,5 +17,5 @@ public static class Rage
 
     /// <summary>The factor with the handicap that makes up for striking first.</summary>
     public static float OfTurn(int deadCount) =>
-        CurrentArena.CurrentTurn == OpeningTurn ? Factor(deadCount) * OpeningHandicap : Factor(deadCount);
+        CurrentArena.CurrentTurn == ReceiveStartGameDM.FirstTurn ? Factor(deadCount) * OpeningHandicap : Factor(deadCount);
 }

@@ -4,6 +4,7 @@ namespace Morvatch.Client.Core.Assets;
 public sealed class AllSound : Component
 {
     private const int NewHeroSounds = 17;
+    private const int ClickSounds = 2;
 
     private string tmpname = "";
 
@@ -38,6 +39,9 @@ public sealed class AllSound : Component
     }
 
     public void playSoundEffectDelayCancel() => CancelCalls(nameof(playSoundEffect));
+
+    /// <summary>One of the clicks of a button.</summary>
+    public void PlayClick() => playSoundEffect("Click" + Stage.Random.Next(1, ClickSounds + 1));
 
     /// <summary>One of the fanfares for a card that the player did not have.</summary>
     public void PlayNewHero() => playSoundEffect("nhero" + Stage.Random.Next(1, NewHeroSounds + 1));

@@ -67,6 +67,7 @@ public sealed partial class SocketService
         if (!outcome.IsCompletedSuccessfully)
         {
             QueueMarker(Globals.COMMAND_DISCONNECT);
+            // Unlike the other network errors, a failed connect is logged without a space after the colon.
             if (outcome.Exception?.InnerException is { } error)
                 Log.Warning("Error:" + error.Message);
             return;

@@ -88,7 +88,6 @@ public abstract partial class BaseMonoScript
     public void sendClanMessageNews(int clanid, string header, string description) =>
         Send(COMMAND_SEND_CLAN_NEWS_MESSAGE, new SendClanMessageNewsDM { h = header, d = description, cid = clanid });
 
-    /// <summary>Sends a record under a code.</summary>
     public void Send(int code, SendBaseDM request)
     {
         request.c = code;

@@ -23,7 +23,7 @@ public static class CurrentScene
     /// <summary>What it costs to skip a chest's wait.</summary>
     public static readonly List<ConfigChestGem> ConfigListChestGem = [];
 
-    /// <summary>The shop boxes by chest type, 996 to 999.</summary>
+    /// <summary>The shop boxes by chest type, from the finest to the plainest.</summary>
     public static readonly Dictionary<int, ChestDM> ConfigBoxprice = [];
 
     // The latest news item, and how many there are.
@@ -85,9 +85,7 @@ public static class CurrentScene
         boss_chars.Refill(login.bssc);
 
         ConfigListChestGem.Refill(login.cg);
-        ConfigBoxprice[999] = login.bc1;
-        ConfigBoxprice[998] = login.bc2;
-        ConfigBoxprice[997] = login.bc3;
-        ConfigBoxprice[996] = login.bc4;
+        foreach ((int fromPlainest, ChestDM box) in ((ChestDM[])[login.bc1, login.bc2, login.bc3, login.bc4]).Index())
+            ConfigBoxprice[ChestTypes.PlainestBox - fromPlainest] = box;
     }
 }

@@ -7,6 +7,7 @@ namespace Morvatch.Client.Economy.Chests;
 public sealed partial class ChestObject(ChestScreen chestScreen) : View
 {
     private const string PlainBackground = "chest_bg_h";
+    private const float CountdownStep = 1;
 
     public ChestDM chestDM { get; private set; } = new();
 
@@ -88,6 +89,6 @@ public sealed partial class ChestObject(ChestScreen chestScreen) : View
         if (IsRunning && IsAnyTimerRunning)
             chestRefreshChestTime();
         CancelCalls(nameof(HomeRefreshTime));
-        CallLater(nameof(HomeRefreshTime), 1);
+        CallLater(nameof(HomeRefreshTime), CountdownStep);
     }
 }

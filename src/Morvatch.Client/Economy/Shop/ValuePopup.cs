@@ -44,7 +44,7 @@ public abstract class ValuePopup : View
     protected abstract Node BuildPrize();
 
     protected override Node Build() =>
-        baseImageObject = Node.With<Fill>().Tinted(Color.Hex(0).WithAlpha(0)).FullScreen().Blocking().Holding(
+        baseImageObject = Node.With<Fill>().Tinted(Color.Black.WithAlpha(0)).FullScreen().Blocking().Holding(
             ScaleObject = Theme.Panel(Width, 560,
                 Theme.Showcase(BuildPrize(), 300, Width - 40).At(0, 100),
                 Value.Within(Width - 60).At(0, -102),

@@ -1,27 +1,16 @@
 namespace Morvatch.Client.Home.Arenas;
 
 /// <summary>Lists the arenas, and starts a battle in any that the player has reached.</summary>
-public sealed class ArenasScript() : RingScreen(Neighbour.Events, Neighbour.Arenas, Neighbour.Challenges)
+public sealed class ArenasScript()
+    : RingListScreen<ArenaListDM, ArenasScript>(Neighbour.Events, Neighbour.Arenas, Neighbour.Challenges)
 {
     public ArenasListFloat arenasListFloat { get; private set; } = null!;
 
-    public void init(HomeSceneScript home) => Bind(home, nameof(pressBtnClose));
+    protected override RecordList<ArenaListDM, ArenasScript> List => arenasListFloat;
 
-    public void show()
-    {
-        SetActive(true);
-        reloadList(isFirst: true);
-    }
+    protected override IReadOnlyList<ArenaListDM> Records => CurrentUser.arenaLists;
 
-    public void reloadList(bool isFirst)
-    {
-        arenasListFloat.reloadList(CurrentUser.arenaLists, this, isFirst);
-        arenasListFloat.focusLocationRatio(0);
-    }
-
-    public void close() => homeSceneScript.closeArenasScreen();
-
-    public void pressBtnClose() => close();
+    public override void close() => homeSceneScript.closeArenasScreen();
 
     protected override Node Build() =>
         Page(

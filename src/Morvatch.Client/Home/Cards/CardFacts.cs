@@ -46,6 +46,10 @@ public static class CardFacts
             .Select(card => CurrentUser.getMyCard(card.ci) ?? card)
             .OrderBy(card => !card.IsOwned);
 
+    /// <summary>As <see cref="OwnedFirst"/>, with the heroes that have the copies for an upgrade before all others.</summary>
+    public static IEnumerable<CardAll> ReadyFirst(int type) =>
+        OwnedFirst(type).OrderByDescending(card => card is { IsSkill: false, IsOwned: true, IsReadyToUpgrade: true });
+
     /// <summary>The card ids of the deck that takes that type of card.</summary>
     public static List<int> DeckOf(int type) => type == CurrentUser.HeroType ? CurrentUser.deckCard1 : CurrentUser.deckPSkill1;
 }

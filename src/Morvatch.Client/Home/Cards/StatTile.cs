@@ -9,6 +9,9 @@ public sealed class StatTile(string icon, string captionKey, float fadeFrom = 0.
     private const float BarTravel = 320;
     private const float Punch = 0.4f, PunchTime = 0.5f;
 
+    /// <summary>The upgrade's bar of light.</summary>
+    private static readonly Color Light = Color.Hex(0x2fb84a);
+
     private Image bar = null!;
     private string prefix = "";
     private int value, gain;
@@ -41,7 +44,7 @@ public sealed class StatTile(string icon, string captionKey, float fadeFrom = 0.
 
     protected override Node Build() =>
         Theme.Well(Width, Height,
-            Theme.Box(Width - 8, Height, bar = Theme.Pill(Width - 8, Height - 8, Color.Hex(0x2fb84a))).Clipping(),
+            Theme.Box(Width - 8, Height, bar = Theme.Pill(Width - 8, Height - 8, Light)).Clipping(),
             Theme.Icon(icon, 54).At(-102, 0),
             Theme.Caption(captionKey, 21).Left().Within(180).At(-60, 19),
             Value = Theme.Value(31).Left().At(-60, -13),

@@ -153,7 +153,7 @@ public sealed partial class HomeMenuScreen : Component
         ClanText1.Showing(isMember ? "TXT_BTN_HOME_MENU_CLAN_H1" : "TXT_BTN_HOME_MENU_CLAN_H3");
         ClanText2.Showing(isMember ? "TXT_BTN_HOME_MENU_CLAN_H2" : "TXT_BTN_HOME_MENU_CLAN_H4");
         ClanText3.Text = CLanguage.Format("TXT_CLAN_MIN_LEVEL", CurrentScene.configClanMinLevel);
-        clanEmblem.Sprite = Theme.Sprite(isMember ? $"cf{CurrentUser.ClanFlag}" : isOpen ? "icon_clan" : "icon_lock");
+        clanEmblem.Sprite = Theme.Sprite(isMember ? ClanArt.FlagOf(CurrentUser.ClanFlag) : isOpen ? "icon_clan" : "icon_lock");
     }
 
     private void RefreshChallenge()

@@ -72,7 +72,7 @@ public sealed class GameHistoryListItem : ListRow<UserProfileGameDM, PopupUserIn
         public void Show(Side side)
         {
             (TxtUser.Text, TxtClanName.Text, Elo.Text) = (side.Nick, side.Clan, $"{side.Elo}");
-            ClanAvatar.Sprite = ResourceUI.getResourceSprite($"cf{side.Flag}");
+            ClanAvatar.Sprite = ResourceUI.getResourceSprite(ClanArt.FlagOf(side.Flag));
         }
     }
 }

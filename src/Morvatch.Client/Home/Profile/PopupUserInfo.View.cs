@@ -76,7 +76,7 @@ public sealed partial class PopupUserInfo
     private Node Clan() =>
         Theme.Box(Width, 104,
             noClan = Theme.Well(Width, 104,
-                Theme.Row(16, Theme.Picture("cf0").Sized(66, 77), Theme.Caption("TXT_POPUP_USER_DETAIL_NO_CLAN", 26))),
+                Theme.Row(16, Theme.Picture(ClanArt.FlagOf(0)).Sized(66, 77), Theme.Caption("TXT_POPUP_USER_DETAIL_NO_CLAN", 26))),
             PanelClanInfo = Pages.Tiles.Plate(Width, 108,
                 clanAvatar = Theme.Picture().Sized(66, 77).At(-234, 4),
                 userClan = Theme.Value(28).Left().Within(290).At(-186, 22),

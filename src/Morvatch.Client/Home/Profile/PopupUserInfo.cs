@@ -91,7 +91,7 @@ public sealed partial class PopupUserInfo : Popup
     protected override void OnDisable()
     {
         httpConfig?.Abort();
-        BattleSeriesReviewed?.Invoke();
+        Guard.Run(BattleSeriesReviewed);
     }
 
     /// <summary>A service that guards logins cannot name the viewer in a profile; the viewer's own clan state can.</summary>
@@ -175,7 +175,7 @@ public sealed partial class PopupUserInfo : Popup
         int rank = clanUserListDM?.l ?? profile.l;
         PanelClanInfo.SetActive(isInClan);
         noClan.SetActive(!isInClan);
-        clanAvatar.Sprite = ResourceUI.getResourceSprite($"cf{profile.cf}");
+        clanAvatar.Sprite = ResourceUI.getResourceSprite(ClanArt.FlagOf(profile.cf));
         userClan.Text = profile.cn;
         userClanLevel.Text = Globals.getClanLevel(rank);
         userClanMemberCount.Text = members;

@@ -15,7 +15,7 @@ internal static class ClanLooks
 
     public static Image Showing(this Image image, int flag)
     {
-        image.Sprite = ResourceUI.getResourceSprite($"cf{flag}");
+        image.Sprite = ResourceUI.getResourceSprite(ClanArt.FlagOf(flag));
         return image;
     }
 

@@ -93,7 +93,7 @@ public sealed class ClansScreenScript() : RingScreen(Neighbour.Community, Neighb
 
     public void pressClose() => homeSceneScript.closeClanScreen();
 
-    protected override void OnDisable() => ClanReviewed?.Invoke();
+    protected override void OnDisable() => Guard.Run(ClanReviewed);
 
     protected override Node Build() => Page(
         ClanLayer = Node.With<ClansListLayerScript>().Hidden(),

@@ -7,7 +7,6 @@ public sealed class NewsListItem : ListRow<NewsListDM, HomeSceneScript>
 {
     public const float Height = 216;
 
-
     public ButtonController BtnBg { get; private set; } = null!;
     public Button BtnMore { get; private set; } = null!;
     public Label txtHeader { get; private set; } = null!;
@@ -21,7 +20,6 @@ public sealed class NewsListItem : ListRow<NewsListDM, HomeSceneScript>
         BtnBg.AddListener(nameof(pressNewsItem), Node);
         BtnMore.AddListener(nameof(pressNewsItem), Node);
         (txtHeader.Text, txtDesc.Text) = (Record.h, Record.d);
-
         txtTime.Text = Ages.Since(Record.tt, "TXT_NEWS_NOW");
     }
 

@@ -76,7 +76,7 @@ public sealed partial class SettingsScreenScript
     {
         SocketService.Instance.DataReceived -= OnDataReceived;
         if (_userNameChanged)
-            UsernameChanged?.Invoke();
+            Guard.Run(UsernameChanged);
     }
 
     protected override void OnDestroy() => FocusText.EditEnded -= onEndMessage;

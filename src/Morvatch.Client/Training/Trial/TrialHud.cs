@@ -25,7 +25,7 @@ public sealed class TrialHud : View
 
     public void Introduce(int rivalFlag, int ownHeroes, int rivalHeroes)
     {
-        rivalUserAvatar.Sprite = ResourceUI.getResourceSprite("cf" + rivalFlag);
+        rivalUserAvatar.Sprite = ResourceUI.getResourceSprite(ClanArt.FlagOf(rivalFlag));
         Bars.LineUp(OwnTiles, ownHeroes);
         Bars.LineUp(RivalTiles, rivalHeroes);
     }

@@ -18,24 +18,24 @@ public class CollectionTests
         game.Look("collection");
         HerosCardAll Card(int id) => game.Shown<HerosCardAll>().Single(card => card.cardAll.ci == id);
 
-        game.DragOnto(screen.myDeck.Cards[0], screen.myDeck.Cards[1]);
+        game.DragOnto(screen.MyDeck.Cards[0], screen.MyDeck.Cards[1]);
         Assert.Equal([2, 1, 3, 4], CurrentUser.deckCard1);
         game.DragOnto(Card(5), Card(10));
         game.Wait(1);
-        Assert.NotEqual("Xein", screen.cover.TxtName.Text);
+        Assert.NotEqual("Xein", screen.Cover.TxtName.Text);
 
         screen.PressPlayerSkills();
         game.Wait(0.3f);
         game.Press(Card(17));
         game.Wait(0.5f);
         game.Look("collection-skill");
-        game.Press(screen.popupSkill.BtnUpgrade);
+        game.Press(screen.PopupSkill.BtnUpgrade);
         game.Until(() => CurrentUser.getMyCard(17)!.cl == 2);
-        Assert.False(screen.popupSkill.BtnUpgrade.isActive);
-        game.Press(screen.popupSkill.BtnUse);
+        Assert.False(screen.PopupSkill.BtnUpgrade.isActive);
+        game.Press(screen.PopupSkill.BtnUse);
         game.Wait(0.5f);
         game.Look("collection-change");
-        Vector2 offered = game.PointOf(screen.myDeck.ChangeCard!);
+        Vector2 offered = game.PointOf(screen.MyDeck.ChangeCard!);
         game.Drag(offered, offered + new Vector2(160, 194));
         game.Wait(0.3f);
         Assert.Equal([0, 17], game.Stored(player => player.Decks.PowerUps));
@@ -45,8 +45,8 @@ public class CollectionTests
         game.Look("collection-all");
         game.Press(Card(3));
         game.Wait(0.5f);
-        Assert.Equal("Efe", screen.popupCards.TxtName.Text);
-        game.Press(screen.popupCards.BtnClose);
+        Assert.Equal("Efe", screen.PopupCards.TxtName.Text);
+        game.Press(screen.PopupCards.BtnClose);
         game.Press(screen.BtnClose);
         game.Wait(0.3f);
         Assert.Equal([2, 1, 3, 4], Assert.Single(game.Sent.OfType<SendUserCardsUpdateDM>()).uc);

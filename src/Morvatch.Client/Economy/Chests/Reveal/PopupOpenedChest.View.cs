@@ -4,7 +4,7 @@ public sealed partial class PopupOpenedChest
 {
     private const float SummaryWidth = 640, WidestPrize = 264, SummaryGap = 24;
     private const float SummaryStagger = 0.08f;
-    private const float NewMarkTime = 2.5f;
+    private const float NewMarkTime = 2.5f, NewMarkPopTime = 0.4f;
 
     // Just under the chest, which makes room for the prizes at the first tap.
     private const float FirstHintY = -360, LaterHintY = -590;
@@ -48,8 +48,8 @@ public sealed partial class PopupOpenedChest
     {
         Node newCardAnimObject = OpenChestAnimObject.NewMark().Holding(ParticleEmitter.Of("sparkles")).At(190, 370).Turned(-12);
         cardInfoPopup.Node.Append(newCardAnimObject);
-        newCardAnimObject.Scaled(0).ScaleTo(1.6f, 0.4f).Eased(Ease.OutBack).After(FadeTime);
-        newCardAnimObject.FadeTo(0, 0.4f).After(NewMarkTime).Then(newCardAnimObject.Destroy);
+        newCardAnimObject.Scaled(0).ScaleTo(1.6f, NewMarkPopTime).Eased(Ease.OutBack).After(FadeTime);
+        newCardAnimObject.FadeTo(0, NewMarkPopTime).After(NewMarkTime).Then(newCardAnimObject.Destroy);
     }
 
     private void ShowSummary()

@@ -106,10 +106,6 @@ public sealed partial class PopupOpenedChest : Popup
         base.close();
     }
 
-    /// <summary>Those that can be upgraded, then the other owned ones, then the rest.</summary>
-    private static List<CardAll> HeroesToBrowse() =>
-        [.. CardFacts.OwnedFirst(CurrentUser.HeroType).OrderBy(card => card is not { IsOwned: true, IsReadyToUpgrade: true })];
-
     private void AwaitTap()
     {
         BtnReward.AddListener(nameof(pressBtnReward), Node);
@@ -154,7 +150,7 @@ public sealed partial class PopupOpenedChest : Popup
         if (CurrentUser.getCard(current!.Type) is not { } card)
             return;
 
-        cardInfoPopup.cardAllList = HeroesToBrowse();
+        cardInfoPopup.cardAllList = [.. CardFacts.ReadyFirst(CurrentUser.HeroType)];
         cardInfoPopup.NonTryPanel = true;
         cardInfoPopup.RefreshPopup(card, isUp: true);
         cardInfoPopup.ShowPopup();

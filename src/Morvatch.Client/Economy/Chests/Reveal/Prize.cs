@@ -8,6 +8,9 @@ public sealed record Prize(int Type, long Value, int Rarity = 1, bool IsNew = fa
 {
     public const int Coins = -100, Gems = -101;
 
+    /// <summary>The rarities of cards, each of which has a frame and a back of its own.</summary>
+    public const int Commonest = 1, Rarest = 4;
+
     public bool IsCard => Type is not (Coins or Gems);
 
     public string Face => Type switch { Coins => "search_card_gold", Gems => "search_card_gem", _ => CardArt.PictureOf(Type) };

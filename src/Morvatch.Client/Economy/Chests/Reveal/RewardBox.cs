@@ -8,7 +8,9 @@ public sealed class RewardBox : View
 
     private const float Side = 380;
     private const float WaitingScale = 1.4f;
-    private const float DropTime = 0.3f, RattleInterval = 1.5f, OpenTime = 0.85f;
+    private const float DropTime = 0.3f, RiseTime = 0.4f, OpenTime = 0.85f;
+    private const float LandingTime = 0.6f, BurstTime = 0.7f;
+    private const float RattleInterval = 1.5f, RattleAngle = 9, RattleTime = 0.8f;
     private const float ShakeAngle = 5, ShakeTime = 0.05f, Swollen = 1.22f;
 
     private static readonly Vector2 WaitingPlace = Screen.Px(0, -20), DropPlace = Screen.Px(0, 700);
@@ -42,8 +44,8 @@ public sealed class RewardBox : View
     {
         CancelCalls();
         stand.StopTweens();
-        stand.MoveTo(OpenPlace, 0.4f);
-        stand.ScaleTo(1, 0.4f);
+        stand.MoveTo(OpenPlace, RiseTime);
+        stand.ScaleTo(1, RiseTime);
         ShowState("_strain");
         charge.Scaled(0).ScaleTo(1, seconds).Eased(Ease.OutQuad);
         shaker.ScaleTo(Swollen, seconds).Eased(Ease.InQuad);
@@ -55,7 +57,7 @@ public sealed class RewardBox : View
         Relax();
         ShowState("_open");
         light.SetActive(true);
-        body.Node.PunchScale(-Squash, 0.7f);
+        body.Node.PunchScale(-Squash, BurstTime);
         ParticleEmitter.Spawn("chest_open", stand, Screen.Px(0, 10));
         if (hasMore)
             CallLater(nameof(Shut), OpenTime);
@@ -83,12 +85,12 @@ public sealed class RewardBox : View
 
     private void Land()
     {
-        body.Node.PunchScale(Squash, 0.6f);
+        body.Node.PunchScale(Squash, LandingTime);
         ParticleEmitter.Spawn("reward_burst", behind, Screen.Px(0, -20)).Scaled(2.2f);
         CallRepeating(nameof(Rattle), RattleInterval, RattleInterval);
     }
 
-    private void Rattle() => body.Node.PunchRotation(9, 0.8f);
+    private void Rattle() => body.Node.PunchRotation(RattleAngle, RattleTime);
 
     private void Relax()
     {

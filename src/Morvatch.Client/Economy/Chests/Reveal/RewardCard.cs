@@ -5,6 +5,10 @@ public sealed class RewardCard(Prize prize) : View
 {
     private const float Width = 300, Height = 375;
     private const float RiseTime = 0.32f, HalfTurnTime = 0.13f, LeaveTime = 0.25f;
+    private const float HighlightTime = 0.5f, CaptionTime = 0.25f, PunchTime = 0.6f;
+
+    /// <summary>From this rarity on, as for a new card, confetti falls.</summary>
+    private const int ConfettiRarity = 3;
 
     private static readonly Vector2 Place = Screen.Px(0, 230);
 
@@ -14,11 +18,11 @@ public sealed class RewardCard(Prize prize) : View
     /// <summary>Lights the card up and says what it is.</summary>
     public void Announce()
     {
-        AnimHighlight.ScaleTo(1, 0.5f);
-        caption.ScaleTo(1, 0.25f).Eased(Ease.OutBack);
-        card.PunchScale(new Vector2(0.18f), 0.6f);
+        AnimHighlight.ScaleTo(1, HighlightTime);
+        caption.ScaleTo(1, CaptionTime).Eased(Ease.OutBack);
+        card.PunchScale(new Vector2(0.18f), PunchTime);
         ParticleEmitter.Spawn("reward_burst", Node, Place).Scaled(2.4f);
-        if (prize.IsNew || prize.Rarity > 2)
+        if (prize.IsNew || prize.Rarity >= ConfettiRarity)
             ParticleEmitter.Spawn("confetti_burst", Node, Place);
     }
 
@@ -45,7 +49,7 @@ public sealed class RewardCard(Prize prize) : View
             ParticleEmitter.Of("sparkles").Scaled(2.6f)).Scaled(0);
         card = new Node("Card",
             turner = new Node("Turner",
-                Theme.Picture($"card_close_{Math.Clamp(prize.Rarity, 1, 4)}").Sized(Width + 46, Height + 54),
+                Theme.Picture($"card_close_{Math.Clamp(prize.Rarity, Prize.Commonest, Prize.Rarest)}").Sized(Width + 46, Height + 54),
                 CurrentCard = Theme.Picture(prize.Face).Sized(Width, Height).Hidden())).Scaled(0.2f).Turned(-25);
         caption = new Node("Caption",
             Theme.Value(48, prize.Name).Within(Theme.ContentWidth).Tinted(prize.Colour).At(0, 56),

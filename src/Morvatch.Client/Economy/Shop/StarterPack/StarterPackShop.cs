@@ -33,7 +33,7 @@ public sealed partial class StarterPackShop(bool _isGlobal) : View
         foreach (PackRewardData reward in pack.rewards.Values.Where(reward => !reward.is_guaranteed))
             AddRow().Init(new PackReward(reward));
 
-        foreach (var (row, reward) in guaranted_characters.Zip(pack.rewards.Values.Where(reward => reward.is_guaranteed)))
+        foreach ((GuaranteedCharacter row, PackRewardData reward) in guaranted_characters.Zip(pack.rewards.Values.Where(reward => reward.is_guaranteed)))
         {
             row.card.Show(reward.cards[0], reward.card_type_id);
             row.title.Text = Globals.getCardName(reward.cards[0]);

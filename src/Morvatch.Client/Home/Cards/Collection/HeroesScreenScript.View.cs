@@ -12,10 +12,10 @@ public sealed partial class HeroesScreenScript
     private FunFloat strip = null!;
 
     public Button BtnClose { get; private set; } = null!;
-    public HomeCardMyDeck myDeck { get; private set; } = null!;
-    public CardSummary cover { get; private set; } = null!;
-    public PopupCards popupCards { get; private set; } = null!;
-    public PopupSkill popupSkill { get; private set; } = null!;
+    public HomeCardMyDeck MyDeck { get; private set; } = null!;
+    public CardSummary Cover { get; private set; } = null!;
+    public PopupCards PopupCards { get; private set; } = null!;
+    public PopupSkill PopupSkill { get; private set; } = null!;
 
     protected override Node Build()
     {
@@ -29,14 +29,14 @@ public sealed partial class HeroesScreenScript
         Node page = Theme.Page("TXT_CARD_COLLECTION", out Button back,
             Theme.Row(8, [.. tabs]).At(0, 466),
             deckView = new Node("Deck",
-                myDeck = Node.With<HomeCardMyDeck>().At(0, 346),
+                MyDeck = Node.With<HomeCardMyDeck>().At(0, 346),
                 // A tray of the other cards along the bottom, with the centred card's name on a tab over its top edge.
                 Theme.Well(Screen.Width + 48, TrayHeight).At(0, TrayTop - TrayHeight / 2),
-                Theme.Panel(440, 150, cover = Node.With(new CardSummary(340)).At(0, 4)).At(0, TrayTop),
+                Theme.Panel(440, 150, Cover = Node.With(new CardSummary(340)).At(0, 4)).At(0, TrayTop),
                 Theme.Glow(380, Palette.Gold.WithAlpha(0.5f)).At(0, StripY + 16),
                 strip.Sized(Screen.Width, 280).At(0, StripY)),
             allCardsView = Theme.Scroll(Screen.Width, 1064, allCards = Node.With<HomeCardAll>()).At(0, -108));
         BtnClose = back;
-        return new Node("Collection", page, popupCards = Node.With<PopupCards>(), popupSkill = Node.With<PopupSkill>());
+        return new Node("Collection", page, PopupCards = Node.With<PopupCards>(), PopupSkill = Node.With<PopupSkill>());
     }
 }

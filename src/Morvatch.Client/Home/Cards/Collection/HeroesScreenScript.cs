@@ -17,10 +17,10 @@ public sealed partial class HeroesScreenScript : ScreenView, CardInteface
     {
         this.homeSceneScript = homeSceneScript;
         this.allSound = allSound;
-        popupCards.initPopup(homeSceneScript, allSound);
-        popupSkill.initPopup(this);
+        PopupCards.initPopup(homeSceneScript, allSound);
+        PopupSkill.initPopup(this);
         allCards.init(this);
-        myDeck.init(this, allSound);
+        MyDeck.init(this, allSound);
         tabs[CurrentUser.HeroType].AddListener(nameof(PressHeroes), Node);
         tabs[CurrentUser.SkillType].AddListener(nameof(PressPlayerSkills), Node);
         tabs[AllCards].AddListener(nameof(PressAllCards), Node);
@@ -52,7 +52,7 @@ public sealed partial class HeroesScreenScript : ScreenView, CardInteface
     public void setBottomCardId(int index)
     {
         if (stripCards.ElementAtOrDefault(index) is { } card)
-            cover.Show(card);
+            Cover.Show(card);
     }
 
     public void pressCard(CardAll cardAll)
@@ -60,17 +60,17 @@ public sealed partial class HeroesScreenScript : ScreenView, CardInteface
         allSound.playSoundEffect("Click" + Stage.Random.Next(1, 3));
         if (cardAll.IsSkill)
         {
-            popupSkill.RefreshPopup(cardAll);
-            popupSkill.ShowPopup();
+            PopupSkill.RefreshPopup(cardAll);
+            PopupSkill.ShowPopup();
         }
         else
         {
-            popupCards.RefreshPopup(cardAll, isUp: false);
-            popupCards.ShowPopup();
+            PopupCards.RefreshPopup(cardAll, isUp: false);
+            PopupCards.ShowPopup();
         }
     }
 
-    public void pressPopupCardBtnUse(CardAll cardAll) => myDeck.OfferChange(cardAll);
+    public void pressPopupCardBtnUse(CardAll cardAll) => MyDeck.OfferChange(cardAll);
 
     public void pressCardUsed() => ShowTab(cardType);
 
@@ -82,8 +82,7 @@ public sealed partial class HeroesScreenScript : ScreenView, CardInteface
     public void pressBuyTry(int cid)
     {
         CurrentArena.CurrentStrikeCard = cid;
-        homeSceneScript.loadingLayer.setLoading();
-        homeSceneScript.loadingLayer.show();
+        homeSceneScript.ShowLoading();
         CallLater(nameof(pressTryInvoke), TrialDelay);
     }
 
@@ -104,7 +103,7 @@ public sealed partial class HeroesScreenScript : ScreenView, CardInteface
             return;
 
         ShowTab(cardType);
-        popupSkill.RefreshPopup();
+        PopupSkill.RefreshPopup();
     }
 
     private void pressTryInvoke() => homeSceneScript.SceneLoad(SceneNames.TryChar);
@@ -116,15 +115,15 @@ public sealed partial class HeroesScreenScript : ScreenView, CardInteface
             tab.IsChosen = index == type;
         allCardsView.SetActive(type == AllCards);
         deckView.SetActive(type != AllCards);
-        popupCards.cardAllList = [.. CardFacts.OwnedFirst(CurrentUser.HeroType)];
-        popupSkill.cardAllList = [.. CardFacts.OwnedFirst(CurrentUser.SkillType)];
+        PopupCards.cardAllList = [.. CardFacts.OwnedFirst(CurrentUser.HeroType)];
+        PopupSkill.cardAllList = [.. CardFacts.OwnedFirst(CurrentUser.SkillType)];
         if (type == AllCards)
         {
             allCards.refresh(CurrentUser.HeroType);
         }
         else
         {
-            myDeck.refresh(type);
+            MyDeck.refresh(type);
             FillStrip([.. CardFacts.OwnedFirst(type).Where(card => !CurrentUser.isMyDeck(card.ci))]);
         }
     }
@@ -144,7 +143,7 @@ public sealed partial class HeroesScreenScript : ScreenView, CardInteface
         }
 
         strip.ActivateItems();
-        cover.SetActive(cards.Count > 0);
+        Cover.SetActive(cards.Count > 0);
         setBottomCardId(0);
     }
 }

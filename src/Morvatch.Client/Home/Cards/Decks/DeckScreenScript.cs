@@ -51,11 +51,9 @@ public sealed partial class DeckScreenScript : View
             popupCards.RefreshPopup(isUp);
     }
 
-    /// <summary>Heroes that have the copies for an upgrade come first.</summary>
     public void reloadList(bool isFirst)
     {
-        popupCards.cardAllList = [.. CardFacts.OwnedFirst(CardType)
-            .OrderByDescending(card => card is { IsSkill: false, IsOwned: true, IsReadyToUpgrade: true })];
+        popupCards.cardAllList = [.. CardFacts.ReadyFirst(CardType)];
         deckCardListFloat.reloadList(popupCards.cardAllList, this, isFirst);
         deckCardListFloat.focusLocationRatio(0);
     }
@@ -97,13 +95,13 @@ public sealed partial class DeckScreenScript : View
         }
     }
 
-    public void pressBtnNavLeft() => LeaveFor(homeSceneScript.showThScreen);
+    public void pressBtnNavLeft() => LeaveFor(Neighbour.TrophyRoad);
 
-    public void pressBtnNavRight() => LeaveFor(() => homeSceneScript.showCardScreen(SkillMode));
+    public void pressBtnNavRight() => LeaveFor(Neighbour.Skills);
 
-    public void pressBtnNavLeftS() => LeaveFor(() => homeSceneScript.showCardScreen(HeroMode));
+    public void pressBtnNavLeftS() => LeaveFor(Neighbour.Heroes);
 
-    public void pressBtnNavRightS() => LeaveFor(homeSceneScript.showBoxScreen);
+    public void pressBtnNavRightS() => LeaveFor(Neighbour.Chests);
 
     /// <summary>The tutorial waits for a card to be dropped into the deck, and nothing else may happen to the deck.</summary>
     internal static bool IsTeachingTheDrop => TutorialProgress is SKILL_SELECT3 or CARD_SELECT3;
@@ -144,16 +142,17 @@ public sealed partial class DeckScreenScript : View
     private static void OnSceneUnloaded(Scene scene)
     {
         if (scene.Name == SceneNames.TryChar)
-            CharacterTried?.Invoke();
+            Guard.Run(CharacterTried);
     }
 
     private void OnDeckUpdated(int deck) => myDeckCardList.refreshMyCardList();
 
     private void HideLastHint() => homeSceneScript.TutorialStateBattle3.SetActive(false);
 
-    private void LeaveFor(Action showNext)
+    /// <summary>The two decks are a part of the ring of screens, side by side.</summary>
+    private void LeaveFor(Neighbour next)
     {
         close();
-        showNext();
+        next.Open(homeSceneScript);
     }
 }

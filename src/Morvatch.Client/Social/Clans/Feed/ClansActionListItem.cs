@@ -82,14 +82,14 @@ public sealed partial class ClansActionListItem : ListRow<ClanActionListDM, Clan
     /// <summary>As wide as its words, at the right for the player's own.</summary>
     private Node MessageObject()
     {
-        const float AgeWidth = 120;
+        const float ageWidth = 120;
 
         Label nick = Theme.Value(22, Record.rn).Tinted(Record.im ? Color.White : Palette.Gold).Left().Within(400);
         Label message = Theme.Note(27, Record.m).Tinted(Color.White).Left().Sized(BubbleTextWidth, Height - 48);
-        float inner = Math.Max(message.Block.Extent.X, nick.Block.Extent.X + BubblePadding + AgeWidth);
+        float inner = Math.Max(message.Block.Extent.X, nick.Block.Extent.X + BubblePadding + ageWidth);
         float width = inner + 2 * BubblePadding;
         return Theme.Picture(Record.im ? "clan_bubble_own" : "clan_bubble_other").Sized(width, Height)
             .At((Width - width) / 2 * (Record.im ? 1 : -1), 0)
-            .Holding(nick.At(-inner / 2, 38), Age().Within(AgeWidth).At(inner / 2, 38), message.At(-inner / 2, -15));
+            .Holding(nick.At(-inner / 2, 38), Age().Within(ageWidth).At(inner / 2, 38), message.At(-inner / 2, -15));
     }
 }

@@ -55,7 +55,7 @@ public sealed class AchievementListLayerScript() : RingScreen(Neighbour.Quests, 
         homeSceneScript.closeAchiScreen();
     }
 
-    protected override void OnDisable() => AchievementReviewed?.Invoke();
+    protected override void OnDisable() => Guard.Run(AchievementReviewed);
 
     protected override Node Build() => Page(
         achievementListFloat = Theme.List<AchievementListFloat>(Screen.Width, ContentHeight, AchievementListItem.Height + 10)

@@ -49,7 +49,7 @@ public sealed class ThrophyScreen() : RingScreen(Neighbour.Achievements, Neighbo
             return;
 
         CallLater(nameof(PlayNewHeroSound), NewHeroSoundDelay);
-        cardInfoPopup.RefreshPopup(card, isUp: false);
+        cardInfoPopup.RefreshPopup(card, isUp: true);
         cardInfoPopup.ShowPopup();
         ParticleEmitter.Spawn("confetti_burst", cardInfoPopup.Node, Vector2.Zero);
     }
@@ -66,7 +66,7 @@ public sealed class ThrophyScreen() : RingScreen(Neighbour.Achievements, Neighbo
 
     protected override void OnDisable()
     {
-        ThropyhReviewed?.Invoke();
+        Guard.Run(ThropyhReviewed);
         SocketService.Instance.DataReceived -= onReceiveData;
         cardInfoPopup.close();
     }

@@ -13,6 +13,8 @@ public sealed class RateusScript : Popup
     /// <summary>Generous, as the player can leave the panel meanwhile.</summary>
     private const float Timeout = 100;
 
+    private static readonly Color UnlitStar = Color.Hex(0x50469a);
+
     public PlainButton[] stars = [];
     public Button send_button = null!, no_thanks_button = null!;
     public TextField desc_inputfield = null!;
@@ -64,7 +66,7 @@ public sealed class RateusScript : Popup
     private PlainButton Star(int value)
     {
         PlainButton star = Theme.Box(StarSide, StarSide).Add<PlainButton>();
-        star.Node.Add(new Image { Sprite = Theme.Sprite("icon_star"), Color = Color.Hex(0x50469a) });
+        star.Node.Add(new Image { Sprite = Theme.Sprite("icon_star"), Color = UnlitStar });
         star.Node.Append(Theme.Icon("icon_star", StarSide).Hidden());
         star.Clicked += () =>
         {

@@ -1,0 +1,11 @@
+namespace Morvatch.Client.Aim;
+
+/// <summary>How a meteor's damage is counted, alike in the aim's preview and in the strike.</summary>
+public static class Meteors
+{
+    /// <summary>In a player's first games a meteor deals a flat damage.</summary>
+    private const int BeginnerGames = 2;
+
+    /// <summary>From then on its damage is a percentage of each hero's full hit points.</summary>
+    public static bool IsShareOfHealth => CurrentUser.totalGameCount > BeginnerGames;
+}
