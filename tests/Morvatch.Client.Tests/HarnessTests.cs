@@ -38,6 +38,18 @@ public sealed class HarnessTests
     });
 
     [Fact]
+    public void AButtonSmallerThanAFingertipFailsTheLook() => Game.Play(game =>
+    {
+        game.Show(() => Theme.Row(Theme.Button(Tone.Blue, 120, 40, Theme.Icon("glyph_close", 30)),
+            Theme.Button(Tone.Blue, 120, 60, Theme.Icon("glyph_close", 30))));
+        game.Frame();
+
+        string[] faults = Assert.Throws<InvalidOperationException>(() => game.Look("small")).Message.Split('\n');
+        Assert.Single(faults, fault => fault.Contains("a target of only 120 × 40", StringComparison.Ordinal));
+        Assert.DoesNotContain(faults, fault => fault.Contains("× 60", StringComparison.Ordinal));
+    });
+
+    [Fact]
     public void ALoggedErrorFailsTheTest()
     {
         var failure = Assert.Throws<InvalidOperationException>(() => Game.Play(_ => Log.Error("on purpose")));

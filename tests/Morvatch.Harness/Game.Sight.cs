@@ -48,8 +48,25 @@ public sealed partial class Game
                 throw Failure($"{label.Node} shows the raw key \"{label.Text}\".");
         }
 
-        if (Proofread() is [_, ..] faults)
+        if ((List<string>)[.. Proofread(), .. SmallTargets()] is [_, ..] faults)
             throw Failure(string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// The controls that a finger can reach but that are narrower or lower than a fingertip, both as they are built and as
+    /// they show: one that pops in is small for a moment only.
+    /// </summary>
+    private IEnumerable<string> SmallTargets()
+    {
+        const float Fingertip = 56, Leeway = 2;
+        foreach (ButtonController button in Shown<ButtonController>())
+        {
+            Rect box = button.Node.Box;
+            Vector2 shown = Vector2.Abs(button.Node.LocalToScreen(box.Max) - button.Node.LocalToScreen(box.Min));
+            Vector2 size = Vector2.Max(shown, box.Size * Screen.PixelsPerUnit);
+            if (MathF.Min(size.X, size.Y) < Fingertip - Leeway && CanPress(button.Node))
+                yield return $"{button.Node} is a target of only {size.X:0} × {size.Y:0}.";
+        }
     }
 
     private void Save(string name)

@@ -44,6 +44,6 @@ public sealed class PromotionBanner : View
     private static Node Deal(string picture, Label factor, Label caption) =>
         Theme.Box(210, 90,
             Theme.Icon(picture, 92).At(-60, 2),
-            factor.Tinted(Palette.Gold).Left().Within(112).At(-10, 14),
-            caption.Left().Within(112).At(-10, -20));
+            factor.Tinted(Palette.Gold).Left().Within(112).At(-10, 16),
+            caption.Left().Within(112).At(-10, -23));
 }

@@ -49,14 +49,16 @@ public sealed class ArenaList(HomeSceneScript homeSceneScript) : View
     protected override Node Build()
     {
         menuFloat = Node.With(new FunFloat { MenuItemDif = Screen.Px(Screen.Width), RightMenuMarginBase = 1 });
-        menuFloat.AddPages(Theme.Column(16,
-            TxtName = Theme.Value(42),
-            ImgArena = Theme.Picture().Sized(640, 300),
-            TxtElo = Theme.Amount("icon_trophy"),
-            TxtDesc = Theme.Note().Sized(600, 0),
-            cardListParent1 = Theme.Row(8),
-            cardListParent2 = Theme.Row(8),
-            BtnBattle = Theme.Button("TXT_HOME_PAGE_BATTLE", Tone.Yellow)));
+        // A card of its own: the name on a ribbon over the panel's top edge, and the picture in a well.
+        menuFloat.AddPages(Theme.Panel(Theme.ContentWidth, 920,
+            Theme.Picture("ui_ribbon").Sized(500, 84).At(0, 460).Holding(TxtName = Theme.Value(40).Within(420).At(0, 4)),
+            Theme.Column(16,
+                Theme.Well(Theme.ContentWidth - 40, 320, ImgArena = Theme.Picture().Sized(620, 300)),
+                TxtElo = Theme.Amount("icon_trophy"),
+                TxtDesc = Theme.Note().Sized(600, 0),
+                cardListParent1 = Theme.Row(8),
+                cardListParent2 = Theme.Row(8),
+                BtnBattle = Theme.Button("TXT_HOME_PAGE_BATTLE", Tone.Yellow)).At(0, 10)));
         return menuFloat;
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class ClansActionListLayerScript
 
     private Node memberControls = null!;
     private Node applicantNotice = null!;
+    private Image banner = null!;
 
     public Image ClanFlag { get; private set; } = null!;
     public Label ClanName { get; private set; } = null!;
@@ -29,7 +30,8 @@ public sealed partial class ClansActionListLayerScript
     public PopupClanRequestCard popupClanRequestCard { get; private set; } = null!;
 
     protected override Node Build() => new("",
-        Theme.Well(Screen.Width - 16, ListHeight + 12).At(0, ListY),
+        // The clan's banner hangs faintly behind its feed, which a young clan leaves mostly empty.
+        Theme.Well(Screen.Width - 16, ListHeight + 12, banner = ClanLooks.Flag(300).Faded(0.08f).At(0, 60)).At(0, ListY),
         clansActionFloat = ClansActionListFloat.Create(ListHeight).At(0, ListY),
         loadingText = Node.With(new ListStatus("TXT_MYCLAN_EMPTY")).At(0, ListY),
         BtnClanInfo = Header().At(0, 386),

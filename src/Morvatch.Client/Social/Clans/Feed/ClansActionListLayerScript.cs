@@ -44,6 +44,7 @@ public sealed partial class ClansActionListLayerScript : View
         ClanElo.Text = $"{CurrentUser.ClanTotalElo}";
         ClanOnlineUser.Text = $"{CurrentUser.ClanOnlineUser}/{CurrentUser.ClanMaxUser} {CLanguage.gLT("TXT_MYCLAN_TXT_ONLINE")}";
         ClanFlag.Showing(CurrentUser.ClanFlag);
+        banner.Showing(CurrentUser.ClanFlag);
         reloadList(isFirst);
     }
 
