@@ -45,11 +45,12 @@ internal sealed class DesktopLife(string program, string display)
             Thread.Sleep(random.Next(MostPause));
         }
 
-        bool hasEnded = game.HasExited;
+        // A press may have found the way to quit, which is no fault.
+        bool hasFailed = game.HasExited && game.ExitCode != 0;
         game.Kill();
         game.WaitForExit();
         string errors = string.Join('\n', Log(data).Where(IsError).Take(5));
-        return hasEnded ? $"The desktop game ended by itself. {complaints.Result}"
+        return hasFailed ? $"The desktop game failed. {complaints.Result}"
             : !isEarly && (window is null || playable is null) ? "The desktop game did not come to a scene that can be played."
             : errors.Length > 0 ? $"The desktop game logged errors:\n{errors}"
             : null;
@@ -80,9 +81,13 @@ internal sealed class DesktopLife(string program, string display)
     private void Touch(string window, Random random)
     {
         string[] size = Xdotool("getwindowgeometry", "--shell", window).Split('\n');
-        int Read(string key) => int.Parse(size.First(line => line.StartsWith(key, StringComparison.Ordinal))[key.Length..],
-            CultureInfo.InvariantCulture);
-        (int width, int height) = (Read("WIDTH="), Read("HEIGHT="));
+        int? Read(string key) => size.FirstOrDefault(line => line.StartsWith(key, StringComparison.Ordinal)) is { } line
+            ? int.Parse(line[key.Length..], CultureInfo.InvariantCulture)
+            : null;
+
+        // A window that has just gone has no size; whether the game ended by itself is seen next.
+        if (Read("WIDTH=") is not { } width || Read("HEIGHT=") is not { } height)
+            return;
         string X() => $"{random.Next(width)}";
         string Y() => $"{random.Next(height)}";
 
