@@ -36,19 +36,26 @@ internal sealed class DesktopLife(string program, string display)
         TimeSpan? playable = isEarly ? TimeSpan.Zero : null;
         var life = TimeSpan.FromMilliseconds(isEarly ? random.Next(MostMilliseconds / 2) : random.Next(MostMilliseconds));
         string? window = null;
-        while (watch.Elapsed < (playable ?? Patience) + life && !game.HasExited)
+        bool hasFailed;
+        try
         {
-            window ??= WindowOf(game.Id);
-            playable ??= IsPlayable(data) ? watch.Elapsed : null;
-            if (window is not null && playable is not null)
-                Touch(window, random);
-            Thread.Sleep(random.Next(MostPause));
+            while (watch.Elapsed < (playable ?? Patience) + life && !game.HasExited)
+            {
+                window ??= WindowOf(game.Id);
+                playable ??= IsPlayable(data) ? watch.Elapsed : null;
+                if (window is not null && playable is not null)
+                    Touch(window, random);
+                Thread.Sleep(random.Next(MostPause));
+            }
+        }
+        finally
+        {
+            // A press may have found the way to quit, which is no fault. Whatever happened here, the game ends with its life.
+            hasFailed = game.HasExited && game.ExitCode != 0;
+            game.Kill();
+            game.WaitForExit();
         }
 
-        // A press may have found the way to quit, which is no fault.
-        bool hasFailed = game.HasExited && game.ExitCode != 0;
-        game.Kill();
-        game.WaitForExit();
         string errors = string.Join('\n', Log(data).Where(IsError).Take(5));
         return hasFailed ? $"The desktop game failed. {complaints.Result}"
             : !isEarly && (window is null || playable is null) ? "The desktop game did not come to a scene that can be played."
