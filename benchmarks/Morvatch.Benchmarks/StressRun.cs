@@ -15,6 +15,12 @@ internal sealed record StressRun(string Name, string Unit, int UsualCount, int B
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(20);
 
+    /// <summary>Every other batch of kills has the desktop game play the same data now and then, on the same display.</summary>
+    private static readonly (string, string)? DesktopGame =
+        Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } display
+            ? (Path.Combine(AppContext.BaseDirectory, "Morvatch.Desktop.dll"), display)
+            : null;
+
     /// <summary>MORVATCH_SEED gives the first batch's, so that one which met a fault can be run alone.</summary>
     private static readonly int FirstSeed =
         int.TryParse(Environment.GetEnvironmentVariable("MORVATCH_SEED"), out int seed) ? seed : 0;
@@ -24,8 +30,11 @@ internal sealed record StressRun(string Name, string Unit, int UsualCount, int B
         new("input", "presses, drags and keys", 200_000, 5_000, RandomInput.Run),
         new("messages", "forged messages", 2 * ForgedMessages.Scenes.Count * ForgedMessages.LinesToARound,
             ForgedMessages.LinesToARound, ForgedMessages.Run),
-        new("kills", "kills", 200, 10, (seed, kills, tally) =>
-            new Kills(typeof(StressRun).Assembly, tally) { WindowHeight = VictimWindowHeight }.Run(seed, kills)),
+        new("kills", "kills", 200, 10, (seed, kills, tally) => new Kills(typeof(StressRun).Assembly, tally)
+        {
+            WindowHeight = VictimWindowHeight,
+            Desktop = seed % 2 == 1 ? DesktopGame : null,
+        }.Run(seed, kills)),
     ];
 
     /// <summary>Tells whether it met no fault.</summary>

@@ -24,6 +24,9 @@ public sealed class Table : IDisposable
 {
     public const string SignatureKey = "0123456789abcdef0123456789abcdef";
 
+    /// <summary>The stand-in's, within the table's folder. Each client has one named after it.</summary>
+    public const string ServerFolder = "server";
+
     /// <summary>A sixtieth of a second, rounded up so that every step holds a tick.</summary>
     public static readonly TimeSpan Sixtieth = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60 + 1);
 
@@ -40,14 +43,16 @@ public sealed class Table : IDisposable
     /// <param name="place">A folder that an earlier table may have left, to be used in place of a fresh one.</param>
     /// <param name="watch">Sees each of the stand-in's transactions as it opens (false) and just before it is stored (true),
     /// from the stand-in's start on.</param>
-    public Table(string? place = null, Action<World, bool>? watch = null)
+    /// <param name="start">The clock's first time; a fixed one if none is given.</param>
+    public Table(string? place = null, Action<World, bool>? watch = null, DateTimeOffset? start = null)
     {
         folder = place is null ? Directory.CreateTempSubdirectory("morvatch-") : Directory.CreateDirectory(place);
         this.watch = watch ?? ((_, _) => { });
+        Clock = new(start ?? new DateTimeOffset(2030, 1, 7, 12, 0, 0, TimeSpan.Zero));
         StartServer();
     }
 
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 1, 7, 12, 0, 0, TimeSpan.Zero));
+    public FakeTimeProvider Clock { get; }
 
     public StandInServer Server => server ?? throw new InvalidOperationException("The stand-in is stopped.");
 
@@ -87,7 +92,7 @@ public sealed class Table : IDisposable
         server = Task.Run(() => StandInServer.StartAsync(new()
         {
             SignatureKey = SignatureKey,
-            DataFolder = FolderOf("server"),
+            DataFolder = FolderOf(ServerFolder),
             Port = Url.Length > 0 ? new Uri(Url).Port : 0,
             Features = [.. StandardFeatures.Create(), new TutorialWaiver(this)],
             Time = Clock,

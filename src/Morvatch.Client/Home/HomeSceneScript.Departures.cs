@@ -35,6 +35,10 @@ public sealed partial class HomeSceneScript
     /// <summary>Opens the hero trial over this scene, which runs on unseen. The trial shows it again when it ends.</summary>
     public void StartTrial(int cardId)
     {
+        // A second trial over the first would play on at the table that the first clears as it ends.
+        if (IsCallPending(nameof(pressTryInvoke)) || Stage.Scenes.All.Any(scene => scene.Name == SceneNames.TryChar))
+            return;
+
         CurrentArena.CurrentStrikeCard = cardId;
         ShowLoading();
         CallLater(nameof(pressTryInvoke), TrialDelay);

@@ -50,6 +50,23 @@ public sealed class TrialTests
     });
 
     [Fact]
+    public void ATrialIsNotOpenedTwiceAndItsLeavingLeavesNoneBehind() => Game.Play(game =>
+    {
+        HomeSceneScript home = game.Home();
+        home.StartTrial(Puncher);
+        game.Frame();
+        home.StartTrial(Puncher);
+        game.UntilTrial();
+        game.Wait(1);
+        Assert.Single(game.Stage.Scenes.All, scene => scene.Name == SceneNames.TryChar);
+
+        game.Back();
+        game.Wait(3);
+        Assert.DoesNotContain(game.Stage.Scenes.All, scene => scene.Name == SceneNames.TryChar);
+        Assert.True(game.CanPress(home.BtnPlay));
+    });
+
+    [Fact]
     public void AThrowAndItsPreviewAreTheSameAtEveryLevel() => Game.Play(game =>
     {
         HomeSceneScript home = game.Home();

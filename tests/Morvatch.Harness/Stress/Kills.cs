@@ -19,25 +19,53 @@ public sealed class Kills(Assembly program, Tally tally)
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
+    /// <summary>After this many kills of the victim, the desktop game plays its data once, if there is one.</summary>
+    private const int KillsToADesktopLife = 4;
+
     /// <summary>The height of a real window for the victim, on the display that this process has; none without.</summary>
     public int? WindowHeight { get; init; }
 
+    /// <summary>The desktop game's assembly, and the display on which it then plays.</summary>
+    public (string Program, string Display)? Desktop { get; init; }
+
+    /// <summary>
+    /// Each kill of the victim is judged exactly by its next life. The desktop game's lives, and the victim's short lives
+    /// that come before them, are judged only by what must never be lost.
+    /// </summary>
     public void Run(int seed, int kills)
     {
         var random = new Random(seed);
         DirectoryInfo folder = Directory.CreateTempSubdirectory("morvatch-kills-");
+        string data = folder.CreateSubdirectory(Victim.PlayerName).FullName;
+        if (Desktop is not null)
+            Directory.CreateSymbolicLink(Path.Combine(folder.FullName, Table.ServerFolder), data);
         List<Report> before = [];
+        bool wasOnTheDesktop = false;
 
         // One life more than there are kills, to see what the last kill left.
-        for (int life = 0; life <= kills; life++)
+        for (int kill = 0, life = 0; kill <= kills; kill++, life++)
         {
-            int linesToLive = life == kills ? 1 : random.Next(1, MostLines[random.Next(MostLines.Length)]);
-            List<Report> lines = [.. Live(folder.FullName, life, linesToLive, random).Select(Read)];
+            int linesToLive = kill == kills ? 1 : random.Next(1, MostLines[random.Next(MostLines.Length)]);
+            List<Report> lines = Live(folder.FullName, life, linesToLive, random);
             if (lines.Count == 0)
                 break;
-            if (before.Count > 0)
+            string circumstances = $"seed {seed}, life {life}";
+            if (wasOnTheDesktop)
+                JudgeDesktop(before, lines[0], circumstances);
+            else if (before.Count > 0)
+                Judge(before, lines[0], circumstances);
+            (before, wasOnTheDesktop) = (lines, false);
+
+            if (Desktop is { } desktop && kill < kills && kill % KillsToADesktopLife == KillsToADesktopLife - 1)
+            {
+                lines = Live(folder.FullName, ++life, 1, random);
+                if (lines.Count == 0)
+                    break;
                 Judge(before, lines[0], $"seed {seed}, life {life}");
-            before = lines;
+                if (new DesktopLife(desktop.Program, desktop.Display).Live(data, random) is { } fault)
+                    tally.Fault(fault, $"seed {seed}, on the desktop after life {life}");
+                (before, wasOnTheDesktop) = (lines, true);
+            }
         }
 
         folder.Delete(recursive: true);
@@ -66,8 +94,24 @@ public sealed class Kills(Assembly program, Tally tally)
             tally.Fault(Fault("Another player logged in, or one who has lost some of the tutorial."), circumstances);
     }
 
-    /// <summary>Gives the whole lines that the process printed, and none if it ended by itself or hung.</summary>
-    private List<string> Live(string folder, int life, int linesToLive, Random random)
+    /// <summary>The same player, with everything that only grows, given exactly what is stored.</summary>
+    private void JudgeDesktop(List<Report> before, Report login, string circumstances)
+    {
+        // The last change may have been cut short, and the one before it stands.
+        Books[] told = [.. before.Select(report => report.Books).OfType<Books>()];
+        Books last = told[Math.Max(0, told.Length - 2)];
+        int stage = before.Max(report => report.Stage);
+        tally.Count($"after {stage} stages of the tutorial, after the desktop game");
+        if (login.Client != login.Books || login.Kept is not { } kept || kept.Id != last.Id || login.Stage < stage
+            || kept.Games < last.Games || kept.Experience < last.Experience || kept.CardLevels < last.CardLevels)
+        {
+            tally.Fault($"The desktop game lost progress.\nBefore: {last}\nKept:   {login.Kept}\nStored: {login.Books}\n"
+                + $"Given:  {login.Client}\nStage {login.Stage}, before {stage}", circumstances);
+        }
+    }
+
+    /// <summary>Gives what the process printed, and nothing if it ended by itself or hung.</summary>
+    private List<Report> Live(string folder, int life, int linesToLive, Random random)
     {
         var start = new ProcessStartInfo("dotnet", [program.Location, Victim.Switch, folder, $"{life}"])
         {
@@ -87,7 +131,7 @@ public sealed class Kills(Assembly program, Tally tally)
         victim.WaitForExit();
 
         if (lines.Count == linesToLive && complaints.Result.Length == 0)
-            return [.. lines, .. victim.StandardOutput.ReadToEnd().Split(Environment.NewLine).SkipLast(1)];
+            return [.. lines.Concat(victim.StandardOutput.ReadToEnd().Split(Environment.NewLine).SkipLast(1)).Select(Read)];
         tally.Fault($"The process ended or hung. {complaints.Result}", $"life {life}");
         return [];
     }

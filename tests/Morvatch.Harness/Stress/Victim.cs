@@ -15,6 +15,9 @@ public sealed class Victim : ISeat
     /// <summary>A program whose arguments are this and two more must hand them to <see cref="Live"/>.</summary>
     public const string Switch = "--victim";
 
+    /// <summary>The client's, and so the name of its folder.</summary>
+    internal const string PlayerName = "player";
+
     private const int ActsToAWayHome = 60;
 
     /// <summary>Long enough for chests and daily rewards to come due.</summary>
@@ -34,9 +37,14 @@ public sealed class Victim : ISeat
         int life = int.Parse(number, CultureInfo.InvariantCulture);
         using var folder = new DataFolder(place);
         var victim = new Victim(isReborn: life > 0);
-        var table = new Table(place, victim.Watch) { TeachesNewPlayers = true };
-        var game = new Game(table, "player");
-        table.Clock.Advance(life * BetweenLives);
+
+        // Where the desktop game plays the same data in between, the stand-in's and the player's folders are one, and it
+        // keeps the system's time.
+        bool isShared = new DirectoryInfo(Path.Combine(place, Table.ServerFolder)).LinkTarget is not null;
+        var table = new Table(place, victim.Watch, isShared ? DateTimeOffset.UtcNow : null) { TeachesNewPlayers = true };
+        if (!isShared)
+            table.Clock.Advance(life * BetweenLives);
+        var game = new Game(table, PlayerName);
         var pupil = new Pupil(game);
         game.Start(isKnown: false);
         game.UntilScene(SceneNames.Home);
