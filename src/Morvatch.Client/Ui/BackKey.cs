@@ -23,10 +23,18 @@ public sealed class BackKey(Action nothingToClose) : Component
         ButtonController? topmost = null;
         foreach (ref readonly Placement placement in Stage.Compose())
         {
-            if (placement.Node is { Tag: Tag } node && Stage.Pointer.TopmostAt(node.LocalToScreen(node.Box.Center)) == node)
+            if (placement.Node is { Tag: Tag } node && IsInSight(node))
                 topmost = node.Get<ButtonController>();
         }
 
         return topmost is { isActive: true } ? topmost : null;
     }
+
+    /// <summary>
+    /// Whether nothing else lies over the middle of a way out. A pop-up's own panel may, as a full-screen layer that closes
+    /// the pop-up lies under it.
+    /// </summary>
+    private static bool IsInSight(Node node) =>
+        Stage.Pointer.TopmostAt(node.LocalToScreen(node.Box.Center)) is { } top
+        && (top == node || node.Parent is { } owner && top.IsWithin(owner));
 }

@@ -42,6 +42,12 @@ public sealed class BattleDialogTests
 
         game.Press(hud.BtnMessage);
         game.Wait(0.4f);
+        game.Back();
+        game.Wait(0.4f);
+        Assert.False(game.IsShown<PopupGameMessage>() || game.Shows("TXT_STAY"));
+
+        game.Press(hud.BtnMessage);
+        game.Wait(0.4f);
         game.Look("chat");
         game.Press("TXT_BATTLE_GAME_M5");
         game.Receive(COMMAND_GAME_MESSAGE, new ReceiveGameMessageDM { mi = 1 });

@@ -69,7 +69,7 @@ public sealed class PopupGameMessage : View
         phrases = [.. Enumerable.Range(1, ChatPhrases.Count).Select(PhraseButton)];
         basePopup = Theme.Panel(440, 600, Theme.Column(8, [.. phrases.Select(phrase => phrase.Node)]).At(0, 2)).Blocking();
         basePopup.Position = endPos;
-        return new Node("Chat", btnClose = Theme.Pressable(Screen.Width, Screen.Height), basePopup);
+        return new Node("Chat", btnClose = Theme.Pressable(Screen.Width, Screen.Height).Tagged(BackKey.Tag), basePopup);
     }
 
     private static Button PhraseButton(int id)
