@@ -40,7 +40,12 @@ public sealed partial class HomeSceneScript
     private void OnClanDetails(ReceiveClanGetInfoDM reply)
     {
         if (reply.ci.cid == CurrentUser.ClanID)
+        {
             (CurrentUser.ClanMemberSize, CurrentUser.ClanMaxMemberSize) = (reply.ci.uc, reply.ci.mu);
+            if (popupUserInfo.IsShown)
+                popupUserInfo.RefreshOwnMembers(OwnClanMembers);
+        }
+
         if (popupClanDetails.IsShown)
             popupClanDetails.RefreshPopup(reply.ci, reply.cu);
     }

@@ -7,8 +7,14 @@ public sealed partial class HomeSceneScript
 {
     public PopupUserInfo popupUserInfo { get; private set; } = null!;
 
-    public void pressBtnMyUser() =>
-        showUserInfoPopup(CurrentUser.PlayerID, this, null, $"{CurrentUser.ClanMemberSize}/{CurrentUser.ClanMaxMemberSize}");
+    /// <summary>Opens the player's own profile, and asks for the clan's details, since members may have come and gone since.</summary>
+    public void pressBtnMyUser()
+    {
+        showUserInfoPopup(CurrentUser.PlayerID, this, null, OwnClanMembers);
+        SendOwnClanInfo();
+    }
+
+    private static string OwnClanMembers => $"{CurrentUser.ClanMemberSize}/{CurrentUser.ClanMaxMemberSize}";
 
     /// <param name="clanUserListDM">The player's place in a clan, when the profile is opened from that clan.</param>
     /// <param name="members">The clan's member count, as it is to be shown.</param>

@@ -28,6 +28,8 @@ public class ClanLifeTests
 
         bob.Do(ChatAndAskForCards);
         Assert.True(ann.Shows("<b>Thanks</b> for having me!"));
+        Assert.StartsWith("2/", OpenOwnProfile(ann).userClanMemberCount.Text);
+        ann.OpenClans();
         ann.Say("Welcome to the Owls!");
         Donate(ann);
         Assert.Equal(5, bob.Get(_ => CurrentUser.getMyCard(1)!.ca));
@@ -224,6 +226,18 @@ public class ClanLifeTests
         game.Press("TXT_CONTINUE");
         game.UntilScene(SceneNames.Home);
         game.OpenClans();
+    }
+
+    /// <summary>From the clan feed, by way of the social page.</summary>
+    private static PopupUserInfo OpenOwnProfile(Game game)
+    {
+        game.Back();
+        game.Wait(1);
+        game.Tap(game.Find<HomeSceneScript>().homeCenterScript.BtnSocialHomeProfile);
+        PopupUserInfo profile = game.Find<PopupUserInfo>();
+        game.Until(() => profile.isLoadData);
+        game.Wait(1);
+        return profile;
     }
 
     private static PopupUserInfo OpenProfileOf(Game game, string nick)

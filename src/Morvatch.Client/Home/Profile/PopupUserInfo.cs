@@ -47,6 +47,15 @@ public sealed partial class PopupUserInfo : Popup
         Appear();
     }
 
+    /// <summary>Shows the member count of the player's own clan anew, when the pop-up shows the player's own profile.</summary>
+    public void RefreshOwnMembers(string count)
+    {
+        if (!isOwner)
+            return;
+        members = count;
+        userClanMemberCount.Text = count;
+    }
+
     public void LoadUserInfo(string uid)
     {
         StopTasks();
