@@ -31,14 +31,18 @@ public sealed class HSCardAll : View, IPointerHandler
     {
         (this.cardInteface, this.cardAll, this.type, currentCardID) = (cardInteface, cardAll, type, cardAll.ci);
         card.Sprite = Theme.Sprite(CardArt.PictureOf(currentCardID));
+        card.Successor = type == NoSide ? null : Theme.Sprite(CardArt.PictureOf(currentCardID, isGreyed: true));
         cardLevel.Text = CLanguage.Format("TXT_LEVEL_SHORT", cardAll.cl);
         cardLevelBg.SetActive(cardAll.cl > 0);
     }
 
     public void setDeath()
     {
-        if (type != NoSide)
-            card.Sprite = Theme.Sprite(CardArt.PictureOf(currentCardID, isGreyed: true));
+        if (type == NoSide)
+            return;
+
+        card.Sprite = Theme.Sprite(CardArt.PictureOf(currentCardID, isGreyed: true));
+        card.Successor = null;
     }
 
     public void setActiveGlow()

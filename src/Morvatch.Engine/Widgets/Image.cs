@@ -34,6 +34,9 @@ public sealed class Image : Graphic, IMeasured
 
     public Sprite? Sprite { get; set; }
 
+    /// <summary>A sprite that may soon take this one's place, kept ready at the size that it would be drawn.</summary>
+    public Sprite? Successor { get; set; }
+
     public ImageFit Fit { get; set; }
 
     public FillFrom FillFrom { get; set; }
@@ -53,6 +56,8 @@ public sealed class Image : Graphic, IMeasured
 
     protected internal override void Draw(DrawList list)
     {
+        if (Successor is { } successor)
+            list.Foresee(successor, DrawList.ZoomOf(successor, Node.Size != Vector2.Zero ? Node.Size : successor.Size / Screen.PixelsPerUnit));
         if (Sprite is not { } sprite || FillAmount == 0)
             return;
 
