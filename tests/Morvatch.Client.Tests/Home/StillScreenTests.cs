@@ -13,6 +13,9 @@ public sealed class StillScreenTests
 
     private const int Frames = 600;
 
+    /// <summary>A screen whose texts keep changing would leave no frame to judge it by.</summary>
+    private const int FewestStillFrames = Frames / 2;
+
     [Fact]
     public void AStillHomeScreenAllocatesNothing() => Game.Play(game =>
     {
@@ -29,19 +32,22 @@ public sealed class StillScreenTests
         {
             open();
             game.Wait(2);
-            Assert.Equal((name, 0L), (name, StillBytes(game, seat)));
+            (long bytes, int stillFrames) = StillBytes(game, seat);
+            Assert.Equal((name, 0L), (name, bytes));
+            Assert.True(stillFrames >= FewestStillFrames, $"Only {stillFrames} frames of the {name} were still.");
             home.closeShopScreen();
             home.resetHome();
         }
     });
 
     /// <summary>What the frames allocate in which no text changes and no message travels.</summary>
-    private static long StillBytes(Game game, MeasuredSeat seat)
+    private static (long Bytes, int Frames) StillBytes(Game game, MeasuredSeat seat)
     {
         (string, int, int) State() =>
             (string.Concat(game.Texts), SocketService.Instance.LinesSent, SocketService.Instance.LinesReceived);
 
         long still = 0;
+        int stillFrames = 0;
         for (int frame = 0, lastChange = 0; frame < Frames; frame++)
         {
             (string, int, int) before = State();
@@ -49,10 +55,13 @@ public sealed class StillScreenTests
             if (State() != before)
                 lastChange = frame;
             else if (frame - lastChange > FramesToSettle)
+            {
                 still += seat.Bytes;
+                stillFrames++;
+            }
         }
 
-        return still;
+        return (still, stillFrames);
     }
 
     /// <summary>Plays the game's frames in its place, and counts what each allocates on this thread.</summary>
