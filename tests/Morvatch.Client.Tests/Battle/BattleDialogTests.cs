@@ -1,3 +1,4 @@
+using Morvatch.Client.Battle.DebugTools;
 using static Morvatch.Protocol.MessageCodes;
 
 namespace Morvatch.Client.Tests.Battle;
@@ -142,10 +143,10 @@ public sealed class BattleDialogTests
         Assert.False(game.IsShown<PlasmaCardSelect>());
     });
 
-#if DEBUG
     [Fact]
     public void TheDebugControlsKillAndFillMana() => Game.Play(game =>
     {
+        BattleDebugPanel.IsIncluded = true;
         BattleGameScript battle = new Bout(game).Open(new Lineup());
         game.Press(game.Stage.Scenes.FindNode("Debug")!);
         TextField count = game.Shown<TextField>().Single();
@@ -161,5 +162,4 @@ public sealed class BattleDialogTests
         Assert.Equal(99, CurrentArena.CurrentMana);
         Assert.True(battle.IsAutoStriking);
     });
-#endif
 }

@@ -100,6 +100,26 @@ public sealed class ConnectionTests
         Assert.False(server.HasCaller);
     });
 
+    [Fact]
+    public void TheConnectionErrorsRetryStartsTheLoginAfresh() => Game.Play(game =>
+    {
+        using var server = new ScriptedServer(game);
+        server.Accept();
+        LoginSceneScript first = game.Find<LoginSceneScript>();
+
+        // It is shown for a frame only, so here it is held open to be seen.
+        first.popupConnectionError.SetActive(true);
+        server.Wait(0.5f);
+        game.Look("connection-error");
+        game.Press("TXT_CONNECTION_RETRY");
+        server.Await(() => first.IsDestroyed);
+
+        Assert.Equal(SceneNames.Login, game.SceneName);
+        server.Accept();
+        server.Write("{\"c\":1}\n");
+        server.Await(() => game.SceneName == SceneNames.Home);
+    });
+
     [Theory]
     [InlineData(ConfigDM.ServicePath, "<html>")]
     [InlineData(ConfigDM.ServicePath, """{"hostdomain":"","port":-1}""")]

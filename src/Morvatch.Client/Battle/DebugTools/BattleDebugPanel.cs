@@ -1,10 +1,16 @@
-#if DEBUG
 namespace Morvatch.Client.Battle.DebugTools;
 
 /// <summary>The developer's controls, folded away behind a small button beside the board.</summary>
 public sealed class BattleDebugPanel(BattleGameScript game) : View
 {
     private Node controls = null!;
+
+    /// <summary>Whether battles carry the panel: in a debug build, or when a tester asks for it.</summary>
+#if DEBUG
+    public static bool IsIncluded { get; set; } = true;
+#else
+    public static bool IsIncluded { get; set; }
+#endif
 
     protected override Node Build()
     {
@@ -22,4 +28,3 @@ public sealed class BattleDebugPanel(BattleGameScript game) : View
 
     private void Fold() => controls.SetActive(!controls.IsSwitchedOn);
 }
-#endif

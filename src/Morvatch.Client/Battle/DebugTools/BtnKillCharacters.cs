@@ -1,4 +1,3 @@
-#if DEBUG
 using System.Globalization;
 
 namespace Morvatch.Client.Battle.DebugTools;
@@ -46,4 +45,3 @@ public sealed class BtnKillCharacters : View
             hero.setCharDeath();
     }
 }
-#endif

@@ -1,4 +1,3 @@
-#if DEBUG
 namespace Morvatch.Client.Battle.DebugTools;
 
 /// <summary>Fills the mana on this client only, until the server's next answer.</summary>
@@ -20,4 +19,3 @@ public sealed class BtnManaRegen(BattleGameScript game) : View
         return button;
     }
 }
-#endif

@@ -26,8 +26,7 @@ public sealed class BattleSceneScript : BaseMonoScript
     {
         backGroundSound.SwitchTo(BackGroundSound.BattleMusic);
         battleGameScript.init(this);
-#if DEBUG
-        battleGameScript.Hud.Holding(Node.With(new DebugTools.BattleDebugPanel(battleGameScript)));
-#endif
+        if (DebugTools.BattleDebugPanel.IsIncluded)
+            battleGameScript.Hud.Holding(Node.With(new DebugTools.BattleDebugPanel(battleGameScript)));
     }
 }
