@@ -17,12 +17,16 @@ public sealed partial class BattleHud : View
     /// <summary>In units: where the clock stands when a goal or a crystal has the middle of the far fence.</summary>
     private const float ClockAside = -1.85f;
 
-    /// <summary>Fills in the two players. The boss has a tile, but neither name nor trophies.</summary>
+    private const string BossName = "Boss";
+
+    /// <summary>Fills in the two players. The boss goes by that name and has no trophies, as in the search.</summary>
     public void Introduce(CardInteface host)
     {
         UserDM rival = CurrentArena.OtherUser ?? new UserDM();
-        UserRivalInfo.Show(rival.n, rival.el, rival.cf);
-        UserRivalInfo.SetActive(!ArenaKind.IsBoss);
+        if (ArenaKind.IsBoss)
+            UserRivalInfo.Show(BossName, "-", rival.cf);
+        else
+            UserRivalInfo.Show(rival.n, rival.el, rival.cf);
         UserMeInfo.Show(CurrentUser.Nick, CurrentUser.Elo, CurrentUser.ClanFlag);
         Bars.LineUp(OwnTiles, CurrentArena.ActiveCardMe.Count);
         Bars.LineUp(RivalTiles, CurrentArena.ActiveCardRival.Count);

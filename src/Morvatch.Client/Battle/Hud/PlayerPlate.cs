@@ -7,10 +7,13 @@ public sealed class PlayerPlate(float width) : View
     private Image flag = null!;
     private Amount trophies = null!;
 
-    public void Show(string nick, long elo, int clanFlag)
+    public void Show(string nick, long elo, int clanFlag) => Show(nick, $"{elo}", clanFlag);
+
+    /// <param name="elo">The trophies as they read, such as "-" for a side that has none.</param>
+    public void Show(string nick, string elo, int clanFlag)
     {
         name.Text = nick;
-        trophies.Text = $"{elo}";
+        trophies.Text = elo;
         flag.Sprite = ResourceUI.getResourceSprite(ClanArt.FlagOf(clanFlag));
     }
 
