@@ -40,15 +40,23 @@ public abstract class ValuePopup : View
     /// <summary>The label that tells by how much.</summary>
     protected Label Value { get; } = Theme.Value(56);
 
+    /// <summary>The ribbon's text, which says what the value is of.</summary>
+    protected Label Title { get; } = Theme.Value(38);
+
+    /// <summary>The key of the ribbon's text; without one, the owner writes it.</summary>
+    protected virtual string TitleKey => "";
+
     /// <summary>The picture of what has changed.</summary>
     protected abstract Node BuildPrize();
 
     protected override Node Build() =>
         baseImageObject = Node.With<Fill>().Tinted(Color.Black.WithAlpha(0)).FullScreen().Blocking().Holding(
-            ScaleObject = Theme.Panel(Width, 560,
-                Theme.Showcase(BuildPrize(), 300, Width - 40).At(0, 100),
-                Value.Within(Width - 60).At(0, -102),
-                BtnClose = Theme.Button("TXT_OK", Tone.Blue).Tagged(BackKey.Tag).At(0, -196)));
+            ScaleObject = Theme.Panel(Width, 600,
+                Theme.Showcase(BuildPrize(), 300, Width - 40).At(0, 90),
+                Value.Within(Width - 60).At(0, -112),
+                BtnClose = Theme.Button("TXT_OK", Tone.Blue).Tagged(BackKey.Tag).At(0, -214),
+                Theme.Picture("ui_ribbon").Sized(Width - 40, 86).At(0, 300)
+                    .Holding(Title.Showing(TitleKey).Sized(Width - 130, 54).At(0, 4))));
 
     private void StopMotion()
     {

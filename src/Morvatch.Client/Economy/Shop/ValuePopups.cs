@@ -8,6 +8,7 @@ public sealed class PopupRefreshCard : ValuePopup
     public void RefreshPopup(int cardId, int count)
     {
         cardAll.Show(cardId, CurrentUser.getCard(cardId)?.rr ?? 0);
+        Title.Text = Globals.getCardName(cardId);
         Value.Text = $"x{count}";
     }
 
@@ -19,6 +20,8 @@ public sealed class PopupRefreshCoins : ValuePopup
 {
     private Label TxtCoins => Value;
 
+    protected override string TitleKey => "TXT_GOLD";
+
     public void RefreshPopup(long coins) => TxtCoins.Text = Globals.FormatCoins(coins);
 
     protected override Node BuildPrize() => Theme.Icon("coins3", 200);
@@ -29,6 +32,8 @@ public sealed class PopupRefreshEloLevel : ValuePopup
 {
     private Label TxtElo => Value;
 
+    protected override string TitleKey => "TXT_GENERAL_ELO";
+
     public void RefreshPopup(int elo) => TxtElo.Text = $"{elo}";
 
     protected override Node BuildPrize() => Theme.Icon("icon_trophy", 200);
@@ -38,6 +43,8 @@ public sealed class PopupRefreshEloLevel : ValuePopup
 public sealed class PopupRefreshGem : ValuePopup
 {
     private Label TxtGem => Value;
+
+    protected override string TitleKey => "TXT_GEM";
 
     public void RefreshPopup(long gems) => TxtGem.Text = Globals.FormatCoins(gems);
 
