@@ -13,11 +13,11 @@ public sealed class RewardsListItemReward(string sprite, bool isClaimable) : Vie
         amount.Text = $"+{value}";
     }
 
-    public void ShowName(string name) => amount.Sized(Width - 8, 50).At(0, -30).Text = name;
+    public void ShowName(string name) => amount.Sized(Width - 8, 52).At(0, -28).Text = name;
 
     protected override Node Build() =>
         Theme.Picture(isClaimable ? "reward_bg_orange_rew" : "reward_bg_blue_rew").Sized(Width, Height).Holding(
-            Theme.Icon(isClaimable ? sprite : sprite + "_h", 64).At(0, 25),
-            amount = Theme.Value(24).At(0, -17),
-            caption = Theme.Note(18).Tinted(isClaimable ? Color.White : Palette.Soft).Within(Width - 6).At(0, -42));
+            Theme.Icon(isClaimable ? sprite : sprite + "_h", 58).At(0, 28),
+            amount = Theme.Value(26).At(0, -13),
+            caption = Theme.Value(21).Tinted(isClaimable ? Color.White : Palette.Soft).Within(Width - 8).At(0, -40));
 }
