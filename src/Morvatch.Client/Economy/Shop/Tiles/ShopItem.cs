@@ -60,14 +60,14 @@ public sealed class ShopItem(string productId, string background) : View
 
     protected override Node Build()
     {
-        LineLayout amounts = Theme.Row(10, Discount = ShopArt.Struck(20), Value = Theme.Value(32)).At(0, 80);
+        LineLayout amounts = Theme.Row(10, Discount = ShopArt.Struck(24), Value = Theme.Value(32)).At(0, 80);
         amounts.MaxLength = Screen.Px(Width - 24);
         return button = Theme.Pressable(Width, Height,
             Theme.Picture(background).Sized(Width, Height),
             Theme.Glow(190, Palette.Ink.WithAlpha(0.75f)).At(0, 2),
             Theme.Icon(ShopArt.PictureOf(productId), 128).At(0, 6),
             amounts,
-            ShopArt.PriceTag(Tone.Green, Width - 32, Price = Theme.Value(27), currency = Theme.Value(18)).At(0, -72),
+            ShopArt.PriceTag(Tone.Green, Width - 32, Price = Theme.Value(27), currency = Theme.Value(20)).At(0, -72),
             firstBuyBonus = new Node(nameof(firstBuyBonus),
                 badge = Theme.Picture("ui_badge").Sized(42, 36).Turned(-12).Holding(Theme.Value(20, "x2"))).At(72, 28).Hidden());
     }
