@@ -4,6 +4,7 @@ public sealed partial class ClansActionListLayerScript
 {
     private const float ListHeight = 10 * ClansActionListFloat.Pitch, ListY = -10;
     private const float ActionWidth = 330, ActionHeight = 80;
+    private const float NameY = 20;
 
     private Node memberControls = null!;
     private Node applicantNotice = null!;
@@ -48,7 +49,7 @@ public sealed partial class ClansActionListLayerScript
     private ButtonController Header() =>
         Theme.Pressable(Theme.ContentWidth, 108, Theme.Panel(Theme.ContentWidth, 110,
             ClanFlag = ClanLooks.Flag(72).At(-278, 1),
-            ClanName = Theme.Value(30).Left().Within(330).At(-228, 20),
+            ClanName = Theme.Value(30).Left().Within(330).At(-228, NameY),
             ClanLevel = Theme.Note(22).Left().Within(300).At(-228, -18),
             ClanElo = Theme.Amount("icon_trophy", 25).Pivoted(1, 0.5f).At(248, 20),
             ClanOnlineUser = Theme.Note(21).Tinted(Palette.Good).Right().Within(170).At(248, -18),

@@ -41,6 +41,9 @@ public sealed partial class ClansActionListLayerScript : View
     {
         ClanName.Text = CurrentUser.ClanName;
         ClanLevel.Text = Globals.getClanLevel(CurrentUser.ClanLevel);
+
+        // One who has only asked to join has no rank yet, and the name then stands alone in the middle.
+        ClanName.Node.Y = Screen.Px(ClanLevel.Text.Length > 0 ? NameY : 1);
         ClanElo.Text = $"{CurrentUser.ClanTotalElo}";
         ClanOnlineUser.Text = $"{CurrentUser.ClanOnlineUser}/{CurrentUser.ClanMaxUser} {CLanguage.gLT("TXT_MYCLAN_TXT_ONLINE")}";
         ClanFlag.Showing(CurrentUser.ClanFlag);
