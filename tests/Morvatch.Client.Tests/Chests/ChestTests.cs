@@ -137,6 +137,8 @@ public sealed class ChestTests
         home.ShowPrize(0, 0, new CardHaul(), ChestTypes.Challenge);
         game.Wait(0.3f);
         game.Look("reveal-nothing");
+        Assert.True(game.Shows("TXT_BATTLE_NO_REWARDS"));
+        Assert.DoesNotContain(show.Node.GetAllBelow<ParticleEmitter>(), emitter => emitter.Node.Name == "confetti_burst");
         game.Press(show.BtnContinue);
         Assert.False(show.IsShown);
     });

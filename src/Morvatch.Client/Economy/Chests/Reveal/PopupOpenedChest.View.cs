@@ -13,6 +13,7 @@ public sealed partial class PopupOpenedChest
     private RewardBox box = null!;
     private Node AnimCards = null!, CardParentAll = null!;
     private Node summary = null!, tapHint = null!;
+    private ParticleEmitter? confetti;
 
     /// <summary>The whole screen, as long as the chest is there.</summary>
     public ButtonController BtnReward { get; private set; } = null!;
@@ -38,6 +39,10 @@ public sealed partial class PopupOpenedChest
         shownCard = null;
         AnimCards.DestroyChildren();
         CardParentAll.DestroyChildren();
+
+        // The last show's confetti does not fall on the next one.
+        confetti?.Node.Destroy();
+        confetti = null;
         summary.SetActive(false);
         BtnReward.SetActive(true);
         tapHint.At(0, FirstHintY);
@@ -64,8 +69,10 @@ public sealed partial class PopupOpenedChest
         foreach (Node[] row in items.Chunk(columns))
             CardParentAll.Append(Theme.Row(SummaryGap, row));
 
+        // A show with nothing in it says so, rather than cheer over an empty stage.
         if (prizes.Count == 0)
-            CardParentAll.Append(Theme.Icon("mascot_cheering", 400));
-        ParticleEmitter.Spawn("confetti_burst", summary, Screen.Px(0, 200));
+            CardParentAll.Append(Theme.Icon("mascot_thinking", 340), Theme.Body("TXT_BATTLE_NO_REWARDS", 520, 34));
+        else
+            confetti = ParticleEmitter.Spawn("confetti_burst", summary, Screen.Px(0, 200));
     }
 }
