@@ -14,6 +14,9 @@ public sealed partial class BattleHud : View
     /// <summary>In units: a turn and its damage are announced at the end of the board that belongs to its player.</summary>
     private const float TurnBannerY = 3.95f, TotalBannerY = 3.3f;
 
+    /// <summary>In units: where a turn is announced when a goal or a crystal has the end of the board, so as not to hide it.</summary>
+    private const float TurnBannerInsideY = 3.45f;
+
     /// <summary>In units: where the clock stands when a goal or a crystal has the middle of the far fence.</summary>
     private const float ClockAside = -1.85f;
 
@@ -56,7 +59,8 @@ public sealed partial class BattleHud : View
     /// <param name="isWeakened">The opening strike deals less damage.</param>
     public void AnnounceTurn(bool isOwnTurn, bool isWeakened)
     {
-        TxtDesc.Node.Y = isOwnTurn ? -TurnBannerY : TurnBannerY;
+        float y = ArenaKind.IsFootball || ArenaKind.IsCrystal ? TurnBannerInsideY : TurnBannerY;
+        TxtDesc.Node.Y = isOwnTurn ? -y : y;
         TxtDesc.Label.Color = isOwnTurn ? Palette.Own : Palette.Rival;
         TxtDesc.Show(CLanguage.gLT(isOwnTurn ? "TXT_BATTLE_YOUR_TURN" : "TXT_BATTLE_RIVAL_TURN"));
         if (isWeakened)
