@@ -37,7 +37,7 @@ public sealed partial class DeckScreenScript
             skillLook = new Node("Skills",
                 SubHeader("TXT_CARD_DRAG_SKILL"),
                 Theme.Icon("icon_mana", 84).At(DeckX, -150),
-                Theme.Note(20).Sized(148, 270).FromTop().Showing("TXT_CARD_SKILL_NOTE").At(DeckX, -340),
+                Theme.Note(22).Sized(150, 290).FromTop().Showing("TXT_CARD_SKILL_NOTE").At(DeckX, -340),
                 Theme.Neighbours("TXT_HOME_TEAM", out Button leftS, "TXT_HOME_CHESTS", out Button rightS)));
         (BtnClose, BtnNavLeft, BtnNavRight, BtnNavLeftS, BtnNavRightS) = (back, left, right, leftS, rightS);
         header = page.Find("Title")!.Require<Label>();
