@@ -33,6 +33,7 @@ public class ClanScreenTests
         game.Receive(COMMAND_GET_CLAN_INFO, new ReceiveClanGetInfoDM { ci = clan, cu = members });
         Assert.Equal([99, 3, 1, 1], game.Shown<ClansUserListItem>().Select(row => row.Record.l));
         Assert.True(game.CanPress(details.BtnJoinClan));
+        Assert.Equal("-", details.TxtLocation.Text);
         game.Look("clan-details-odd");
         game.Tap(details.BtnJoinClan);
         Assert.False(details.IsShown || CurrentUser.isAvaibleClan());

@@ -7,6 +7,9 @@ namespace Morvatch.Client.Social.Clans.Details;
 /// <summary>One clan and its members, with the way in or out that is open to the player, and the leader's tools.</summary>
 public sealed partial class PopupClanDetails : Popup, PopupInterface
 {
+    /// <summary>What stands for a country that the list does not know, rather than a blank.</summary>
+    private const string UnknownCountry = "-";
+
     private HomeSceneScript baseMonoScript = null!;
 
     /// <summary>None until the first reply after the opening.</summary>
@@ -42,7 +45,7 @@ public sealed partial class PopupClanDetails : Popup, PopupInterface
         TxtClanDesc.Text = clan.d;
         TxtTotalElo.Text = $"{clan.te}";
         TxtNeedElo.Text = $"{clan.me}";
-        TxtLocation.Text = ClanLooks.CountryName(clan.co);
+        TxtLocation.Text = ClanLooks.CountryName(clan.co) is { Length: > 0 } country ? country : UnknownCountry;
         TxtWeeklyDonate.Text = $"{clan.wd}";
         TxtClanType.Text = ClanLooks.TypeName(clan.ct);
         TxtMembers.Text = $"{clan.uc}/{clan.mu}";
