@@ -28,19 +28,24 @@ internal sealed class Atlas : IDisposable
             AddPage();
     }
 
-    public AtlasSlot Add(SKBitmap pixels)
-    {
-        AtlasSlot slot = Reserve(pixels.Width, pixels.Height);
-        int rowsAtOnce = upload.Length / pixels.RowBytes;
-        for (int row = 0; row < pixels.Height; row += rowsAtOnce)
-        {
-            var band = new Rectangle(slot.Area.X, slot.Area.Y + row, pixels.Width, Math.Min(rowsAtOnce, pixels.Height - row));
-            int length = band.Height * pixels.RowBytes;
-            pixels.GetPixelSpan().Slice(row * pixels.RowBytes, length).CopyTo(upload);
-            slot.Texture.SetData(0, band, upload, 0, length);
-        }
+    public AtlasSlot Add(SKBitmap pixels) => Upload(pixels, Reserve(pixels.Width, pixels.Height));
 
-        return slot;
+    /// <summary>Null when no page that is kept has room.</summary>
+    public AtlasSlot? AddToKeptPage(SKBitmap pixels) =>
+        ReserveOnKeptPage(pixels.Width, pixels.Height) is { } slot ? Upload(pixels, slot) : null;
+
+    /// <summary>On a page that was made because the others were full, and goes once it empties.</summary>
+    public bool IsOnExtraPage(AtlasSlot slot) => pages.IndexOf(slot.Texture) >= PagesKept;
+
+    public bool HasExtraPages => pages.Count > PagesKept;
+
+    public bool HasRoomOnKeptPage(int width, int height)
+    {
+        if (ReserveOnKeptPage(width, height) is not { } slot)
+            return false;
+
+        pages[slot.Texture].Return(slot.Area);
+        return true;
     }
 
     public void Remove(AtlasSlot slot)
@@ -62,19 +67,47 @@ internal sealed class Atlas : IDisposable
             texture.Dispose();
     }
 
+    private AtlasSlot Upload(SKBitmap pixels, AtlasSlot slot)
+    {
+        int rowsAtOnce = upload.Length / pixels.RowBytes;
+        for (int row = 0; row < pixels.Height; row += rowsAtOnce)
+        {
+            var band = new Rectangle(slot.Area.X, slot.Area.Y + row, pixels.Width, Math.Min(rowsAtOnce, pixels.Height - row));
+            int length = band.Height * pixels.RowBytes;
+            pixels.GetPixelSpan().Slice(row * pixels.RowBytes, length).CopyTo(upload);
+            slot.Texture.SetData(0, band, upload, 0, length);
+        }
+
+        return slot;
+    }
+
+    private AtlasSlot? ReserveOnKeptPage(int width, int height) =>
+        IsShared(width, height) ? TakeFromPages(width, height, PagesKept) : null;
+
     private AtlasSlot Reserve(int width, int height)
     {
-        if (width * height > MostSharedPixels || Math.Max(width, height) > PageSide)
+        if (!IsShared(width, height))
             return new AtlasSlot(new Texture2D(device, width, height), new Rectangle(0, 0, width, height));
 
-        foreach ((Texture2D texture, ShelfPacker page) in pages)
+        AtlasSlot? slot;
+        while ((slot = TakeFromPages(width, height, pages.Count)) is null)
+            AddPage();
+        return slot.Value;
+    }
+
+    private static bool IsShared(int width, int height) => width * height <= MostSharedPixels && Math.Max(width, height) <= PageSide;
+
+    /// <summary>From the first of the pages that has room, so that the later ones empty.</summary>
+    private AtlasSlot? TakeFromPages(int width, int height, int count)
+    {
+        for (int i = 0; i < count; i++)
         {
+            (Texture2D texture, ShelfPacker page) = pages.GetAt(i);
             if (page.Take(width, height) is { } area)
                 return new AtlasSlot(texture, area);
         }
 
-        AddPage();
-        return Reserve(width, height);
+        return null;
     }
 
     private void AddPage() => pages.Add(new Texture2D(device, PageSide, PageSide), new ShelfPacker(PageSide, PageSide));

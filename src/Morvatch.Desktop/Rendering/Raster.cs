@@ -59,18 +59,27 @@ internal sealed class Raster
     public long LastUsedFrame { get; set; }
 
     /// <summary>Paints here if no worker has begun, or waits for the one that has.</summary>
-    public void StoreIn(Atlas atlas)
-    {
-        PaintUnlessClaimed();
-        using SKBitmap pixels = Painting.Result;
-        Slot = atlas.Add(pixels);
-        var page = new Vector2(Slot.Texture.Width, Slot.Texture.Height);
-        origin = new Vector2(Slot.Area.X + Border, Slot.Area.Y + Border + Extent.Y) / page;
-        reach = new Vector2(Extent.X, -Extent.Y) / page;
-    }
+    public void StoreIn(Atlas atlas) => _ = Store(atlas, onKeptPage: false);
+
+    /// <summary>As <see cref="StoreIn"/>, but false, with the pixels let go, when no page that is kept has room.</summary>
+    public bool StoreOnKeptPage(Atlas atlas) => Store(atlas, onKeptPage: true);
 
     /// <summary>From fractions of the picture, y up, to coordinates in its texture.</summary>
     public Vector2 ToTexture(Vector2 source) => origin + source * reach;
+
+    private bool Store(Atlas atlas, bool onKeptPage)
+    {
+        PaintUnlessClaimed();
+        using SKBitmap pixels = Painting.Result;
+        if ((onKeptPage ? atlas.AddToKeptPage(pixels) : atlas.Add(pixels)) is not { } slot)
+            return false;
+
+        Slot = slot;
+        var page = new Vector2(Slot.Texture.Width, Slot.Texture.Height);
+        origin = new Vector2(Slot.Area.X + Border, Slot.Area.Y + Border + Extent.Y) / page;
+        reach = new Vector2(Extent.X, -Extent.Y) / page;
+        return true;
+    }
 
     private void PaintUnlessClaimed()
     {

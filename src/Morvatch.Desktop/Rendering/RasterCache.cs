@@ -1,4 +1,5 @@
 using Morvatch.Engine.Drawing;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Morvatch.Desktop.Rendering;
 
@@ -24,6 +25,9 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     /// <summary>Pictures that are only foreseen start a few at a time, so they never crowd out what a frame needs.</summary>
     private const int ForeseenStartsPerFrame = 4;
 
+    /// <summary>Rasters that are painted again at once for a page that is kept.</summary>
+    private const int MovesAtOnce = 4;
+
     private const float ScreensKept = 8;
     private const float LeastPixelsKept = 4 << 20;
     private const float ShareKeptAfterEviction = 0.75f;
@@ -31,6 +35,7 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     private readonly Dictionary<Picture, List<Raster>> rasters = [];
     private readonly List<Raster> stored = [];
     private readonly List<Raster> painting = [];
+    private readonly List<(Raster From, Raster To)> moving = [];
     private Dictionary<(Picture, float), int> wishes = [];
     private Dictionary<(Picture, float), int> earlierWishes = [];
     private RasterScales scales;
@@ -48,6 +53,7 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         foreseenStarts = 0;
         (wishes, earlierWishes) = (earlierWishes, wishes);
         wishes.Clear();
+        FinishMoves();
     }
 
     /// <summary>The raster to draw in this frame. It is in the atlas after <see cref="Complete"/>.</summary>
@@ -106,6 +112,8 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     public void Complete()
     {
         ReleaseUnused();
+        if (frame % SweepInterval == 0)
+            StartMoves();
         for (int i = painting.Count - 1; i >= 0; i--)
         {
             Raster raster = painting[i];
@@ -124,6 +132,8 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     {
         foreach (Raster raster in painting)
             raster.Painting.Result.Dispose();
+        foreach ((_, Raster copy) in moving)
+            copy.Painting.Result.Dispose();
         foreach (Raster raster in stored)
             atlas.Remove(raster.Slot);
     }
@@ -157,7 +167,10 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         return raster;
     }
 
-    /// <summary>Texts go soon after their last use. Artwork stays while there is room; the longest unused goes first.</summary>
+    /// <summary>
+    /// Texts go soon after their last use, and so does anything on a page that was added because the others were full. Other
+    /// artwork stays while there is room; the longest unused goes first.
+    /// </summary>
     private void ReleaseUnused()
     {
         float budget = MathF.Max(LeastPixelsKept, ScreensKept * scales.ScreenPixels);
@@ -167,19 +180,81 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
         else if (frame % SweepInterval != 0)
             return;
 
+        bool hasExtraPages = atlas.HasExtraPages;
         int kept = 0;
         for (int i = 0; i < stored.Count; i++)
         {
             Raster raster = stored[i];
             long idleFrames = frame - raster.LastUsedFrame;
             bool isCrowdedOut = isOverBudget && storedPixels > budget * ShareKeptAfterEviction && idleFrames > 1;
-            if (isCrowdedOut || (raster.Picture.IsTransient && idleFrames > TransientIdleFrames))
+            bool goesSoon = raster.Picture.IsTransient || (hasExtraPages && atlas.IsOnExtraPage(raster.Slot));
+            if (isCrowdedOut || (goesSoon && idleFrames > TransientIdleFrames))
                 Release(raster);
             else
                 stored[kept++] = raster;
         }
 
         stored.RemoveRange(kept, stored.Count - kept);
+    }
+
+    /// <summary>
+    /// A page that was added because the others were full goes once it empties, which a picture that stays on the screen
+    /// would put off for good. So what still shows from it is painted again for a page that is kept, as soon as that has room.
+    /// </summary>
+    private void StartMoves()
+    {
+        if (!atlas.HasExtraPages)
+            return;
+
+        foreach (Raster raster in stored)
+        {
+            if (moving.Count == MovesAtOnce)
+                return;
+
+            Rectangle area = raster.Slot.Area;
+            bool isShown = raster.LastUsedFrame == frame;
+            if (isShown && atlas.IsOnExtraPage(raster.Slot) && !IsMoving(raster) && atlas.HasRoomOnKeptPage(area.Width, area.Height))
+                moving.Add((raster, new Raster(raster.Picture, raster.Scale)));
+        }
+    }
+
+    private bool IsMoving(Raster raster)
+    {
+        foreach ((Raster from, _) in moving)
+        {
+            if (from == raster)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Done before a frame chooses its rasters, so that none it draws from is let go.</summary>
+    private void FinishMoves()
+    {
+        for (int i = moving.Count - 1; i >= 0; i--)
+        {
+            (Raster from, Raster to) = moving[i];
+            if (!to.Painting.IsCompleted)
+                continue;
+
+            moving.RemoveAt(i);
+            int at = stored.IndexOf(from);
+            if (at < 0)
+            {
+                to.Painting.Result.Dispose();
+                continue;
+            }
+
+            if (!to.StoreOnKeptPage(atlas))
+                continue;
+
+            to.LastUsedFrame = from.LastUsedFrame;
+            stored[at] = to;
+            List<Raster> known = rasters[from.Picture];
+            known[known.IndexOf(from)] = to;
+            atlas.Remove(from.Slot);
+        }
     }
 
     private void Release(Raster raster)

@@ -4,6 +4,7 @@ using Morvatch.Desktop.Startup;
 using Morvatch.Engine;
 using Morvatch.Engine.Art;
 using Morvatch.Engine.Drawing;
+using Morvatch.Engine.Scenes;
 using Morvatch.Engine.Services.Phone;
 using SkiaSharp;
 
@@ -34,6 +35,7 @@ public sealed class StageWindow : IDisposable
         pacer = options.IsPaced ? new FramePacer() : null;
         stage.Platform.Audio = speakers = new Speakers();
         icon = Task.Run(() => PaintIcon(stage.Resources.Sprites.Find(IconSprite)));
+        stage.Scenes.Loaded += ReturnFreeMemory;
     }
 
     /// <summary>Raised at the end of every frame, when it is on the screen.</summary>
@@ -82,6 +84,7 @@ public sealed class StageWindow : IDisposable
 
     public void Dispose()
     {
+        stage.Scenes.Loaded -= ReturnFreeMemory;
         speakers.Dispose();
         renderer.Dispose();
         window.Dispose();
@@ -92,6 +95,9 @@ public sealed class StageWindow : IDisposable
         stage.Draw(list);
         renderer.Draw(list, window.Fit(), exacting);
     }
+
+    /// <summary>A change of scene is when the most has been let go.</summary>
+    private static void ReturnFreeMemory(Scene scene) => NativeHeap.ReturnFreePagesSoon();
 
     private void ShowIconWhenPainted()
     {
