@@ -69,7 +69,7 @@ public sealed partial class BattleAimScript
     private float MeteorDamageTo(CharScript hero)
     {
         if (Meteors.IsShareOfHealth)
-            return hero.ShareOfFullHealth(powerUpDamage);
+            return hero.ShareOfFullHealth(Meteors.Strength(powerUpDamage, baseGameScript.DeadOnSideOf(CurrentChar)));
         float opening = CurrentArena.CurrentTurn <= ReceiveStartGameDM.FirstTurn ? OpeningMeteorFactor : 1;
         return opening * (currentRageRatio * powerUpDamage);
     }

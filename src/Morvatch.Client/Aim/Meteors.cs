@@ -8,4 +8,7 @@ public static class Meteors
 
     /// <summary>From then on its damage is a percentage of each hero's full hit points.</summary>
     public static bool IsShareOfHealth => CurrentUser.totalGameCount > BeginnerGames;
+
+    /// <summary>What a strike sends: the card's damage grown by the rage of the striker's side.</summary>
+    public static int Strength(int cardDamage, int deadCount) => (int)(Rage.Factor(deadCount) * cardDamage);
 }

@@ -47,6 +47,24 @@ public sealed class ActionPanelTests
     });
 
     [Fact]
+    public void AVeteransMeteorShowsTheLossThatItDeals() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        CurrentUser.totalGameCount = 5;
+        CurrentUser.getCard(Meteor)!.dmg = 20;
+        bout.Open(new Lineup { Tamper = arena => (arena.mn, arena.acm[1].crd.lhp, arena.acm[2].crd.lhp) = (9, 0, 0) });
+        game.Wait(1);
+        game.ChoosePowerUp(0);
+        game.DragOnBoard(Vector2.Zero, bout.Hero(1, 5).Node.Position);
+        game.Frame();
+
+        // A fifth of 200 hit points, grown by a fifth for the two who fell.
+        Assert.True(game.Shows("-48"));
+        SendStrikeEndDM report = bout.Perform(bout.Press("Meteor"));
+        Assert.Equal(Lineup.HitPoints - 48, report.scm1[0].lhp);
+    });
+
+    [Fact]
     public void AStolenHeroIsNotMistakenForTheThiefsOwnOfTheSameCard() => Game.Play(game =>
     {
         var bout = new Bout(game);

@@ -64,7 +64,10 @@ public class ClanScreenTests
         game.Tap(form.BtnUpdateClan);
         Assert.True(game.Shows("TXT_POPUP_CLAN_NEW_M1"));
         game.Look("clan-form-refused");
+        game.Type(form.TxtClanDesc, "Late owls.");
+        Assert.True(game.Shows("TXT_POPUP_CLAN_NEW_M1"));
         game.Type(form.TxtClanName, "tters");
+        Assert.Equal("", form.message.Text);
         game.Tap(form.BtnUpdateClan);
         Assert.True(game.Shows("TXT_POPUP_CLAN_NEW_M0"));
         game.Tap(form.BtnClose);

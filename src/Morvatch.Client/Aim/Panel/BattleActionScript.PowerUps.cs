@@ -144,24 +144,24 @@ public sealed partial class BattleActionScript
 
     private void UseSlot()
     {
-        float rage = Rage.Factor(baseGameScript.DeadOnSideOf(baseGameScript.getCurrentChar()));
+        int dead = baseGameScript.DeadOnSideOf(baseGameScript.getCurrentChar());
         baseGameScript.stealCharControl();
         if (CurrentUser.getCard(activePowerUpID) is not { } card)
             return;
 
         closePowerUpStrikeButton();
         powerUpUse[activePowerUpSlot] = true;
-        Send(card, activePowerUpSlot + 1, rage);
+        Send(card, activePowerUpSlot + 1, dead);
     }
 
-    private void Send(CardAll card, int slot, float rage)
+    private void Send(CardAll card, int slot, int dead)
     {
         (BaseGameScript game, BattleAimScript aim) = (baseGameScript, battleAimScript);
         switch ((PowerUp)activePowerUpType)
         {
             case PowerUp.Meteor:
                 ForcePosition impact = Forces.Of(aim.getMeteorLocation());
-                game.startAttackPowerUpMeteor(impact.fx, impact.fy, true, card.mn, (int)(rage * card.dmg), slot);
+                game.startAttackPowerUpMeteor(impact.fx, impact.fy, true, card.mn, Meteors.Strength(card.dmg, dead), slot);
                 break;
             case PowerUp.Wind:
                 ForcePosition gust = Forces.getForceBase(aim.cAngle, card.sp * SpeedToForce);

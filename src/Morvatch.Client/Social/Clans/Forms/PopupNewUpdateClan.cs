@@ -7,8 +7,10 @@ public sealed partial class PopupNewUpdateClan : Popup
 {
     private const int DefaultFlag = 1;
     private const int LastNamedError = 5;
+    private const int ShortName = 1, TakenName = 2;
 
     private HomeSceneScript baseMonoScript = null!;
+    private bool isNameFaulted;
 
     public int currentLocation { get; set; }
     public int currentFlag { get; set; } = DefaultFlag;
@@ -27,11 +29,19 @@ public sealed partial class PopupNewUpdateClan : Popup
         BRMinElo.AddListener(nameof(pressBRMinElo), Node);
         BtnCreateClan.AddListener(nameof(pressBtnCreateClan), Node);
         BtnUpdateClan.AddListener(nameof(pressBtnUpdateClan), Node);
+        TxtClanName.Changed += onLeftCharClanName;
+    }
+
+    /// <summary>A complaint about the name no longer holds once the name is changed.</summary>
+    public void onLeftCharClanName(string name)
+    {
+        if (isNameFaulted)
+            ShowMessage("", Palette.Bad);
     }
 
     public void ShowPopup()
     {
-        message.Text = "";
+        ShowMessage("", Palette.Bad);
         Appear();
     }
 
@@ -73,12 +83,13 @@ public sealed partial class PopupNewUpdateClan : Popup
 
     public void refreshClanType() => txtClanType.Text = ClanLooks.TypeName(currentClanType);
 
-    public void refreshSuccessSaveMessage() => message.Tinted(Palette.Good).Text = CLanguage.gLT("TXT_POPUP_CLAN_NEW_M0");
+    public void refreshSuccessSaveMessage() => ShowMessage(CLanguage.gLT("TXT_POPUP_CLAN_NEW_M0"), Palette.Good);
 
     public void refreshErrorMessage(int err)
     {
         string key = err is >= 1 and <= LastNamedError ? $"TXT_POPUP_CLAN_NEW_M{err}" : "TXT_POPUP_CLAN_NEW_M6";
-        message.Tinted(Palette.Bad).Text = CLanguage.gLT(key);
+        ShowMessage(CLanguage.gLT(key), Palette.Bad);
+        isNameFaulted = err is ShortName or TakenName;
         baseMonoScript.allSound.playSoundEffect("refused");
     }
 
@@ -106,6 +117,12 @@ public sealed partial class PopupNewUpdateClan : Popup
 
     public void pressBtnUpdateClan() => baseMonoScript.sendClanUpdate(
         TxtClanName.Text, CurrentUser.ClanID, TxtClanDesc.Text, currentFlag, currentMinElo, currentLocation, currentClanType);
+
+    private void ShowMessage(string text, Color color)
+    {
+        message.Tinted(color).Text = text;
+        isNameFaulted = false;
+    }
 
     private void SetLoading(bool isLoading)
     {
