@@ -18,7 +18,7 @@ public sealed class BannerTests
         HashSet<Picture> ahead = [];
         game.Until(() =>
         {
-            ahead.UnionWith(Foreseen(game));
+            ahead.UnionWith(game.Foreseen());
             return hud.TotalDamage.Node.IsActive;
         });
         Assert.Contains(hud.TotalDamage.Label.Block, ahead);
@@ -26,11 +26,4 @@ public sealed class BannerTests
         game.Until(() => hud.TxtDesc.Node.IsActive && hud.TxtDesc.Label.Text == CLanguage.gLT("TXT_BATTLE_RIVAL_TURN"));
         Assert.Contains(hud.TxtDesc.Label.Block, ahead);
     });
-
-    private static HashSet<Picture> Foreseen(Game game)
-    {
-        var list = new DrawList();
-        game.Stage.Draw(list);
-        return [.. list.Foreseen.ToArray().Select(each => each.Picture)];
-    }
 }

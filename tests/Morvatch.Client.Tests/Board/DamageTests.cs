@@ -94,7 +94,7 @@ public sealed class DamageTests
         Pitch pitch = Open(game);
         CharScript dealer = pitch.Own(Matmus, 0, -2), hero = pitch.Rival(Efe, 0, 0);
         pitch.Aim(dealer, 3, -2);
-        HashSet<Picture> ready = Foreseen(game);
+        HashSet<Picture> ready = game.Foreseen();
 
         int blow = (int)dealer.getCharDamage();
         hero.Hurt(blow, dealer.SourceId, dealer);
@@ -103,18 +103,11 @@ public sealed class DamageTests
         string[] shown = [$"-{blow}", $"-{blow / 2}", $"-{blow + blow / 2}"];
         Assert.All(shown, text => Assert.Contains(LabelOf(hero, text).Block, ready));
 
-        HashSet<Picture> settling = Foreseen(game);
+        HashSet<Picture> settling = game.Foreseen();
         hero.setCharDamageNormalize();
         game.Frame();
         Assert.Contains(LabelOf(hero, $"{hero.charEnergyValue}/{hero.charEnergyBase}").Block, settling);
     });
-
-    private static HashSet<Picture> Foreseen(Game game)
-    {
-        var list = new DrawList();
-        game.Stage.Draw(list);
-        return [.. list.Foreseen.ToArray().Select(ahead => ahead.Picture)];
-    }
 
     private static Label LabelOf(CharScript hero, string text) => hero.Node.GetAllBelow<Label>().Single(label => label.Text == text);
 }
