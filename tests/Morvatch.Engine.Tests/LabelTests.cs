@@ -1,3 +1,4 @@
+using Morvatch.Engine.Drawing;
 using Morvatch.Engine.Nodes;
 using Morvatch.Engine.Text;
 using Morvatch.Engine.Widgets;
@@ -32,5 +33,44 @@ public sealed class LabelTests : StageTest
         Assert.Equal(Width("100", false) / 2, Width("<size=50%><s>100</s>", true), 0.01);
         Assert.True(Width("<size=50%>100", false) > Width("100", false));
         Assert.Equal(Width("<size=big>", false), Width("<size=big>", true));
+    }
+
+    [Fact]
+    public void LabelsOfOneTextStyleAndBoxShareOneBlockUntilManyOtherTextsHaveComeAndGone()
+    {
+        var style = new TextStyle(30, Outline: Color.Black);
+        static TextBlock Set(string text, TextStyle style, float width = 0) =>
+            Node.With(new Label { Text = text, Style = style }).Sized(width, 0).Block;
+
+        TextBlock number = Set("-27", style);
+        Assert.Same(number, Set("-27", style));
+        Assert.NotSame(number, Set("-27", style with { Outline = null }));
+        Assert.NotSame(number, Set("-27", style, width: 200));
+        Assert.NotSame(number, Set("-28", style));
+
+        for (int i = 0; i < 5000; i++)
+            Set($"{i}", style);
+        Assert.NotSame(number, Set("-27", style));
+    }
+
+    [Fact]
+    public void AForeseenTextIsMadeReadyAsTheBlockThatALabelShowingItWillDraw()
+    {
+        var style = new TextStyle(30, Outline: Color.Black);
+        Label ahead = Node.With(new Label { Style = style, Foreseen = ["-12", "-6"] });
+        Label later = Node.With(new Label { Style = style });
+        var holder = new Node("Numbers", ahead.Node, later.Node) { Scale = new Vector2(1.5f) };
+        holder.KeepAcrossScenes();
+
+        var before = new DrawList();
+        Stage.Draw(before);
+        later.Text = "-6";
+        var after = new DrawList();
+        Stage.Draw(after);
+
+        Assert.Empty(before.Quads.ToArray());
+        Quad shown = Assert.Single(after.Quads.ToArray());
+        Assert.Contains((shown.Picture!, shown.Zoom), before.Foreseen.ToArray());
+        Assert.Equal(2, before.Foreseen.Length);
     }
 }

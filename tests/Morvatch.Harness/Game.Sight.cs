@@ -32,6 +32,14 @@ public sealed partial class Game
         return Find<T>();
     }
 
+    /// <summary>The pictures that the screen as it stands has made ready without drawing them.</summary>
+    public HashSet<Picture> Foreseen()
+    {
+        var list = new DrawList();
+        Stage.Draw(list);
+        return [.. list.Foreseen.ToArray().Select(ahead => ahead.Picture)];
+    }
+
     /// <summary>Whether a label on the screen reads exactly that text, or the text of that key.</summary>
     public bool Shows(string textOrKey) => LabelsShowing(textOrKey).Any();
 

@@ -37,14 +37,24 @@ public abstract class Combatant : View
         Display.Settle(value, charEnergyBase);
     }
 
+    /// <summary>The changes that a change would make if it came again and again in one strike, down to the last whole one.</summary>
+    public static IEnumerable<int> InARow(int change)
+    {
+        for (int i = 0; ; i++)
+        {
+            int whole = (int)Halved(Math.Abs(change), i);
+            if (whole < 1)
+                yield break;
+            yield return change < 0 ? -whole : whole;
+        }
+    }
+
     /// <summary>
     /// Each change of a strike counts half as much as the one before. Gives the whole amount that came of it, or 0.
     /// </summary>
     protected int ChangeHitPoints(float amount, bool isLoss)
     {
-        for (int i = 0; i < changesInStrike; i++)
-            amount *= 0.5f;
-        int whole = (int)amount;
+        int whole = (int)Halved(amount, changesInStrike);
         if (whole < 1)
             return 0;
 
@@ -53,5 +63,12 @@ public abstract class Combatant : View
         charEnergyValueTmp = MathF.Min(MathF.Max(charEnergyValueTmp + change, 0), charEnergyBase);
         Display.ShowChange(change, charEnergyValueTmp);
         return whole;
+    }
+
+    private static float Halved(float amount, int times)
+    {
+        for (int i = 0; i < times; i++)
+            amount *= 0.5f;
+        return amount;
     }
 }

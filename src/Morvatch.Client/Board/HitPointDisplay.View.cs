@@ -14,6 +14,9 @@ public sealed partial class HitPointDisplay(Vector2 barAt, float barWidth, float
     private Node DamageParent = null!;
     private Label topDamage = null!;
 
+    /// <summary>Shows nothing, but has the numbers that a strike is likely to bring painted ahead, in the style of its copies.</summary>
+    private Label BaseDamageAhead = null!;
+
     public Image charEnergyBar1 { get; private set; } = null!;
 
     public Image charEnergyBar2 { get; private set; } = null!;
@@ -39,6 +42,7 @@ public sealed partial class HitPointDisplay(Vector2 barAt, float barWidth, float
                 deathIcon = Node.With<DeathIcon>().At(-46, totalHeight - 26).Hidden(),
                 tmpDamage = Theme.Value(34).At(22, totalHeight - 22).Hidden(),
                 topDamage = Theme.Value(36).At(0, totalHeight),
+                BaseDamageAhead = BaseDamage(),
                 DamageParent = new Node("Flying")).OnLayer(SortingLayers.Effects))
             .OnLayer(SortingLayers.Heroes).InOrder(DrawOrder.Bars);
 

@@ -14,6 +14,9 @@ public sealed partial class HitPointDisplay
     private const float TotalPulse = 1.5f;
     private const float PulseTime = 0.1f;
 
+    /// <summary>How many changes in a row of one strike are painted ahead, each half the one before.</summary>
+    private const int ChangesForeseen = 3;
+
     /// <summary>Spreads the stack of numbers, so that its step is as tall as their font.</summary>
     private const float StackZoom = 1.45f;
 
@@ -81,6 +84,28 @@ public sealed partial class HitPointDisplay
             .Then(() => damageAnimEnd(number));
     }
 
+    /// <summary>
+    /// Paints ahead the numbers and totals of changes that a strike is likely to bring, so that none of them waits for its pixels
+    /// when it flies off.
+    /// </summary>
+    /// <param name="changes">Each as it would be the first of the strike: negative for a loss.</param>
+    public void Expect(IReadOnlyCollection<int> changes)
+    {
+        HashSet<string> numbers = [], totals = [];
+        foreach (int change in changes)
+        {
+            int total = 0;
+            foreach (int each in Combatant.InARow(change).Take(ChangesForeseen))
+            {
+                numbers.Add(Signed(each));
+                totals.Add((total += each).ToString(CultureInfo.InvariantCulture));
+            }
+        }
+
+        BaseDamageAhead.Foreseen = [.. numbers];
+        topDamage.Foreseen = [.. totals];
+    }
+
     public void ClearNumbers()
     {
         CancelCalls(nameof(damageAnimEnd0));
@@ -90,9 +115,11 @@ public sealed partial class HitPointDisplay
         DamageParent.DestroyChildren();
     }
 
+    private static string Signed(int amount) => amount.ToString("+0;-0", CultureInfo.InvariantCulture);
+
     private static void Write(Label label, int amount)
     {
-        label.Text = amount.ToString("+0;-0", CultureInfo.InvariantCulture);
+        label.Text = Signed(amount);
         label.Color = amount < 0 ? Palette.Gold : Palette.Good;
     }
 

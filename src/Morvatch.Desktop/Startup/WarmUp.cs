@@ -1,12 +1,15 @@
 using Morvatch.Engine.Art;
 using Morvatch.Engine.Audio;
+using Morvatch.Engine.Physics;
 using Morvatch.Engine.Resources;
 using Morvatch.Protocol;
 using SkiaSharp;
 
 namespace Morvatch.Desktop.Startup;
 
-/// <summary>Works ahead of need, so that a new screen has only to rasterise, a sound to start and a message to be read.</summary>
+/// <summary>
+/// Works ahead of need, so that a new screen has only to rasterise, a sound to start, a message to be read and a strike to move.
+/// </summary>
 public static class WarmUp
 {
     public static void Start(ResourceLibrary resources)
@@ -14,6 +17,7 @@ public static class WarmUp
         InBackground(() => BuildDrawings(resources.Sprites));
         InBackground(() => RenderClips(resources.Sounds));
         InBackground(WireJson.PrepareMessages);
+        InBackground(PhysicsWorld.Rehearse);
     }
 
     /// <summary>On a thread of its own, which leaves the pool to what the game is waiting for.</summary>

@@ -21,9 +21,20 @@ internal static class Typesetter
     private const float Overhang = 0.1f;
 
     private static readonly Dictionary<(TextWeight, Rune), float> Widths = [];
+    private static readonly SetTexts Recent = new();
 
+    /// <summary>
+    /// The same text in the same style and box is the same block, wherever it shows, so it is rasterised once for all of them.
+    /// </summary>
     /// <param name="box">In design pixels; a side of 0 has no limit. A box too low for two lines keeps the text on one.</param>
     public static TextBlock Set(string text, bool isMarkup, TextStyle style, Vector2 box)
+    {
+        var request = new TextRequest(text, isMarkup, style, box);
+        lock (Recent)
+            return Recent.Find(request) ?? Recent.Keep(request, Lay(text, isMarkup, style, box));
+    }
+
+    private static TextBlock Lay(string text, bool isMarkup, TextStyle style, Vector2 box)
     {
         Letter[] letters =
             [.. Measure(isMarkup ? Markup.Parse(text) : [new Run(text, Look.Normal)], style.Weight).Take(MostLetters)];

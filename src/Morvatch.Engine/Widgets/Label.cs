@@ -31,12 +31,17 @@ public sealed class Label : Graphic, IMeasured
     /// <summary>The lines begin at the top of the box instead of lying in its middle.</summary>
     public bool StartsAtTop { get; set; }
 
+    /// <summary>
+    /// Texts that it, or a label just like it, may soon show. Their pixels are made ready, so that showing one costs nothing.
+    /// </summary>
+    public IReadOnlyList<string> Foreseen { get; set; } = [];
+
     /// <summary>The text as it shows.</summary>
     public TextBlock Block
     {
         get
         {
-            Vector2 limit = Node.Size.X > 0 ? Node.Size * Screen.PixelsPerUnit : new Vector2(MaxWidth, MaxWidth > 0 ? 1 : 0);
+            Vector2 limit = Limit;
             if (block is null || lastSet != (Text, IsMarkup, Style, limit))
             {
                 lastSet = (Text, IsMarkup, Style, limit);
@@ -63,8 +68,13 @@ public sealed class Label : Graphic, IMeasured
         : Node.Size.X > 0 ? new Rect(Node.Box.Min.X, TextBounds.Min.Y, Node.Size.X, TextBounds.Size.Y)
         : TextBounds;
 
+    private Vector2 Limit => Node.Size.X > 0 ? Node.Size * Screen.PixelsPerUnit : new Vector2(MaxWidth, MaxWidth > 0 ? 1 : 0);
+
     protected internal override void Draw(DrawList list)
     {
+        for (int i = 0; i < Foreseen.Count; i++)
+            list.Foresee(Typesetter.Set(Foreseen[i], IsMarkup, Style, Limit), 1);
+
         if (Text.Length == 0)
             return;
 

@@ -87,4 +87,27 @@ public sealed class DamageTests
         CardModel report = plasma.getSendCardModel();
         Assert.Equal((Plasma, "1.235", 60, false), (report.cid, report.px, report.lhp, plasma.charRigbody.IsTrigger));
     });
+
+    [Fact]
+    public void WhatABlowOfTheSideOnTurnWouldShowIsPaintedAheadOfIt() => Game.Play(game =>
+    {
+        Pitch pitch = Open(game);
+        CharScript dealer = pitch.Own(Matmus, 0, -2), hero = pitch.Rival(Efe, 0, 0);
+        pitch.Aim(dealer, 3, -2);
+        HashSet<Picture> ready = game.Foreseen();
+
+        int blow = (int)dealer.getCharDamage();
+        hero.Hurt(blow, dealer.SourceId, dealer);
+        hero.Hurt(blow, dealer.SourceId + 1, dealer);
+        game.Wait(1);
+        string[] shown = [$"-{blow}", $"-{blow / 2}", $"-{blow + blow / 2}"];
+        Assert.All(shown, text => Assert.Contains(LabelOf(hero, text).Block, ready));
+
+        HashSet<Picture> settling = game.Foreseen();
+        hero.setCharDamageNormalize();
+        game.Frame();
+        Assert.Contains(LabelOf(hero, $"{hero.charEnergyValue}/{hero.charEnergyBase}").Block, settling);
+    });
+
+    private static Label LabelOf(CharScript hero, string text) => hero.Node.GetAllBelow<Label>().Single(label => label.Text == text);
 }

@@ -174,6 +174,47 @@ public sealed class PhysicsTests : StageTest
     }
 
     [Fact]
+    public void RehearsalsOnOtherThreadsLeaveTheWorldAndItsOutcomeAlone()
+    {
+        Body[] balls = Table();
+        Listen(balls[0], "ball");
+        Vector2[] start = [.. balls.Select(ball => ball.Node.Position)];
+        Vector2[] alone = Strike();
+        string[] heardAlone = [.. heard];
+
+        bool isDone = false;
+        Thread[] rehearsals = [.. Enumerable.Range(0, 3).Select(_ => new Thread(() =>
+        {
+            while (!Volatile.Read(ref isDone))
+                PhysicsWorld.Rehearse();
+        }))];
+        Array.ForEach(rehearsals, rehearsal => rehearsal.Start());
+        heard.Clear();
+        Vector2[] beside = Strike();
+        Volatile.Write(ref isDone, true);
+        Array.ForEach(rehearsals, rehearsal => rehearsal.Join());
+
+        Assert.Equal(alone, beside);
+        Assert.Equal(heardAlone, heard);
+        Assert.NotEmpty(heard);
+
+        Vector2[] Strike()
+        {
+            foreach ((Body ball, Vector2 place) in balls.Zip(start))
+            {
+                ball.SetActive(false);
+                ball.SetActive(true);
+                ball.Node.Position = place;
+            }
+
+            World.Restart();
+            balls[0].Velocity = new Vector2(20, 13);
+            Steps(120);
+            return [.. balls.Select(ball => ball.Node.Position)];
+        }
+    }
+
+    [Fact]
     public void AStepAllocatesNothing()
     {
         Body[] balls = Table();

@@ -21,6 +21,9 @@ public sealed class Banner(float textSize, Color color, float seconds) : View, I
         Node.FadeTo(0, FadeTime).Eased(Ease.Linear).After(seconds - FadeTime).Then(() => SetActive(false));
     }
 
+    /// <summary>A label that sets a text exactly as the banner does, to paint one ahead while the banner is hidden.</summary>
+    public Label Likeness() => Theme.Value(textSize).Within(WidestText);
+
     public void Arrange() => plate.Sized(Label.Block.Extent.X + 1.6f * textSize, 1.75f * textSize);
 
     protected override void OnAttach()

@@ -12,6 +12,9 @@ public sealed partial class BattleHud
     public GameMessage GameMessageMe = null!, GameMessageRival = null!;
     public Banner KillModeObject = null!, TotalDamage = null!, FirstTurnDamage = null!, TxtDesc = null!;
 
+    /// <summary>Show nothing, but have the texts that the banners are likely to show painted ahead.</summary>
+    public Label TurnsAhead = null!, KillsAhead = null!, TotalAhead = null!;
+
     /// <summary>The heroes' positions, for a developer who switches it on.</summary>
     public Label Infotext = null!;
 
@@ -37,6 +40,7 @@ public sealed partial class BattleHud
             FirstTurnDamage = Node.With(new Banner(25, Color.White, seconds: 3)),
             TotalDamage = Node.With(new Banner(28, Palette.Gold, seconds: 2)),
             KillModeObject = Node.With(new Banner(64, Palette.Gold, seconds: 2)).At(0, 96),
+            new Node("Ahead", TurnsAhead = TxtDesc.Likeness(), KillsAhead = KillModeObject.Likeness(), TotalAhead = TotalDamage.Likeness()),
             GameMessageMe = Node.With(new GameMessage(isOwn: true)),
             GameMessageRival = Node.With(new GameMessage(isOwn: false)),
             Infotext = Theme.Value(18).Sized(520, 400).Hidden());

@@ -37,6 +37,7 @@ public sealed partial class BattleHud : View
         if (ArenaKind.IsFootball || ArenaKind.IsCrystal)
             gameTurnTime.Node.X = ClockAside;
         rivalBossInfoButtons.SetActive(ArenaKind.IsBoss);
+        TurnsAhead.Foreseen = [CLanguage.gLT("TXT_BATTLE_YOUR_TURN"), CLanguage.gLT("TXT_BATTLE_RIVAL_TURN")];
         if (ArenaKind.IsBoss)
             rivalBossInfoButtons.setCard(host, new CardAll { ci = Globals.BossCardId }, true, false, TileType.Rival);
     }
@@ -78,8 +79,11 @@ public sealed partial class BattleHud : View
         TotalDamage.Node.Y = isOwnStrike ? -TotalBannerY : TotalBannerY;
         TotalDamage.SetActive(false);
         if (damage > 0)
-            TotalDamage.Show(CLanguage.Format("TXT_TOTAL_DAMAGE", $"-{damage}"));
+            TotalDamage.Show(TotalDamageText(damage));
     }
+
+    /// <summary>Paints ahead the total that a strike has dealt so far, which it shows when the board comes to rest.</summary>
+    public void ExpectTotalDamage(int damage) => TotalAhead.Foreseen = damage > 0 ? [TotalDamageText(damage)] : [];
 
     /// <summary>Takes away what lies over the heroes at the ends of the board, for a player who is busy with them.</summary>
     public void ClearBoard()
@@ -93,4 +97,6 @@ public sealed partial class BattleHud : View
         messageCount.Text = seconds > 0 ? $"{seconds}" : "";
         BtnMessage.Tone = seconds > 0 ? Tone.Grey : Tone.Blue;
     }
+
+    private static string TotalDamageText(int damage) => CLanguage.Format("TXT_TOTAL_DAMAGE", $"-{damage}");
 }

@@ -41,6 +41,8 @@ public sealed partial class BattleGameScript
         Haptics.Buzz();
     }
 
+    protected override IEnumerable<Combatant> Combatants => ArenaKind.IsBoss ? [.. Heroes, Arena.Boss1] : Heroes;
+
     protected override Node BuildArena() => Arena = Node.With<ArenaObjects>();
 
     private void SetUpArena()

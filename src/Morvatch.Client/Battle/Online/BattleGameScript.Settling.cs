@@ -17,6 +17,9 @@ public sealed partial class BattleGameScript
         ("TXT_BATTLE_ACE_KILL", "acekill"),
     ];
 
+    /// <summary>The strike's total damage as the banner has it painted ahead.</summary>
+    private int expectedTotal;
+
     /// <summary>The code under which the running strike is to be reported.</summary>
     private int strikeEndType;
 
@@ -141,6 +144,17 @@ public sealed partial class BattleGameScript
         IsFirstKill = true;
         (string text, string? sound) = KillBanners[kills - 1];
         startKillObjectAnim(CLanguage.gLT(text), sound);
+    }
+
+    /// <summary>Has the banners of kills, and the strike's total damage as it stands, painted ahead of their showing.</summary>
+    private void ExpectBanners()
+    {
+        if (Hud.KillsAhead.Foreseen.Count == 0)
+            Hud.KillsAhead.Foreseen = [.. KillBanners.Select(banner => CLanguage.gLT(banner.Text))];
+        if (expectedTotal == tmptotaldamage)
+            return;
+        expectedTotal = tmptotaldamage;
+        Hud.ExpectTotalDamage(tmptotaldamage);
     }
 
     private void startKillObjectAnim(string text, string? sound)

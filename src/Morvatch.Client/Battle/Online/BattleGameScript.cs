@@ -87,10 +87,13 @@ public sealed partial class BattleGameScript : BoardGameScript
 
     protected override void OnFrame()
     {
-        if (!firstOpen)
-            return;
-        firstOpen = false;
-        firstInit();
+        if (firstOpen)
+        {
+            firstOpen = false;
+            firstInit();
+        }
+
+        ExpectBanners();
     }
 
     protected override void OnDestroy()

@@ -57,6 +57,7 @@ public abstract partial class BoardGameScript
     {
         BattleAimScript aim = battleAimScript;
         bool isJumper = Striker.Kind == HeroKind.Jump;
+        ExpectChanges();
         UndoJumpChoice();
         aim.CurrentChar = Striker;
         aim.CurrentArnoldAimChar = null;
@@ -73,6 +74,27 @@ public abstract partial class BoardGameScript
         allCharJumpSelectDisable();
         if (Striker.Kind is HeroKind.Jump or HeroKind.Arnold)
             OfferTargets();
+    }
+
+    /// <summary>Whatever has hit points and can be struck.</summary>
+    protected virtual IEnumerable<Combatant> Combatants => Heroes;
+
+    /// <summary>
+    /// Has every hit-point display paint ahead what the heroes on turn would take off at the first blow, and the healer give back.
+    /// </summary>
+    private void ExpectChanges()
+    {
+        List<int> changes = [];
+        foreach (CharScript hero in Team(getCurrentTurn()))
+        {
+            if (!hero.IsDeath)
+                changes.Add(-(int)hero.getCharDamage());
+        }
+
+        if (Striker.Kind == HeroKind.Heal)
+            changes.Add((int)Striker.getCharDamage());
+        foreach (Combatant combatant in Combatants)
+            combatant.Display.Expect(changes);
     }
 
     /// <summary>Shows the player the target buttons, with the chosen one marked. The rival's choice has no buttons.</summary>
