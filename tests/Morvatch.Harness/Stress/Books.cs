@@ -32,6 +32,10 @@ internal sealed record Books(
     public static Books Of(Player player) => Of(player.Id, player.Account.GamesPlayed, player.Standing.Experience,
         [.. player.Cards.All], player.Chests.Held, player.Wallet.Coins, player.Wallet.Gems, player.Standing.Elo);
 
+    /// <summary>Whether games, experience or a card's level are lower than in books of the same player that came earlier.</summary>
+    public bool IsBehind(Books earlier) => Games < earlier.Games || Experience < earlier.Experience
+        || earlier.LevelsByCard().Any(card => LevelOf(card.Key) < card.Value);
+
     /// <summary>The level of a card that is held, and 0 for one that is not.</summary>
     public int LevelOf(int card) => LevelsByCard().GetValueOrDefault(card);
 

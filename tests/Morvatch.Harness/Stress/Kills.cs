@@ -138,6 +138,8 @@ public sealed class Kills(Assembly program, Tally tally)
             + $"Stored:    {login.Books}\nGiven:     {login.Client}\nStage {login.Stage}, before {stage}";
         if (!isKept)
             tally.Fault(Fault("The stand-in did not keep what it had stored."), circumstances);
+        else if (FirstFall(told) is { } fall)
+            tally.Fault(Fault($"A transaction undid what only grows.\nFrom: {fall.Earlier}\nTo:   {fall.Later}"), circumstances);
         else if (login.Client != login.Books)
             tally.Fault(Fault("The client was not given what the stand-in holds."), circumstances);
         else if (login.Client!.Id != told[0].Id || login.Stage < stage)
@@ -174,11 +176,11 @@ public sealed class Kills(Assembly program, Tally tally)
         Books? kept = login.Kept;
         string? what = kept is null ? "Nothing was stored."
             : !isKept ? $"The stand-in did not keep what it had stored.\nLast told: {told![^1]}"
+            : told is not null && FirstFall(told) is { } fall
+                ? $"A transaction undid what only grows.\nFrom: {fall.Earlier}\nTo:   {fall.Later}"
             : login.Client != login.Books ? "The client was not given what the stand-in holds."
             : kept.Id != from.Id || login.Stage < stage ? "Another player logged in, or one who has lost some of the tutorial."
-            : kept.Games < from.Games || kept.Experience < from.Experience
-                || from.LevelsByCard().Any(card => kept.LevelOf(card.Key) < card.Value)
-                ? "Something that only grows is lower than when the desktop game began."
+            : kept.IsBehind(from) ? "Something that only grows is lower than when the desktop game began."
             : confirmed.Upgrades.Any(upgrade => kept.LevelOf(upgrade.Card) < upgrade.Level)
                 ? "An upgrade that the desktop game was told of was not kept."
             : null;
@@ -188,6 +190,10 @@ public sealed class Kills(Assembly program, Tally tally)
                 + $"Told:   {confirmed}\nStage {login.Stage}, before {stage}", circumstances);
         }
     }
+
+    private static (Books Earlier, Books Later)? FirstFall(Books[] told) =>
+        told.Zip(told.Skip(1)).Where(pair => pair.Second.IsBehind(pair.First)).Select(pair => ((Books, Books)?)pair)
+            .FirstOrDefault();
 
     private static Books[] Told(List<Report> before) => [.. before.Select(report => report.Books).OfType<Books>()];
 
