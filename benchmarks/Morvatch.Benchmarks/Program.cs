@@ -24,6 +24,8 @@ if (args is [Scenario.RunHere, var name])
 
 if (args is [Victim.Switch, var folder, var life])
     Victim.Live(folder, life);
+if (args is [Victim.StandInSwitch, var data])
+    Victim.Serve(data);
 
 // These look for faults and take long, so each runs only when it is named by itself.
 Dictionary<string, (int UsualCount, Func<int, bool> Run)> longRuns = [];

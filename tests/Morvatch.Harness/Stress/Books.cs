@@ -1,10 +1,14 @@
+using System.Globalization;
 using Morvatch.StandIn.Players;
 
 namespace Morvatch.Harness.Stress;
 
 /// <summary>A player's progress, as the stand-in keeps it or as the client has been told it.</summary>
-/// <param name="Holdings">Coins, gems, elo and chests, which can also shrink.</param>
-internal sealed record Books(string Id, int Games, int Experience, int CardLevels, int Copies, string Holdings)
+/// <param name="Holdings">Coins, gems and elo, which can also shrink.</param>
+/// <param name="Levels">Each card's level by its id, which never falls.</param>
+/// <param name="Chests">The ids of the chests held.</param>
+internal sealed record Books(
+    string Id, int Games, int Experience, int CardLevels, int Copies, string Holdings, string Levels, string Chests)
 {
     private static readonly int[] Stages =
     [
@@ -28,8 +32,25 @@ internal sealed record Books(string Id, int Games, int Experience, int CardLevel
     public static Books Of(Player player) => Of(player.Id, player.Account.GamesPlayed, player.Standing.Experience,
         [.. player.Cards.All], player.Chests.Held, player.Wallet.Coins, player.Wallet.Gems, player.Standing.Elo);
 
+    /// <summary>Whether games, experience or a card's level are lower than in books of the same player that came earlier.</summary>
+    public bool IsBehind(Books earlier) => Games < earlier.Games || Experience < earlier.Experience
+        || earlier.LevelsByCard().Any(card => LevelOf(card.Key) < card.Value);
+
+    /// <summary>The level of a card that is held, and 0 for one that is not.</summary>
+    public int LevelOf(int card) => LevelsByCard().GetValueOrDefault(card);
+
+    public Dictionary<int, int> LevelsByCard() => Levels.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+        .Select(pair => pair.Split(':'))
+        .ToDictionary(pair => Number(pair[0]), pair => Number(pair[1]));
+
+    public HashSet<int> ChestIds() => [.. Chests.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Number)];
+
+    private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
     private static Books Of(
         string id, int games, int experience, List<CardAll> cards, List<ChestDM> chests, long coins, long gems, int elo) =>
         new(id, games, experience, cards.Sum(card => card.cl), cards.Sum(card => card.ca),
-            $"{coins} coins, {gems} gems, {elo} elo, chests {string.Join(' ', chests.Select(chest => chest.cid).Order())}");
+            $"{coins} coins, {gems} gems, {elo} elo",
+            string.Join(' ', cards.OrderBy(card => card.ci).Select(card => FormattableString.Invariant($"{card.ci}:{card.cl}"))),
+            string.Join(' ', chests.Select(chest => chest.cid).Order()));
 }

@@ -15,14 +15,22 @@ internal sealed class DesktopLife(string program, string display)
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
-    /// <summary>Tells what went wrong, if anything did.</summary>
-    public string? Live(string data, Random random)
+    /// <summary>Tells what went wrong, if anything did, and what the game was told had been done.</summary>
+    /// <param name="standIn">One that runs apart, which the game then plays on, and which is killed a moment before it.</param>
+    public (string? Fault, Confirmed Confirmed) Live(string data, Random random, (string Url, Process Process)? standIn = null)
     {
         var start = new ProcessStartInfo("dotnet", [program, "--data", data])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        if (standIn is { } server)
+        {
+            start.ArgumentList.Add("--server");
+            start.ArgumentList.Add(server.Url);
+            start.Environment["MORVATCH_SIGNATURE_KEY"] = Table.SignatureKey;
+        }
+
         start.Environment["DISPLAY"] = display;
         start.Environment["ALSOFT_DRIVERS"] = "null";
         File.Delete(LogOf(data));
@@ -52,15 +60,18 @@ internal sealed class DesktopLife(string program, string display)
         {
             // A press may have found the way to quit, which is no fault. Whatever happened here, the game ends with its life.
             hasFailed = game.HasExited && game.ExitCode != 0;
+            standIn?.Process.Kill();
             game.Kill();
             game.WaitForExit();
         }
 
-        string errors = string.Join('\n', Log(data).Where(IsError).Take(5));
-        return hasFailed ? $"The desktop game failed. {complaints.Result}"
+        List<string> log = Log(data);
+        string errors = string.Join('\n', log.Where(IsError).Take(5));
+        string? fault = hasFailed ? $"The desktop game failed. {complaints.Result}"
             : !isEarly && (window is null || playable is null) ? "The desktop game did not come to a scene that can be played."
             : errors.Length > 0 ? $"The desktop game logged errors:\n{errors}"
             : null;
+        return (fault, Confirmed.Of(log));
     }
 
     private static bool IsError(string line) => line.Split(' ', 4, StringSplitOptions.RemoveEmptyEntries) is [_, _, "Error", ..];
@@ -119,4 +130,38 @@ internal sealed class DesktopLife(string program, string display)
         tool.WaitForExit();
         return output;
     }
+}
+
+/// <summary>
+/// What the desktop game heard the stand-in confirm, as its log tells it. The stand-in replies only once it has stored, so
+/// all of it must outlive the kill.
+/// </summary>
+/// <param name="Upgrades">Each card that was upgraded, with the level that it reached.</param>
+internal sealed record Confirmed(IReadOnlyList<(int Card, int Level)> Upgrades)
+{
+    private const string Upgrade = "progression Complete card_level_up ";
+
+    public static Confirmed Of(List<string> log)
+    {
+        List<(int, int)> upgrades = [];
+        foreach (string line in log)
+        {
+            if (line.IndexOf(Upgrade, StringComparison.Ordinal) is var at and >= 0
+                && line[(at + Upgrade.Length)..].Split(' ') is var fields
+                && Field(fields, "card") is { } card && Field(fields, "level") is { } level)
+            {
+                upgrades.Add((card, level));
+            }
+        }
+
+        return new(upgrades);
+    }
+
+    public override string ToString() => $"upgrades {string.Join(' ', Upgrades.Select(up => $"{up.Card}:{up.Level}"))}";
+
+    private static int? Field(string[] fields, string key) =>
+        fields.FirstOrDefault(field => field.StartsWith($"{key}=", StringComparison.Ordinal)) is { } found
+        && int.TryParse(found.AsSpan(key.Length + 1), CultureInfo.InvariantCulture, out int value)
+            ? value
+            : null;
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Morvatch.Desktop.Startup;
+using Morvatch.StandIn;
 using Morvatch.StandIn.Dispatch;
 
 namespace Morvatch.Harness.Stress;
@@ -14,6 +15,9 @@ public sealed class Victim : ISeat
 {
     /// <summary>A program whose arguments are this and two more must hand them to <see cref="Live"/>.</summary>
     public const string Switch = "--victim";
+
+    /// <summary>A program whose arguments are this and one more must hand that to <see cref="Serve"/>.</summary>
+    public const string StandInSwitch = "--victim-stand-in";
 
     /// <summary>The client's, and so the name of its folder.</summary>
     internal const string PlayerName = "player";
@@ -62,6 +66,29 @@ public sealed class Victim : ISeat
         table.Seats.Add(victim);
         pupil.PlayUntil(() => TutorialBase.TutorialProgress == TutorialBase.NOPE);
         PlayOn(game, new Random(life));
+    }
+
+    /// <summary>
+    /// The stand-in alone on a victim's data and the system's clock, for the desktop game in another process. It prints its
+    /// address, and then the player's books in each transaction that it is about to store.
+    /// </summary>
+    public static void Serve(string data)
+    {
+        static void TellStoring(World world)
+        {
+            if (world.Players.All.FirstOrDefault(player => !player.IsComputer) is { } own)
+                Tell(new Report(Report.BeforeStoring, Books: Books.Of(own)));
+        }
+
+        StandInServer server = Task.Run(() => StandInServer.StartAsync(new()
+        {
+            SignatureKey = Table.SignatureKey,
+            DataFolder = data,
+            Storing = TellStoring,
+            Fault = fault => Console.Error.WriteLine($"The stand-in failed: {fault}"),
+        })).GetAwaiter().GetResult();
+        Console.WriteLine(server.Url);
+        Thread.Sleep(Timeout.Infinite);
     }
 
     void ISeat.Step()
