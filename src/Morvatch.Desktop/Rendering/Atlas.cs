@@ -17,6 +17,12 @@ internal sealed class Atlas : IDisposable
     /// <summary>Making a page takes several frames' time, so this many are made at the start and never given back.</summary>
     private const int PagesKept = 2;
 
+    /// <summary>
+    /// A page added because the others were full is smaller, unless the picture needs more: it lives only until it empties, and
+    /// whether one happens to be there should move the memory in use by little.
+    /// </summary>
+    private const int ExtraPageSide = 1024;
+
     private readonly GraphicsDevice device;
     private readonly OrderedDictionary<Texture2D, ShelfPacker> pages = [];
     private readonly byte[] upload = new byte[UploadBytes];
@@ -25,7 +31,7 @@ internal sealed class Atlas : IDisposable
     {
         this.device = device;
         while (pages.Count < PagesKept)
-            AddPage();
+            AddPage(PageSide);
     }
 
     public AtlasSlot Add(SKBitmap pixels) => Upload(pixels, Reserve(pixels.Width, pixels.Height));
@@ -91,7 +97,7 @@ internal sealed class Atlas : IDisposable
 
         AtlasSlot? slot;
         while ((slot = TakeFromPages(width, height, pages.Count)) is null)
-            AddPage();
+            AddPage(Math.Max(width, height) <= ExtraPageSide ? ExtraPageSide : PageSide);
         return slot.Value;
     }
 
@@ -110,5 +116,5 @@ internal sealed class Atlas : IDisposable
         return null;
     }
 
-    private void AddPage() => pages.Add(new Texture2D(device, PageSide, PageSide), new ShelfPacker(PageSide, PageSide));
+    private void AddPage(int side) => pages.Add(new Texture2D(device, side, side), new ShelfPacker(side, side));
 }
