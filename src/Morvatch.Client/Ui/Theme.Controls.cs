@@ -11,9 +11,14 @@ public static partial class Theme
         Button(tone, width, height, Text(key, Math.Clamp(height * 0.37f, 22, 64)).Sized(width - 2 * ButtonPadding, height - 24));
 
     /// <summary>A button whose children stand in a row on its face, scaled down if they are too wide for it.</summary>
-    public static Button Button(Tone tone, float width, float height, params ReadOnlySpan<Node> children)
+    public static Button Button(Tone tone, float width, float height, params ReadOnlySpan<Node> children) =>
+        Button(tone, width, height, spacing: 10, children);
+
+    /// <inheritdoc cref="Button(Tone, float, float, ReadOnlySpan{Node})"/>
+    /// <param name="spacing">In design pixels, between the children.</param>
+    public static Button Button(Tone tone, float width, float height, float spacing, params ReadOnlySpan<Node> children)
     {
-        LineLayout content = Row(10, children).At(0, FaceRise);
+        LineLayout content = Row(spacing, children).At(0, FaceRise);
         content.MaxLength = Screen.Px(width - Math.Min(2 * ButtonPadding, width / 4));
         Image face = Picture().Named("Face").Sized(width, height).Holding(content);
         return Node.With(new Button(face, tone), face).Sized(width, height);

@@ -57,6 +57,10 @@ public static partial class Theme
     public static GridLayout Grid(int columns, float cellWidth, float cellHeight, params ReadOnlySpan<Node> children) =>
         Node.With(new GridLayout(columns, Screen.Px(cellWidth, cellHeight)), children);
 
+    /// <summary>A card's figures two to a row across a dialog. A figure left alone stands in the middle.</summary>
+    public static GridLayout StatGrid(params ReadOnlySpan<Node> children) =>
+        Node.With(new GridLayout(columns: 2, Screen.Px(297, 88)) { CentresLastRow = true }, children);
+
     /// <summary>A box without a look, for children that are placed by hand inside a row or column.</summary>
     public static Node Box(float width, float height, params ReadOnlySpan<Node> children) =>
         new Node("", children).Sized(width, height);

@@ -37,7 +37,7 @@ public sealed partial class BattleHud
             gameTurnTime = Node.With<GameTurnTime>(),
             gameEndTime = Node.With<GameEndTime>(),
             TxtDesc = Node.With(new Banner(40, Palette.Own, seconds: 1.1f)),
-            FirstTurnDamage = Node.With(new Banner(25, Color.White, seconds: 3)),
+            FirstTurnDamage = Node.With(new Banner(25, Color.White, FirstTurnNoticeTime)),
             TotalDamage = Node.With(new Banner(28, Palette.Gold, seconds: 2)),
             KillModeObject = Node.With(new Banner(64, Palette.Gold, seconds: 2)).At(0, 96),
             new Node("Ahead", TurnsAhead = TxtDesc.Likeness(), KillsAhead = KillModeObject.Likeness(), TotalAhead = TotalDamage.Likeness()),

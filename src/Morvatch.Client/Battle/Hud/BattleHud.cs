@@ -22,6 +22,9 @@ public sealed partial class BattleHud : View
 
     private const string BossName = "Boss";
 
+    /// <summary>In seconds: how long the word that the opening strike is weaker stays.</summary>
+    public const float FirstTurnNoticeTime = 3;
+
     /// <summary>Fills in the two players. The boss goes by that name and has no trophies, as in the search.</summary>
     public void Introduce(CardInteface host)
     {

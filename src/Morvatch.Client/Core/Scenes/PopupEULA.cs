@@ -43,7 +43,7 @@ public sealed class PopupEULA : Popup
         Theme.Dialog("TXT_EULA_TITLE",
             Node.With(new MascotSign("mascot_hello", "icon_scroll", Palette.Gold)),
             Theme.Body("TXT_EULA_BODY"),
-            BtnRead = Theme.Button("TXT_EULA_READ", Tone.Blue, 540, 80),
+            BtnRead = Theme.Button("TXT_EULA_READ", Tone.Blue, 540),
             failure = Theme.Body("TXT_EULA_FAILED").Tinted(Palette.Bad).Hidden(),
             Theme.Row(
                 BtnCancel = Theme.Button("TXT_EULA_QUIT", Tone.Red),

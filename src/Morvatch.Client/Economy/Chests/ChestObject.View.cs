@@ -4,7 +4,7 @@ public sealed partial class ChestObject
 {
     public const float Width = 216, Height = 398;
 
-    private const float ButtonWidth = 188, ButtonHeight = 80, ButtonY = -142, TagY = -72, ChestY = 44;
+    private const float ButtonWidth = 196, ButtonHeight = 80, ButtonY = -142, TagY = -72, ChestY = 44;
 
     private Image chestSlotBg = null!, chestImg = null!, btnOpenGem = null!;
     private Label title = null!, duration = null!;
@@ -36,9 +36,10 @@ public sealed partial class ChestObject
                 Tag("icon_clock", duration = Theme.Value(24)),
                 BtnUnLockNow = Theme.Button("TXT_BOX_UNLOCK", Tone.Blue, ButtonWidth, ButtonHeight).At(0, ButtonY)).Hidden(),
             OpenNowObject = new Node(nameof(OpenNowObject),
-                BtnOpenNow = Theme.Button(Tone.Green, ButtonWidth, ButtonHeight,
+                // Closer together than on other buttons, as the word and the price share a narrow face.
+                BtnOpenNow = Theme.Button(Tone.Green, ButtonWidth, ButtonHeight, spacing: 4,
                     Theme.Text("TXT_OPEN", 28),
-                    btnOpenGem = Theme.Icon("icon_gem", 36),
+                    btnOpenGem = Theme.Icon("icon_gem", 32),
                     btnOpenValue = Theme.Value(28)).At(0, ButtonY)).Hidden(),
             AddSlotObj = new Node(nameof(AddSlotObj),
                 Theme.Icon("icon_lock", 84).At(0, ChestY - 16),

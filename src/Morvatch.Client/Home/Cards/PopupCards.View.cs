@@ -52,7 +52,7 @@ public sealed partial class PopupCards
             TxtDesc = Theme.Note(24).Sized(220, 204).At(182, 0));
 
     private Node Stats() =>
-        Theme.Grid(2, 297, 88,
+        Theme.StatGrid(
             PropMana = Node.With(new StatTile("icon_mana", "TXT_CARD_MANA")),
             PropAttack = Node.With(new StatTile("icon_sword", "TXT_BATTLE_ATTACK")),
             PropHp = Node.With(new StatTile("icon_heart", "TXT_BATTLE_HEALTH", fadeFrom: 0.5f)),

@@ -22,6 +22,8 @@ internal sealed class BattleLessons(BattleGameScript battle)
     public Node Aiming() =>
         Hint(new TutorialOverlay(new Cue("TXT_BATTLE_HINT_AIM", () => Field)
         {
+            // The hand sweeps across the middle of the board, where the first turn says that its strike is weaker.
+            Delay = BattleHud.FirstTurnNoticeTime,
             Drag = SweepToRival,
             SpeechY = OverPanel,
             Mood = Speech.Greeting,

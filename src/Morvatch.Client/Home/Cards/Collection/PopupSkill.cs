@@ -92,7 +92,7 @@ public sealed class PopupSkill() : BrowsingPopup(swipeDistance: 2)
         Dialog dialog = Theme.Dialog("",
             Theme.Showcase(spriteChar = Theme.Picture().Sized(300, 270), height: 290),
             TxtSkill = Theme.Note().Sized(Dialog.InnerWidth, 0),
-            Theme.Grid(2, 297, 88,
+            Theme.StatGrid(
                 PropMana = Node.With(new StatTile("icon_mana", "TXT_CARD_MANA")),
                 PropAttack = Node.With(new StatTile("icon_sword", "TXT_BATTLE_ATTACK")),
                 PropSpeed = Node.With(new StatTile("icon_speed", "TXT_BATTLE_SPEED")),

@@ -19,7 +19,7 @@ public sealed record Cue(string Sentence, Func<Node?> Control)
     /// <summary>In design pixels. Without it the mascot stands over or under the control, wherever there is more room.</summary>
     public float? SpeechY { get; init; }
 
-    /// <summary>Seconds for which the screen is left to speak for itself.</summary>
+    /// <summary>Seconds for which the screen is left to speak for itself, the first time that the cue applies.</summary>
     public float Delay { get; init; }
 
     /// <summary>There is only something to watch: no hand shows and nothing can be pressed.</summary>

@@ -20,17 +20,20 @@ public sealed class PointingHand : View
     private readonly Node[] dots = [.. Enumerable.Range(0, TrailDots).Select(_ => Theme.Picture("tutorial_dot").Node)];
     private Node hand = null!, ripple = null!, trail = null!, arrow = null!;
 
-    /// <summary>The hand comes from the lower right, unless the screen ends there.</summary>
+    /// <summary>
+    /// The hand comes from the lower right, or from the left where the screen ends on the right. Along the bottom edge it lies
+    /// flat and comes from the side, so that it hides a neighbour in the same row rather than what stands above the control.
+    /// </summary>
     public void Tap(Rect control)
     {
         Vector2 room = Screen.Size / 2 / Screen.PixelsPerUnit - control.Center * new Vector2(1, -1);
-        var side = new Vector2(room.X < Reach ? -1 : 1, room.Y < Reach ? -1 : 1);
+        var side = new Vector2(room.X < Reach ? -1 : 1, room.Y < Reach ? 0 : 1);
         Vector2 tip = control.Center + control.Size * Touch * side;
         float phase = Phase(TapTime);
         float lift = float.SinPi(phase);
 
         trail.SetActive(false);
-        hand.Rotation = side.X * (side.Y > 0 ? Tilt : Angles.Half - Tilt);
+        hand.Rotation = side.X * (side.Y > 0 ? Tilt : Angles.Quarter);
         (float sin, float cos) = float.SinCos(float.DegreesToRadians(hand.Rotation));
         Pose(tip + new Vector2(sin, -cos) * Lift * lift, pressure: 1 - lift, opacity: 1);
         Ripple(tip, spread: phase, opacity: 1 - Ramp(phase, 0, 0.6f));

@@ -26,6 +26,9 @@ public sealed class TutorialOverlay(params Cue[] cues) : View
     private PointingHand hand = null!;
     private double shutUntil, lastInPlace;
 
+    /// <summary>The cues whose screen has had its say: when one comes back, the overlay returns at once.</summary>
+    private readonly HashSet<Cue> spoken = new(ReferenceEqualityComparer.Instance);
+
     /// <summary>The screen is not what any cue expects. Raised again and again for as long as that lasts.</summary>
     public event Action? Lost;
 
@@ -92,11 +95,12 @@ public sealed class TutorialOverlay(params Cue[] cues) : View
             return;
 
         // From one cue to the next the dark stays.
+        float delay = spoken.Add(cue) ? cue.Delay : 0;
         look.Opacity = wasAside ? 0 : look.Opacity;
-        look.FadeTo(1, FadeTime).After(cue.Delay);
+        look.FadeTo(1, FadeTime).After(delay);
         hand.SetActive(!cue.IsWait);
         spotlight.SetActive(cue.IsMasked);
-        spotlight.CloseIn(cue.Delay);
+        spotlight.CloseIn(delay);
         speech.Saying(cue.Sentence).PopUp(cue.Mood);
     }
 
