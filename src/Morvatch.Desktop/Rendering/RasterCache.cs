@@ -43,6 +43,7 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     private long frame;
     private long storedPixels;
     private int foreseenStarts;
+    private bool hasStartedSinceSweep;
 
     /// <param name="exacting">Waits for the best raster of everything, as a screenshot should.</param>
     public void BeginFrame(float windowScale, bool exacting)
@@ -113,7 +114,13 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     {
         ReleaseUnused();
         if (frame % SweepInterval == 0)
-            StartMoves();
+        {
+            // A still screen paints nothing, so it moves nothing either: what it shows stays where it is until it changes.
+            if (hasStartedSinceSweep)
+                StartMoves();
+            hasStartedSinceSweep = false;
+        }
+
         for (int i = painting.Count - 1; i >= 0; i--)
         {
             Raster raster = painting[i];
@@ -160,6 +167,8 @@ internal sealed class RasterCache(Atlas atlas) : IDisposable
     {
         if (Nearest(known, scale, onlyStored: false) is { } started && started.Scale == scale)
             return started;
+
+        hasStartedSinceSweep = true;
 
         var raster = new Raster(picture, scale);
         known.Add(raster);
