@@ -9,10 +9,10 @@ Scenario[] scenarios =
     new("sprites", "A backdrop and 200 moving sprites, through the engine", EngineSprites.Measure),
     new("gallery", "Every sprite at many sizes with ever new labels, six times over", Gallery.Measure),
     new("launch", "The game and its stand-in, until a seasoned player can press Play", Launch.Measure, Launch.Prepare),
-    new("home", "That player's pages and screens, each left alone for five seconds", HomeScreens.Measure),
-    new("battle", "Every hero's first strike, and the computer's answers", Battles.Measure),
-    new("scenes", "Home, search, battle and trial, from the first visit on", SceneChanges.Measure),
-    new("matches", "Fifty whole matches in all the arenas, with home in between", ManyMatches.Measure),
+    new("home", "That player's pages and screens, each left alone for five seconds", HomeScreens.Measure, Sitting.Prepare),
+    new("battle", "Every hero's first strike, and the computer's answers", Battles.Measure, Sitting.Prepare),
+    new("scenes", "Home, search, battle and trial, from the first visit on", SceneChanges.Measure, Sitting.Prepare),
+    new("matches", "Fifty whole matches in all the arenas, with home in between", ManyMatches.Measure, Sitting.Prepare),
     new("strike", "Strikes among eight heroes, without a window", Strikes.Measure),
 ];
 

@@ -17,11 +17,11 @@ public sealed partial class Game : ISeat
     private readonly string givenId;
     private int stepsTaken;
 
-    internal Game(Table table, string name)
+    internal Game(Table table, string name, DrawingCache? drawings = null)
     {
         Table = table;
         givenId = IdOf(name);
-        Stage = new Stage(table.Clock, new ResourceLibrary(ContentFolder.BesideProgram), new Platform(table.FolderOf(name)))
+        Stage = new Stage(table.Clock, new ResourceLibrary(ContentFolder.BesideProgram, drawings), new Platform(table.FolderOf(name)))
         {
             Random = new Random(name.Sum(letter => letter)),
         };
@@ -71,10 +71,11 @@ public sealed partial class Game : ISeat
     }
 
     /// <summary>Plays the process's own copy of the client, which is compiled as a player's is. Once to a process.</summary>
-    public static void PlayUncopied(Action<Game> steps)
+    /// <param name="drawings">Where the sprites' drawings are kept, as the desktop game keeps them between runs.</param>
+    public static void PlayUncopied(Action<Game> steps, DrawingCache? drawings = null)
     {
         using var table = new Table();
-        steps(new Game(table, "player"));
+        steps(new Game(table, "player", drawings));
         table.ThrowFaults();
     }
 

@@ -23,6 +23,7 @@ internal static class Launch
         StandInServer server = StandInServer.StartAsync(options).GetAwaiter().GetResult();
         server.Run(world => Veteran.Seed(world.Players.FindOrCreate(id)));
         server.DisposeAsync().AsTask().Wait();
+        Sitting.Prepare(folder);
     }
 
     public static void Measure()

@@ -6,6 +6,8 @@ using Morvatch.Client.Home;
 using Morvatch.Client.Ui;
 using Morvatch.Desktop.Startup;
 using Morvatch.Desktop.Windowing;
+using Morvatch.Engine.Art;
+using Morvatch.Engine.Resources;
 using Morvatch.Harness;
 using Morvatch.StandIn.Matches.Entering;
 using Morvatch.Testbed;
@@ -43,17 +45,25 @@ internal sealed class Sitting : ISeat
 
     bool ISeat.IsNetworkIdle => true;
 
+    /// <summary>Keeps the sprites' drawings in the data folder, as a game that has run before has kept them.</summary>
+    public static void Prepare(string folder) =>
+        new SpriteLibrary(ContentFolder.BesideProgram.Read("", ".svg"), Drawings(folder)).KeepDrawings();
+
     /// <summary>Begins at home, with whatever greets the player put away.</summary>
-    public static void Play(Action<Sitting> steps) => Game.PlayUncopied(game =>
-    {
-        WarmUp.Start(game.Stage.Resources);
-        var sitting = new Sitting(game);
-        game.Seed(Veteran.Seed);
-        game.StartAtHome();
-        game.Wait(GreetingSeconds);
-        sitting.PutAway();
-        steps(sitting);
-    });
+    public static void Play(Action<Sitting> steps) => Game.PlayUncopied(
+        game =>
+        {
+            WarmUp.Start(game.Stage.Resources);
+            var sitting = new Sitting(game);
+            game.Seed(Veteran.Seed);
+            game.StartAtHome();
+            game.Wait(GreetingSeconds);
+            sitting.PutAway();
+            steps(sitting);
+        },
+        Drawings(Scenario.Folder));
+
+    private static DrawingCache Drawings(string folder) => new(Path.Combine(folder, DataFolder.DrawingsName));
 
     public List<ShownFrame> Record(Action steps)
     {

@@ -1,8 +1,12 @@
+using Morvatch.Engine.Art;
+
 namespace Morvatch.Desktop.Startup;
 
 /// <summary>The folder of all that is kept between runs, held against other copies of the game, with its log open.</summary>
 public sealed class DataFolder : IDisposable
 {
+    public const string DrawingsName = "drawings.cache";
+
     private const string LockName = "morvatch.lock";
 
     private readonly FileStream hold;
@@ -32,6 +36,9 @@ public sealed class DataFolder : IDisposable
         "Morvatch");
 
     public string Location { get; }
+
+    /// <summary>The sprites as drawn in the last run, which saves the next one reading the sheets again.</summary>
+    public DrawingCache Drawings => new(Path.Combine(Location, DrawingsName));
 
     internal LogFile LogFile { get; }
 

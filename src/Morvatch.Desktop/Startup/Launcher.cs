@@ -18,7 +18,7 @@ public static class Launcher
     public static void Play(DataFolder folder, string? server, WindowOptions options, Action<StageWindow> run)
     {
         // The stand-in, the content and the window each take a good part of a second, so they get ready side by side.
-        var resources = new ResourceLibrary(ContentFolder.BesideProgram);
+        var resources = new ResourceLibrary(ContentFolder.BesideProgram, folder.Drawings);
         WarmUp.Start(resources);
         ClientSettings settings = LoadSettings();
         string host = server?.TrimEnd('/') ?? settings.GameInfoHost;

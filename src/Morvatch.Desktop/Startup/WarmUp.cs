@@ -29,6 +29,7 @@ public static class WarmUp
         using var nowhere = new SKNoDrawCanvas(1, 1);
         foreach (Sprite sprite in sprites.All)
             sprite.Paint(nowhere);
+        sprites.KeepDrawings();
     }
 
     private static void RenderClips(SoundLibrary sounds)

@@ -23,6 +23,9 @@ public sealed class Sprite : Picture
 
     public string Name { get; }
 
+    /// <summary>Its folder and name, as <see cref="SpriteLibrary.Find"/> knows it.</summary>
+    public string Path => $"{Folder}/{Name}";
+
     public override Vector2 Size { get; }
 
     /// <summary>The area of the artist's own coordinates (y down) that the sprite shows.</summary>
@@ -33,9 +36,12 @@ public sealed class Sprite : Picture
 
     public Slices? Slices { get; internal init; }
 
+    /// <summary>Null when the sheet could not be drawn.</summary>
+    internal SKPicture? Drawing => drawing.Value;
+
     public override void Paint(SKCanvas canvas)
     {
-        if (drawing.Value is { } picture)
+        if (Drawing is { } picture)
             canvas.DrawPicture(picture);
     }
 

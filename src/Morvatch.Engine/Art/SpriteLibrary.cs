@@ -1,4 +1,7 @@
+using System.Collections.Concurrent;
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
@@ -20,11 +23,21 @@ public sealed partial class SpriteLibrary
     private readonly Dictionary<string, XElement> pieces = [];
     private readonly Dictionary<string, Sprite> sprites = [];
     private readonly Dictionary<string, Sprite> spritesById = [];
+    private readonly DrawingCache? cache;
+    private readonly string stamp;
 
-    public SpriteLibrary(IEnumerable<ContentFile> sheets)
+    /// <summary>Each is let go once its sprite has its drawing.</summary>
+    private readonly ConcurrentDictionary<string, ReadOnlyMemory<byte>> stored;
+
+    private readonly bool hasStoredAll;
+
+    /// <param name="cache">Where the drawings are kept between runs, if anywhere.</param>
+    public SpriteLibrary(IEnumerable<ContentFile> sheets, DrawingCache? cache = null)
     {
+        using var sheetsRead = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         foreach (ContentFile sheet in sheets)
         {
+            sheetsRead.AppendData(Encoding.UTF8.GetBytes($"{sheet.Path}\n{sheet.Text}\n"));
             try
             {
                 Index(sheet);
@@ -34,6 +47,11 @@ public sealed partial class SpriteLibrary
                 sheet.ReportBroken(e.Message);
             }
         }
+
+        this.cache = cache;
+        stamp = Convert.ToHexString(sheetsRead.GetHashAndReset());
+        stored = new(cache?.Read(stamp) ?? []);
+        hasStoredAll = sprites.Keys.All(stored.ContainsKey);
     }
 
     public IEnumerable<Sprite> All => sprites.Values;
@@ -62,7 +80,7 @@ public sealed partial class SpriteLibrary
             else if (element.Name == Svg + "symbol")
             {
                 Sprite sprite = ReadSprite(sheet, element, (string?)element.Attribute("data-name") ?? id);
-                sprites[$"{sprite.Folder}/{sprite.Name}"] = spritesById[id] = sprite;
+                sprites[sprite.Path] = spritesById[id] = sprite;
             }
         }
     }
@@ -74,7 +92,8 @@ public sealed partial class SpriteLibrary
 
         float zoom = Numbers(symbol, "width") is [> 0 and var shownWidth] ? shownWidth / width : 1;
         var size = new Vector2(width, height) * zoom;
-        return new Sprite(sheet.Folder, name, size, () => Draw(sheet, symbol, size))
+        string path = $"{sheet.Folder}/{name}";
+        return new Sprite(sheet.Folder, name, size, () => Stored(path) ?? Draw(sheet, symbol, size))
         {
             ViewBox = new Rect(x, y, width, height),
             Pivot = Numbers(symbol, "data-pivot") is [var px, var py] ? new((px - x) / width, 1 - (py - y) / height) : new(0.5f),
@@ -84,6 +103,22 @@ public sealed partial class SpriteLibrary
                 : null,
         };
     }
+
+    /// <summary>
+    /// Keeps every sprite's drawing for the next run, unless they all came from there. Draws those not yet drawn, which on
+    /// first sight takes seconds.
+    /// </summary>
+    public void KeepDrawings()
+    {
+        if (cache is not null && !hasStoredAll)
+            cache.Write(stamp, sprites.Select(sprite => (sprite.Key, sprite.Value.Drawing)));
+    }
+
+    /// <summary>Null when there is none, or it was one that failed to draw: then it is drawn again, and the fault told.</summary>
+    private SKPicture? Stored(string path) =>
+        stored.TryRemove(path, out ReadOnlyMemory<byte> drawing) && drawing.Length > 0
+            ? SKPicture.Deserialize(drawing.Span)
+            : null;
 
     private static float[] Numbers(XElement element, string attribute) =>
         Array.ConvertAll(

@@ -8,9 +8,10 @@ using Morvatch.Engine.Particles;
 namespace Morvatch.Engine.Resources;
 
 /// <summary>The game's content, by kind. Each kind is read when it is first asked for.</summary>
-public sealed class ResourceLibrary(ContentFolder content)
+/// <param name="drawings">Where the sprites' drawings are kept between runs, if anywhere.</param>
+public sealed class ResourceLibrary(ContentFolder content, DrawingCache? drawings = null)
 {
-    private readonly Lazy<SpriteLibrary> sprites = new(() => new SpriteLibrary(content.Read("", ".svg")));
+    private readonly Lazy<SpriteLibrary> sprites = new(() => new SpriteLibrary(content.Read("", ".svg"), drawings));
     private readonly ConcurrentDictionary<string, SoundLibrary> sounds = [];
 
     public ContentFolder Content => content;
