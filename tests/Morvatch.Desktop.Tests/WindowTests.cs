@@ -64,6 +64,24 @@ public sealed class WindowTests : ProgramTest
     }
 
     [LinuxFact]
+    public void Minimising_the_window_pauses_the_game_and_bringing_it_back_resumes_it()
+    {
+        ChildProcess card = StartTestCard();
+        string window = Display.FindWindow();
+        card.WaitForLine("started");
+
+        // What a window manager does to a window that it minimises and brings back.
+        void Show(string state) =>
+            Display.Run("xprop", "-id", window, "-f", "_NET_WM_STATE", "32a", "-set", "_NET_WM_STATE", state);
+        Show("_NET_WM_STATE_HIDDEN");
+        card.WaitForLine("paused");
+        Show("");
+        card.WaitForLine("resumed");
+
+        Assert.Equal(["paused", "resumed"], card.Output.Where(line => line is "paused" or "resumed"));
+    }
+
+    [LinuxFact]
     public void Without_a_sound_device_it_plays_on_at_no_more_than_sixty_frames_a_second()
     {
         ChildProcess card = StartTestCard(("ALSOFT_DRIVERS", "none"));

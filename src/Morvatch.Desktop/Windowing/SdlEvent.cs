@@ -40,6 +40,8 @@ internal enum SdlModifiers : ushort
 internal struct SdlEvent
 {
     public const byte LeftButton = 1;
+    public const byte WindowMinimised = 7;
+    public const byte WindowRestored = 9;
     public const byte PointerLeftWindow = 11;
 
     /// <summary>The key in V's place on an English keyboard, for layouts that have no V.</summary>

@@ -12,6 +12,9 @@ internal sealed class WindowInput(Stage stage)
 {
     private bool isDown;
 
+    /// <summary>A minimised window is the desktop's paused application.</summary>
+    private bool isMinimised;
+
     public void Pump(Letterbox box)
     {
         while (Sdl.PollEvent(out SdlEvent next) != 0)
@@ -23,6 +26,11 @@ internal sealed class WindowInput(Stage stage)
                     break;
                 case SdlEventType.Window when next.WindowChange == SdlEvent.PointerLeftWindow && !isDown:
                     stage.Pointer.Report(PointerInput.Away, isDown);
+                    break;
+                case SdlEventType.Window when next.WindowChange == SdlEvent.WindowMinimised && !isMinimised:
+                case SdlEventType.Window when next.WindowChange == SdlEvent.WindowRestored && isMinimised:
+                    isMinimised = !isMinimised;
+                    stage.SetPaused(isMinimised);
                     break;
                 case SdlEventType.MouseButtonDown or SdlEventType.MouseButtonUp when next.Button == SdlEvent.LeftButton:
                     isDown = next.Type == SdlEventType.MouseButtonDown;

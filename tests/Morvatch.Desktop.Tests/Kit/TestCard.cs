@@ -35,6 +35,7 @@ internal sealed class TestCard : Graphic, ITextReceiver
         using var platform = new Platform(arguments[0]);
         using var stage = new Stage(TimeProvider.System, new ResourceLibrary(ContentFolder.BesideProgram), platform);
         using var window = new StageWindow(stage, new WindowOptions());
+        stage.Paused += isPaused => Console.WriteLine(isPaused ? "paused" : "resumed");
         stage.Scenes.Persistent.Root.Append(
             new Node().Carrying(new TestCard()),
             new Node().At(-240, 0).Sized(80).Clipping()
