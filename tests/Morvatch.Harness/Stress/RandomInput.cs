@@ -3,7 +3,7 @@ namespace Morvatch.Harness.Stress;
 /// <summary>Lets a <see cref="Monkey"/> loose on a fresh client: nothing may be logged as an error, and no way may end.</summary>
 public static class RandomInput
 {
-    private const int ActsToAWayHome = 250, ActsToABattle = 1_000, ActsToAPicture = 10, Languages = 8;
+    private const int ActsToAWayHome = 250, ActsToABattle = 1_000, ActsToAPicture = 10;
 
     /// <summary>The seed also chooses the <see cref="Persona"/> and the language.</summary>
     public static void Run(int seed, int acts, Tally tally) => Game.Play(game =>
@@ -12,7 +12,7 @@ public static class RandomInput
         var monkey = new Monkey(game, random);
         var picture = new DrawList();
         Persona[] personas = Enum.GetValues<Persona>();
-        game.Language = 1 + seed % Languages;
+        game.Language = 1 + seed % TextSources.LanguageFiles.Count;
         game.StartAs(personas[seed % personas.Length], random);
 
         for (int act = 1; act <= acts; act++)

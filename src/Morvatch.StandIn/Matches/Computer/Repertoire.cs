@@ -35,6 +35,7 @@ internal static class Repertoire
     /// <summary>By skill code. Within a range, the code counts up the projectiles first and then the volleys.</summary>
     public static Technique? Find(int skill) => skill switch
     {
+        // A healer's strike travels as a punch, as a client sends it; the healer's kind is what makes it heal.
         0 or 49 => Punch,
         1 => Bow(arrows: 1, volleys: 1),
         >= 4 and <= 17 => Bow(arrows: (skill - 3) % 5 + 1, volleys: (skill - 3) / 5 + 1),
