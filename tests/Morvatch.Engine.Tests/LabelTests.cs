@@ -2,6 +2,7 @@ using Morvatch.Engine.Drawing;
 using Morvatch.Engine.Nodes;
 using Morvatch.Engine.Text;
 using Morvatch.Engine.Widgets;
+using SkiaSharp;
 
 namespace Morvatch.Engine.Tests;
 
@@ -33,6 +34,40 @@ public sealed class LabelTests : StageTest
         Assert.Equal(Width("100", false) / 2, Width("<size=50%><s>100</s>", true), 0.01);
         Assert.True(Width("<size=50%>100", false) > Width("100", false));
         Assert.Equal(Width("<size=big>", false), Width("<size=big>", true));
+    }
+
+    [Fact]
+    public void TheLineThroughStruckOutlinedLettersShowsAcrossTheLettersThemselves()
+    {
+        // Counts the pixels that are dark where the same letters unstruck are light.
+        static int Crossed(string struck, string plain)
+        {
+            var style = new TextStyle(40, Outline: Color.Black);
+            using SKBitmap crossed = Paint(struck), bare = Paint(plain);
+            int count = 0;
+            for (int y = 0; y < bare.Height; y++)
+            {
+                for (int x = 0; x < bare.Width; x++)
+                {
+                    if (bare.GetPixel(x, y) is { Alpha: 255, Red: > 200 } && crossed.GetPixel(x, y) is { Alpha: > 200, Red: < 60 })
+                        count++;
+                }
+            }
+
+            return count;
+
+            SKBitmap Paint(string text)
+            {
+                TextBlock block = Node.With(new Label { Text = text, Style = style, IsMarkup = true }).Block;
+                var bitmap = new SKBitmap((int)block.Size.X, (int)block.Size.Y);
+                using var canvas = new SKCanvas(bitmap);
+                block.Paint(canvas);
+                return bitmap;
+            }
+        }
+
+        Assert.Equal(0, Crossed("80 160", "80 160"));
+        Assert.InRange(Crossed("<s>80</s> 160", "80 160"), 20, int.MaxValue);
     }
 
     [Fact]

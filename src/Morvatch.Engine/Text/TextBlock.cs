@@ -13,6 +13,7 @@ public sealed class TextBlock : Picture
     private const float OutlineDrop = 0.07f;
     private const float StrikeHeight = 0.34f;
     private const float StrikeWidth = 0.09f;
+    private const float OutlinedStrikeWidth = 0.15f;
     private const float MarginWidth = 0.22f;
 
     private readonly List<ArraySegment<Letter>> lines;
@@ -85,7 +86,7 @@ public sealed class TextBlock : Picture
 
         for (int row = 0; row < lines.Count; row++)
         {
-            float x = Margin + (Extent.X - WidthOf(lines[row])) * Style.Indent;
+            float start = Margin + (Extent.X - WidthOf(lines[row])) * Style.Indent, x = start;
             float y = Margin + (row * Typesetter.LineHeight + Baseline + drop) * Style.Size;
             foreach ((var rune, Look look, float width) in lines[row])
             {
@@ -94,13 +95,33 @@ public sealed class TextBlock : Picture
                 paint.StrokeWidth = stroke * font.Size;
                 paint.ColorF = new SKColorF(color.R, color.G, color.B, color.A);
                 canvas.DrawText(rune.ToString(), x, y, SKTextAlign.Left, font, paint);
-                if (look.IsStruck && ink is null)
-                {
-                    float top = y - (StrikeHeight + StrikeWidth / 2) * font.Size;
-                    canvas.DrawRect(x, top, width * Style.Size, StrikeWidth * font.Size, paint);
-                }
                 x += width * Style.Size;
             }
+
+            if (ink is null)
+                StrikeThrough(canvas, lines[row], start, y);
+        }
+    }
+
+    /// <summary>
+    /// Draws the line through struck letters over all of them. Outlined letters take it in their outline's colour, as one
+    /// in their own would vanish across them.
+    /// </summary>
+    private void StrikeThrough(SKCanvas canvas, ArraySegment<Letter> line, float x, float baseline)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        float share = Style.Outline is null ? StrikeWidth : OutlinedStrikeWidth;
+        foreach ((_, Look look, float width) in line)
+        {
+            if (look.IsStruck)
+            {
+                Color color = Style.Outline?.WithAlpha(Style.Outline.Value.A * look.Color.A) ?? look.Color;
+                float size = Style.Size * look.Scale, top = baseline - (StrikeHeight + share / 2) * size;
+                paint.ColorF = new SKColorF(color.R, color.G, color.B, color.A);
+                canvas.DrawRect(x, top, width * Style.Size, share * size, paint);
+            }
+
+            x += width * Style.Size;
         }
     }
 }

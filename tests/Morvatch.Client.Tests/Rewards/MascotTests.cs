@@ -62,6 +62,12 @@ public sealed class MascotTests
             }
         }
 
+        // The confetti of a done quest falls behind the dialog, over none of its words.
+        List<Node> layers = [.. panel.Node.Children];
+        int window = layers.FindIndex(node => node.Name == "window");
+        Assert.NotEmpty(panel.Node.GetAllBelow<ParticleEmitter>());
+        Assert.All(panel.Node.GetAllBelow<ParticleEmitter>(), confetti => Assert.InRange(layers.IndexOf(confetti.Node), 0, window - 1));
+
         panel.SetPanel(null, isDone: false);
         game.Wait(3);
         game.Look("mascot-finish");

@@ -32,7 +32,8 @@ public sealed class PopupShopSuccess : Popup
         gemObj.SetActive(type > GoldDisplay);
         allSound.playSoundEffect("purchase");
         Appear();
-        ParticleEmitter.Spawn("confetti_burst", Node, Screen.Px(0, 200));
+        // Behind the window, so that no piece lies over its thanks or the amount.
+        ParticleEmitter.Spawn("confetti_burst", Node, Screen.Px(0, 200)).Node.SendToBack();
         homeSceneScript.refreshUserInfo();
     }
 

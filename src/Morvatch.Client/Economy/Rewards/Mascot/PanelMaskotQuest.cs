@@ -136,6 +136,7 @@ public sealed partial class PanelMaskotQuest(MaskotQuestController controller, H
     private void Celebrate()
     {
         home.allSound.playSoundEffect("quest_complete");
-        ParticleEmitter.Spawn("confetti_burst", Node, Screen.Px(0, 300));
+        // Behind the mascot and the dialog, so that no piece lies over the words of the reward.
+        ParticleEmitter.Spawn("confetti_burst", Node, Screen.Px(0, 300)).Node.SendToBack();
     }
 }
