@@ -80,7 +80,7 @@ public partial class FunListFloat : Component, IPointerHandler
         MeasureRange();
         refreshFloat();
         SettleRows();
-        scrollbar?.HandleSize = 1f / Math.Max(1, RightMenuMargin);
+        scrollbar?.HandleSize = HandleShare();
         MoveBar();
         if (RightMenuMargin <= CurrentShiftItem)
         {
@@ -90,6 +90,18 @@ public partial class FunListFloat : Component, IPointerHandler
             findCenter();
             lastAcc = 0;
         }
+    }
+
+    /// <summary>
+    /// The handle's share of the bar: one over the rows that the list can scroll. A share of one would hide the bar, so a
+    /// list that scrolls by a single row gets the share of its rows that are in view instead.
+    /// </summary>
+    private float HandleShare()
+    {
+        if (RightMenuMargin < 1)
+            return 1;
+        int inView = Math.Max(1, LastCountItems);
+        return Math.Min(1f / RightMenuMargin, inView / (float)(inView + RightMenuMargin));
     }
 
     /// <summary>Glides by that many rows from where the list stands.</summary>

@@ -48,6 +48,18 @@ public sealed class ListTests
         Assert.Equal(1, list.FloatObject.Y, 0.01);
     });
 
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(9, true)]
+    [InlineData(12, true)]
+    public void TheBarShowsWheneverThereAreRowsOutOfView(int rows, bool isShown) => Game.Play(game =>
+    {
+        NumberList list = ShowList(game, rows, []);
+        game.Look($"list-{rows}");
+
+        Assert.Equal(isShown, list.scrollbar!.Node.Opacity > 0);
+    });
+
     [Fact]
     public void TheListComesBackIntoItsRange() => Game.Play(game =>
     {
