@@ -89,7 +89,16 @@ internal sealed class NativeWindow : IDisposable
         File.WriteAllBytes(path, png.ToArray());
     }
 
-    public void Dispose() => game.Dispose();
+    /// <summary>
+    /// MonoGame deletes a disposed texture at the second present after, and a device disposed sooner leaves it behind for
+    /// good, so two more presents come first.
+    /// </summary>
+    public void Dispose()
+    {
+        Device.Present();
+        Device.Present();
+        game.Dispose();
+    }
 
     private static void ConnectToDisplay()
     {
