@@ -1,6 +1,7 @@
 using Morvatch.Client.Economy.Chests;
 using Morvatch.Client.Home;
 using Morvatch.Client.Social.Settings;
+using Morvatch.Client.Social.Settings.Languages;
 using Morvatch.Client.Tests.Home;
 
 namespace Morvatch.Client.Tests.Settings;
@@ -25,6 +26,9 @@ public sealed class SettingsTests
         game.Press(settings.BtnLanguage);
         game.Wait(0.5f);
         game.Look("languages");
+        Assert.Equal(
+            [CLanguage.currentLanguage],
+            game.Shown<LanguageListItem>().Where(row => row.BtnBg.Tone == Tone.Blue).Select(row => row.Record.langid));
         game.Back();
         game.Press(settings.BtnLanguage);
         game.Wait(0.5f);
