@@ -98,7 +98,7 @@ public sealed partial class HitPointDisplay
             foreach (int each in Combatant.InARow(change).Take(ChangesForeseen))
             {
                 numbers.Add(Signed(each));
-                totals.Add((total += each).ToString(CultureInfo.InvariantCulture));
+                totals.Add(Signed(total += each));
             }
         }
 
@@ -115,7 +115,7 @@ public sealed partial class HitPointDisplay
         DamageParent.DestroyChildren();
     }
 
-    private static string Signed(int amount) => amount.ToString("+0;-0", CultureInfo.InvariantCulture);
+    private static string Signed(int amount) => amount.ToString("+0;-0;0", CultureInfo.InvariantCulture);
 
     private static void Write(Label label, int amount)
     {
@@ -150,7 +150,7 @@ public sealed partial class HitPointDisplay
     private void damageAnimEnd0()
     {
         tmpTopDmg += tmpTopDmgQ.Dequeue();
-        topDamage.Text = tmpTopDmg.ToString(CultureInfo.InvariantCulture);
+        topDamage.Text = Signed(tmpTopDmg);
         topDamage.Color = tmpTopDmg < 0 ? Palette.Gold : Palette.Good;
     }
 
