@@ -47,6 +47,8 @@ public sealed class DamageTests
         game.Frame();
         Assert.Equal(115, hero.charEnergyValueTmp);
         Assert.True(game.Shows("+100") && game.Shows("63/115"));
+        game.Wait(1);
+        Assert.Equal(["+100"], game.Texts.Where(text => text.EndsWith("100", StringComparison.Ordinal)));
 
         CurrentArena.ChannelId = Football;
         hero.Hurt(50, DamageSource.Area);
