@@ -10,6 +10,22 @@ public sealed class TrialTests
     private const int DiskThrower = 10, HookThrower = 11, Carrier = 16, Plasma = 25;
 
     [Fact]
+    public void ATurnThatNoHeroOfTheTrialCanTakeLeavesTheWayBack() => Game.Play(game =>
+    {
+        HomeSceneScript home = game.Home();
+        TryCharGameScript trial = Try(game, home, Puncher);
+
+        // As the snapshot of a match does, which may be heard at any moment.
+        (CurrentArena.TurnUser, CurrentArena.CurrentStrikeCard) = ("someone else", 99);
+        trial.refreshTurn();
+        Assert.Contains(game.LogLines, line => line.Contains("card 99", StringComparison.Ordinal));
+
+        game.Press(trial.Hud.BtnBack);
+        game.Frame();
+        Assert.True(game.CanPress(home.BtnPlay));
+    });
+
+    [Fact]
     public void TheHomeSceneBeneathKeepsTheMessagesAndTheClockToItself() => Game.Play(game =>
     {
         HomeSceneScript home = game.Home();

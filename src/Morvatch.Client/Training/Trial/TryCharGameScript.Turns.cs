@@ -21,11 +21,19 @@ public partial class TryCharGameScript
 
     public void refreshTurn()
     {
+        // A match that the server told of meanwhile has taken over the table's turn. The trial can't go on with it, and
+        // the way back stays open.
+        if (FindHero(getCurrentTurn(), CurrentArena.CurrentStrikeCard) is not { } striker)
+        {
+            Log.Warning($"No hero of the trial has card {CurrentArena.CurrentStrikeCard} on this turn.");
+            return;
+        }
+
         ClearStrike();
         allCharCircleDisable();
         resetAllCardGlow();
         ShowRage();
-        CurrentChar = FindHero(getCurrentTurn(), CurrentArena.CurrentStrikeCard);
+        CurrentChar = striker;
         Hud.ShowTurn(IsOwnTurn, Striker.cardAll);
 
         CharScript? target = FindHero(WaitingSide, CurrentArena.CurrentStrikeTagetCard);
