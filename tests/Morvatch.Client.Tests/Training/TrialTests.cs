@@ -7,7 +7,7 @@ namespace Morvatch.Client.Tests.Training;
 public sealed class TrialTests
 {
     private const int Puncher = 1, Archer = 2, Ninja = 5, Jumper = 7;
-    private const int DiskThrower = 10, HookThrower = 11, Carrier = 16, Plasma = 25;
+    private const int DiskThrower = 10, HookThrower = 11, Carrier = 16, Bull = 22, Plasma = 25;
 
     [Fact]
     public void ATurnThatNoHeroOfTheTrialCanTakeLeavesTheWayBack() => Game.Play(game =>
@@ -120,6 +120,19 @@ public sealed class TrialTests
 
         Assert.Equal(3, game.Sent.OfType<SendJumpSelectCharDM>().Single().cd.Single().cid);
         Assert.Equal(3, game.Sent.OfType<SendArnoldSelectCharDM>().Single().cid);
+    });
+
+    [Fact]
+    public void ABullChargesInThePoseThatItHadWhileAiming() => Game.Play(game =>
+    {
+        TryCharGameScript trial = Try(game, game.Home(), Bull);
+        Animator figure = trial.CurrentChar!.charSpriteAnim;
+        string aiming = figure.State;
+
+        game.Press(trial.Hud.btnAction);
+
+        Assert.True(trial.IsStrikeUnderWay);
+        Assert.Equal(aiming, figure.State);
     });
 
     [Fact]
