@@ -157,6 +157,23 @@ public sealed class ShopTests
     });
 
     [Fact]
+    public void ThePacksKeepUpWithTheStoreBeforeTheShopIsFirstOpened() => Game.Play(game =>
+    {
+        HomeSceneScript home = HomeWithStore(game);
+        ShopItem gold = home.ShopScreen.shopItems.Single(tile => tile.CurrentKey == StoreProducts.Gold[0]);
+        ProductContext amount = new() { store_id = StoreProducts.Gold[0], type_id = StoreProducts.GoldType, value = 600 };
+        game.Receive(Globals.COMMAND_GET_PRODUCTS, new JsonMessage<List<ProductContext>> { data = [amount] });
+        game.Wait(2.1f);
+        Assert.Contains("600", gold.Value.Text, StringComparison.Ordinal);
+
+        // Nothing announces a promotion, so only the tiles' own redrawing brings it.
+        CurrentUser.PromotionGold = 50;
+        game.Wait(2.1f);
+        Assert.False(home.ShopScreen.Node.IsActive);
+        Assert.Equal(("900", "600", true), (gold.Value.Text, gold.Discount.Text, gold.Discount.Node.IsSwitchedOn));
+    });
+
+    [Fact]
     public void AValuePopupGrowsAndShrinksAway() => Game.Play(game =>
     {
         PopupRefreshCoins popup = game.Show(() => Node.With<PopupRefreshCoins>().Carrying(new AllSound()));
