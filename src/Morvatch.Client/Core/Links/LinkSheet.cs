@@ -13,14 +13,11 @@ public sealed class LinkSheet(Uri address) : Popup
 
     public Button BtnClose { get; private set; } = null!;
 
-    /// <summary>As the system's word would, it lies over the whole game and outlives its scenes.</summary>
     public void Show()
     {
-        Node.KeepAcrossScenes();
-        Node.SortingLayer = SortingLayers.Overlay;
         BtnCopy.AddListener(nameof(Copy), Node);
         BtnClose.AddListener(nameof(close), Node);
-        Appear();
+        AppearOverAll();
     }
 
     public override void close() => Node.Destroy();

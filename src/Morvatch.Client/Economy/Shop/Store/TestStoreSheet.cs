@@ -20,16 +20,13 @@ public sealed class TestStoreSheet(StoreProduct product, Action<PurchaseFailure?
 
     public Button BtnFailureOk { get; private set; } = null!;
 
-    /// <summary>As a real store's sheet does, it lies over the whole game and outlives its scenes.</summary>
     public void Show()
     {
-        Node.KeepAcrossScenes();
-        Node.SortingLayer = SortingLayers.Overlay;
         BtnBuy.AddListener(nameof(Buy), Node);
         BtnCancel.AddListener(nameof(close), Node);
         BtnFail.AddListener(nameof(Fail), Node);
         BtnFailureOk.AddListener(nameof(close), Node);
-        Appear();
+        AppearOverAll();
     }
 
     public override void close() => End(PurchaseFailure.Cancelled);
