@@ -59,6 +59,17 @@ public sealed class ShopTests
         game.Press(game.Find<TestStoreSheet>().BtnCancel);
         game.Press(gems.button);
         game.Press(game.Find<TestStoreSheet>().BtnFail);
+
+        // As a real store's sheet does, it says so itself; the game has heard of the failure already.
+        game.Wait(0.3f);
+        Assert.True(game.Shows("TXT_TEST_STORE_FAILED"));
+        Assert.False(home.loadingLayer.IsShown);
+        game.Look("store-failed");
+        game.Press(game.Find<TestStoreSheet>().BtnFailureOk);
+        Assert.False(game.IsShown<TestStoreSheet>());
+        Assert.Equal(
+            ["Cancelled", "NotOnSale"],
+            game.LogLines.Where(line => line.StartsWith("OnPurchaseFailed", StringComparison.Ordinal)).Select(line => line.Split(' ')[^1]));
         Assert.DoesNotContain(game.Sent, message => message.c == Globals.COMMAND_BUY_CONSUMABLE);
 
         game.Table.Withhold = message => message.c == Globals.COMMAND_BUY_CONSUMABLE;

@@ -82,6 +82,24 @@ public sealed class TrialTests
         Assert.True(game.CanPress(home.BtnPlay));
     });
 
+    /// <summary>The hint in the corner is there to be read: the board under it and the strike button take every press.</summary>
+    [Fact]
+    public void TheAimingHintTakesNoPressAndOnePressStrikes() => Game.Play(game =>
+    {
+        TryCharGameScript trial = Try(game, game.Home(), Puncher);
+        BattleAimScript aim = trial.battleAimScript;
+        Vector2 onHint = game.PointOf(game.Shown<Label>().Single(label => label.Text == CLanguage.gLT("TXT_TRIAL_AIM_TURN")));
+        float before = aim.cAngle;
+        game.Drag(onHint, onHint + new Vector2(0, 200));
+        float aimed = aim.cAngle;
+        Assert.NotEqual(before, aimed);
+
+        game.MoveTo(game.PointOf(trial.Hud.btnAction), frames: 10);
+        game.Press(trial.Hud.btnAction);
+        Assert.True(trial.IsStrikeUnderWay);
+        Assert.Equal(aimed, aim.cAngle);
+    });
+
     [Fact]
     public void AThrowAndItsPreviewAreTheSameAtEveryLevel() => Game.Play(game =>
     {
