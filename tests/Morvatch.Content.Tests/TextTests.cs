@@ -37,6 +37,17 @@ public partial class TextTests
         Assert.True(missing.Length == 0, $"No text for {string.Join(", ", missing.Distinct())}");
     }
 
+    /// <summary>The missions page shows the achievement beside a quest; the quests screen the day's beside the week's.</summary>
+    [Fact]
+    public void TheGoalsOfWinningBattlesHaveNamesOfTheirOwnInEveryLanguage()
+    {
+        IReadOnlyDictionary<string, string[]> entries = Load().Entries;
+        string[][] names = [entries["TXT_ACHI_W0"], entries["TXT_QUEST_QW2"], entries["TXT_QUEST_QD2"]];
+
+        Assert.All(Enumerable.Range(0, names[0].Length), language =>
+            Assert.Equal(names.Length, names.Select(name => name[language]).Distinct().Count()));
+    }
+
     [Fact]
     public void ALanguageResourceIsComposedFromItsColumnOfEveryFile()
     {

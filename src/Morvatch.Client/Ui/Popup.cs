@@ -38,6 +38,14 @@ public abstract class Popup : View
         window.ScaleTo(1, FadeTime).Eased(Ease.OutBack);
     }
 
+    /// <summary>Shows the pop-up over the whole game and beyond its scene, as the system's own sheets lie.</summary>
+    protected void AppearOverAll()
+    {
+        Node.KeepAcrossScenes();
+        Node.SortingLayer = SortingLayers.Overlay;
+        Appear();
+    }
+
     protected override void OnAttach()
     {
         Node.FullScreen().Blocking().Hidden().SortingLayer = SortingLayers.Popups;

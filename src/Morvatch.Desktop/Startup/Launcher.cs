@@ -1,4 +1,5 @@
 using Morvatch.Client.Core;
+using Morvatch.Client.Core.Links;
 using Morvatch.Client.Economy.Shop.Store;
 using Morvatch.Client.Home.Videos;
 using Morvatch.Desktop.Windowing;
@@ -23,7 +24,7 @@ public static class Launcher
         ClientSettings settings = LoadSettings();
         string host = server?.TrimEnd('/') ?? settings.GameInfoHost;
         using HostedStandIn? standIn = host.Length == 0 ? new HostedStandIn(folder, port: 0, settings.SignatureKey) : null;
-        using var platform = new Platform(folder.Location) { Browser = new SystemBrowser() };
+        using var platform = new Platform(folder.Location) { Browser = new LinkSheetBrowser(new SystemBrowser(TimeProvider.System)) };
         AppDomain.CurrentDomain.ProcessExit += (_, _) => platform.Preferences.Flush();
         platform.Videos = new TestVideos();
         platform.Store = new TestStore(platform.Files);

@@ -34,6 +34,7 @@ public sealed class StageWindow : IDisposable
         input = new WindowInput(stage);
         pacer = options.IsPaced ? new FramePacer() : null;
         stage.Platform.Audio = speakers = new Speakers();
+        stage.Platform.Clipboard = new WindowClipboard();
         icon = Task.Run(() => PaintIcon(stage.Resources.Sprites.Find(IconSprite)));
         stage.Scenes.Loaded += ReturnFreeMemory;
     }

@@ -62,7 +62,7 @@ internal sealed class WindowInput(Stage stage)
         else if (press.Key is SdlKey.Return or SdlKey.KeypadEnter)
             stage.Keyboard.ReportEnter();
         else if (IsPaste(press) && stage.Keyboard.Focus is not null)
-            stage.Keyboard.ReportText(Sdl.ReadClipboard());
+            stage.Keyboard.ReportText(stage.Platform.Clipboard.Text);
     }
 
     /// <summary>Control with Alt is how some keyboards reach their third level, which types a character.</summary>

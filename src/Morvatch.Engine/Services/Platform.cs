@@ -40,14 +40,19 @@ public sealed class Platform : IDisposable
 
     public IDevice Device { get; set; } = new Computer();
 
+    public IClipboard Clipboard { get; set; } = new HeldClipboard();
+
     /// <summary>Reached only through <see cref="OpenLink"/>, so that no link goes unchecked.</summary>
     public IBrowser Browser { private get; set; } = new LoggedBrowser();
 
-    /// <summary>Shows a web page. Links come from the server and "open" can start anything, so all else is refused.</summary>
+    /// <summary>
+    /// Shows a web page. Links come from the server and "open" can start anything, so all else is refused. Where no browser
+    /// takes the page, the browser service itself tells the player, as a phone's does.
+    /// </summary>
     public void OpenLink(string? link)
     {
         if (WebAddress.Parse(link) is { } address)
-            Browser.Open(address);
+            _ = Browser.Open(address);
         else
             Log.Warning("A link was not opened: it is not an http or https address.");
     }

@@ -35,6 +35,23 @@ public sealed class BattleDialogTests
     });
 
     [Fact]
+    public void TheBattleReportsTheStartAndItsConnectionErrorRetriesTheLogin() => Game.Play(game =>
+    {
+        static bool IsStartReport(string line) => line == "Analytics: event start_application";
+        var bout = new Bout(game);
+        int reports = game.LogLines.Count(IsStartReport);
+        bout.Open(new Lineup());
+        BattleSceneScript scene = game.Find<BattleSceneScript>();
+
+        Assert.Equal(reports + 1, game.LogLines.Count(IsStartReport));
+
+        // It is shown for a frame only, so here it is held open to be pressed.
+        scene.popupConnectionError.SetActive(true);
+        game.Press("TXT_CONNECTION_RETRY");
+        game.UntilScene(SceneNames.Login);
+    });
+
+    [Fact]
     public void PhrasesQueueUpAndLeavingAsksFirst() => Game.Play(game =>
     {
         var hud = new Bout(game).Open(new Lineup { Seat = 1 }).Hud;

@@ -99,6 +99,30 @@ public class ClanFeedTests
         Assert.Equal("Hello", Assert.Single(game.Sent.OfType<SendClanMessageDM>()).m);
     });
 
+    [Fact]
+    public void WithNoArenaOpenTheClanBattleOffersNothingToStartAndKeepsItsPlace() => Game.Play(game =>
+    {
+        game.Seed(player => Roster.Found(player, clan => clan.Name = "Owls"));
+        game.StartInClans("Ann", elo: 1);
+        CurrentUser.arenaLists[0].el = CurrentUser.Elo; // not below it, so locked
+        PopupClanBattle popup = game.Feed().popupClanBattle;
+        (int, string?, string, string, bool, bool) Shown() => (popup.arenaIndex, popup.sprtArena.Sprite?.Name,
+            popup.arenaName.Text, popup.arenaElo.Text, popup.BtnBattle.Node.IsActive, popup.BtnBattlePassive.Node.IsActive);
+
+        game.Tap(game.Feed().BtnClanBattle);
+        game.Look("clan-battle-none-open");
+        Assert.Equal((1, "hh_list_arena_", "", "", false, false), Shown());
+
+        game.Tap(popup.BtnRight);
+        string third = Globals.getArenaName("3");
+        Assert.Equal((2, "hh_list_arena_3_h", third, "250+", false, true), Shown());
+
+        game.Tap(popup.BtnClose);
+        game.Tap(game.Feed().BtnClanBattle);
+        game.Look("clan-battle-none-open-again");
+        Assert.Equal((2, "hh_list_arena_", third, "250+", false, false), Shown());
+    });
+
     private static void ShowPage(Game game, ClanActionListDM[] rows) => game.Receive(
         COMMAND_GET_CLAN_ACTION_LIST, new ReceiveClanGetActionListDM { ci = 1, cn = "Owls", cf = 1, cow = "leader", ca = rows });
 }

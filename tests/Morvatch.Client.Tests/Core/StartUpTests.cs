@@ -199,6 +199,10 @@ public sealed class StartUpTests
     {
         public Uri? Page { get; private set; }
 
-        public void Open(Uri address) => Page = address;
+        public Task<bool> Open(Uri address)
+        {
+            Page = address;
+            return Task.FromResult(true);
+        }
     }
 }

@@ -8,6 +8,9 @@ namespace Morvatch.Client.Tests.Progress;
 
 public sealed class RankScreenTests
 {
+    /// <summary>In world units: a tenth of a design pixel.</summary>
+    private const float Tolerance = 0.001f;
+
     [Fact]
     public void TheRoadPaysWhatHasBeenReachedAndBearsAnyLength() => Game.Play(game =>
     {
@@ -48,6 +51,31 @@ public sealed class RankScreenTests
             game.Wait(1);
             Assert.Equal((steps.Length, 0, share), (game.Shown<ThrophyListItem>().Count, list.lastActiveIndex, list.Share));
         }
+    });
+
+    [Fact]
+    public void TheTrackIsOneBarFilledUpToTheMarker() => Game.Play(game =>
+    {
+        var home = game.Home();
+        home.showThScreen();
+        game.Wait(1);
+
+        // The player stands a quarter of the way from the second step to the third.
+        int first = CurrentUser.Elo - 25;
+        Thropyh[] steps = [.. Enumerable.Range(0, 4).Select(step => new Thropyh { eid = step + 1, el = first + 20 * step, go = 10 })];
+        game.Receive(Globals.COMMAND_THROPHY_LIST, new ReceiveThrophyListDM { tl = steps });
+        game.Wait(1);
+        game.Look("road-track");
+
+        List<ThrophyListItem> rows = [.. game.Shown<ThrophyListItem>().OrderBy(row => row.Index)];
+        Assert.Equal(["bottom, lowest fill, fill", "middle, fill", "middle, fill", "top"], rows.Select(ShownPieces));
+        AssertEndToEnd(rows.SelectMany(row => (Image[])[row.loading_bottom_null, row.loading_middle_null, row.loading_top_null]));
+        AssertEndToEnd(rows.SelectMany(row => (Image[])[row.loading_fill_bottom, row.loading_fill_null]));
+        Assert.Equal([1, 0.25f, 0], rows.Take(3).Select(row => row.loading_fill_null.FillAmount));
+
+        Node fill = rows[1].loading_fill_null.Node, marker = rows[1].throphyObject;
+        Assert.Equal(fill.LocalToWorld(fill.Box.PointAt(new Vector2(0.5f, 0.25f))).Y, marker.WorldPosition.Y, Tolerance);
+        Assert.Equal([false, true, false, false], rows.Select(row => row.throphyObject.IsActive));
     });
 
     [Fact]
@@ -105,4 +133,31 @@ public sealed class RankScreenTests
         game.Press(home.NewsScreen.BtnClose);
         Assert.True(game.CanPress(home.homeCenterScript.BtnSocialNews));
     });
+
+    private static string ShownPieces(ThrophyListItem row) => string.Join(", ",
+        from piece in ((Image Piece, string Name)[])[
+            (row.loading_bottom_null, "bottom"), (row.loading_middle_null, "middle"), (row.loading_top_null, "top"),
+            (row.loading_fill_bottom, "lowest fill"), (row.loading_fill_null, "fill")]
+        where piece.Piece.Node.IsActive
+        select piece.Name);
+
+    /// <summary>The shown pieces stand upright in one line, each beginning where the one below it ends.</summary>
+    private static void AssertEndToEnd(IEnumerable<Image> pieces)
+    {
+        (float X, float Bottom, float Top)[] spans =
+        [
+            .. from piece in pieces
+               where piece.Node.IsActive
+               let low = piece.Node.LocalToWorld(piece.Node.Box.Min)
+               let high = piece.Node.LocalToWorld(piece.Node.Box.Max)
+               orderby low.Y
+               select ((low.X + high.X) / 2, low.Y, high.Y),
+        ];
+        Assert.NotEmpty(spans);
+        foreach (((float X, float Bottom, float Top) below, (float X, float Bottom, float Top) above) in spans.Zip(spans[1..]))
+        {
+            Assert.Equal(below.X, above.X, Tolerance);
+            Assert.Equal(below.Top, above.Bottom, Tolerance);
+        }
+    }
 }

@@ -24,6 +24,8 @@ public sealed class RewardTests
             List<RewardsListItem> rows = game.Shown<RewardsListItem>();
             Assert.Equal(day - 1, rows.Count(row => row.objClaimed.IsActive));
             Assert.Equal(7 - day, rows.Count(row => row.imgLock.IsActive));
+            Assert.All(rows, row => Assert.True(game.Shows($"{CLanguage.gLT("TXT_GLOBAL_DAY")}{row.Record.d}")));
+            Assert.Equal([day], rows.Where(row => row.txtDayA.Node.IsActive && !row.txtDayP.Node.IsActive).Select(row => row.Record.d));
 
             game.Press(rows[day - 1].baseButton);
             game.WatchRewardShow();

@@ -32,6 +32,10 @@ internal static class AtTheSettings
     {
         public List<Uri> Opened { get; } = [];
 
-        public void Open(Uri address) => Opened.Add(address);
+        public Task<bool> Open(Uri address)
+        {
+            Opened.Add(address);
+            return Task.FromResult(true);
+        }
     }
 }

@@ -59,6 +59,17 @@ public sealed class ShopTests
         game.Press(game.Find<TestStoreSheet>().BtnCancel);
         game.Press(gems.button);
         game.Press(game.Find<TestStoreSheet>().BtnFail);
+
+        // As a real store's sheet does, it says so itself; the game has heard of the failure already.
+        game.Wait(0.3f);
+        Assert.True(game.Shows("TXT_TEST_STORE_FAILED"));
+        Assert.False(home.loadingLayer.IsShown);
+        game.Look("store-failed");
+        game.Press(game.Find<TestStoreSheet>().BtnFailureOk);
+        Assert.False(game.IsShown<TestStoreSheet>());
+        Assert.Equal(
+            ["Cancelled", "NotOnSale"],
+            game.LogLines.Where(line => line.StartsWith("OnPurchaseFailed", StringComparison.Ordinal)).Select(line => line.Split(' ')[^1]));
         Assert.DoesNotContain(game.Sent, message => message.c == Globals.COMMAND_BUY_CONSUMABLE);
 
         game.Table.Withhold = message => message.c == Globals.COMMAND_BUY_CONSUMABLE;
@@ -154,6 +165,23 @@ public sealed class ShopTests
             game.Wait(2.1f);
             Assert.Equal((shown, "500"), (gold.Value.Text, gold.Discount.Text));
         }
+    });
+
+    [Fact]
+    public void ThePacksKeepUpWithTheStoreBeforeTheShopIsFirstOpened() => Game.Play(game =>
+    {
+        HomeSceneScript home = HomeWithStore(game);
+        ShopItem gold = home.ShopScreen.shopItems.Single(tile => tile.CurrentKey == StoreProducts.Gold[0]);
+        ProductContext amount = new() { store_id = StoreProducts.Gold[0], type_id = StoreProducts.GoldType, value = 600 };
+        game.Receive(Globals.COMMAND_GET_PRODUCTS, new JsonMessage<List<ProductContext>> { data = [amount] });
+        game.Wait(2.1f);
+        Assert.Contains("600", gold.Value.Text, StringComparison.Ordinal);
+
+        // Nothing announces a promotion, so only the tiles' own redrawing brings it.
+        CurrentUser.PromotionGold = 50;
+        game.Wait(2.1f);
+        Assert.False(home.ShopScreen.Node.IsActive);
+        Assert.Equal(("900", "600", true), (gold.Value.Text, gold.Discount.Text, gold.Discount.Node.IsSwitchedOn));
     });
 
     [Fact]

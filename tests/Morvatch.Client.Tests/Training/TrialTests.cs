@@ -7,7 +7,7 @@ namespace Morvatch.Client.Tests.Training;
 public sealed class TrialTests
 {
     private const int Puncher = 1, Archer = 2, Ninja = 5, Jumper = 7;
-    private const int DiskThrower = 10, HookThrower = 11, Carrier = 16, Plasma = 25;
+    private const int DiskThrower = 10, HookThrower = 11, Carrier = 16, Bull = 22, Plasma = 25;
 
     [Fact]
     public void ATurnThatNoHeroOfTheTrialCanTakeLeavesTheWayBack() => Game.Play(game =>
@@ -82,6 +82,24 @@ public sealed class TrialTests
         Assert.True(game.CanPress(home.BtnPlay));
     });
 
+    /// <summary>The hint in the corner is there to be read: the board under it and the strike button take every press.</summary>
+    [Fact]
+    public void TheAimingHintTakesNoPressAndOnePressStrikes() => Game.Play(game =>
+    {
+        TryCharGameScript trial = Try(game, game.Home(), Puncher);
+        BattleAimScript aim = trial.battleAimScript;
+        Vector2 onHint = game.PointOf(game.Shown<Label>().Single(label => label.Text == CLanguage.gLT("TXT_TRIAL_AIM_TURN")));
+        float before = aim.cAngle;
+        game.Drag(onHint, onHint + new Vector2(0, 200));
+        float aimed = aim.cAngle;
+        Assert.NotEqual(before, aimed);
+
+        game.MoveTo(game.PointOf(trial.Hud.btnAction), frames: 10);
+        game.Press(trial.Hud.btnAction);
+        Assert.True(trial.IsStrikeUnderWay);
+        Assert.Equal(aimed, aim.cAngle);
+    });
+
     [Fact]
     public void AThrowAndItsPreviewAreTheSameAtEveryLevel() => Game.Play(game =>
     {
@@ -120,6 +138,19 @@ public sealed class TrialTests
 
         Assert.Equal(3, game.Sent.OfType<SendJumpSelectCharDM>().Single().cd.Single().cid);
         Assert.Equal(3, game.Sent.OfType<SendArnoldSelectCharDM>().Single().cid);
+    });
+
+    [Fact]
+    public void ABullChargesInThePoseThatItHadWhileAiming() => Game.Play(game =>
+    {
+        TryCharGameScript trial = Try(game, game.Home(), Bull);
+        Animator figure = trial.CurrentChar!.charSpriteAnim;
+        string aiming = figure.State;
+
+        game.Press(trial.Hud.btnAction);
+
+        Assert.True(trial.IsStrikeUnderWay);
+        Assert.Equal(aiming, figure.State);
     });
 
     [Fact]

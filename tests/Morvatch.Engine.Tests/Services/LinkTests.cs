@@ -6,7 +6,11 @@ public sealed class LinkTests : StageTest, IBrowser
 {
     private string? opened;
 
-    void IBrowser.Open(Uri address) => opened = address.AbsoluteUri;
+    Task<bool> IBrowser.Open(Uri address)
+    {
+        opened = address.AbsoluteUri;
+        return Task.FromResult(true);
+    }
 
     [Theory]
     [InlineData("HTTPS://example.com/terms?a=1", "https://example.com/terms?a=1")]

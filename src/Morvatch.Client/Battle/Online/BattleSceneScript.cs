@@ -25,6 +25,7 @@ public sealed class BattleSceneScript : BaseMonoScript
     protected override void OnStart()
     {
         backGroundSound.SwitchTo(BackGroundSound.BattleMusic);
+        popupConnectionError.initPopup(allSound);
         battleGameScript.init(this);
         if (DebugTools.BattleDebugPanel.IsIncluded)
             battleGameScript.Hud.Holding(Node.With(new DebugTools.BattleDebugPanel(battleGameScript)));

@@ -7,6 +7,9 @@ public abstract partial class BoardGameScript
     /// <summary>The strike is being performed: from its first stage until the next turn is shown.</summary>
     public bool IsStrikeUnderWay { get; private set; }
 
+    /// <summary>Whether a bull strikes its hit pose as the spring takes hold of it.</summary>
+    protected virtual bool IsBullPosed => true;
+
     public override void startAttackPunch(string s_forcex, string s_forcey, bool isSendData, int charid, int rivalid) =>
         Dash(s_forcex, s_forcey, charid, rivalid, Striker.startPunch);
 
@@ -29,7 +32,8 @@ public abstract partial class BoardGameScript
         BullJoint.Node.Position = Striker.Node.Position + Points.Parse(s_posx, s_posy);
         BullJoint.HeldBody = Striker.charRigbody;
         BullJoint.SetActive(true);
-        Striker.startBull();
+        if (IsBullPosed)
+            Striker.startBull();
         StartMoving();
     }
 

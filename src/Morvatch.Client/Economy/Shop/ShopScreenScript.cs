@@ -67,11 +67,10 @@ public sealed partial class ShopScreenScript : ScreenView
 
     public void refreshAllBoxBtn() => shopBoxItems.ForEach(tile => tile.init(this));
 
-    /// <summary>A closed shop is left as it is: opening it redraws it.</summary>
+    /// <summary>Goes on while the shop is closed, so that it opens on the amounts that the store has sent meanwhile.</summary>
     public void refreshAllShopBtn()
     {
-        if (IsRunning)
-            shopItems.ForEach(tile => tile.init(this));
+        shopItems.ForEach(tile => tile.init(this));
         CancelCalls(nameof(refreshAllShopBtn));
         CallLater(nameof(refreshAllShopBtn), PackRefreshInterval);
     }

@@ -13,6 +13,9 @@ public partial class TryCharGameScript
 
     protected override float JumpLandingStep => 0.1f;
 
+    /// <summary>A bull charges as it stands.</summary>
+    protected override bool IsBullPosed => false;
+
     protected override IEnumerable<CharScript> Pushable => Heroes;
 
     /// <summary>Every hero of a kind throws the same, whatever its level.</summary>

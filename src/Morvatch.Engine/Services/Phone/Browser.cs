@@ -5,10 +5,15 @@ namespace Morvatch.Engine.Services.Phone;
 /// <summary>Shows web pages outside the game.</summary>
 public interface IBrowser
 {
-    void Open(Uri address);
+    /// <summary>Hands the address on. The task tells, at once or a moment later, whether a browser took it.</summary>
+    Task<bool> Open(Uri address);
 }
 
 internal sealed class LoggedBrowser : IBrowser
 {
-    public void Open(Uri address) => Log.Info($"Link: {WebAddress.ForLog(address)}");
+    public Task<bool> Open(Uri address)
+    {
+        Log.Info($"Link: {WebAddress.ForLog(address)}");
+        return Task.FromResult(true);
+    }
 }

@@ -7,10 +7,16 @@ public sealed class RewardsListItem : ListRow<Protocol.Rewards, HomeSceneScript>
 {
     private const float Height = 146;
     private const float MarkX = 252;
+    private const float DayX = -270, DayWidth = 112, DaySize = 36;
 
     private Image bg_img = null!;
-    private Label dayNumber = null!;
     private LineLayout RewardsListTransform = null!;
+
+    /// <summary>The day, as a day that cannot be claimed shows it.</summary>
+    public Label txtDayP { get; private set; } = null!;
+
+    /// <summary>The day, as the one that can be claimed now shows it.</summary>
+    public Label txtDayA { get; private set; } = null!;
 
     public ButtonController baseButton { get; private set; } = null!;
     public Node txtClaim { get; private set; } = null!;
@@ -38,7 +44,9 @@ public sealed class RewardsListItem : ListRow<Protocol.Rewards, HomeSceneScript>
 
         int today = CurrentUser.CurrentRewardDay;
         bg_img.Sprite = Theme.Sprite(IsClaimable ? "reward_bg_orange" : "reward_bg_blue");
-        dayNumber.Text = $"{Record.d}";
+        txtDayA.Text = txtDayP.Text = $"{CLanguage.gLT("TXT_GLOBAL_DAY")}{Record.d}";
+        txtDayA.SetActive(IsClaimable);
+        txtDayP.SetActive(!IsClaimable);
         txtClaim.SetActive(IsClaimable);
         imgLock.SetActive(Record.d >= today && !IsClaimable);
         objClaimed.SetActive(Record.d < today);
@@ -50,8 +58,8 @@ public sealed class RewardsListItem : ListRow<Protocol.Rewards, HomeSceneScript>
         RewardsListTransform.MaxLength = Screen.Px(384);
         return baseButton = Theme.Pressable(Theme.ContentWidth, Height,
             bg_img = Theme.Picture().Sized(Theme.ContentWidth, Height),
-            Theme.Text("TXT_GLOBAL_DAY", 26).Within(100).At(-272, 36),
-            dayNumber = Theme.Value(60).Tinted(Palette.Gold).At(-272, -12),
+            txtDayP = Theme.Value(DaySize).Tinted(Palette.Gold).Within(DayWidth).At(DayX, 4),
+            txtDayA = Theme.Value(DaySize).Within(DayWidth).At(DayX, 4),
             RewardsListTransform,
             txtClaim = RewardLooks.ClaimTag(136).At(MarkX - 3, 4),
             objClaimed = Theme.Icon("icon_check", 84).At(MarkX, 4),

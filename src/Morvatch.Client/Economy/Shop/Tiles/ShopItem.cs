@@ -15,6 +15,12 @@ public sealed class ShopItem(string productId, string background) : View
     private Node firstBuyBonus = null!, badge = null!;
     private Label currency = null!;
 
+    /// <summary>
+    /// What the texts were last made from. The shop redraws its tiles while it is closed too, so making the same texts again
+    /// would leave garbage in frames in which nothing changes.
+    /// </summary>
+    private (ConfigIAPData? Row, string Value, string Price, decimal RawPrice, int Type, int Gold, int Gem, bool IsFirst) drawnFrom;
+
     public string CurrentKey => productId;
 
     public ButtonController button { get; private set; } = null!;
@@ -32,6 +38,12 @@ public sealed class ShopItem(string productId, string background) : View
         button.AddListener(nameof(pressBtn), Node);
         if (!CurrentScene.ConfigIAPList.TryGetValue(CurrentKey, out ConfigIAPData? configIAPData))
             return;
+
+        var source = (configIAPData, configIAPData.value, configIAPData.price, configIAPData.rawPrice, configIAPData.type,
+            CurrentUser.PromotionGold, CurrentUser.PromotionGem, CurrentUser.IsFirstPurchase);
+        if (source == drawnFrom)
+            return;
+        drawnFrom = source;
 
         ShopArt.ShowPrice(configIAPData, Price, currency);
         bool isNumber = long.TryParse(configIAPData.value, CultureInfo.InvariantCulture, out long amount);

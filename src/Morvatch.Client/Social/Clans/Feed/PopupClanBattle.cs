@@ -5,7 +5,8 @@ public sealed class PopupClanBattle : Popup
 {
     private ClansActionListLayerScript clansActionListLayerScript = null!;
 
-    public int arenaIndex { get; private set; }
+    /// <summary>Index into the arena list; it stays where it was while no arena is open.</summary>
+    public int arenaIndex { get; private set; } = 1;
 
     public Image sprtArena { get; private set; } = null!;
     public Label arenaName { get; private set; } = null!;
@@ -27,11 +28,22 @@ public sealed class PopupClanBattle : Popup
 
     public void ShowPopup() => Appear();
 
-    /// <summary>Turns to the last arena before the first that is locked.</summary>
+    /// <summary>
+    /// Turns to the last arena before the first that is locked. While even the first is locked there is nothing to start,
+    /// and the pop-up shows a bare frame over the arena that it showed before.
+    /// </summary>
     public void RefreshPopup()
     {
+        int open = CurrentUser.arenaLists.TakeWhile(IsOpen).Count();
+        if (open > 0)
+        {
+            TurnTo(open - 1);
+            return;
+        }
+
         BtnBattle.SetActive(false);
-        TurnTo(CurrentUser.arenaLists.TakeWhile(IsOpen).Count() - 1);
+        BtnBattlePassive.SetActive(false);
+        sprtArena.Sprite = ResourceUI.getResourceSprite("hh_list_arena_");
     }
 
     public void pressBtnLeft() => TurnTo(arenaIndex - 1);

@@ -32,12 +32,20 @@ public sealed partial class ThrophyListItem : ListRow<Thropyh, ThrophyScreen>
         ShowPrizes();
     }
 
+    /// <summary>The pieces of all rows make one bar, filled up to the player's elo, where the marker stands.</summary>
     private void ShowTrack(ThrophyListFloat road)
     {
-        loading_middle_null.SetActive(Index < road.Records.Count - 1);
-        loading_fill_null.FillAmount = Index == road.lastActiveIndex ? road.Share : Index < road.lastActiveIndex ? 1 : 0;
+        bool isFirst = Index == 0, isLast = !isFirst && Index == road.Records.Count - 1;
+        loading_bottom_null.SetActive(isFirst);
+        loading_fill_bottom.SetActive(isFirst);
+        loading_middle_null.SetActive(!isFirst && !isLast);
+        loading_fill_null.SetActive(!isLast);
+        loading_top_null.SetActive(isLast);
+
+        float fill = Index == road.lastActiveIndex ? road.Share : Index < road.lastActiveIndex ? 1 : 0;
+        loading_fill_null.FillAmount = fill;
         throphyObject.SetActive(Index == road.lastActiveIndex);
-        throphyObject.Y = Screen.Px(road.Share * Pitch);
+        throphyObject.Y = Screen.Px(fill * TrackLength);
         throphyObjectValue.Text = $"{CurrentUser.Elo}";
     }
 

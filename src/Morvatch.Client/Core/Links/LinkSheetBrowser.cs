@@ -1,0 +1,20 @@
+namespace Morvatch.Client.Core.Links;
+
+/// <summary>Hands links to the system's browser, and shows a <see cref="LinkSheet"/> for each that it does not take.</summary>
+public sealed class LinkSheetBrowser(IBrowser system) : IBrowser
+{
+    public Task<bool> Open(Uri address)
+    {
+        Task<bool> opening = system.Open(address);
+        Stage.Current.Scenes.Persistent.StartTask(ShowIfUnopened(address, opening));
+        return opening;
+    }
+
+    /// <summary>A browser that fails outright has not taken the page either.</summary>
+    private static IEnumerable<Wait> ShowIfUnopened(Uri address, Task<bool> opening)
+    {
+        yield return Wait.For(opening);
+        if (opening is not { IsCompletedSuccessfully: true, Result: true })
+            Node.With(new LinkSheet(address)).Show();
+    }
+}

@@ -1,0 +1,70 @@
+using Morvatch.Client.Core.Links;
+using Morvatch.Client.Home;
+using Morvatch.Client.Social.Settings;
+using Morvatch.Client.Tests.Home;
+
+namespace Morvatch.Client.Tests.Settings;
+
+public sealed class LinkSheetTests
+{
+    [Fact]
+    public void APageThatNoBrowserOpensIsOfferedToCopy() => Game.Play(game =>
+    {
+        var system = new SystemBrowser();
+        game.Stage.Platform.Browser = new LinkSheetBrowser(system);
+        game.Start();
+        game.UntilScene(SceneNames.Home);
+        PopupEULA terms = game.Find<PopupEULA>();
+
+        system.Answer = Task.FromResult(false);
+        game.Press(terms.BtnRead);
+        LinkSheet sheet = game.UntilShown<LinkSheet>();
+        Assert.Equal(CurrentScene.Links.link_eula, sheet.Address.Text);
+        game.Wait(0.3f);
+        game.Look("link-sheet");
+        game.Press(sheet.BtnCopy);
+        Assert.Equal(CurrentScene.Links.link_eula, game.Stage.Platform.Clipboard.Text);
+        game.Look("link-copied");
+        game.Back();
+        Assert.Equal([terms], game.Shown<Popup>());
+
+        // An opener may take a moment to find that there is no browser.
+        game.Press(terms.BtnAccept);
+        game.Until(() => !terms.IsShown);
+        HomeSceneScript home = game.Find<HomeSceneScript>();
+        var late = new TaskCompletionSource<bool>();
+        system.Answer = late.Task;
+        game.Press(home.BtnSettings);
+        game.Press(game.UntilShown<SettingsScreenScript>().BtnHelp);
+        game.Wait(1);
+        Assert.False(game.IsShown<LinkSheet>());
+        late.SetResult(false);
+        game.Press(game.UntilShown<LinkSheet>().BtnClose);
+        Assert.False(game.IsShown<LinkSheet>());
+        game.Press(home.SettingsScreens.BtnClose);
+
+        system.Answer = Task.FromResult(true);
+        ClientSettings.Current.CommunityLink = "https://chat.example/invite";
+        game.TurnTo(game.Shown<Tab>()[HomeSceneScript.SocialPage]);
+        game.Press(home.homeCenterScript.BtnSocialDiscord);
+        game.Press(home.discordScreen.BtnDiscord);
+        game.Wait(1);
+        Assert.False(game.IsShown<LinkSheet>());
+        Assert.Equal(
+            [CurrentScene.Links.link_eula, CurrentScene.Links.link_help, ClientSettings.Current.CommunityLink],
+            system.Asked.Select(page => page.AbsoluteUri));
+    });
+
+    private sealed class SystemBrowser : IBrowser
+    {
+        public Task<bool> Answer { get; set; } = Task.FromResult(true);
+
+        public List<Uri> Asked { get; } = [];
+
+        public Task<bool> Open(Uri address)
+        {
+            Asked.Add(address);
+            return Answer;
+        }
+    }
+}
