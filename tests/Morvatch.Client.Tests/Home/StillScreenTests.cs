@@ -6,6 +6,7 @@ using Morvatch.Testbed;
 
 namespace Morvatch.Client.Tests.Home;
 
+[Collection(nameof(AloneInTheProcess))]
 public sealed class StillScreenTests
 {
     /// <summary>A text is set in one frame, and may be laid out again within this many.</summary>
@@ -32,7 +33,7 @@ public sealed class StillScreenTests
         {
             open();
             game.Wait(2);
-            (long bytes, int stillFrames) = StillBytes(game, seat);
+            (long bytes, int stillFrames) = Collector.HeldOff(() => StillBytes(game, seat));
             Assert.Equal((name, 0L), (name, bytes));
             Assert.True(stillFrames >= FewestStillFrames, $"Only {stillFrames} frames of the {name} were still.");
             home.closeShopScreen();
