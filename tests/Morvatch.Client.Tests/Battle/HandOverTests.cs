@@ -70,6 +70,17 @@ public sealed class HandOverTests
         Assert.Equal(Vector2.Zero, game.Stage.Physics.Gravity);
     });
 
+    /// <summary>Only the trial's bull charges as it stands.</summary>
+    [Fact]
+    public void AnEchoedBullChargesInItsHitPose() => Game.Play(game =>
+    {
+        const int Bull = 22;
+        var bout = new Bout(game);
+        bout.Open(Lineup.For(Bull));
+        bout.Echo(new SendStrikeBullDM { c = Globals.COMMAND_STRIKE_BULL, px = "1.000", py = "0.000" });
+        Assert.Equal("Hit", bout.Hero(0, Bull).charSpriteAnim.State);
+    });
+
     [Fact]
     public void TheStartNeitherReopensARunningStrikeNorWipesTheHint() => Game.Play(game =>
     {
