@@ -11,7 +11,7 @@ namespace Morvatch.Harness;
 public static class Collector
 {
     /// <summary>Far more than the clients and the stand-in of one test allocate while it measures.</summary>
-    private const long Budget = 256L << 20;
+    private const long Budget = 64L << 20;
 
     /// <summary>
     /// Runs the measurement with no collection and, as the finalisers that were due run first, no unloading. The test must
@@ -39,7 +39,7 @@ public static class Collector
         return result;
     }
 
-    /// <summary>Says whether the hold lasted to its end.</summary>
+    /// <summary>Says whether the hold lasted to its end: a collection that breaks it also ends it.</summary>
     private static bool EndHold()
     {
         if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
