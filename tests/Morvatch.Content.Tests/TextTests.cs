@@ -39,13 +39,21 @@ public partial class TextTests
 
     /// <summary>The missions page shows the achievement beside a quest; the quests screen the day's beside the week's.</summary>
     [Fact]
-    public void TheGoalsOfWinningBattlesHaveNamesOfTheirOwnInEveryLanguage()
+    public void EveryGoalHasANameOfItsOwnInEveryLanguage()
     {
-        IReadOnlyDictionary<string, string[]> entries = Load().Entries;
-        string[][] names = [entries["TXT_ACHI_W0"], entries["TXT_QUEST_QW2"], entries["TXT_QUEST_QD2"]];
+        KeyValuePair<string, string[]>[] names = [.. Load().Entries.Where(entry => GoalName().IsMatch(entry.Key))];
+        string[] shared =
+        [
+            .. Enumerable.Range(0, names[0].Value.Length).SelectMany(language => names
+                .GroupBy(name => name.Value[language], StringComparer.OrdinalIgnoreCase)
+                .Where(group => group.Count() > 1)
+                .Select(group => $"\"{group.Key}\" ({string.Join(", ", group.Select(name => name.Key))})")),
+        ];
 
-        Assert.All(Enumerable.Range(0, names[0].Length), language =>
-            Assert.Equal(names.Length, names.Select(name => name[language]).Distinct().Count()));
+        Assert.Equal(
+            ["ACHI_W", "QUEST_QD", "QUEST_QW"],
+            names.Select(name => GoalName().Match(name.Key).Groups["family"].Value).Distinct().Order());
+        Assert.True(shared.Length == 0, $"Shared names: {string.Join("; ", shared)}");
     }
 
     [Fact]
@@ -81,6 +89,10 @@ public partial class TextTests
     private static string Placeholders(string text) =>
         CompositeFormat.Parse(text).MinimumArgumentCount
         + string.Concat(Placeholder().Matches(text).Select(m => m.Value).Order());
+
+    // An achievement's name, a daily quest's or a weekly one's; what each counts lies under the key with a further D.
+    [GeneratedRegex(@"^TXT_(?<family>ACHI_W|QUEST_Q[WD])\d+$")]
+    private static partial Regex GoalName();
 
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Placeholder();
