@@ -9,7 +9,12 @@ namespace Morvatch.Testbed;
 /// A private copy of the client. Its state is static, so each client of a test gets the engine, the game and the test's own
 /// code loaded anew; lambdas are carried over to the copy together with the plain values that they capture.
 /// </summary>
-public sealed class ClientContext() : AssemblyLoadContext(nameof(ClientContext), isCollectible: true)
+/// <remarks>
+/// A copy stays loaded until the process ends, as a player's game does, and is compiled as that is. Test processes whose
+/// copies unloaded as they went crashed inside the runtime now and then; and code in a context that can unload is compiled
+/// otherwise: a lambda made anew every two seconds allocated nothing there.
+/// </remarks>
+public sealed class ClientContext() : AssemblyLoadContext(nameof(ClientContext))
 {
     private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 

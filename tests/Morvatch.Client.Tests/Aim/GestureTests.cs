@@ -88,15 +88,11 @@ public sealed class GestureTests
         {
             bout.Open(Lineup.For(card));
             BattleAimScript aim = game.Aim;
-            long garbage = Collector.HeldOff(() =>
-            {
+            aim.updateAim();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 100; i++)
                 aim.updateAim();
-                long before = GC.GetAllocatedBytesForCurrentThread();
-                for (int i = 0; i < 100; i++)
-                    aim.updateAim();
-                return GC.GetAllocatedBytesForCurrentThread() - before;
-            });
-            Assert.Equal((card, 0L), (card, garbage));
+            Assert.Equal((card, 0L), (card, GC.GetAllocatedBytesForCurrentThread() - before));
         }
     });
 

@@ -67,10 +67,14 @@ public sealed partial class ShopScreenScript : ScreenView
 
     public void refreshAllBoxBtn() => shopBoxItems.ForEach(tile => tile.init(this));
 
-    /// <summary>Goes on while the shop is closed, so that it opens on the amounts that the store has sent meanwhile.</summary>
+    /// <summary>
+    /// Goes on while the shop is closed, so that it opens on the amounts that the store has sent meanwhile. As it runs for good,
+    /// a loop and not a lambda that would be made anew each time.
+    /// </summary>
     public void refreshAllShopBtn()
     {
-        shopItems.ForEach(tile => tile.init(this));
+        foreach (ShopItem tile in shopItems)
+            tile.init(this);
         CancelCalls(nameof(refreshAllShopBtn));
         CallLater(nameof(refreshAllShopBtn), PackRefreshInterval);
     }
