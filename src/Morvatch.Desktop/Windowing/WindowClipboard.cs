@@ -6,13 +6,13 @@ namespace Morvatch.Desktop.Windowing;
 /// <summary>The system's clipboard, the same that a paste into a text field reads. It works once there is a window.</summary>
 internal sealed class WindowClipboard : IClipboard
 {
-    public string Text
+    public string Text => Sdl.ReadClipboard();
+
+    public bool TryPut(string text)
     {
-        get => Sdl.ReadClipboard();
-        set
-        {
-            if (!Sdl.WriteClipboard(value))
-                Log.Warning("The clipboard would not take the text.");
-        }
+        bool isTaken = Sdl.WriteClipboard(text);
+        if (!isTaken)
+            Log.Warning("The clipboard would not take the text.");
+        return isTaken;
     }
 }

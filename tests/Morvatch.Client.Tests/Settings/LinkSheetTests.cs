@@ -24,6 +24,7 @@ public sealed class LinkSheetTests
         game.Look("link-sheet");
         game.Press(sheet.BtnCopy);
         Assert.Equal(CurrentScene.Links.link_eula, game.Stage.Platform.Clipboard.Text);
+        Assert.Equal(CLanguage.gLT("TXT_LINK_COPIED"), sheet.BtnCopy.Caption.Text);
         game.Look("link-copied");
         game.Back();
         Assert.Equal([terms], game.Shown<Popup>());
@@ -35,11 +36,20 @@ public sealed class LinkSheetTests
         var late = new TaskCompletionSource<bool>();
         system.Answer = late.Task;
         game.Press(home.BtnSettings);
-        game.Press(game.UntilShown<SettingsScreenScript>().BtnHelp);
+        Button help = game.UntilShown<SettingsScreenScript>().BtnHelp;
+        game.Press(help);
         game.Wait(1);
+        game.Press(help);
         Assert.False(game.IsShown<LinkSheet>());
         late.SetResult(false);
-        game.Press(game.UntilShown<LinkSheet>().BtnClose);
+        game.UntilShown<LinkSheet>();
+        game.Wait(1);
+        LinkSheet helpSheet = Assert.Single(game.Shown<LinkSheet>());
+        game.Stage.Platform.Clipboard = new RefusingClipboard();
+        game.Press(helpSheet.BtnCopy);
+        Assert.Equal(CLanguage.gLT("TXT_LINK_NOT_COPIED"), helpSheet.BtnCopy.Caption.Text);
+        game.Look("link-not-copied");
+        game.Press(helpSheet.BtnClose);
         Assert.False(game.IsShown<LinkSheet>());
         game.Press(home.SettingsScreens.BtnClose);
 
@@ -51,9 +61,19 @@ public sealed class LinkSheetTests
         game.Wait(1);
         Assert.False(game.IsShown<LinkSheet>());
         Assert.Equal(
-            [CurrentScene.Links.link_eula, CurrentScene.Links.link_help, ClientSettings.Current.CommunityLink],
+            [
+                CurrentScene.Links.link_eula, CurrentScene.Links.link_help, CurrentScene.Links.link_help,
+                ClientSettings.Current.CommunityLink,
+            ],
             system.Asked.Select(page => page.AbsoluteUri));
     });
+
+    private sealed class RefusingClipboard : IClipboard
+    {
+        public string Text => "";
+
+        public bool TryPut(string text) => false;
+    }
 
     private sealed class SystemBrowser : IBrowser
     {

@@ -36,7 +36,7 @@ public sealed class LinkSheet(Uri address) : Popup
 
     private void Copy()
     {
-        Stage.Platform.Clipboard.Text = address.AbsoluteUri;
-        BtnCopy.Caption.Showing("TXT_LINK_COPIED");
+        bool isCopied = Stage.Platform.Clipboard.TryPut(address.AbsoluteUri);
+        BtnCopy.Caption.Showing(isCopied ? "TXT_LINK_COPIED" : "TXT_LINK_NOT_COPIED");
     }
 }

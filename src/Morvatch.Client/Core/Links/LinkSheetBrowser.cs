@@ -3,6 +3,8 @@ namespace Morvatch.Client.Core.Links;
 /// <summary>Hands links to the system's browser, and shows a <see cref="LinkSheet"/> for each that it does not take.</summary>
 public sealed class LinkSheetBrowser(IBrowser system) : IBrowser
 {
+    private LinkSheet? shown;
+
     public Task<bool> Open(Uri address)
     {
         Task<bool> opening = system.Open(address);
@@ -10,11 +12,18 @@ public sealed class LinkSheetBrowser(IBrowser system) : IBrowser
         return opening;
     }
 
-    /// <summary>A browser that fails outright has not taken the page either.</summary>
-    private static IEnumerable<Wait> ShowIfUnopened(Uri address, Task<bool> opening)
+    /// <summary>
+    /// A browser that fails outright has not taken the page either. Of links pressed while the browser was still trying,
+    /// the sheet offers the last that it refused.
+    /// </summary>
+    private IEnumerable<Wait> ShowIfUnopened(Uri address, Task<bool> opening)
     {
         yield return Wait.For(opening);
-        if (opening is not { IsCompletedSuccessfully: true, Result: true })
-            Node.With(new LinkSheet(address)).Show();
+        if (opening is { IsCompletedSuccessfully: true, Result: true })
+            yield break;
+        if (shown is { IsShown: true })
+            shown.close();
+        shown = Node.With(new LinkSheet(address));
+        shown.Show();
     }
 }
