@@ -36,15 +36,20 @@ public sealed class LinkSheetTests
         var late = new TaskCompletionSource<bool>();
         system.Answer = late.Task;
         game.Press(home.BtnSettings);
-        Button help = game.UntilShown<SettingsScreenScript>().BtnHelp;
-        game.Press(help);
+        game.Press(game.UntilShown<SettingsScreenScript>().BtnHelp);
         game.Wait(1);
-        game.Press(help);
         Assert.False(game.IsShown<LinkSheet>());
-        late.SetResult(false);
+
+        // Of links refused while the browser was still trying, the last refused has the one sheet.
+        var later = new TaskCompletionSource<bool>();
+        system.Answer = later.Task;
+        game.Stage.Platform.OpenLink("https://other.example/page");
+        later.SetResult(false);
         game.UntilShown<LinkSheet>();
+        late.SetResult(false);
         game.Wait(1);
         LinkSheet helpSheet = Assert.Single(game.Shown<LinkSheet>());
+        Assert.Equal(CurrentScene.Links.link_help, helpSheet.Address.Text);
         game.Stage.Platform.Clipboard = new RefusingClipboard();
         game.Press(helpSheet.BtnCopy);
         Assert.Equal(CLanguage.gLT("TXT_LINK_NOT_COPIED"), helpSheet.BtnCopy.Caption.Text);
@@ -62,7 +67,7 @@ public sealed class LinkSheetTests
         Assert.False(game.IsShown<LinkSheet>());
         Assert.Equal(
             [
-                CurrentScene.Links.link_eula, CurrentScene.Links.link_help, CurrentScene.Links.link_help,
+                CurrentScene.Links.link_eula, CurrentScene.Links.link_help, "https://other.example/page",
                 ClientSettings.Current.CommunityLink,
             ],
             system.Asked.Select(page => page.AbsoluteUri));

@@ -21,7 +21,7 @@ public sealed class LinkSheetBrowser(IBrowser system) : IBrowser
         yield return Wait.For(opening);
         if (opening is { IsCompletedSuccessfully: true, Result: true })
             yield break;
-        if (shown is { IsShown: true })
+        if (shown is { IsDestroyed: false })
             shown.close();
         shown = Node.With(new LinkSheet(address));
         shown.Show();

@@ -69,7 +69,7 @@ public sealed partial class ShopScreenScript : ScreenView
 
     /// <summary>
     /// Goes on while the shop is closed, so that it opens on the amounts that the store has sent meanwhile. As it runs for good,
-    /// a loop and not a lambda that would be made anew each time.
+    /// it loops rather than make a lambda each time.
     /// </summary>
     public void refreshAllShopBtn()
     {
