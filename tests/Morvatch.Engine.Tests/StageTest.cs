@@ -11,8 +11,17 @@ public abstract class StageTest : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
     private readonly FrameCounter time = new();
 
-    protected StageTest() =>
-        Stage = new Stage(time, new ResourceLibrary(new ContentFolder(folder.FullName)), new Platform(folder.FullName));
+    protected StageTest()
+        : this(new Random())
+    {
+    }
+
+    /// <param name="random">The stage's chance, seeded for a story that repeats.</param>
+    protected StageTest(Random random) =>
+        Stage = new Stage(time, new ResourceLibrary(new ContentFolder(folder.FullName)), new Platform(folder.FullName))
+        {
+            Random = random,
+        };
 
     protected Stage Stage { get; }
 

@@ -1,4 +1,3 @@
-using System.Buffers;
 using Morvatch.Engine.Scenes;
 
 namespace Morvatch.Engine.Nodes;
@@ -150,20 +149,40 @@ public sealed partial class Node : IElement
         return true;
     }
 
+    /// <summary>
+    /// The children of the nodes being announced, each node's above its parent's. Kept rather than pooled: the shared pool lets
+    /// go of its arrays after a collection and keeps others for each core, so a frame would now and then allocate anew.
+    /// </summary>
+    [ThreadStatic]
+    private static Node[]? announced;
+
+    [ThreadStatic]
+    private static int announcedCount;
+
     private void Announce()
     {
         foreach (Component component in components)
             component.Settle();
-        if (children.Count == 0)
+        int count = children.Count;
+        if (count == 0)
             return;
 
-        // Handlers may add, move and destroy children meanwhile.
-        Node[] snapshot = ArrayPool<Node>.Shared.Rent(children.Count);
-        int count = children.Count;
-        children.CopyTo(snapshot);
-        for (int i = 0; i < count; i++)
-            snapshot[i].Announce();
-        ArrayPool<Node>.Shared.Return(snapshot, clearArray: true);
+        // Handlers may add, move and destroy children meanwhile, so they are called from a snapshot.
+        int first = announcedCount;
+        if (announced is null || announced.Length < first + count)
+            Array.Resize(ref announced, Math.Max(64, 2 * (first + count)));
+        children.CopyTo(announced, first);
+        announcedCount = first + count;
+        try
+        {
+            for (int i = first; i < first + count; i++)
+                announced[i].Announce();
+        }
+        finally
+        {
+            Array.Clear(announced, first, count);
+            announcedCount = first;
+        }
     }
 
     /// <summary>Counts the times the node went inactive, so that a task notices even one that was undone at once.</summary>

@@ -29,10 +29,9 @@ public sealed class ParticleEmitter : Graphic
 
     public ParticleEmitter(Effect? effect)
     {
-        var random = new Random();
         Effect = effect;
         Loop = effect is { Loops: true };
-        swarms = [.. effect?.Layers.Select(layer => new Swarm(layer, random)) ?? []];
+        swarms = [.. effect?.Layers.Select(layer => new Swarm(layer, Stage.Random)) ?? []];
     }
 
     public Effect? Effect { get; }

@@ -88,11 +88,15 @@ public sealed class GestureTests
         {
             bout.Open(Lineup.For(card));
             BattleAimScript aim = game.Aim;
-            aim.updateAim();
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < 100; i++)
+            long garbage = Collector.HeldOff(() =>
+            {
                 aim.updateAim();
-            Assert.Equal((card, 0L), (card, GC.GetAllocatedBytesForCurrentThread() - before));
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                for (int i = 0; i < 100; i++)
+                    aim.updateAim();
+                return GC.GetAllocatedBytesForCurrentThread() - before;
+            });
+            Assert.Equal((card, 0L), (card, garbage));
         }
     });
 

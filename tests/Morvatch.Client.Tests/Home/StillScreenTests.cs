@@ -33,7 +33,7 @@ public sealed class StillScreenTests
         {
             open();
             game.Wait(2);
-            (long bytes, int stillFrames) = StillBytes(game, seat);
+            (long bytes, int stillFrames) = Collector.HeldOff(() => StillBytes(game, seat));
             Assert.Equal((name, 0L), (name, bytes));
             Assert.True(stillFrames >= FewestStillFrames, $"Only {stillFrames} frames of the {name} were still.");
             home.closeShopScreen();

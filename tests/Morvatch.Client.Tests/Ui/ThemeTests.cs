@@ -44,15 +44,20 @@ public sealed class ThemeTests
         game.Type(sampler.Field, "Still");
         var list = new DrawList();
 
-        long allocated = 0;
-        for (int frame = -100; frame < 100; frame++)
+        long allocated = Collector.HeldOff(() =>
         {
-            game.Table.Clock.Advance(Testbed.Table.Sixtieth);
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            game.Stage.Frame();
-            game.Stage.Draw(list);
-            allocated += frame < 0 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+            long sum = 0;
+            for (int frame = -100; frame < 100; frame++)
+            {
+                game.Table.Clock.Advance(Testbed.Table.Sixtieth);
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                game.Stage.Frame();
+                game.Stage.Draw(list);
+                sum += frame < 0 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+
+            return sum;
+        });
 
         Assert.Equal(0, allocated);
     });

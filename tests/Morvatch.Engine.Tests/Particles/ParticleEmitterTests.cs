@@ -92,6 +92,13 @@ public sealed class ParticleEmitterTests : StageTest
     }
 
     [Fact]
+    public void TheStagesChanceDecidesWhereParticlesGo()
+    {
+        const string Recipe = "effect a\n dot count 8 life 1 speed 10..90";
+        Assert.Equal(Seeded.Play(Recipe, seed: 3), Seeded.Play(Recipe, seed: 3));
+    }
+
+    [Fact]
     public void ARunningLoopAllocatesNothing()
     {
         Show("effect a loop 1\n dot count 30 over 1 life .5 speed 10..90 color ff0000>00ff00|0000ff");
@@ -138,9 +145,22 @@ public sealed class ParticleEmitterTests : StageTest
     }
 
     /// <summary>The middle of each particle, in design pixels from the screen's centre.</summary>
-    private Vector2[] Drawn()
+    private Vector2[] Drawn() => Centres(Stage, list);
+
+    private static Vector2[] Centres(Stage stage, DrawList list)
     {
-        Stage.Draw(list);
+        stage.Draw(list);
         return [.. list.Quads.ToArray().Select(quad => (quad.A.Point + quad.C.Point - Screen.Size) / 2)];
+    }
+
+    private sealed class Seeded(int seed) : StageTest(new Random(seed))
+    {
+        public static Vector2[] Play(string recipe, int seed)
+        {
+            using var test = new Seeded(seed);
+            Show(recipe);
+            test.Run(0.5f);
+            return Centres(test.Stage, new DrawList());
+        }
     }
 }
