@@ -16,7 +16,7 @@ public abstract class StageTest : IDisposable
     {
     }
 
-    /// <param name="random">The stage's chance, seeded for a story that repeats.</param>
+    /// <param name="random">The stage's chance; a seeded one makes a story that repeats.</param>
     protected StageTest(Random random) =>
         Stage = new Stage(time, new ResourceLibrary(new ContentFolder(folder.FullName)), new Platform(folder.FullName))
         {

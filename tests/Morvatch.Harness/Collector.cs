@@ -3,10 +3,10 @@ using System.Runtime;
 namespace Morvatch.Harness;
 
 /// <summary>
-/// Holds the garbage collector off while a test measures what frames allocate. On a busy machine, frames measured between
-/// collections now and then allocated a few hundred bytes to a few kilobytes, each time in another frame, never in one that
-/// a collection fell in, and never with the collector held off: most likely something that the runtime pools or caches is
-/// let go of in a collection, and the next frame that needs it fills it again.
+/// Holds the garbage collector off while a test measures what frames allocate. On a busy machine, frames measured while the
+/// collector might run now and then allocated a few hundred bytes to a few kilobytes, each time in another frame, though in
+/// none that a collection fell in, and never with the collector held off: most likely something that the runtime pools or
+/// caches is let go of in a collection, and the next frame that needs it fills it again.
 /// </summary>
 public static class Collector
 {

@@ -6,8 +6,8 @@ using Morvatch.Engine.Widgets;
 namespace Morvatch.Engine.Particles;
 
 /// <summary>
-/// Plays an <see cref="Particles.Effect"/> at its node. It runs on frame time and a random source of its own, and nothing
-/// that it does reaches the game's state. Hiding it clears it, so hiding and showing it plays it afresh.
+/// Plays an <see cref="Particles.Effect"/> at its node. It runs on frame time and the stage's chance, and nothing else that it
+/// does reaches the game's state. Hiding it clears it, so hiding and showing it plays it afresh.
 /// </summary>
 public sealed class ParticleEmitter : Graphic
 {

@@ -95,7 +95,10 @@ public sealed class ParticleEmitterTests : StageTest
     public void TheStagesChanceDecidesWhereParticlesGo()
     {
         const string Recipe = "effect a\n dot count 8 life 1 speed 10..90";
-        Assert.Equal(Seeded.Play(Recipe, seed: 3), Seeded.Play(Recipe, seed: 3));
+        Vector2[] played = Seeded.Play(Recipe, seed: 3);
+        Assert.Equal(8, played.Distinct().Count());
+        Assert.Equal(played, Seeded.Play(Recipe, seed: 3));
+        Assert.NotEqual(played, Seeded.Play(Recipe, seed: 4));
     }
 
     [Fact]
