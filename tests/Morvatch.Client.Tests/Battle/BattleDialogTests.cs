@@ -131,9 +131,19 @@ public sealed class BattleDialogTests
     });
 
     [Fact]
-    public void TheBossesCardShowsItsHitPointsAndNoMadeUpValues() => Game.Play(game =>
+    public void TheBossHasNoNameNorTrophiesAndItsCardShowsItsHitPointsAndNoMadeUpValues() => Game.Play(game =>
     {
-        BattleGameScript battle = new Bout(game).Open(new Lineup { Arena = 61, Teams = [[1, 2], []] });
+        var bout = new Bout(game);
+        BattleGameScript battle = null!;
+        foreach (int arena in new[] { 1, 61 })
+        {
+            battle = bout.Open(new Lineup { Arena = arena, Teams = [[1, 2], arena == 61 ? [] : [5, 6]] });
+            bool isBoss = arena == 61;
+            game.Look($"rival-plate-{arena}");
+            Assert.Equal((!isBoss, !isBoss, false), (game.Shows("Rival"), game.Shows("305"), game.Shows("Boss")));
+            Assert.True(battle.Hud.UserRivalInfo.Node.IsActive);
+        }
+
         game.Press(battle.Hud.rivalBossInfoButtons);
         game.Wait(0.4f);
         game.Look("card-boss");

@@ -27,7 +27,7 @@ public sealed class ComputerMatchTests
             game.Table.Server.Run(new Booking(arena, new(game.PlayerId), new(), FirstSeat: arena % 2).Place);
             player.Enter();
             game.Look($"arena{arena}");
-            Assert.Equal(arena == 61, game.Shows("Boss"));
+            Assert.Equal(arena == 61, game.Find<BattleGameScript>().Hud.rivalBossInfoButtons.Node.IsActive);
             player.PlayOut();
             Assert.InRange(CurrentArena.CurrentTurn - FirstTurn, 2, arena == 71 ? 80 : 35);
             CurrentArena.resetTable();

@@ -20,17 +20,15 @@ public sealed partial class BattleHud : View
     /// <summary>In units: where the clock stands when a goal or a crystal has the middle of the far fence.</summary>
     private const float ClockAside = -1.85f;
 
-    private const string BossName = "Boss";
-
     /// <summary>In seconds: how long the word that the opening strike is weaker stays.</summary>
     public const float FirstTurnNoticeTime = 3;
 
-    /// <summary>Fills in the two players. The boss goes by that name and has no trophies, as in the search.</summary>
+    /// <summary>Fills in the two players. Against the boss the rival's plate has a flag, but neither name nor trophies.</summary>
     public void Introduce(CardInteface host)
     {
         UserDM rival = CurrentArena.OtherUser ?? new UserDM();
         if (ArenaKind.IsBoss)
-            UserRivalInfo.Show(BossName, "-", rival.cf);
+            UserRivalInfo.Show("", elo: null, rival.cf);
         else
             UserRivalInfo.Show(rival.n, rival.el, rival.cf);
         UserMeInfo.Show(CurrentUser.Nick, CurrentUser.Elo, CurrentUser.ClanFlag);

@@ -7,13 +7,12 @@ public sealed class PlayerPlate(float width) : View
     private Image flag = null!;
     private Amount trophies = null!;
 
-    public void Show(string nick, long elo, int clanFlag) => Show(nick, $"{elo}", clanFlag);
-
-    /// <param name="elo">The trophies as they read, such as "-" for a side that has none.</param>
-    public void Show(string nick, string elo, int clanFlag)
+    /// <param name="elo">The trophies, or none for a side that has none: then they are not shown at all.</param>
+    public void Show(string nick, long? elo, int clanFlag)
     {
         name.Text = nick;
-        trophies.Text = elo;
+        trophies.SetActive(elo is not null);
+        trophies.Text = $"{elo}";
         flag.Sprite = ResourceUI.getResourceSprite(ClanArt.FlagOf(clanFlag));
     }
 
