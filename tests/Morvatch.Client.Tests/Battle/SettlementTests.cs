@@ -117,8 +117,23 @@ public sealed class SettlementTests
 
         bout.Echo(new SendHealDM { c = Globals.COMMAND_CREATE_HEAL, posX = "1,5", posY = "-0,4" });
         bout.Echo(new SendX2DamageDM { c = Globals.COMMAND_CREATE_DAMAGE, posX = "-2", posY = "0.5" });
-        game.Wait(1);
-        game.Look("pick-ups");
+        Node doubleDamage = game.Shown<BuffScript>().Last().Node.Children.Single();
+        List<float> sizes = [];
+        for (int frame = 0; frame < 3.5f * Clock.TicksPerSecond; frame++)
+        {
+            game.Frame();
+            sizes.Add(doubleDamage.Scale.X);
+            if (frame == Clock.TicksPerSecond)
+                game.Look("pick-ups");
+        }
+
+        // The double damage waits, then pulses between nothing and 0.7 of its size.
+        float[] Sizes(float from, float to) =>
+            [.. sizes.Skip((int)(from * Clock.TicksPerSecond)).Take((int)((to - from) * Clock.TicksPerSecond))];
+        Assert.All(Sizes(0, 0.25f), size => Assert.Equal(0, size));
+        Assert.Equal(0.7f, Sizes(0.8f, 1.8f).Max(), 0.01f);
+        Assert.Equal(0, Sizes(1.8f, 2.8f).Min(), 0.01f);
+        Assert.Equal(0.7f, Sizes(2.8f, 3.5f).Max(), 0.01f);
         Assert.Equal([new(1.5f, -0.4f), Vector2.One], game.Shown<BuffScript>().Select(pickUp => pickUp.Node.Position));
         Assert.Equal(150, bout.Perform(Punch(4.5f, 2)).scm0[0].lhp);
     });

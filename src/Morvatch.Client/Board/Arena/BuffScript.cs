@@ -16,6 +16,7 @@ public sealed class BuffScript(BuffType buffType) : View, IContactHandler
     private const float ArrivalDelay = 0.3f;
     private const float ArrivalTime = 0.4f;
     private const float PulseDepth = 0.85f;
+    private const float HealSize = 0.9f, DamageSize = 0.7f;
     private const float PulseTime = 1;
 
     private Node picture = null!;
@@ -52,10 +53,19 @@ public sealed class BuffScript(BuffType buffType) : View, IContactHandler
             .Carrying(new ObjectCameraSync());
     }
 
+    /// <summary>
+    /// A heal pops in and then throbs a little; a double damage pulses from nothing to its size and back for as long as it
+    /// lies there.
+    /// </summary>
     protected override void OnCreate()
     {
-        float size = buffType == BuffType.Heal ? 0.9f : 0.7f;
-        picture.ScaleTo(size, ArrivalTime).After(ArrivalDelay).Eased(Ease.OutBack)
-            .Then(() => picture.ScaleTo(size * PulseDepth, PulseTime).Eased(Ease.InOutSine).PingPong());
+        if (buffType == BuffType.Damage)
+        {
+            picture.ScaleTo(DamageSize, PulseTime).After(ArrivalDelay).Eased(Ease.InOutSine).PingPong();
+            return;
+        }
+
+        picture.ScaleTo(HealSize, ArrivalTime).After(ArrivalDelay).Eased(Ease.OutBack)
+            .Then(() => picture.ScaleTo(HealSize * PulseDepth, PulseTime).Eased(Ease.InOutSine).PingPong());
     }
 }
