@@ -213,6 +213,29 @@ public sealed class HandOverTests
     });
 
     [Fact]
+    public void TheRivalsJumpChoiceIsMarkedAfreshOnTheWatchersBoard() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        foreach (int seat in new[] { 0, 1 })
+        {
+            int[][] teams = [[1, 2, 3, 4], [7, 5, 6, 8]];
+            var lineup = new Lineup { Seat = seat, OnTurn = 1 - seat, Teams = seat == 0 ? teams : [teams[1], teams[0]] };
+            BattleGameScript battle = bout.Open(lineup);
+            CharScript jumper = bout.Hero(1 - seat, 7);
+            Assert.True(jumper.CharCircle.Node.IsActive);
+
+            var choice = new ReceiveJumpSelectCharDM { cd = [new() { cid = 3, a = "10.000" }, new() { cid = 1, a = "75.000" }] };
+            game.Receive(Globals.COMMAND_JUMP_SELECT_CHAR, choice);
+            game.Wait(1);
+            game.Look($"jump-choice-watched-seat{seat}");
+            Assert.False(jumper.CharCircle.Node.IsActive, "The striker keeps its ring.");
+            Assert.Equal([3, 1], battle.battleAimScript.lastJumpCharID);
+            Assert.Same(bout.Hero(seat, 1), battle.battleAimScript.CurrentJumpAimChar);
+            Assert.Equal(75, battle.battleAimScript.cAngle);
+        }
+    });
+
+    [Fact]
     public void QuittingTheGameGivesTheMatchUp() => Game.Play(game =>
     {
         new Bout(game).Open(new Lineup());

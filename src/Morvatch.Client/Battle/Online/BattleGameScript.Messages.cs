@@ -91,10 +91,7 @@ public sealed partial class BattleGameScript
                 isTurnInUse = true;
                 battleAimScript.setAutoAimPosAnim(NumberText.Parse(m.a), NumberText.Parse(m.px), NumberText.Parse(m.py));
                 break;
-            case ReceiveJumpSelectCharDM { err: 0 } m:
-                foreach (JumpSelectChar choice in m.cd)
-                    pressCharJumpButton(choice.cid, NumberText.Parse(choice.a), isPress: false);
-                break;
+            case ReceiveJumpSelectCharDM { err: 0 } m: ReplayJumpChoice(m.cd); break;
             case ReceiveStrikeJumpDM: ClearJumpChoice(); break;
             case ReceiveArnoldSelectCharDM { err: 0 } m: pressCharArnoldButton(m.cid, 0, isPress: false); break;
             case ReceiveSelectPlasmaDM { err: 0 } m: ApplyPlasmaSwap(m.crd); break;
@@ -105,6 +102,18 @@ public sealed partial class BattleGameScript
                 break;
             case ReceiveHealDM m: CreateHeal(NumberText.Parse(m.posX), NumberText.Parse(m.posY)); break;
             case ReceiveX2DamageDM m: CreateDamage(NumberText.Parse(m.posX), NumberText.Parse(m.posY)); break;
+        }
+    }
+
+    /// <summary>Marks the targets that the jumper has chosen, in the order chosen, on a board cleared of every mark first.</summary>
+    private void ReplayJumpChoice(JumpSelectChar[] choices)
+    {
+        allCharCircleDisable();
+        allCharJumpSelectDisable();
+        foreach (JumpSelectChar choice in choices)
+        {
+            allCharCircleDisable();
+            pressCharJumpButton(choice.cid, NumberText.Parse(choice.a), isPress: false);
         }
     }
 
