@@ -13,17 +13,23 @@ public sealed class ContestScreenTests
     {
         game.Press(game.Home().homeCenterScript.BtnBattleChallange);
         ChallengeListItem Row() => game.Shown<ChallengeListItem>()[0];
+        void ShowsEachFeeAndNoRules() => Assert.All(game.Shown<ChallengeListItem>(), row => Assert.Equal(
+            (row.Record.efc > 0, row.Record.efg > 0, ""),
+            (row.EnterFeeGold.Node.IsActive, row.EnterFeeGem.Node.IsActive, row.TxtDesc.Text)));
         game.Wait(1);
         game.Look("challenges");
+        ShowsEachFeeAndNoRules();
         game.Press(Row().BtnEnter);
         game.Until(() => game.CanPress(Row().BtnBattle));
         game.AssertAgreesWithStandIn();
+        ShowsEachFeeAndNoRules();
 
         for (int battles = 1; !game.CanPress(Row().BtnClaim); battles++)
         {
             game.Press(Row().BtnBattle);
             FightAndReturn(game);
             Assert.Equal(battles, Row().Record.wc + Row().Record.lc);
+            ShowsEachFeeAndNoRules();
             game.Look($"challenges-{battles}");
         }
 
@@ -33,6 +39,7 @@ public sealed class ContestScreenTests
             game.WatchRewardShow();
         game.Until(() => game.CanPress(Row().BtnEnter));
         game.AssertAgreesWithStandIn();
+        ShowsEachFeeAndNoRules();
         Assert.Equal(
             game.Stored(player => new StandIn.Goals.QuestBook(player).Open.Count(quest => quest.l)), CurrentUser.claimQuestCount);
     });
