@@ -84,6 +84,28 @@ public sealed class ContestScreenTests
         Assert.Equal(71, CurrentArena.ChannelId);
     });
 
+    [Fact]
+    public void TheBossRowAlwaysShowsItsArtAndTheRestingHeroes() => Game.Play(game =>
+    {
+        game.Seed(player => player.Standing.ChangeElo(60));
+        var home = game.Home();
+        EventsListItem Boss() => game.Shown<EventsListItem>()[0];
+        CurrentScene.boss_chars.Refill([1, 2, 3]);
+        foreach ((int level, int restsFor, string art) in (ReadOnlySpan<(int, int, string)>)
+            [(1, 60_000, "events_boss_h"), (1, -1, "events_boss_h"), (2, 60_000, "events_boss"), (2, -1, "events_boss")])
+        {
+            CurrentUser.Level = level;
+            CurrentScene.boss_char_left_time = CurrentScene.CurrentTime + restsFor;
+            home.showEventsScreen();
+            game.Wait(1);
+            game.Look($"events-resting-{level}-{restsFor > 0}");
+            Assert.Equal(
+                (3, true, true, art, level > 1),
+                (Boss().CardListTransform.Node.Children.Count, Boss().CardLeftTime.Node.IsActive, Boss().ImgArena.Node.IsActive,
+                    Boss().ImgArena.Sprite?.Name, Boss().BossObject.IsActive));
+        }
+    });
+
     private static HomeSceneScript FightAndReturn(Game game)
     {
         game.FightToTheEnd();
