@@ -85,6 +85,26 @@ public class ClanFeedTests
     });
 
     [Fact]
+    public void ABattleShowsTheBannerOfItsArenaWhateverBecameOfIt() => Game.Play(game =>
+    {
+        game.Seed(player => Roster.Found(player, clan => clan.Name = "Owls"));
+        game.StartInClans("Ann", elo: 1);
+        foreach ((int arena, ClanBattleState state, string? art) in (ReadOnlySpan<(int, ClanBattleState, string?)>)
+        [
+            (1, ClanBattleState.Open, "arenas_training"), (2, ClanBattleState.Cancelled, "arenas_farm"),
+            (3, ClanBattleState.Finished, "arenas_garden"), (4, ClanBattleState.Fighting, "arenas_temple"),
+            (5, ClanBattleState.Cancelled, "arenas_fire"), (6, ClanBattleState.Open, "arenas_ice"),
+            (0, ClanBattleState.Open, null), (7, ClanBattleState.Cancelled, null),
+        ])
+        {
+            ShowPage(game, [new() { i = arena + 1, at = (int)ClanAction.Battle, a = arena, bs = (int)state, bn1 = "Ann" }]);
+            Assert.Equal(art, game.Row(ClanAction.Battle).BattleArenaImage?.Sprite?.Name);
+            if (arena == 2)
+                game.Look("clan-feed-battle-cancelled");
+        }
+    });
+
+    [Fact]
     public void TheBackKeyLeavesAMessageUnsentUntilItsButtonIsPressed() => Game.Play(game =>
     {
         game.Seed(player => Roster.Found(player, clan => clan.Name = "Owls"));

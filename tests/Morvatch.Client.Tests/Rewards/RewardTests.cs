@@ -56,17 +56,19 @@ public sealed class RewardTests
 
         game.Table.Withhold = message => message is SendTimeRewardDM;
         game.Press(rows[0].Button);
+        Assert.Equal((false, true), (rows[0].Button.isActive, rows[1].Button.isActive));
         game.Press(rows[0].Button);
         var refusal = new ReceiveTimeRewardDM { err = 1, data = new() { id = 1, value = 9 } };
         game.Receive(Globals.COMMAND_REQUEST_TIME_REWARD, refusal);
         Assert.Single(game.Sent.OfType<SendTimeRewardDM>());
+        Assert.Equal((Claimable, true), (rows[0].Status, rows[0].Button.isActive));
         game.AssertAgreesWithStandIn();
 
         game.Table.Withhold = null;
         game.Press(rows[0].Button);
         game.Wait(0.3f);
         game.Look("play-time");
-        Assert.Equal((Claimed, 1), (rows[0].Status, Budget.Instance.Count));
+        Assert.Equal((Claimed, 1, false), (rows[0].Status, Budget.Instance.Count, rows[0].Button.isActive));
 
         // The reply finds the panel gone.
         rows[1].pressClaim();

@@ -26,9 +26,12 @@ public sealed class SettingsTests
         game.Press(settings.BtnLanguage);
         game.Wait(0.5f);
         game.Look("languages");
-        Assert.Equal(
-            [CLanguage.currentLanguage],
-            game.Shown<LanguageListItem>().Where(row => row.BtnBg.Tone == Tone.Blue).Select(row => row.Record.langid));
+        // The language in use looks like the others: no row has a picture, but for its flag, that the rest lack.
+        Assert.Single(game.Shown<LanguageListItem>()
+            .Select(row => string.Join(' ', row.Node.GetAllBelow<Image>()
+                .Where(image => image.Node.IsActive && image.Sprite?.Name.StartsWith("language_flag", StringComparison.Ordinal) == false)
+                .Select(image => image.Sprite!.Name)))
+            .Distinct());
         game.Back();
         game.Press(settings.BtnLanguage);
         game.Wait(0.5f);

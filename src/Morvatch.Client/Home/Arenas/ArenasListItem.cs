@@ -20,13 +20,16 @@ public sealed class ArenasListItem : ListRow<ArenaListDM, ArenasScript>
     public Node LockObject { get; private set; } = null!;
     public LineLayout CardListTransform { get; private set; } = null!;
 
+    /// <summary>The banner of arena 1 to 6; none for another number.</summary>
+    public static string? ArtOf(int arena) => Art.ElementAtOrDefault(arena - 1);
+
     public void pressBattle() => Owner.homeSceneScript.StartArenaBattle(currentArenaID);
 
     protected override void ShowRecord()
     {
         currentArenaID = Record.Number;
         bool isLocked = CurrentUser.Elo < Record.el;
-        string? art = Art.ElementAtOrDefault(currentArenaID - 1);
+        string? art = ArtOf(currentArenaID);
 
         BtnBattle.AddListener(nameof(pressBattle), Node);
         BtnBattle.SetActive(!isLocked);

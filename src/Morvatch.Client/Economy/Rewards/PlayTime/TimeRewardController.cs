@@ -56,15 +56,19 @@ public sealed class TimeRewardController : Component
         Budget.Instance?.Count = count;
     }
 
-    /// <summary>Does nothing for a reward that is not due, or whose claim is on its way.</summary>
-    public void Claim(TimeRewardItemData reward, Vector2 origin)
+    /// <summary>False, sending nothing, for a reward that is not due or whose claim is on its way.</summary>
+    public bool Claim(TimeRewardItemData reward, Vector2 origin)
     {
-        if (!IsDue(reward) || claims.Exists(claim => claim.Id == reward.id))
-            return;
+        if (!IsDue(reward) || IsClaiming(reward))
+            return false;
 
         claims.Add((reward.id, origin));
         SocketService.Instance.sendData(new SendTimeRewardDM { id = reward.id });
+        return true;
     }
+
+    /// <summary>Whether a claim of the reward awaits its reply.</summary>
+    public bool IsClaiming(TimeRewardItemData reward) => claims.Exists(claim => claim.Id == reward.id);
 
     protected override void OnCreate()
     {

@@ -54,10 +54,11 @@ public sealed class TimeRewardItem(TimeRewardController controller) : View
         }
     }
 
+    /// <summary>A claim that is sent leaves the tile dead until the panel closes, unless it is refused.</summary>
     public void pressClaim()
     {
-        if (Data is not null)
-            controller.Claim(Data, _img.Node.WorldPosition);
+        if (Data is not null && controller.Claim(Data, _img.Node.WorldPosition))
+            SetLive(false);
     }
 
     protected override void OnCreate()
@@ -97,10 +98,22 @@ public sealed class TimeRewardItem(TimeRewardController controller) : View
         int threshold = TimeRewardController.ThresholdOf(reward);
         _txtRewardTime.Text = Globals.FormatMinutes(threshold * TimeSpan.MillisecondsPerSecond);
         Status = controller.Timer < threshold ? RowStatus.Locked : reward.is_claimed ? RowStatus.Claimed : RowStatus.Claimable;
+        SetLive(!controller.IsClaiming(reward));
+    }
+
+    private void SetLive(bool isLive)
+    {
+        // Switched off from its own handler, the tile would stay pressed in.
+        Button.rollBackPress();
+        Button.isActive = isLive;
     }
 
     private void Track(float playTime)
     {
+        // A refused claim pays nothing, and its reward may be claimed again.
+        if (!Button.isActive && Data is { is_claimed: false } unpaid && !controller.IsClaiming(unpaid))
+            SetLive(true);
+
         if (Status == RowStatus.Locked && Data is { is_claimed: false } && playTime > TimeRewardController.ThresholdOf(Data))
         {
             Status = RowStatus.Claimable;

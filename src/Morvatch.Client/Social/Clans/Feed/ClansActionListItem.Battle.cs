@@ -1,13 +1,17 @@
+using Morvatch.Client.Home.Arenas;
+
 namespace Morvatch.Client.Social.Clans.Feed;
 
 // A clan battle: who hosts it where, and then who joined and who won.
 public sealed partial class ClansActionListItem
 {
-    private const int LastArena = 6;
     private const float BattleTextX = 166, BattleTextWidth = 290;
 
     /// <summary>Only while the battle is open.</summary>
     public Button? BattleObject_Battle { get; private set; }
+
+    /// <summary>Only on a battle's row.</summary>
+    public Image? BattleArenaImage { get; private set; }
 
     public void pressBtnBattle() => Owner.pressBtnStartBattle(Record.a, host: Record.bu1);
 
@@ -16,12 +20,14 @@ public sealed partial class ClansActionListItem
     private Node BattleObject()
     {
         var state = (ClanBattleState)Record.bs;
-        string locked = state == ClanBattleState.Cancelled ? "_h" : "";
-        string art = Record.a is >= 1 and <= LastArena ? $"hh_list_arena_{Record.a}{locked}" : "";
+
+        // Each arena under the banner that the arena list gives it, farm for 2 and garden for 3: with those two the other
+        // way round, a battle would show the picture of another arena than the one it is fought in.
+        string art = ArenasListItem.ArtOf(Record.a) ?? "";
         return Theme.Panel(Width, Height,
             Theme.Text("TXT_MYCLAN_BTN_BATTLE", 26).Left().Within(300).At(-312, 96),
             Age().At(312, 96),
-            Theme.Picture(art).Sized(320, 150).At(-156, -4),
+            BattleArenaImage = Theme.Picture(art).Sized(320, 150).At(-156, -4),
             Theme.Note(22, Globals.getArenaName($"{Record.a}")).Within(310).At(-156, -97),
             Contender(Record.bn1, Palette.Own).At(BattleTextX, 58),
             Theme.Icon("icon_battle", 42).At(BattleTextX, 19),

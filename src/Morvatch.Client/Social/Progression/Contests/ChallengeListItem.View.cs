@@ -4,11 +4,11 @@ public sealed partial class ChallengeListItem
 {
     public const float Height = 470;
 
-    private Label TxtDesc = null!;
     private Node EnterFee = null!, ObjWin = null!, ObjLost = null!, noReward = null!;
 
     public Image ImgArena { get; private set; } = null!;
     public Label TxtName { get; private set; } = null!;
+    public Label TxtDesc { get; private set; } = null!;
     public Amount EnterFeeGold { get; private set; } = null!;
     public Amount EnterFeeGem { get; private set; } = null!;
     public Button BtnEnter { get; private set; } = null!;
@@ -36,9 +36,10 @@ public sealed partial class ChallengeListItem
                 ObjRewardGem = Theme.Amount("icon_gem", 36),
                 ObjRewardCard = Theme.Amount("icon_cards", 36),
                 noReward = Theme.Text("TXT_CHALLENGE_NO_REWARD")).At(0, -16)).At(0, -42),
-        EnterFee = Theme.Column(2,
-            Theme.Caption("TXT_CHALLENGE_FEE").Within(300),
-            Theme.Row(EnterFeeGold = Theme.Amount("icon_coin", 32), EnterFeeGem = Theme.Amount("icon_gem", 32))).At(-150, -158),
+        EnterFee = Theme.Row(16,
+            Theme.Caption("TXT_CHALLENGE_FEE").Within(180),
+            EnterFeeGold = Theme.Amount("icon_coin", 32),
+            EnterFeeGem = Theme.Amount("icon_gem", 32)).Pivoted(0, 0.5f).At(-92, 108),
         Theme.Column(4,
             ObjWin = Theme.Row(8, Theme.Icon("icon_crown", 44), WinCountProgress = Theme.Bar(250, 36, Tone.Green)),
             ObjLost = Theme.Row(8, Theme.Icon("icon_skull", 44), LostCountProgress = Theme.Bar(250, 36, Tone.Red)))

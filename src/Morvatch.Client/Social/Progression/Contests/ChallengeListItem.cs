@@ -1,6 +1,6 @@
 namespace Morvatch.Client.Social.Progression.Contests;
 
-/// <summary>A challenge: to be entered, fought or claimed, or locked by level or until its next start.</summary>
+/// <summary>A challenge and its fee: to be entered, fought or claimed, or locked by level or until its next start.</summary>
 public sealed partial class ChallengeListItem : ListRow<Challenge, ChallengeScript>
 {
     private enum Phase
@@ -54,9 +54,10 @@ public sealed partial class ChallengeListItem : ListRow<Challenge, ChallengeScri
         };
         TxtName.Showing(nameKey);
         ImgArena.Sprite = ResourceUI.getResourceSprite(art);
+        EnterFee.SetActive(Record.efc > 0 || Record.efg > 0);
         EnterFeeGold.ShowPrize(Record.efc);
         EnterFeeGem.ShowPrize(Record.efg);
-        TxtDesc.Text = CLanguage.Format("TXT_CHALLENGE_RULES", Record.twc, Record.tlc);
+        TxtDesc.Text = "";
         TxtLevel.Text = CLanguage.Format("TXT_LEVEL_N", Record.lvl);
     }
 
@@ -72,7 +73,6 @@ public sealed partial class ChallengeListItem : ListRow<Challenge, ChallengeScri
         if (phase == Phase.Waiting)
             TxtLeftTime.Run(Record.ns);
 
-        EnterFee.SetActive(!isEntered && (Record.efc > 0 || Record.efg > 0));
         ObjWin.SetActive(isEntered);
         ObjLost.SetActive(isEntered);
         WinCountProgress.Show(Record.wc, Record.twc);

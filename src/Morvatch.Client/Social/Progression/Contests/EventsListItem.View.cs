@@ -39,7 +39,7 @@ public sealed partial class EventsListItem
                 BtnBattle = Theme.Button("TXT_HOME_PAGE_BATTLE", Tone.Yellow, 220, 88).At(190, -88)),
             ImgArena = Theme.Picture().Sized(164).At(-226, -150),
             BossObject = new Node(nameof(BossObject),
-                Theme.Picture(CardArt.PictureOf(Globals.BossCardId)).Sized(112, 140).At(-226, -146),
+                Theme.Picture(CardArt.PictureOf(Globals.BossCardId)).Sized(96, 120).At(-258, 96),
                 Theme.Row(6, Theme.Icon("icon_heart", 48), ImgBossHpProgress = Theme.Bar(310, 40, Tone.Red))
                     .At(-124, -8)).Hidden(),
             TxtDesc = Theme.Note(24).Left().Sized(textWidth, 140).At(textX, -150),

@@ -33,8 +33,8 @@ public sealed partial class EventsListItem : ListRow<EventDM, EventsScript>
         TxtDesc.Text = CLanguage.gLT("TXT_ARENA_DESC" + currentArenaID);
         ImgArena.Sprite = ResourceUI.getResourceSprite($"events_{art}{(isLocked ? "_h" : "")}");
         BgObject.Sprite = ResourceUI.getResourceSprite($"arenas_{art}{(isLocked ? "_h" : "")}");
-        if (currentArenaID == ArenaNumbers.Boss && !isLocked)
-            ShowBoss();
+        if (currentArenaID == ArenaNumbers.Boss)
+            ShowBoss(isLocked);
     }
 
     private void ShowLock(bool isLocked)
@@ -43,25 +43,30 @@ public sealed partial class EventsListItem : ListRow<EventDM, EventsScript>
         BtnBattle.SetActive(!isLocked);
     }
 
-    /// <summary>The server speaks only at login and after a fight, so a wait that has run out since is over.</summary>
-    private void ShowBoss()
+    /// <summary>The heroes who rest show on a locked row too; the boss itself only to a player who may face it.</summary>
+    private void ShowBoss(bool isLocked)
     {
-        bool wasSlain = CurrentScene.boss_arena_is_death == 1;
-        bool isAway = wasSlain && CurrentScene.boss_arena_left_time > CurrentScene.CurrentTime;
-        int total = CurrentScene.boss_arena_total_hp;
-
-        ImgArena.SetActive(false);
-        BossObject.SetActive(true);
-        ImgBossHpProgress.Show(wasSlain && !isAway ? total : CurrentScene.boss_arena_left_hp, total);
-        ShowLock(isAway);
-        bossReturn.SetActive(isAway);
-        ImgBossTime.Run(CurrentScene.boss_arena_left_time);
-
-        bool areResting = CurrentScene.boss_chars.Count > 0 && CurrentScene.boss_char_left_time > CurrentScene.CurrentTime;
+        bool areResting = CurrentScene.boss_chars.Count > 0;
         resting.SetActive(areResting);
         TxtDesc.SetActive(!areResting);
         CardLeftTime.Run(CurrentScene.boss_char_left_time);
         foreach (int card in CurrentScene.boss_chars)
             CardListTransform.Node.Append(Theme.Picture(CardArt.PictureOf(card)).Sized(68, 85));
+        if (!isLocked)
+            ShowWounds();
+    }
+
+    /// <summary>The server speaks only at login and after a fight, so a wait that has run out since is over.</summary>
+    private void ShowWounds()
+    {
+        bool wasSlain = CurrentScene.boss_arena_is_death == 1;
+        bool isAway = wasSlain && CurrentScene.boss_arena_left_time > CurrentScene.CurrentTime;
+        int total = CurrentScene.boss_arena_total_hp;
+
+        BossObject.SetActive(true);
+        ImgBossHpProgress.Show(wasSlain && !isAway ? total : CurrentScene.boss_arena_left_hp, total);
+        ShowLock(isAway);
+        bossReturn.SetActive(isAway);
+        ImgBossTime.Run(CurrentScene.boss_arena_left_time);
     }
 }

@@ -1,11 +1,11 @@
 namespace Morvatch.Client.Social.Settings.Languages;
 
-/// <summary>One language of the picker, under its flag and its own name. The one in use is blue and ticked.</summary>
+/// <summary>One language of the picker, under its flag and its own name. The one in use looks like the others.</summary>
 public sealed class LanguageListItem : ListRow<LangDataDm, LanguageListLayerScript>
 {
     public Button BtnBg = null!;
     private Label txtCountry = null!;
-    private Image flag = null!, next = null!, inUse = null!;
+    private Image flag = null!;
 
     public void pressClanItem() => Owner.pressLanguageItem(Record.langid);
 
@@ -14,16 +14,11 @@ public sealed class LanguageListItem : ListRow<LangDataDm, LanguageListLayerScri
         BtnBg.AddListener(nameof(pressClanItem), Node);
         txtCountry.Text = Record.langstr;
         flag.Sprite = Theme.Sprite($"language_flag{Record.langid}");
-        bool isCurrent = Record.langid == CLanguage.currentLanguage;
-        BtnBg.Tone = isCurrent ? Tone.Blue : Tone.Violet;
-        next.SetActive(!isCurrent);
-        inUse.SetActive(isCurrent);
     }
 
     protected override Node Build() =>
         BtnBg = Theme.Button(Tone.Violet, 520, 90,
             flag = Theme.Picture().Sized(78, 56),
             txtCountry = Theme.Value(32).Sized(300, 50),
-            next = Theme.Icon("glyph_next", 36),
-            inUse = Theme.Icon("icon_check", 40));
+            Theme.Icon("glyph_next", 36));
 }
