@@ -122,7 +122,7 @@ public sealed class HomeSceneTests
         home.BeginTutorial();
         game.Wait(1);
         Assert.Equal(TutorialBase.SKILL_SELECT2, TutorialBase.TutorialProgress);
-        Assert.True(home.TutorialStateSkillSelect1.IsActive && home.homeCenterScript.Head_Deck.IsChosen);
+        Assert.True(home.TutorialStateSkillSelect1.IsActive && home.homeCenterScript.Head_Deck.IsActive);
 
         home.TutorialStateSkillSelect1.SetActive(false);
         TutorialBase.TutorialProgress = TutorialBase.SECOND_BATTLE;
