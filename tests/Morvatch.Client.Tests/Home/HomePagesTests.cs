@@ -86,7 +86,16 @@ public sealed class HomePagesTests
         teasers.rewardRefresh();
         game.Frame();
         Assert.True(game.Shows("4/6") && game.Shows("TXT_DAILY_REWARD_M3"));
+        Assert.Equal(CLanguage.gLT("TXT_BTN_HOME_MENU_CHALLENGE_H3"), teasers.ChallengeText1.Text);
+        Assert.False(teasers.ChallengeButton.IsActive);
         game.Look("home-teasers-running");
+
+        // An empty list changes neither the button nor the progress.
+        CurrentUser.LoadChallenges([]);
+        teasers.menuRefresh();
+        game.Frame();
+        Assert.True(game.Shows("4/6") && teasers.ChallengeText1.IsRunning && !teasers.ChallengeText2.IsRunning);
+        Assert.False(teasers.ChallengeButton.IsActive);
 
         CurrentScene.configChallangeMinLevel = CurrentScene.configClanMinLevel = CurrentUser.Level + 1;
         teasers.menuRefresh();
