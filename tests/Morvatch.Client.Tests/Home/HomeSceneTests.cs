@@ -80,6 +80,12 @@ public sealed class HomeSceneTests
         game.Press(home.homeCenterScript.BtnBattleArenas);
         Assert.False(Row(2).BtnBattle.IsRunning);
         game.Look("arenas");
+        Assert.All(game.Shown<ArenasListItem>(), row =>
+        {
+            IReadOnlyList<Node> cards = row.CardListTransform.Node.Children;
+            Assert.Equal(row.Record.c.Length, cards.Count);
+            Assert.Equal(cards.Count * cards[0].Size.X, row.CardListTransform.Node.Size.X, 3);
+        });
         game.Wheel(home.arenasScreenObject.arenasListFloat, -40);
         game.Look("arenas-end");
         game.Press(home.arenasScreenObject.BtnClose);
