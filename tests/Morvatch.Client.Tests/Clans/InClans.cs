@@ -27,8 +27,7 @@ internal static class InClans
         game.Wait(1);
         game.ClosePopups();
         HomeSceneScript home = game.Find<HomeSceneScript>();
-        game.Press("TXT_HOME_PAGE_SOCIAL");
-        game.Wait(1);
+        game.TurnTo(home.homeCenterScript.Head_Social);
         game.Tap(home.homeCenterScript.BtnSocialClan);
         return home.ClanScreen;
     }

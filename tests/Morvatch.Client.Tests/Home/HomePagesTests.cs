@@ -1,46 +1,56 @@
 using Morvatch.Client.Home;
 using Morvatch.Client.Home.Pages;
+using static Morvatch.Client.Tests.Home.AtHome;
 
 namespace Morvatch.Client.Tests.Home;
 
 public sealed class HomePagesTests
 {
-    private static readonly Vector2 Right = new(600, 640), Left = new(150, 640);
-
     [Fact]
-    public void SwipesAndHeadersTurnThePages() => Game.Play(game =>
+    public void SwipesTurnThePagesUnderTheHeaderOfTheOneInTheMiddle() => Game.Play(game =>
     {
         HomeSceneScript home = game.Home();
         HomeCenterScript pages = home.homeCenterScript;
+        Node[] headers = [pages.Head_Battle, pages.Head_Mission, pages.Head_Deck, pages.Head_Social];
         int Summaries() => game.Sent.Count(message => message.c == Globals.COMMAND_GET_A_Q_LIST);
+        void ShowsAlone(Node header) => Assert.Equal([header], headers.Where(shown => shown.IsActive));
+        ShowsAlone(pages.Head_Battle);
         game.Look("home-battle");
 
         // The swipe begins on a button, which must not take it for a press.
         Vector2 arenas = game.PointOf(pages.BtnBattleArenas);
         game.Drag(arenas, arenas with { X = 10 });
         game.Wait(1);
-        Assert.True(pages.Head_Mission.IsChosen && !pages.Head_Battle.IsChosen);
+        ShowsAlone(pages.Head_Mission);
         game.Look("home-mission");
 
         game.Drag(Right, Left);
         game.Wait(1);
+        ShowsAlone(pages.Head_Deck);
         Assert.Equal(1, Summaries());
         game.Look("home-deck");
 
         game.TurnTo(pages.Head_Social);
+        ShowsAlone(pages.Head_Social);
         game.Look("home-social");
         game.Press(pages.BtnSocialNews);
         Assert.False(home.HomeMenuFloat.IsRunning);
         home.resetHome();
-        game.TurnTo(pages.Head_Deck);
+        game.Drag(Left, Right);
+        game.Wait(1);
+        ShowsAlone(pages.Head_Deck);
         Assert.Equal(1, Summaries());
         Assert.True(game.CanPress(pages.BtnDeckTeam) && game.CanPress(home.BtnPlay));
 
+        // A header names its page and turns none.
+        game.PressAt(game.PointOf(pages.Head_Deck));
+        game.Wait(1);
+        Assert.Equal(HomeSceneScript.DeckPage, pages.Pager.lastCenterID);
+
         home.HomeMenuFloat.isMenuFloatActive = false;
-        game.TurnTo(pages.Head_Battle);
         game.Drag(Left, Right);
         game.Wait(1);
-        Assert.True(pages.Head_Deck.IsChosen);
+        ShowsAlone(pages.Head_Deck);
     });
 
     [Fact]
@@ -76,7 +86,16 @@ public sealed class HomePagesTests
         teasers.rewardRefresh();
         game.Frame();
         Assert.True(game.Shows("4/6") && game.Shows("TXT_DAILY_REWARD_M3"));
+        Assert.Equal(CLanguage.gLT("TXT_BTN_HOME_MENU_CHALLENGE_H3"), teasers.ChallengeText1.Text);
+        Assert.False(teasers.ChallengeButton.IsActive);
         game.Look("home-teasers-running");
+
+        // An empty list changes neither the button nor the progress.
+        CurrentUser.LoadChallenges([]);
+        teasers.menuRefresh();
+        game.Frame();
+        Assert.True(game.Shows("4/6") && teasers.ChallengeText1.IsRunning && !teasers.ChallengeText2.IsRunning);
+        Assert.False(teasers.ChallengeButton.IsActive);
 
         CurrentScene.configChallangeMinLevel = CurrentScene.configClanMinLevel = CurrentUser.Level + 1;
         teasers.menuRefresh();

@@ -80,6 +80,12 @@ public sealed class HomeSceneTests
         game.Press(home.homeCenterScript.BtnBattleArenas);
         Assert.False(Row(2).BtnBattle.IsRunning);
         game.Look("arenas");
+        Assert.All(game.Shown<ArenasListItem>(), row =>
+        {
+            IReadOnlyList<Node> cards = row.CardListTransform.Node.Children;
+            Assert.Equal(row.Record.c.Length, cards.Count);
+            Assert.Equal(cards.Count * cards[0].Size.X, row.CardListTransform.Node.Size.X, 3);
+        });
         game.Wheel(home.arenasScreenObject.arenasListFloat, -40);
         game.Look("arenas-end");
         game.Press(home.arenasScreenObject.BtnClose);
@@ -122,7 +128,7 @@ public sealed class HomeSceneTests
         home.BeginTutorial();
         game.Wait(1);
         Assert.Equal(TutorialBase.SKILL_SELECT2, TutorialBase.TutorialProgress);
-        Assert.True(home.TutorialStateSkillSelect1.IsActive && home.homeCenterScript.Head_Deck.IsChosen);
+        Assert.True(home.TutorialStateSkillSelect1.IsActive && home.homeCenterScript.Head_Deck.IsActive);
 
         home.TutorialStateSkillSelect1.SetActive(false);
         TutorialBase.TutorialProgress = TutorialBase.SECOND_BATTLE;

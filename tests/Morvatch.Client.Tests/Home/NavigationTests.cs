@@ -12,7 +12,7 @@ public sealed class NavigationTests
         HomeCenterScript pages = home.homeCenterScript;
         HomeBottomScript bar = home.HomeBottomScript;
 
-        void Visit(Tab page, params (ButtonController Button, Component Screen)[] ways)
+        void Visit(Node page, params (ButtonController Button, Component Screen)[] ways)
         {
             game.TurnTo(page);
             foreach ((ButtonController button, Component screen) in ways)

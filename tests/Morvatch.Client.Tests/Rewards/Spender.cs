@@ -160,7 +160,7 @@ internal sealed class Spender(Game game, int seed)
 
     private int Boredom(ButtonController button) => 1 + pressesByHandler.GetValueOrDefault(HandlerOf(button));
 
-    private Node OnPage(Tab page, Node button)
+    private Node OnPage(Node page, Node button)
     {
         game.TurnTo(page);
         return button;

@@ -60,7 +60,7 @@ public sealed class LinkSheetTests
 
         system.Answer = Task.FromResult(true);
         ClientSettings.Current.CommunityLink = "https://chat.example/invite";
-        game.TurnTo(game.Shown<Tab>()[HomeSceneScript.SocialPage]);
+        game.TurnTo(home.homeCenterScript.Head_Social);
         game.Press(home.homeCenterScript.BtnSocialDiscord);
         game.Press(home.discordScreen.BtnDiscord);
         game.Wait(1);

@@ -109,7 +109,7 @@ public sealed class SettingsTests
         Assert.Empty(game.Shown<Popup>());
 
         ClientSettings.Current.CommunityLink = "https://chat.example/invite";
-        game.TurnTo(game.Shown<Tab>()[HomeSceneScript.SocialPage]);
+        game.TurnTo(home.homeCenterScript.Head_Social);
         game.Press(home.homeCenterScript.BtnSocialDiscord);
         game.Look("community");
         game.Press(home.discordScreen.BtnDiscord);

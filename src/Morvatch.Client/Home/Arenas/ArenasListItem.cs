@@ -45,7 +45,8 @@ public sealed class ArenasListItem : ListRow<ArenaListDM, ArenasScript>
 
     protected override Node Build()
     {
-        CardListTransform = Theme.Row(8);
+        // The cards lie edge to edge, so that the strip is as wide as they are together.
+        CardListTransform = Theme.Row(0);
         CardListTransform.MaxLength = Screen.Px(624);
         return Theme.Panel(Theme.ContentWidth, Height,
             ImgArena = Theme.Picture().Sized(640, 300).At(0, 78).Holding(

@@ -4,15 +4,16 @@ public sealed partial class HomeCenterScript
 {
     private const float PageHeight = 640;
     private const float Gap = 8;
+    private const float HeaderWidth = 240;
 
     public FunFloat Pager { get; private set; } = null!;
     public PageIntro HomeMenuAnimator { get; private set; } = null!;
     public PageIntro MenuExtAnimator { get; private set; } = null!;
 
-    public Tab Head_Battle { get; } = Theme.Tab("TXT_HOME_PAGE_BATTLE", 168);
-    public Tab Head_Mission { get; } = Theme.Tab("TXT_HOME_PAGE_MISSION", 168);
-    public Tab Head_Deck { get; } = Theme.Tab("TXT_HOME_PAGE_DECK", 168);
-    public Tab Head_Social { get; } = Theme.Tab("TXT_HOME_PAGE_SOCIAL", 168);
+    public Node Head_Battle { get; } = Header("TXT_HOME_PAGE_BATTLE");
+    public Node Head_Mission { get; } = Header("TXT_HOME_PAGE_MISSION");
+    public Node Head_Deck { get; } = Header("TXT_HOME_PAGE_DECK");
+    public Node Head_Social { get; } = Header("TXT_HOME_PAGE_SOCIAL");
 
     public ButtonController BtnBattleEvent { get; private set; } = null!;
     public ButtonController BtnBattleArenas { get; private set; } = null!;
@@ -49,6 +50,10 @@ public sealed partial class HomeCenterScript
             Pager.Sized(Screen.Width, PageHeight).At(0, -22),
             Theme.Row(0, Head_Battle, Head_Mission, Head_Deck, Head_Social).At(0, 336));
     }
+
+    /// <summary>The name of a page on the capsule of a chosen tab. Only a swipe turns the pages.</summary>
+    private static Image Header(string key) =>
+        Theme.Picture("ui_tab").Sized(HeaderWidth, 60).Holding(Theme.Text(key, 26).Within(HeaderWidth - 24).At(0, 1));
 
     private Node BattlePage() => new(nameof(BattlePage),
         Node.With<Island>().At(0, 68),

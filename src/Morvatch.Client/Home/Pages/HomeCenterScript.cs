@@ -27,18 +27,16 @@ public sealed partial class HomeCenterScript(HomeMenuScreen teasers) : View
         Bind(BtnSocialLeaderBoard, nameof(teasers.pressBtnMenuLeaderBoard), teasers);
         Bind(BtnSocialProfile, nameof(pressBtnSocialProfile));
         Bind(BtnSocialHomeProfile, nameof(homeSceneScript.pressBtnMyUser), homeSceneScript);
-
-        Bind(Head_Battle, nameof(pressHeadBattle));
-        Bind(Head_Mission, nameof(pressHeadMission));
-        Bind(Head_Deck, nameof(pressHeadDeck));
-        Bind(Head_Social, nameof(pressHeadSocial));
     }
 
+    /// <summary>Shows the header of the page alone; an index of no page shows none.</summary>
     public void ShowHeader(int page)
     {
-        ReadOnlySpan<Tab> headers = [Head_Battle, Head_Mission, Head_Deck, Head_Social];
-        for (int i = 0; i < headers.Length; i++)
-            headers[i].IsChosen = i == page;
+        ReadOnlySpan<Node> headers = [Head_Battle, Head_Mission, Head_Deck, Head_Social];
+        foreach (Node header in headers)
+            header.SetActive(false);
+        if ((uint)page < (uint)headers.Length)
+            headers[page].SetActive(true);
     }
 
     public void pressBtnBattleEvent() => homeSceneScript.showEventsScreen();
@@ -64,20 +62,6 @@ public sealed partial class HomeCenterScript(HomeMenuScreen teasers) : View
     public void pressBtnSocialClan() => homeSceneScript.showClanScreen();
 
     public void pressBtnSocialProfile() => homeSceneScript.pressBtnMyUser();
-
-    private void pressHeadBattle() => TurnTo(HomeSceneScript.BattlePage);
-
-    private void pressHeadMission() => TurnTo(HomeSceneScript.MissionPage);
-
-    private void pressHeadDeck() => TurnTo(HomeSceneScript.DeckPage);
-
-    private void pressHeadSocial() => TurnTo(HomeSceneScript.SocialPage);
-
-    private void TurnTo(int page)
-    {
-        if (Pager.isMenuFloatActive)
-            Pager.setFocus(page);
-    }
 
     private void Bind(ButtonController button, string handler, Node? target = null)
     {

@@ -43,7 +43,7 @@ public sealed partial class HomeMenuScreen
     internal ButtonController ChallengeTeaser() =>
         Tiles.Row(Theme.Icon("challenge_gem", 112), Tiles.RowHeight,
             Tiles.Title("TXT_HOME_CHALLENGES", 330).At(Tiles.TextX, 44),
-            ChallengeText1 = Tiles.Line("", 330, 72).At(Tiles.TextX, -14),
+            ChallengeText1 = Tiles.Line("TXT_BTN_HOME_MENU_CHALLENGE_H3", 330, 72).At(Tiles.TextX, -14),
             ChallengeText2 = Tiles.Line("", 490, 72).At(Tiles.TextX, -14),
             ChallengeButton = ButtonFace(Tone.Green, 156, ChallengeValue = Theme.Amount("gem")).At(234, 2),
             progress = Theme.Column(8,

@@ -159,26 +159,36 @@ public sealed partial class HomeMenuScreen : Component
     private void RefreshChallenge()
     {
         bool isOpen = CurrentUser.Level >= CurrentScene.configChallangeMinLevel;
-        List<Challenge> challenges = isOpen ? CurrentUser.myChallenges : [];
-        Challenge? running = challenges.FindLast(challenge => challenge.ist == 1);
         ChallengeText1.SetActive(isOpen);
         ChallengeText2.SetActive(!isOpen);
-        ChallengeText2.Text = CLanguage.Format("TXT_CHALLANGE_MIN_LEVEL", CurrentScene.configChallangeMinLevel);
-        ChallengeText1.Showing(running is null ? "TXT_BTN_HOME_MENU_CHALLENGE_H3" : "TXT_HOME_CHALLENGE_RUNNING");
-        progress.SetActive(running is not null);
-        ChallengeButton.SetActive(running is null && challenges.Count > 0);
+        if (!isOpen)
+        {
+            progress.SetActive(false);
+            ChallengeButton.SetActive(false);
+            ChallengeText2.Text = CLanguage.Format("TXT_CHALLANGE_MIN_LEVEL", CurrentScene.configChallangeMinLevel);
+            return;
+        }
 
+        // With no challenge listed, the button and the progress stay as they were.
+        List<Challenge> challenges = CurrentUser.myChallenges;
+        if (challenges.Count == 0)
+            return;
+
+        Challenge? running = challenges.FindLast(challenge => challenge.ist == 1);
+        progress.SetActive(running is not null);
+        ChallengeButton.SetActive(running is null);
         if (running is not null)
         {
             WinCountProgress.Show(running.wc, running.twc);
             LostCountProgress.Show(running.lc, running.tlc);
+            return;
         }
-        else if (challenges.Take(2).LastOrDefault() is { } offered)
-        {
-            // The second challenge is the one for gems. A lone one may ask for gold instead.
-            bool isForGold = offered is { efg: 0, efc: > 0 };
-            ChallengeValue.Icon.Sprite = Theme.Sprite(isForGold ? "gold" : "gem");
-            ChallengeValue.Text = Globals.FormatCoins(isForGold ? offered.efc : offered.efg);
-        }
+
+        // The second challenge is the one for gems. A lone one may ask for gold instead.
+        Challenge offered = challenges[Math.Min(1, challenges.Count - 1)];
+        bool isForGold = offered is { efg: 0, efc: > 0 };
+        ChallengeText1.Showing("TXT_BTN_HOME_MENU_CHALLENGE_H3");
+        ChallengeValue.Icon.Sprite = Theme.Sprite(isForGold ? "gold" : "gem");
+        ChallengeValue.Text = Globals.FormatCoins(isForGold ? offered.efc : offered.efg);
     }
 }

@@ -1,6 +1,7 @@
 using Morvatch.Client.Home;
 using Morvatch.Client.Home.Cards;
 using Morvatch.Client.Home.Cards.Decks;
+using Morvatch.StandIn.Cards;
 using static Morvatch.Client.Core.State.TutorialBase;
 
 namespace Morvatch.Client.Tests.Home.Cards;
@@ -59,6 +60,24 @@ public class DeckTests
         game.Wait(1);
         Assert.True(deck.deckCardListFloat.FloatObject.Y > 2);
         Assert.False(deck.popupCards.IsShown);
+    });
+
+    [Fact]
+    public void ASkillRowShowsItsManaWhateverItCosts() => Game.Play(game =>
+    {
+        DeckScreenScript deck = game.OpenDeck();
+        string? Mana(int cardId) => game.Row(cardId).Node.Find("icon_mana")?.Parent!.GetAllBelow<Label>().First().Text;
+        Assert.Null(Mana(1));
+
+        game.Press(deck.BtnNavRight);
+        game.Wait(0.5f);
+        Assert.Equal("3", Mana(Catalogue.Meteor));
+        CurrentUser.getMyCard(Catalogue.Meteor)!.mn = 0;
+        CurrentUser.cardsNorm.Single(card => card.ci == 19).mn = 0;
+        deck.refresh(false);
+        game.Wait(0.3f);
+        Assert.Equal(("0", "0"), (Mana(Catalogue.Meteor), Mana(19)));
+        game.Look("deck-skills-free");
     });
 
     [Fact]

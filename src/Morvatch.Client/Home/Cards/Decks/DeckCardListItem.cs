@@ -34,7 +34,8 @@ public sealed partial class DeckCardListItem : ListRow<CardAll, DeckScreenScript
         TxtMaxLevel.SetActive(card is { IsOwned: true, HasNextLevel: false, IsSkill: false });
 
         CardLevelInfo gains = canRise ? card.cli : new();
-        AddProp("icon_mana", card.IsSkill ? card.mn : 0);
+        if (Owner.mode == DeckScreenScript.SkillMode)
+            AddStat("icon_mana", card.mn);
         AddProp("icon_sword", card.dmg, gains.dmg, card.ValuePrefix);
         AddProp("icon_heart", card.bhp, gains.hp, card.ValuePrefix);
         AddProp("icon_speed", card.sp, gains.spd);
@@ -55,9 +56,12 @@ public sealed partial class DeckCardListItem : ListRow<CardAll, DeckScreenScript
 
     private void AddProp(string icon, int value, int gain = 0, string prefix = "")
     {
-        if (value <= 0)
-            return;
+        if (value > 0)
+            AddStat(icon, value, gain, prefix);
+    }
 
+    private void AddStat(string icon, int value, int gain = 0, string prefix = "")
+    {
         Color gainColor = Record.HasCopiesToUpgrade ? Palette.Good : Palette.Own;
         LineLayout prop = Theme.Row(5,
             Theme.Icon(icon, 38),
