@@ -142,6 +142,8 @@ public sealed class BattleDialogTests
             game.Look($"rival-plate-{arena}");
             Assert.Equal((!isBoss, !isBoss, false), (game.Shows("Rival"), game.Shows("305"), game.Shows("Boss")));
             Assert.True(battle.Hud.UserRivalInfo.Node.IsActive);
+            Assert.Equal(isBoss ? "" : "Rival", battle.Hud.UserRivalInfo.Name.Text);
+            Assert.Equal(!isBoss, battle.Hud.UserRivalInfo.Trophies.Node.IsActive);
         }
 
         game.Press(battle.Hud.rivalBossInfoButtons);

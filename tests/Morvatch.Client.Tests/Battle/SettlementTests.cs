@@ -127,7 +127,7 @@ public sealed class SettlementTests
                 game.Look("pick-ups");
         }
 
-        // The double damage waits, then pulses between nothing and 0.7 of its size.
+        // After a short wait the double damage swells to seven tenths and shrinks away again, over and over.
         float[] Sizes(float from, float to) =>
             [.. sizes.Skip((int)(from * Clock.TicksPerSecond)).Take((int)((to - from) * Clock.TicksPerSecond))];
         Assert.All(Sizes(0, 0.25f), size => Assert.Equal(0, size));

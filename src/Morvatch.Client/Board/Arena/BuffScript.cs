@@ -61,7 +61,7 @@ public sealed class BuffScript(BuffType buffType) : View, IContactHandler
     {
         if (buffType == BuffType.Damage)
         {
-            picture.ScaleTo(DamageSize, PulseTime).After(ArrivalDelay).Eased(Ease.InOutSine).PingPong();
+            picture.ScaleTo(DamageSize, PulseTime).After(ArrivalDelay).PingPong();
             return;
         }
 
