@@ -213,9 +213,9 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
     private int TextElementAfter(int index) =>
         index == Text.Length ? index : index + StringInfo.GetNextTextElementLength(Text, index);
 
-    /// <summary>The start of the character that an index falls in.</summary>
+    /// <summary>The start of the character that an index falls in, or the end.</summary>
     private int TextElementAt(int index) =>
-        StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start <= index);
+        index >= Text.Length ? Text.Length : StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start <= index);
 
     /// <summary>The letter of the label before which a caret at that index of the text stands.</summary>
     private int LetterOf(int index) => LettersIn(Text.AsSpan(shownFrom, Math.Max(0, index - shownFrom)));
@@ -263,11 +263,17 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
                 label.Node.Append(highlights[row]);
             }
 
+            bool isCrossed = row >= firstRow && row <= lastRow && row < block.LineCount;
+            if (!isCrossed)
+            {
+                highlights[row].Size = Vector2.Zero;
+                continue;
+            }
+
             (int start, int end) = block.LettersOf(row);
-            bool isCrossed = row >= firstRow && row <= lastRow;
             Vector2 left = PointInLabel(block.CaretAt(Math.Max(from, start), row));
             Vector2 right = PointInLabel(block.CaretAt(Math.Min(to, end), row));
-            highlights[row].Size = isCrossed ? new Vector2(right.X - left.X, Screen.Px(block.Style.Size)) : Vector2.Zero;
+            highlights[row].Size = new Vector2(right.X - left.X, Screen.Px(block.Style.Size));
             highlights[row].Position = (left + right) / 2;
         }
     }
