@@ -31,7 +31,7 @@ public sealed class WindowTests : ProgramTest
     }
 
     [LinuxFact]
-    public void Clicks_the_wheel_typing_pasting_and_the_back_key_reach_the_stage()
+    public void Clicks_the_wheel_typing_pasting_editing_keys_and_the_back_key_reach_the_stage()
     {
         ChildProcess card = StartTestCard();
         string window = Display.FindWindow();
@@ -49,6 +49,13 @@ public sealed class WindowTests : ProgramTest
             ("key A", "text A"),
             ("key BackSpace", "backspace"),
             ("key ctrl+v", "text Привет"),
+            ("key ctrl+a", "edit SelectAll"),
+            ("key Left", "edit Left"),
+            ("key shift+Right", "edit Right selecting"),
+            ("key Home", "edit Home"),
+            ("key shift+End", "edit End selecting"),
+            ("key Delete", "edit Delete"),
+            ("key ctrl+c", "edit Copy"),
             ("key Return", "enter"),
             ("key --delay 1000 Escape Escape", "back"),
         ];

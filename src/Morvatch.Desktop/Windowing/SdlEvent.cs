@@ -21,8 +21,15 @@ internal enum SdlKey
     Backspace = '\b',
     Return = '\r',
     Escape = 0x1b,
+    A = 'a',
+    C = 'c',
     V = 'v',
+    Delete = 0x7f,
     Insert = 0x40000049,
+    Home = 0x4000004a,
+    End = 0x4000004d,
+    Right = 0x4000004f,
+    Left = 0x40000050,
     KeypadEnter = 0x40000058,
 }
 
@@ -44,7 +51,9 @@ internal struct SdlEvent
     public const byte WindowRestored = 9;
     public const byte PointerLeftWindow = 11;
 
-    /// <summary>The key in V's place on an English keyboard, for layouts that have no V.</summary>
+    // The keys in the places of A, C and V on an English keyboard, for layouts that have none of those letters.
+    public const int ScancodeA = 4;
+    public const int ScancodeC = 6;
     public const int ScancodeV = 25;
 
     [FieldOffset(0)] public SdlEventType Type;

@@ -53,24 +53,42 @@ internal sealed class WindowInput(Stage stage)
 
     private void Press(in SdlEvent press)
     {
+        bool isShifted = (press.Modifiers & SdlModifiers.Shift) != 0;
         if (press.Key == SdlKey.Backspace)
             stage.Keyboard.ReportBackspace();
+        else if (MovingKey(press.Key) is EditKey moving)
+            stage.Keyboard.ReportKey(moving, isShifted);
         else if (press.Repeats != 0)
             return;
         else if (press.Key == SdlKey.Escape)
             stage.Keyboard.ReportBack();
         else if (press.Key is SdlKey.Return or SdlKey.KeypadEnter)
             stage.Keyboard.ReportEnter();
-        else if (IsPaste(press) && stage.Keyboard.Focus is not null)
+        else if (IsShortcut(press, SdlKey.A, SdlEvent.ScancodeA))
+            stage.Keyboard.ReportKey(EditKey.SelectAll);
+        else if (IsShortcut(press, SdlKey.C, SdlEvent.ScancodeC) || (press.Key == SdlKey.Insert && IsControlled(press)))
+            stage.Keyboard.ReportKey(EditKey.Copy);
+        else if ((IsShortcut(press, SdlKey.V, SdlEvent.ScancodeV) || (press.Key == SdlKey.Insert && isShifted))
+            && stage.Keyboard.Focus is not null)
             stage.Keyboard.ReportText(stage.Platform.Clipboard.Text);
     }
 
-    /// <summary>Control with Alt is how some keyboards reach their third level, which types a character.</summary>
-    private static bool IsPaste(in SdlEvent press)
+    /// <summary>The keys that move the caret, and Delete; like Backspace, they repeat while held.</summary>
+    private static EditKey? MovingKey(SdlKey key) => key switch
     {
-        bool isV = press.Key == SdlKey.V || (press.Scancode == SdlEvent.ScancodeV && !char.IsAscii((char)press.Key));
-        return isV
-            ? (press.Modifiers & (SdlModifiers.Control | SdlModifiers.Command)) != 0 && (press.Modifiers & SdlModifiers.Alt) == 0
-            : press.Key == SdlKey.Insert && (press.Modifiers & SdlModifiers.Shift) != 0;
-    }
+        SdlKey.Left => EditKey.Left,
+        SdlKey.Right => EditKey.Right,
+        SdlKey.Home => EditKey.Home,
+        SdlKey.End => EditKey.End,
+        SdlKey.Delete => EditKey.Delete,
+        _ => null,
+    };
+
+    /// <summary>A letter with Control, or Command, found by its place on layouts that have no such letter.</summary>
+    private static bool IsShortcut(in SdlEvent press, SdlKey letter, int scancode) =>
+        (press.Key == letter || (press.Scancode == scancode && !char.IsAscii((char)press.Key))) && IsControlled(press);
+
+    /// <summary>Control with Alt is how some keyboards reach their third level, which types a character.</summary>
+    private static bool IsControlled(in SdlEvent press) =>
+        (press.Modifiers & (SdlModifiers.Control | SdlModifiers.Command)) != 0 && (press.Modifiers & SdlModifiers.Alt) == 0;
 }

@@ -10,6 +10,25 @@ public interface ITextReceiver
     void Backspace();
 
     void Submit();
+
+    /// <param name="isSelecting">Shift is held: a move of the caret takes the text that it passes into the selection.</param>
+    void Edit(EditKey key, bool isSelecting);
+}
+
+/// <summary>The keys besides typing with which a desktop's text field is edited.</summary>
+public enum EditKey
+{
+    Left,
+    Right,
+    Home,
+    End,
+
+    /// <summary>Removes the selection, or the character after the caret.</summary>
+    Delete,
+    SelectAll,
+
+    /// <summary>Puts the selection on the clipboard.</summary>
+    Copy,
 }
 
 /// <summary>Typed text and the back key. The host reports them; they take effect at the start of the next frame.</summary>
@@ -32,6 +51,8 @@ public sealed class KeyboardInput
     public void ReportBackspace() => edits.Enqueue(receiver => receiver.Backspace());
 
     public void ReportEnter() => edits.Enqueue(receiver => receiver.Submit());
+
+    public void ReportKey(EditKey key, bool isSelecting = false) => edits.Enqueue(receiver => receiver.Edit(key, isSelecting));
 
     public void ReportBack() => isBackPending = true;
 

@@ -18,11 +18,18 @@ public sealed class TextBlock : Picture
 
     private readonly List<ArraySegment<Letter>> lines;
 
-    internal TextBlock(List<ArraySegment<Letter>> lines, TextStyle style, bool isCutShort)
+    /// <summary>The index of each line's first letter among the letters of the text.</summary>
+    private readonly int[] starts;
+
+    /// <param name="cutFrom">Where the last line begins in the text, when it is cut short and so holds letters of its own.</param>
+    internal TextBlock(List<ArraySegment<Letter>> lines, TextStyle style, int? cutFrom = null)
     {
         this.lines = lines;
+        starts = [.. lines.Select(line => line.Offset)];
+        if (cutFrom is int from)
+            starts[^1] = from;
         Style = style;
-        IsCutShort = isCutShort;
+        IsCutShort = cutFrom is not null;
         Extent = new Vector2(lines.Max(WidthOf), lines.Count * Typesetter.LineHeight * style.Size);
         Margin = MathF.Ceiling(MarginWidth * style.Size);
         Size = new Vector2(MathF.Ceiling(Extent.X), MathF.Ceiling(Extent.Y)) + new Vector2(2 * Margin);
@@ -48,6 +55,12 @@ public sealed class TextBlock : Picture
     public Vector2 End =>
         new(float.Lerp(WidthOf(lines[^1]), Extent.X, Style.Indent), Extent.Y - Typesetter.LineHeight * Style.Size / 2);
 
+    /// <summary>
+    /// The letters that show, the ellipsis of a text cut short left out. A letter is a character of the text other than a
+    /// control character, or a line break.
+    /// </summary>
+    public int LetterCount => starts[^1] + lines[^1].Count - (IsCutShort ? 1 : 0);
+
     /// <summary>The space around them for the outline.</summary>
     public float Margin { get; }
 
@@ -64,6 +77,45 @@ public sealed class TextBlock : Picture
         }
 
         PaintLetters(canvas, Style.Weight == TextWeight.Heavy ? Thickening : 0, 0, null);
+    }
+
+    /// <summary>The line that a caret before that letter stands in.</summary>
+    public int LineOf(int letter)
+    {
+        int row = 0;
+        while (row + 1 < lines.Count && starts[row + 1] <= letter)
+            row++;
+        return row;
+    }
+
+    /// <summary>The first letter of a line and the letter after its last.</summary>
+    public (int Start, int End) LettersOf(int row) => (starts[row], starts[row] + lines[row].Count);
+
+    /// <summary>
+    /// Where a caret before that letter stands: the middle of its line, in design pixels right and down from the lines' top
+    /// left corner. A letter that a line break left out stands at the end of the line before it.
+    /// </summary>
+    /// <param name="row">The line to stand in, as the end of a line and the start of the next can be one letter.</param>
+    public Vector2 CaretAt(int letter, int? row = null)
+    {
+        int inLine = row ?? LineOf(letter);
+        ArraySegment<Letter> line = lines[inLine];
+        float x = (Extent.X - WidthOf(line)) * Style.Indent;
+        for (int i = 0; i < Math.Clamp(letter - starts[inLine], 0, line.Count); i++)
+            x += line[i].Width * Style.Size;
+        return new Vector2(x, (inLine + 0.5f) * Typesetter.LineHeight * Style.Size);
+    }
+
+    /// <summary>The letter before which a caret put down at that point stands; the point is as in <see cref="CaretAt"/>.</summary>
+    public int LetterAt(Vector2 point)
+    {
+        int row = Math.Clamp((int)MathF.Floor(point.Y / (Typesetter.LineHeight * Style.Size)), 0, lines.Count - 1);
+        ArraySegment<Letter> line = lines[row];
+        float x = (Extent.X - WidthOf(line)) * Style.Indent;
+        int count = 0;
+        for (; count < line.Count && x + line[count].Width * Style.Size / 2 < point.X; count++)
+            x += line[count].Width * Style.Size;
+        return Math.Min(starts[row] + count, LetterCount);
     }
 
     private float WidthOf(ArraySegment<Letter> line)

@@ -45,12 +45,12 @@ internal static class Typesetter
             int room = box.Y > 0 ? Math.Max(1, (int)(box.Y / (size * LineHeight) + Overhang)) : int.MaxValue;
             List<ArraySegment<Letter>> lines = Wrap(letters, width, out bool splitsWord);
             if (lines.Count <= room && (!splitsWord || size == smallest))
-                return new TextBlock(lines, style with { Size = size }, isCutShort: false) { SplitsAWord = splitsWord };
+                return new TextBlock(lines, style with { Size = size }) { SplitsAWord = splitsWord };
 
             if (size == smallest)
             {
                 Letter[] last = CutShort(letters.AsSpan(lines[room - 1].Offset), width, style.Weight);
-                return new TextBlock([.. lines[..(room - 1)], last], style with { Size = size }, isCutShort: true);
+                return new TextBlock([.. lines[..(room - 1)], last], style with { Size = size }, cutFrom: lines[room - 1].Offset);
             }
         }
     }

@@ -25,8 +25,15 @@ public static class Tweening
             return share => node.Position = path.PointAt(share);
         });
 
-        public Tween ScaleTo(Vector2 target, float seconds) =>
-            node.Change(() => node.Scale, target, seconds, scale => node.Scale = scale);
+        /// <summary>
+        /// An ease that swings past the target swings no further than nought: a scale that changed its sign on the way would
+        /// show the node mirrored or upside down.
+        /// </summary>
+        public Tween ScaleTo(Vector2 target, float seconds) => node.Start(seconds, () =>
+        {
+            Vector2 from = node.Scale;
+            return share => node.Scale = OnSideOf(from, target, PortableMath.Lerp(from, target, share));
+        });
 
         public Tween ScaleTo(float target, float seconds) => node.ScaleTo(new Vector2(target), seconds);
 
@@ -86,5 +93,17 @@ public static class Tweening
                 applied = swing;
             };
         }).Eased(Ease.Linear);
+    }
+
+    /// <summary>Keeps each side of a scale on the side of nought where it starts and ends, unless the tween turns it.</summary>
+    private static Vector2 OnSideOf(Vector2 from, Vector2 target, Vector2 scale)
+    {
+        static float Axis(float from, float target, float scale)
+        {
+            float side = MathF.Sign(from + target);
+            return from * target < 0 ? scale : side * MathF.Max(0, side * scale);
+        }
+
+        return new Vector2(Axis(from.X, target.X, scale.X), Axis(from.Y, target.Y, scale.Y));
     }
 }

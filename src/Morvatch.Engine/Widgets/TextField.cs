@@ -3,19 +3,34 @@ using System.Text;
 using Morvatch.Engine.Drawing;
 using Morvatch.Engine.Input;
 using Morvatch.Engine.Nodes;
+using Morvatch.Engine.Text;
 
 namespace Morvatch.Engine.Widgets;
 
-/// <summary>Takes typed text after a click, and shows it in a label with a caret behind it.</summary>
-/// <param name="label">A child with a box; it is given as much of the text's end as fits.</param>
+/// <summary>
+/// Takes typed text after a click, and shows it in a label with a caret in it. On a desktop the caret moves, selects and
+/// copies as a desktop's fields do; what is typed or pasted takes the selection's place.
+/// </summary>
+/// <param name="label">A child with a box; it is given as much of the text around the caret as fits.</param>
 /// <param name="placeholder">Shows while the field is empty.</param>
 public sealed class TextField(Label label, Label placeholder) : Component, IPointerHandler, ITextReceiver
 {
     private const float CaretWidth = 0.03f;
     private const double BlinkPeriod = 1;
 
+    private static readonly Color SelectionColor = new Color(0.45f, 0.7f, 1).WithAlpha(0.45f);
+
     private readonly Node caret = Node.With<Fill>().Hidden();
+    private readonly List<Node> highlights = [];
     private bool hadFocus;
+
+    /// <summary>Where the caret stands, and the other end of the selection; both are indices of the text.</summary>
+    private int caretAt, anchor;
+
+    /// <summary>Where the part of the text that the label shows begins.</summary>
+    private int shownFrom;
+
+    private string text = "";
 
     public event Action<string>? Changed;
 
@@ -25,18 +40,12 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
     /// <summary>Raised by the enter key, and when the field loses the focus to anything but the back key.</summary>
     public event Action<string>? EditEnded;
 
+    /// <summary>A text given to the field puts the caret at its end.</summary>
     public string Text
     {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Show();
-            Changed?.Invoke(value);
-        }
-    } = "";
+        get => text;
+        set => Change(value, value.Length);
+    }
 
     /// <summary>The most characters that can be typed.</summary>
     public int LongestText { get; set; } = 200;
@@ -53,23 +62,68 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
             Stage.Keyboard.Focus = this;
     }
 
-    public void OnPointerDown(PointerEvent e) => Focus();
+    private int SelectionStart => Math.Min(caretAt, anchor);
+
+    private int SelectionEnd => Math.Max(caretAt, anchor);
+
+    /// <summary>Puts the caret down where the field was pressed.</summary>
+    public void OnPointerDown(PointerEvent e)
+    {
+        Focus();
+        if (!HasFocus)
+            return;
+        Vector2 fromCorner = (label.Node.ScreenToLocal(e.Position) - label.TextBounds.PointAt(Vector2.UnitY)) * new Vector2(1, -1);
+        int letter = label.Block.LetterAt(fromCorner * Screen.PixelsPerUnit);
+        MoveCaret(TextElementAt(shownFrom + IndexOfLetter(label.Text, letter)), isSelecting: false);
+    }
 
     public void Type(string text)
     {
-        string typed = Text;
+        string kept = Text.Remove(SelectionStart, SelectionEnd - SelectionStart);
+        var typed = new StringBuilder();
         foreach (Rune rune in text.ReplaceLineEndings(" ").EnumerateRunes())
         {
-            if (typed.Length + rune.Utf16SequenceLength > LongestText)
+            if (kept.Length + typed.Length + rune.Utf16SequenceLength > LongestText)
                 break;
             if (IsDigitsOnly ? rune.Value is >= '0' and <= '9' : !Rune.IsControl(rune))
-                typed += rune.ToString();
+                typed.Append(rune.ToString());
         }
 
-        Text = typed;
+        if (typed.Length > 0)
+            Change(kept.Insert(SelectionStart, typed.ToString()), SelectionStart + typed.Length);
     }
 
-    public void Backspace() => Text = Text[..StringInfo.ParseCombiningCharacters(Text).LastOrDefault()];
+    public void Backspace() => RemoveSelectionOr(TextElementBefore(caretAt), caretAt);
+
+    public void Edit(EditKey key, bool isSelecting)
+    {
+        bool isCollapsing = !isSelecting && caretAt != anchor;
+        switch (key)
+        {
+            case EditKey.Left:
+                MoveCaret(isCollapsing ? SelectionStart : TextElementBefore(caretAt), isSelecting);
+                break;
+            case EditKey.Right:
+                MoveCaret(isCollapsing ? SelectionEnd : TextElementAfter(caretAt), isSelecting);
+                break;
+            case EditKey.Home:
+                MoveCaret(0, isSelecting);
+                break;
+            case EditKey.End:
+                MoveCaret(Text.Length, isSelecting);
+                break;
+            case EditKey.Delete:
+                RemoveSelectionOr(caretAt, TextElementAfter(caretAt));
+                break;
+            case EditKey.SelectAll:
+                anchor = 0;
+                MoveCaret(Text.Length, isSelecting: true);
+                break;
+            case EditKey.Copy when caretAt != anchor:
+                Stage.Platform.Clipboard.TryPut(Text[SelectionStart..SelectionEnd]);
+                break;
+        }
+    }
 
     public void Submit()
     {
@@ -91,9 +145,11 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
         if (caret.IsSwitchedOn)
         {
             caret.Size = new Vector2(CaretWidth, Screen.Px(label.Block.Style.Size));
-            caret.Position =
-                label.TextBounds.PointAt(Vector2.UnitY) + label.Block.End * new Vector2(1, -1) / Screen.PixelsPerUnit;
+            caret.Position = PointInLabel(label.Block.CaretAt(LetterOf(caretAt)));
         }
+
+        foreach (Node highlight in highlights)
+            highlight.SetActive(HasFocus && highlight.Size.X > 0);
     }
 
     protected override void OnDisable()
@@ -103,11 +159,122 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
             Stage.Keyboard.Focus = null;
     }
 
+    /// <summary>The index of the letter of the label that shows that character of the text.</summary>
+    private static int IndexOfLetter(string text, int letter)
+    {
+        int index = 0;
+        foreach (Rune rune in text.EnumerateRunes())
+        {
+            if (letter == 0)
+                break;
+            if (rune.Value == '\n' || !Rune.IsControl(rune))
+                letter--;
+            index += rune.Utf16SequenceLength;
+        }
+
+        return index;
+    }
+
+    private static int LettersIn(ReadOnlySpan<char> text)
+    {
+        int count = 0;
+        foreach (Rune rune in text.EnumerateRunes())
+            count += rune.Value == '\n' || !Rune.IsControl(rune) ? 1 : 0;
+        return count;
+    }
+
+    private void Change(string changed, int caretTo)
+    {
+        bool isChanged = text != changed;
+        text = changed;
+        caretAt = anchor = caretTo;
+        Show();
+        if (isChanged)
+            Changed?.Invoke(changed);
+    }
+
+    private void MoveCaret(int to, bool isSelecting)
+    {
+        caretAt = to;
+        if (!isSelecting)
+            anchor = to;
+        Show();
+    }
+
+    private void RemoveSelectionOr(int from, int to)
+    {
+        (from, to) = caretAt == anchor ? (from, to) : (SelectionStart, SelectionEnd);
+        Change(Text.Remove(from, to - from), from);
+    }
+
+    private int TextElementBefore(int index) =>
+        index == 0 ? 0 : StringInfo.ParseCombiningCharacters(Text[..index]).Last();
+
+    private int TextElementAfter(int index) =>
+        index == Text.Length ? index : index + StringInfo.GetNextTextElementLength(Text, index);
+
+    /// <summary>The start of the character that an index falls in, or the end.</summary>
+    private int TextElementAt(int index) =>
+        index >= Text.Length ? Text.Length : StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start <= index);
+
+    /// <summary>The letter of the label before which a caret at that index of the text stands.</summary>
+    private int LetterOf(int index) => LettersIn(Text.AsSpan(shownFrom, Math.Max(0, index - shownFrom)));
+
+    /// <summary>A point of the block's lines in the label's frame.</summary>
+    private Vector2 PointInLabel(Vector2 inBlock) =>
+        label.TextBounds.PointAt(Vector2.UnitY) + inBlock * new Vector2(1, -1) / Screen.PixelsPerUnit;
+
+    /// <summary>Shows as much of the text as fits, from where it showed before, as far as the caret allows.</summary>
     private void Show()
     {
         placeholder.SetActive(Text.Length == 0);
-        label.Text = Text;
+        shownFrom = Math.Min(shownFrom, caretAt);
+        while (shownFrom > 0 && Fits(Text[TextElementBefore(shownFrom)..]))
+            shownFrom = TextElementBefore(shownFrom);
+        label.Text = Text[shownFrom..];
+        while (label.Block.IsCutShort && label.Text.Length > 1 && LetterOf(caretAt) > label.Block.LetterCount)
+        {
+            shownFrom += StringInfo.GetNextTextElementLength(Text, shownFrom);
+            label.Text = Text[shownFrom..];
+        }
+
         while (label.Block.IsCutShort && label.Text.Length > 1)
-            label.Text = label.Text[StringInfo.GetNextTextElementLength(label.Text)..];
+            label.Text = label.Text[..StringInfo.ParseCombiningCharacters(label.Text).Last()];
+        Highlight();
+    }
+
+    private bool Fits(string shown)
+    {
+        label.Text = shown;
+        return !label.Block.IsCutShort;
+    }
+
+    /// <summary>Lays a band behind the selection on each line that it crosses.</summary>
+    private void Highlight()
+    {
+        TextBlock block = label.Block;
+        int from = LetterOf(SelectionStart), to = LetterOf(SelectionEnd);
+        int firstRow = block.LineOf(from), lastRow = from == to ? firstRow - 1 : block.LineOf(to);
+        for (int row = 0; row < Math.Max(highlights.Count, block.LineCount); row++)
+        {
+            if (row == highlights.Count)
+            {
+                highlights.Add(Node.With(new Fill { Color = SelectionColor }).Hidden());
+                label.Node.Append(highlights[row]);
+            }
+
+            bool isCrossed = row >= firstRow && row <= lastRow && row < block.LineCount;
+            if (!isCrossed)
+            {
+                highlights[row].Size = Vector2.Zero;
+                continue;
+            }
+
+            (int start, int end) = block.LettersOf(row);
+            Vector2 left = PointInLabel(block.CaretAt(Math.Max(from, start), row));
+            Vector2 right = PointInLabel(block.CaretAt(Math.Min(to, end), row));
+            highlights[row].Size = new Vector2(right.X - left.X, Screen.Px(block.Style.Size));
+            highlights[row].Position = (left + right) / 2;
+        }
     }
 }

@@ -54,6 +54,40 @@ public sealed class MatchmakingTests
     });
 
     [Fact]
+    public void TheSearchTextAndTheBackButtonShrinkAwayWithoutEverTurningOver() => Game.Play(game =>
+    {
+        game.Seed(player => player.Account.GamesPlayed = 5);
+        game.StartAtHome();
+        game.Stage.Scenes.Load(SceneNames.Match);
+        game.UntilScene(SceneNames.Match);
+        Node text = game.Stage.Scenes.Active!.Root.GetAllBelow<Label>()
+            .Single(label => label.Text == CLanguage.gLT("TXT_MATCH_SEARCH_OPP")).Node;
+        Node back = game.Shown<Button>().Single().Node;
+
+        // From the scene's first frame on, as each frame draws them.
+        List<string> turned = [];
+        int shrinking = 0;
+        for (int frame = 0; game.SceneName == SceneNames.Match; frame++)
+        {
+            foreach (Placement placement in game.Stage.Compose())
+            {
+                if (placement.Node != text && placement.Node != back)
+                    continue;
+                Matrix3x2 toScreen = placement.ToScreen;
+                if (toScreen.M11 < 0 || toScreen.M22 < 0 || toScreen.GetDeterminant() < 0)
+                    turned.Add($"{placement.Node.Name} in frame {frame}: {toScreen.M11:0.00} {toScreen.M22:0.00}");
+                shrinking += toScreen.M11 / Screen.PixelsPerUnit is > 0 and < 0.5f ? 1 : 0;
+            }
+
+            Assert.InRange(frame, 0, 10 * Clock.TicksPerSecond);
+            game.Frame();
+        }
+
+        Assert.Empty(turned);
+        Assert.True(shrinking > 0, "Neither shrank away.");
+    });
+
+    [Fact]
     public void AMatchThatEndsWhileTheRivalIsPresentedStillShowsItsResult() => Game.Play(game =>
     {
         StartUnanswered(game);

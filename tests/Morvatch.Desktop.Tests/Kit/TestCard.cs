@@ -55,6 +55,8 @@ internal sealed class TestCard : Graphic, ITextReceiver
 
     public void Submit() => Console.WriteLine("enter");
 
+    public void Edit(EditKey key, bool isSelecting) => Console.WriteLine($"edit {key}{(isSelecting ? " selecting" : "")}");
+
     protected override void OnStart()
     {
         Stage.Keyboard.Focus = this;
