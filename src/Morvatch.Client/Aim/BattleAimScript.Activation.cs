@@ -13,9 +13,9 @@ public sealed partial class BattleAimScript
         [HeroKind.Waller] = new(() => Show(AimWaller), updateAimWaller),
         [HeroKind.Bull] = new(() => Show(AimBull), updateAimBull),
         [HeroKind.Jump] = new(Preview: updateAimJump),
-        [HeroKind.Bow] = new(() => ShowFirst(AimArcher, Fan.Count), updateAimBow),
-        [HeroKind.Ninja] = new(() => ShowFirst(AimNinja, Fan.Count), updateAimNinja),
-        [HeroKind.Hook] = new(() => ShowFirst(AimHook, Fan.Count), updateAimHook),
+        [HeroKind.Bow] = new(() => ShowFirst(AimArcher, FanLines.Count), updateAimBow),
+        [HeroKind.Ninja] = new(() => ShowFirst(AimNinja, FanLines.Count), updateAimNinja),
+        [HeroKind.Hook] = new(() => ShowFirst(AimHook, FanLines.Count), updateAimHook),
         [HeroKind.Disk] = new(() => ShowFirst(AimDisk, AimDisk.Length), updateAimDisk),
         [HeroKind.Robo] = new(() => ShowFirst(AimRobo, BeamLeg.CountOf(Striker)), updateAimRobo),
         [HeroKind.TheBall] = new(() => Show(AimTheBall, AimTheBall1, AimTheBall2), updateAimTheBall),
@@ -45,7 +45,7 @@ public sealed partial class BattleAimScript
     /// <summary>The aim is a direction rather than a spot or a choice.</summary>
     private bool IsRotating => IsPowerUp ? Aims(PowerUp.Wind) : Kind.Joint is null;
 
-    private IReadOnlyList<float> Fan => baseGameScript.VolleysOf(Striker).Fan;
+    private IReadOnlyList<float> FanLines => baseGameScript.VolleysOf(Striker).Lines;
 
     /// <summary>Switches the aim off, or on for the current hero (type 0) or for a power-up (type 1).</summary>
     public void ActivateAim(bool isActive, int _aimType, int _powerUpType, int _powerUpDamage)

@@ -32,8 +32,9 @@ public sealed partial class BattleAimScript
 
     private void TraceFan(AimWayControl1[] lines, List<CharScript?> targets, float radius, float overshoot)
     {
-        for (int i = 0; i < Fan.Count; i++)
-            targets[i] = Struck(TraceLine(lines[i], Striker, cAngle + Fan[i], radius, Layers.ProjectileMask, overshoot)?.Hero);
+        IReadOnlyList<float> fan = FanLines;
+        for (int i = 0; i < fan.Count; i++)
+            targets[i] = Struck(TraceLine(lines[i], Striker, cAngle + fan[i], radius, Layers.ProjectileMask, overshoot)?.Hero);
     }
 
     private void updateAimDisk()

@@ -110,7 +110,6 @@ public sealed partial class HomeSceneScript
             return;
         }
 
-        OpenClanForm?.close();
         OpenClanScreen?.refresh();
         RefreshBalances();
         allSound.playSoundEffect("claim_reward");

@@ -31,6 +31,9 @@ public sealed partial class HomeSceneScript
         popupNewUpdateClan.RefreshPopup(clanid);
     }
 
+    /// <summary>The form asks for the details of the clan that the player was in, if any, as it closes.</summary>
+    protected override void CloseClanForm() => OpenClanForm?.close();
+
     public void showClanNewsMessage() => popupClanNewsMessage.ShowPopup();
 
     public void showClanCountryPopup() => popupClanCountry.Show();

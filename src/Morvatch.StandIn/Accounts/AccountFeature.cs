@@ -3,12 +3,17 @@ using Morvatch.StandIn.Players;
 
 namespace Morvatch.StandIn.Accounts;
 
-/// <summary>Answers pings, and fills in the keys that tell players who they are and what they have.</summary>
+/// <summary>Answers pings, hears the line test's answers, and fills in the keys that tell players who they are and what they
+/// have.</summary>
 public sealed class AccountFeature : IFeature
 {
     public void Register(Routes on)
     {
         on.Request(COMMAND_PING, request => request.Reply(new ReceivePingDM()));
+
+        // The stand-in starts no line test, and a client answers every one that it is sent, refused or not: were its answer
+        // refused in turn, the two would go on answering each other.
+        on.Notice<SendPingTestDM>(COMMAND_PING_TEST, (_, _) => { });
         on.Fill<ReceiveAuthDM>(FillLogin);
         on.FillKeys(player => new ExperienceKeys(player.Standing));
     }

@@ -71,6 +71,42 @@ public sealed partial class StrikeMessageTests
         Assert.Equal((19, 33), (run.fp.Count, run.tk));
     });
 
+    /// <summary>A rival stands on each line of the preview, card 5 on the first; the forces keep an order of their own.</summary>
+    [Fact]
+    public void EachLineOfAFanNamesItsOwnRivalInTheOrderOfTheLines() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        (int Skill, float[] Lines, float[] Forces)[] fans =
+        [
+            (4, [-15, 15], [15, -15]),
+            (5, [0, -30, 30], [0, 30, -30]),
+            (31, [-7, 7], [7, -7]),
+            (32, [0, -14, 14], [0, 14, -14]),
+            (56, [10, -10], [-10, 10]),
+            (57, [-20, 0, 20], [0, 20, -20]),
+        ];
+        Vector2 striker = new(0, -3);
+        foreach ((int skill, float[] lines, float[] forces) in fans)
+        {
+            Vector2[] rivals = [.. lines.Select(line => striker + Angles.Towards(90 + line, 4.5f))];
+            bout.Open(Lineup.For(2) with { Places = [[striker], rivals], Tamper = arena => arena.acm[0].crd.st = skill });
+            game.TurnAimTo(90);
+
+            (List<ForcePosition> thrown, List<int> ids, List<int> sides) = bout.Press(Hand.StrikeButton) switch
+            {
+                SendStrikeBowDM bow => (bow.bs, bow.cid, bow.rid),
+                SendStrikeNinjaDM ninja => (ninja.ns, ninja.cid, ninja.rid),
+                SendStrikeHookDM hook => (hook.hs, hook.cid, hook.rid),
+                var other => throw new InvalidOperationException($"Skill {skill} sent code {other.c}."),
+            };
+            IEnumerable<float> offsets = thrown.Select(force =>
+                MathF.Round(Angles.Of(new(NumberText.Parse(force.fx), NumberText.Parse(force.fy)))) - 90);
+            Assert.Equal(
+                Seen(skill, new[] { 5, 6, 7 }.Take(lines.Length), lines.Select(_ => 2), forces),
+                Seen(skill, ids.Take(lines.Length), sides.Take(lines.Length), offsets));
+        }
+    });
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -102,6 +138,9 @@ public sealed partial class StrikeMessageTests
             Assert.Equal(message, Told(bout.Press(Globals.getPowerUpString(card.st))));
         }
     });
+
+    private static string Seen(int skill, IEnumerable<int> ids, IEnumerable<int> sides, IEnumerable<float> fan) =>
+        $"{skill}: cid {string.Join(' ', ids)}, rid {string.Join(' ', sides)}, fan {string.Join(' ', fan)}";
 
     /// <summary>A message's code and its own keys, without quotes, header and turn.</summary>
     private static string Told(SendBaseDM message) =>

@@ -108,8 +108,15 @@ public class ClanLifeTests
         ann.Look("clan-form");
 
         long coins = CurrentUser.Coins;
+        int sent = ann.Sent.Count();
         ann.Tap(form.BtnCreateClan);
         Assert.Equal((ClanName, 17, coins - 200), (CurrentUser.ClanName, CurrentUser.ClanFlag, CurrentUser.Coins));
+
+        // The form closes while Ann is in no clan yet, so it asks for no clan's details; the screen asks for the feed.
+        Assert.False(form.IsShown);
+        Assert.Equal(
+            [MessageCodes.COMMAND_CREATE_CLAN, MessageCodes.COMMAND_GET_CLAN_ACTION_LIST],
+            ann.Sent.Skip(sent).Select(message => message.c));
     }
 
     private static void Apply(Game bob)

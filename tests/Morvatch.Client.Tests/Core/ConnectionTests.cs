@@ -209,4 +209,21 @@ public sealed class ConnectionTests
         game.Skip(10);
         Assert.Single(game.Sent.OfType<SendPingDM>());
     });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(-1)]
+    public void ALineTestIsAnsweredAtOnceWhateverItsError(int error) => Game.Play(game =>
+    {
+        BlankScene.LogIn(game);
+
+        game.Receive(70, new ReceivePingTestDM { cc = 41, err = error });
+
+        SendPingTestDM answer = Assert.Single(game.Sent.OfType<SendPingTestDM>());
+        Assert.Equal((70, 42), (answer.c, answer.cc));
+        string[] fillers =
+            [answer.a1, answer.a2, answer.a3, answer.a4, answer.a5, answer.a6, answer.a7, answer.a8, answer.a9, answer.a10];
+        Assert.All(fillers, filler => Assert.True(filler.Length <= 49 && filler.All(char.IsAsciiLetterOrDigit), filler));
+    });
 }

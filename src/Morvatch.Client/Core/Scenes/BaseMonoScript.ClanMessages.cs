@@ -36,6 +36,7 @@ public abstract partial class BaseMonoScript
                 StoreDonation(donation);
                 break;
             case ReceiveClanNewDM { err: 0 } founded:
+                CloseClanForm();
                 StoreFoundedClan(founded);
                 break;
         }

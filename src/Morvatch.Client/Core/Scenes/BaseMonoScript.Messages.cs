@@ -42,7 +42,7 @@ public abstract partial class BaseMonoScript
             case ReceiveRefreshChestDM { cst: { is_temp: false, cid: >= 1 } chest }:
                 CurrentUser.myChests.Add(chest);
                 break;
-            case ReceivePingTestDM { err: 0 } test:
+            case ReceivePingTestDM test:
                 AnswerPingTest(test.cc);
                 break;
             case ReceiveGameLeaveMessageDM:

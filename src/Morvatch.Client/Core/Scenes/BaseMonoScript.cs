@@ -91,6 +91,11 @@ public abstract partial class BaseMonoScript : View, PopupInterface
     {
     }
 
+    /// <summary>Closes the form that founds a clan, where the scene has it open; the new clan is not yet kept.</summary>
+    protected virtual void CloseClanForm()
+    {
+    }
+
     public virtual void popupOnShow(string popupname)
     {
     }
