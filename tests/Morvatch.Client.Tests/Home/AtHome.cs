@@ -32,5 +32,7 @@ internal static class AtHome
             game.Drag(isOnward ? Right : Left, isOnward ? Left : Right);
             game.Wait(1);
         }
+
+        Assert.Equal(page, pages.Pager.lastCenterID);
     }
 }

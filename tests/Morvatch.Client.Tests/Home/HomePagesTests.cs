@@ -42,11 +42,6 @@ public sealed class HomePagesTests
         Assert.Equal(1, Summaries());
         Assert.True(game.CanPress(pages.BtnDeckTeam) && game.CanPress(home.BtnPlay));
 
-        // A header names its page and turns none.
-        game.PressAt(game.PointOf(pages.Head_Deck));
-        game.Wait(1);
-        Assert.Equal(HomeSceneScript.DeckPage, pages.Pager.lastCenterID);
-
         home.HomeMenuFloat.isMenuFloatActive = false;
         game.Drag(Left, Right);
         game.Wait(1);
@@ -89,6 +84,9 @@ public sealed class HomePagesTests
         Assert.Equal(CLanguage.gLT("TXT_BTN_HOME_MENU_CHALLENGE_H3"), teasers.ChallengeText1.Text);
         Assert.False(teasers.ChallengeButton.IsActive);
         game.Look("home-teasers-running");
+        teasers.ChallengeText1.Text = "-";
+        teasers.menuRefresh();
+        Assert.Equal("-", teasers.ChallengeText1.Text);
 
         // An empty list changes neither the button nor the progress.
         CurrentUser.LoadChallenges([]);

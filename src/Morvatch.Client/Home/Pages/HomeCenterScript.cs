@@ -35,7 +35,7 @@ public sealed partial class HomeCenterScript(HomeMenuScreen teasers) : View
         ReadOnlySpan<Node> headers = [Head_Battle, Head_Mission, Head_Deck, Head_Social];
         foreach (Node header in headers)
             header.SetActive(false);
-        if ((uint)page < (uint)headers.Length)
+        if (page >= 0 && page < headers.Length)
             headers[page].SetActive(true);
     }
 

@@ -45,10 +45,10 @@ public sealed partial class HomeMenuScreen
             Tiles.Title("TXT_HOME_CHALLENGES", 330).At(Tiles.TextX, 44),
             ChallengeText1 = Tiles.Line("TXT_BTN_HOME_MENU_CHALLENGE_H3", 330, 72).At(Tiles.TextX, -14),
             ChallengeText2 = Tiles.Line("", 490, 72).At(Tiles.TextX, -14),
-            ChallengeButton = ButtonFace(Tone.Green, 156, ChallengeValue = Theme.Amount("gem")).At(234, 2),
+            ChallengeButton = ButtonFace(Tone.Green, 156, ChallengeValue = Theme.Amount("gem")).At(234, 2).Hidden(),
             progress = Theme.Column(8,
                 Theme.Row(4, Theme.Icon("icon_check", 38), WinCountProgress = Theme.Bar(124, 34, Tone.Green)),
-                Theme.Row(4, Theme.Icon("icon_skull", 38), LostCountProgress = Theme.Bar(124, 34, Tone.Red))).At(230, 4));
+                Theme.Row(4, Theme.Icon("icon_skull", 38), LostCountProgress = Theme.Bar(124, 34, Tone.Red))).At(230, 4).Hidden());
 
     internal ButtonController RewardTeaser() =>
         Tiles.Plate(444, Tiles.RowHeight,
