@@ -90,19 +90,29 @@ public sealed class ContestScreenTests
         game.Seed(player => player.Standing.ChangeElo(60));
         var home = game.Home();
         EventsListItem Boss() => game.Shown<EventsListItem>()[0];
-        CurrentScene.boss_chars.Refill([1, 2, 3]);
-        foreach ((int level, int restsFor, string art) in (ReadOnlySpan<(int, int, string)>)
-            [(1, 60_000, "events_boss_h"), (1, -1, "events_boss_h"), (2, 60_000, "events_boss"), (2, -1, "events_boss")])
+        foreach ((int level, int[] heroes, int restsFor, int? returnsIn) in (ReadOnlySpan<(int, int[], int, int?)>)
+            [
+                (1, [1, 2, 3], 60_000, null), (1, [1, 2, 3], -1, 60_000), (1, [], 60_000, 60_000), (1, [], 60_000, -1),
+                (2, [1, 2, 3], 60_000, 60_000), (2, [1, 2, 3], -1, -1), (2, [], 60_000, null),
+            ])
         {
             CurrentUser.Level = level;
+            CurrentScene.boss_chars.Refill(heroes);
             CurrentScene.boss_char_left_time = CurrentScene.CurrentTime + restsFor;
+            CurrentScene.boss_arena_is_death = returnsIn is null ? 0 : 1;
+            CurrentScene.boss_arena_left_time = CurrentScene.CurrentTime + (returnsIn ?? -1);
             home.showEventsScreen();
             game.Wait(1);
-            game.Look($"events-resting-{level}-{restsFor > 0}");
+            game.Look($"events-boss-{level}-{heroes.Length}-{returnsIn}");
+            bool isAway = returnsIn > 0, mayFight = level > 1 && !isAway;
             Assert.Equal(
-                (3, true, true, art, level > 1),
-                (Boss().CardListTransform.Node.Children.Count, Boss().CardLeftTime.Node.IsActive, Boss().ImgArena.Node.IsActive,
-                    Boss().ImgArena.Sprite?.Name, Boss().BossObject.IsActive));
+                (heroes.Length, heroes.Length > 0, heroes.Length > 0, true, level > 1 ? "events_boss" : "events_boss_h"),
+                (Boss().CardListTransform.Node.Children.Count, Boss().CardListTransform.Node.IsActive,
+                    Boss().CardLeftTime.Node.IsActive, Boss().ImgArena.Node.IsActive, Boss().ImgArena.Sprite?.Name));
+            Assert.Equal(
+                (level > 1, true, CLanguage.gLT("TXT_ARENA_DESC61"), isAway, !mayFight, mayFight),
+                (Boss().BossObject.IsActive, Boss().TxtDesc.Node.IsActive, Boss().TxtDesc.Text, Boss().ImgBossTime.Node.IsActive,
+                    Boss().LockObject.IsActive, game.CanPress(Boss().BtnBattle)));
         }
     });
 

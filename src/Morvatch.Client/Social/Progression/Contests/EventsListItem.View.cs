@@ -2,7 +2,7 @@ namespace Morvatch.Client.Social.Progression.Contests;
 
 public sealed partial class EventsListItem
 {
-    public const float Height = 500;
+    public const float Height = 580;
 
     private Node resting = null!, bossReturn = null!;
 
@@ -20,14 +20,22 @@ public sealed partial class EventsListItem
     public LineLayout CardListTransform { get; private set; } = null!;
     public Countdown CardLeftTime { get; private set; } = null!;
 
+    /// <summary>The banner at the top; under it the art, and beside the art the description over the heroes who rest.</summary>
     protected override Node Build()
     {
-        const float textX = -118, textWidth = 430;
+        const float textX = -118, textWidth = 430, bannerY = Height / 2 - 164, belowY = (bannerY - 150 - Height / 2) / 2;
         Color shade = Palette.Ink.WithAlpha(0.75f);
         CardListTransform = Theme.Row(6);
         CardListTransform.MaxLength = Screen.Px(textWidth);
+        LineLayout restingList = Theme.Column(8,
+            Theme.Row(12, Theme.Caption("TXT_EVENTS_RESTING").Within(290), CardLeftTime = Theme.Countdown(24)),
+            CardListTransform);
+        LineLayout below = Theme.Column(14,
+            TxtDesc = Theme.Note(24).Left().Sized(textWidth, 0),
+            resting = restingList.Named(nameof(resting)).Hidden().Node);
+        (restingList.CrossAlign, below.CrossAlign) = (0, 0);
         return Theme.Panel(Theme.ContentWidth, Height,
-            BgObject = Theme.Picture().Sized(640, 300).At(0, 86).Holding(
+            BgObject = Theme.Picture().Sized(640, 300).At(0, bannerY).Holding(
                 TxtName = Theme.Value(38).Left().Within(350).At(-292, 108),
                 Theme.Pill(230, 52, shade, Theme.Row(16,
                     TxtElo = Theme.Amount("icon_trophy", 25),
@@ -37,15 +45,11 @@ public sealed partial class EventsListItem
                     Theme.Caption("TXT_EVENTS_BOSS_RETURNS", 20).Within(170),
                     ImgBossTime = Theme.Countdown())).At(196, -92).Hidden(),
                 BtnBattle = Theme.Button("TXT_HOME_PAGE_BATTLE", Tone.Yellow, 220, 88).At(190, -88)),
-            ImgArena = Theme.Picture().Sized(164).At(-226, -150),
+            ImgArena = Theme.Picture().Sized(164).At(-226, belowY),
             BossObject = new Node(nameof(BossObject),
-                Theme.Picture(CardArt.PictureOf(Globals.BossCardId)).Sized(96, 120).At(-258, 96),
+                Theme.Picture(CardArt.PictureOf(Globals.BossCardId)).Sized(96, 120).At(-258, 10),
                 Theme.Row(6, Theme.Icon("icon_heart", 48), ImgBossHpProgress = Theme.Bar(310, 40, Tone.Red))
-                    .At(-124, -8)).Hidden(),
-            TxtDesc = Theme.Note(24).Left().Sized(textWidth, 140).At(textX, -150),
-            resting = new Node(nameof(resting),
-                Theme.Row(12, Theme.Caption("TXT_EVENTS_RESTING").Within(290), CardLeftTime = Theme.Countdown(24))
-                    .Pivoted(0, 0.5f).At(textX, -104),
-                CardListTransform.Pivoted(0, 0.5f).At(textX, -170)).Hidden());
+                    .At(-124, -94)).At(0, bannerY).Hidden(),
+            below.Pivoted(0, 0.5f).At(textX, belowY));
     }
 }

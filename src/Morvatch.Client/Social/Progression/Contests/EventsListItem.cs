@@ -43,30 +43,27 @@ public sealed partial class EventsListItem : ListRow<EventDM, EventsScript>
         BtnBattle.SetActive(!isLocked);
     }
 
-    /// <summary>The heroes who rest show on a locked row too; the boss itself only to a player who may face it.</summary>
+    /// <summary>
+    /// The heroes who rest, and a slain boss's return, show on a locked row too; the boss itself only to a player who may
+    /// face it. The server speaks only at login and after a fight, so a slain boss whose wait has run out since is back.
+    /// </summary>
     private void ShowBoss(bool isLocked)
-    {
-        bool areResting = CurrentScene.boss_chars.Count > 0;
-        resting.SetActive(areResting);
-        TxtDesc.SetActive(!areResting);
-        CardLeftTime.Run(CurrentScene.boss_char_left_time);
-        foreach (int card in CurrentScene.boss_chars)
-            CardListTransform.Node.Append(Theme.Picture(CardArt.PictureOf(card)).Sized(68, 85));
-        if (!isLocked)
-            ShowWounds();
-    }
-
-    /// <summary>The server speaks only at login and after a fight, so a wait that has run out since is over.</summary>
-    private void ShowWounds()
     {
         bool wasSlain = CurrentScene.boss_arena_is_death == 1;
         bool isAway = wasSlain && CurrentScene.boss_arena_left_time > CurrentScene.CurrentTime;
-        int total = CurrentScene.boss_arena_total_hp;
 
-        BossObject.SetActive(true);
-        ImgBossHpProgress.Show(wasSlain && !isAway ? total : CurrentScene.boss_arena_left_hp, total);
-        ShowLock(isAway);
+        resting.SetActive(CurrentScene.boss_chars.Count > 0);
+        CardLeftTime.Run(CurrentScene.boss_char_left_time);
+        foreach (int card in CurrentScene.boss_chars)
+            CardListTransform.Node.Append(Theme.Picture(CardArt.PictureOf(card)).Sized(68, 85));
+        ShowLock(isLocked || isAway);
         bossReturn.SetActive(isAway);
         ImgBossTime.Run(CurrentScene.boss_arena_left_time);
+        if (isLocked)
+            return;
+
+        int total = CurrentScene.boss_arena_total_hp;
+        BossObject.SetActive(true);
+        ImgBossHpProgress.Show(wasSlain && !isAway ? total : CurrentScene.boss_arena_left_hp, total);
     }
 }
