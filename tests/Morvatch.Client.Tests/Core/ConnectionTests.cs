@@ -210,20 +210,25 @@ public sealed class ConnectionTests
         Assert.Single(game.Sent.OfType<SendPingDM>());
     });
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(3)]
-    [InlineData(-1)]
-    public void ALineTestIsAnsweredAtOnceWhateverItsError(int error) => Game.Play(game =>
+    [Fact]
+    public void ALineTestIsAnsweredAtOnceWhateverItsError() => Game.Play(game =>
     {
         BlankScene.LogIn(game);
 
-        game.Receive(70, new ReceivePingTestDM { cc = 41, err = error });
+        List<int> lengths = [];
+        foreach ((int error, int count) in new[] { (0, 41), (3, 7), (-1, 0) })
+        {
+            int before = game.Sent.OfType<SendPingTestDM>().Count();
+            game.Receive(70, new ReceivePingTestDM { cc = count, err = error });
 
-        SendPingTestDM answer = Assert.Single(game.Sent.OfType<SendPingTestDM>());
-        Assert.Equal((70, 42), (answer.c, answer.cc));
-        string[] fillers =
-            [answer.a1, answer.a2, answer.a3, answer.a4, answer.a5, answer.a6, answer.a7, answer.a8, answer.a9, answer.a10];
-        Assert.All(fillers, filler => Assert.True(filler.Length <= 49 && filler.All(char.IsAsciiLetterOrDigit), filler));
+            SendPingTestDM answer = Assert.Single(game.Sent.OfType<SendPingTestDM>().Skip(before));
+            Assert.Equal((70, count + 1), (answer.c, answer.cc));
+            string[] fillers =
+                [answer.a1, answer.a2, answer.a3, answer.a4, answer.a5, answer.a6, answer.a7, answer.a8, answer.a9, answer.a10];
+            Assert.All(fillers, filler => Assert.True(filler.Length <= 49 && filler.All(char.IsAsciiLetterOrDigit), filler));
+            lengths.AddRange(fillers.Select(filler => filler.Length));
+        }
+
+        Assert.True(lengths.Distinct().Count() > 10, "The fillers are not of random lengths.");
     });
 }
