@@ -108,6 +108,27 @@ public sealed class MatchResultTests
         game.UntilScene(SceneNames.Home);
     });
 
+    [Fact]
+    public void EveryChestsNameFitsItsTile() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        for (int type = ChestTypes.Plainest; type <= ChestTypes.Finest; type++)
+        {
+            bout.Open(new Lineup());
+            game.Receive(COMMAND_END_GAME, new ReceiveEndGameDM
+            {
+                wu = CurrentUser.PlayerID,
+                cst = new ChestDM { cid = type, chest_type = type, is_temp = true },
+                wcoi = 25,
+                wgem = 2,
+            });
+            game.Wait(6.5f);
+            game.Look($"result-chest{type}");
+            Assert.True(game.Shows(Globals.getChestRare(type)));
+            Assert.Equal(3, game.Shown<RewardTile>().Count);
+        }
+    });
+
     private static List<string> Listen()
     {
         List<string> raised = [];

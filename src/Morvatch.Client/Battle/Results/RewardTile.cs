@@ -3,6 +3,8 @@ namespace Morvatch.Client.Battle.Results;
 /// <summary>One reward: its picture in a glow, over its amount or name. It starts hidden.</summary>
 public sealed class RewardTile(string sprite, Color light) : View
 {
+    private const float Width = 150, Height = 200, PictureSize = 146;
+
     public Image Picture { get; private set; } = null!;
 
     public Label Label { get; private set; } = null!;
@@ -34,8 +36,9 @@ public sealed class RewardTile(string sprite, Color light) : View
     }
 
     protected override Node Build() =>
-        Theme.Box(150, 200,
+        Theme.Box(Width, Height,
             Theme.Glow(230, light.WithAlpha(0.45f)).At(0, 22),
-            Picture = Theme.Picture(sprite).Sized(146).At(0, 22),
-            Label = Theme.Value(32).Sized(152, 56).At(0, -80));
+            Picture = Theme.Picture(sprite).Sized(PictureSize).At(0, 22),
+            // No wider than the picture: a long name takes two smaller lines rather than reach over the tile's edges.
+            Label = Theme.Value(32).Sized(PictureSize, 56).At(0, -80));
 }
