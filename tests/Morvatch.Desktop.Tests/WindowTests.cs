@@ -54,8 +54,12 @@ public sealed class WindowTests : ProgramTest
             ("key shift+Right", "edit Right selecting"),
             ("key Home", "edit Home"),
             ("key shift+End", "edit End selecting"),
+            ("key Up", "edit Up"),
+            ("key shift+Down", "edit Down selecting"),
             ("key Delete", "edit Delete"),
             ("key ctrl+c", "edit Copy"),
+            ("key ctrl+x", "edit Cut"),
+            ("key shift+Delete", "edit Cut"),
             ("key Return", "enter"),
             ("key --delay 1000 Escape Escape", "back"),
         ];

@@ -1,5 +1,6 @@
 using Morvatch.Engine.Nodes;
 using Morvatch.Engine.Numbers;
+using Morvatch.Engine.Timing;
 using Morvatch.Engine.Tweens;
 
 namespace Morvatch.Engine.Tests;
@@ -53,6 +54,31 @@ public sealed class TweenTests : StageTest
 
         Assert.Equal(0, Vector2.Distance(new Vector2(1, 1), node.Position), 0.001);
         Assert.Equal("", node.Name);
+    }
+
+    [Fact]
+    public void ASpringToNoughtStaysGoneOnceItGetsThereAndAFlipStillPassesThroughIt()
+    {
+        var shrunk = new Node();
+        Stage.Scenes.Persistent.Root.Append(shrunk);
+        node.Scale = new Vector2(1, -1);
+        node.ScaleTo(new Vector2(-1, 1), 1).Eased(Ease.Linear);
+        shrunk.Scale = new Vector2(2, -2);
+        shrunk.ScaleTo(0, 1).Eased(Ease.Spring);
+
+        List<string> faults = [];
+        bool isGone = false, flipPassedNought = false;
+        for (int frame = 0; frame <= Clock.TicksPerSecond; frame++)
+        {
+            Step();
+            if ((isGone && shrunk.Scale != Vector2.Zero) || shrunk.Scale.X < 0 || shrunk.Scale.Y > 0)
+                faults.Add($"{shrunk.Scale} in frame {frame}");
+            isGone |= shrunk.Scale == Vector2.Zero;
+            flipPassedNought |= MathF.Abs(node.Scale.X) < 0.05f;
+        }
+
+        Assert.Empty(faults);
+        Assert.True(isGone && flipPassedNought && node.Scale == new Vector2(-1, 1), $"{isGone} {flipPassedNought} {node.Scale}");
     }
 
     [Fact]

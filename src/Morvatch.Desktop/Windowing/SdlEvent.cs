@@ -24,12 +24,15 @@ internal enum SdlKey
     A = 'a',
     C = 'c',
     V = 'v',
+    X = 'x',
     Delete = 0x7f,
     Insert = 0x40000049,
     Home = 0x4000004a,
     End = 0x4000004d,
     Right = 0x4000004f,
     Left = 0x40000050,
+    Down = 0x40000051,
+    Up = 0x40000052,
     KeypadEnter = 0x40000058,
 }
 
@@ -51,10 +54,11 @@ internal struct SdlEvent
     public const byte WindowRestored = 9;
     public const byte PointerLeftWindow = 11;
 
-    // The keys in the places of A, C and V on an English keyboard, for layouts that have none of those letters.
+    // The keys in the places of A, C, V and X on an English keyboard, for layouts that have none of those letters.
     public const int ScancodeA = 4;
     public const int ScancodeC = 6;
     public const int ScancodeV = 25;
+    public const int ScancodeX = 27;
 
     [FieldOffset(0)] public SdlEventType Type;
     [FieldOffset(12)] public byte WindowChange;

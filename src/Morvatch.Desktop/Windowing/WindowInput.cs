@@ -56,6 +56,8 @@ internal sealed class WindowInput(Stage stage)
         bool isShifted = (press.Modifiers & SdlModifiers.Shift) != 0;
         if (press.Key == SdlKey.Backspace)
             stage.Keyboard.ReportBackspace();
+        else if (press.Key == SdlKey.Delete && isShifted)
+            stage.Keyboard.ReportKey(EditKey.Cut);
         else if (MovingKey(press.Key) is EditKey moving)
             stage.Keyboard.ReportKey(moving, isShifted);
         else if (press.Repeats != 0)
@@ -68,6 +70,8 @@ internal sealed class WindowInput(Stage stage)
             stage.Keyboard.ReportKey(EditKey.SelectAll);
         else if (IsShortcut(press, SdlKey.C, SdlEvent.ScancodeC) || (press.Key == SdlKey.Insert && IsControlled(press)))
             stage.Keyboard.ReportKey(EditKey.Copy);
+        else if (IsShortcut(press, SdlKey.X, SdlEvent.ScancodeX))
+            stage.Keyboard.ReportKey(EditKey.Cut);
         else if ((IsShortcut(press, SdlKey.V, SdlEvent.ScancodeV) || (press.Key == SdlKey.Insert && isShifted))
             && stage.Keyboard.Focus is not null)
             stage.Keyboard.ReportText(stage.Platform.Clipboard.Text);
@@ -80,6 +84,8 @@ internal sealed class WindowInput(Stage stage)
         SdlKey.Right => EditKey.Right,
         SdlKey.Home => EditKey.Home,
         SdlKey.End => EditKey.End,
+        SdlKey.Up => EditKey.Up,
+        SdlKey.Down => EditKey.Down,
         SdlKey.Delete => EditKey.Delete,
         _ => null,
     };

@@ -23,15 +23,27 @@ public enum EditKey
     Home,
     End,
 
+    /// <summary>To the nearest letter in the line above, or from the first line to the start.</summary>
+    Up,
+
+    /// <summary>To the nearest letter in the line below, or from the last line to the end.</summary>
+    Down,
+
     /// <summary>Removes the selection, or the character after the caret.</summary>
     Delete,
     SelectAll,
 
     /// <summary>Puts the selection on the clipboard.</summary>
     Copy,
+
+    /// <summary>Puts the selection on the clipboard and removes it.</summary>
+    Cut,
 }
 
-/// <summary>Typed text and the back key. The host reports them; they take effect at the start of the next frame.</summary>
+/// <summary>
+/// Typed and pasted text, the keys that edit it, and the back key. The host reports them; they take effect at the start of the
+/// next frame.
+/// </summary>
 public sealed class KeyboardInput
 {
     private readonly Queue<Action<ITextReceiver>> edits = [];

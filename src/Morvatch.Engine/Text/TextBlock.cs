@@ -1,3 +1,4 @@
+using System.Text;
 using Morvatch.Engine.Drawing;
 using SkiaSharp;
 
@@ -55,10 +56,7 @@ public sealed class TextBlock : Picture
     public Vector2 End =>
         new(float.Lerp(WidthOf(lines[^1]), Extent.X, Style.Indent), Extent.Y - Typesetter.LineHeight * Style.Size / 2);
 
-    /// <summary>
-    /// The letters that show, the ellipsis of a text cut short left out. A letter is a character of the text other than a
-    /// control character, or a line break.
-    /// </summary>
+    /// <summary>The letters that show (see <see cref="IsLetter"/>), the ellipsis of a text cut short left out.</summary>
     public int LetterCount => starts[^1] + lines[^1].Count - (IsCutShort ? 1 : 0);
 
     /// <summary>The space around them for the outline.</summary>
@@ -78,6 +76,12 @@ public sealed class TextBlock : Picture
 
         PaintLetters(canvas, Style.Weight == TextWeight.Heavy ? Thickening : 0, 0, null);
     }
+
+    /// <summary>
+    /// Whether a character of a text is one of the block's letters: every character but a control character is, and a line
+    /// break is too.
+    /// </summary>
+    public static bool IsLetter(Rune rune) => rune.Value == '\n' || !Rune.IsControl(rune);
 
     /// <summary>The line that a caret before that letter stands in.</summary>
     public int LineOf(int letter)

@@ -58,7 +58,7 @@ internal static class Typesetter
     private static IEnumerable<Letter> Measure(List<Run> runs, TextWeight weight) =>
         from run in runs
         from rune in run.Text.EnumerateRunes()
-        where rune.Value == '\n' || !Rune.IsControl(rune)
+        where TextBlock.IsLetter(rune)
         select new Letter(rune, run.Look, WidthOf(rune, weight) * run.Look.Scale);
 
     private static float WidthOf(Rune rune, TextWeight weight)

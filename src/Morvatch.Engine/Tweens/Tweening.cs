@@ -27,12 +27,14 @@ public static class Tweening
 
         /// <summary>
         /// An ease that swings past the target swings no further than nought: a scale that changed its sign on the way would
-        /// show the node mirrored or upside down.
+        /// show the node mirrored or upside down. A side that shrinks to nought stays there once the ease has swung it that far,
+        /// so the node does not flash back into sight on the swings that follow.
         /// </summary>
         public Tween ScaleTo(Vector2 target, float seconds) => node.Start(seconds, () =>
         {
-            Vector2 from = node.Scale;
-            return share => node.Scale = OnSideOf(from, target, PortableMath.Lerp(from, target, share));
+            var x = new ScaleSide(node.Scale.X, target.X);
+            var y = new ScaleSide(node.Scale.Y, target.Y);
+            return share => node.Scale = new Vector2(x.At(share), y.At(share));
         });
 
         public Tween ScaleTo(float target, float seconds) => node.ScaleTo(new Vector2(target), seconds);
@@ -95,15 +97,21 @@ public static class Tweening
         }).Eased(Ease.Linear);
     }
 
-    /// <summary>Keeps each side of a scale on the side of nought where it starts and ends, unless the tween turns it.</summary>
-    private static Vector2 OnSideOf(Vector2 from, Vector2 target, Vector2 scale)
+    /// <summary>
+    /// One side of a scale on its way, kept on the side of nought where it starts and ends unless the tween turns it.
+    /// </summary>
+    private sealed class ScaleSide(float from, float target)
     {
-        static float Axis(float from, float target, float scale)
-        {
-            float side = MathF.Sign(from + target);
-            return from * target < 0 ? scale : side * MathF.Max(0, side * scale);
-        }
+        private bool isGone;
 
-        return new Vector2(Axis(from.X, target.X, scale.X), Axis(from.Y, target.Y, scale.Y));
+        public float At(float share)
+        {
+            float scale = PortableMath.Lerp(from, target, share);
+            if (from * target < 0)
+                return scale;
+            float side = MathF.Sign(from + target);
+            isGone |= target == 0 && side * scale < 0;
+            return isGone ? 0 : side * MathF.Max(0, side * scale);
+        }
     }
 }

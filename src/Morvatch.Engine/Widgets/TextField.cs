@@ -21,6 +21,10 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
     private static readonly Color SelectionColor = new Color(0.45f, 0.7f, 1).WithAlpha(0.45f);
 
     private readonly Node caret = Node.With<Fill>().Hidden();
+
+    /// <summary>Holds the bands of the selection, behind the label so that the letters and the caret show over them.</summary>
+    private readonly Node selection = new("selection");
+
     private readonly List<Node> highlights = [];
     private bool hadFocus;
 
@@ -40,11 +44,15 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
     /// <summary>Raised by the enter key, and when the field loses the focus to anything but the back key.</summary>
     public event Action<string>? EditEnded;
 
-    /// <summary>A text given to the field puts the caret at its end.</summary>
+    /// <summary>A text given to the field puts the caret at its end; the text that it already holds changes nothing.</summary>
     public string Text
     {
         get => text;
-        set => Change(value, value.Length);
+        set
+        {
+            if (text != value)
+                Change(value, value.Length);
+        }
     }
 
     /// <summary>The most characters that can be typed.</summary>
@@ -62,9 +70,13 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
             Stage.Keyboard.Focus = this;
     }
 
-    private int SelectionStart => Math.Min(caretAt, anchor);
+    /// <summary>The index of the text before which the caret stands.</summary>
+    public int CaretIndex => caretAt;
 
-    private int SelectionEnd => Math.Max(caretAt, anchor);
+    /// <summary>Where the selection begins in the text; without a selection, the caret.</summary>
+    public int SelectionStart => Math.Min(caretAt, anchor);
+
+    public int SelectionEnd => Math.Max(caretAt, anchor);
 
     /// <summary>Puts the caret down where the field was pressed.</summary>
     public void OnPointerDown(PointerEvent e)
@@ -112,6 +124,12 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
             case EditKey.End:
                 MoveCaret(Text.Length, isSelecting);
                 break;
+            case EditKey.Up:
+                MoveCaret(LineAway(-1), isSelecting);
+                break;
+            case EditKey.Down:
+                MoveCaret(LineAway(1), isSelecting);
+                break;
             case EditKey.Delete:
                 RemoveSelectionOr(caretAt, TextElementAfter(caretAt));
                 break;
@@ -122,6 +140,10 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
             case EditKey.Copy when caretAt != anchor:
                 Stage.Platform.Clipboard.TryPut(Text[SelectionStart..SelectionEnd]);
                 break;
+            case EditKey.Cut when caretAt != anchor:
+                Stage.Platform.Clipboard.TryPut(Text[SelectionStart..SelectionEnd]);
+                RemoveSelectionOr(caretAt, caretAt);
+                break;
         }
     }
 
@@ -131,7 +153,12 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
         EditEnded?.Invoke(Text);
     }
 
-    protected override void OnAttach() => label.Node.Append(caret);
+    protected override void OnAttach()
+    {
+        label.Node.Append(caret);
+        Node.Append(selection);
+        selection.SendToBack();
+    }
 
     protected override void OnFrame()
     {
@@ -167,7 +194,7 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
         {
             if (letter == 0)
                 break;
-            if (rune.Value == '\n' || !Rune.IsControl(rune))
+            if (TextBlock.IsLetter(rune))
                 letter--;
             index += rune.Utf16SequenceLength;
         }
@@ -179,7 +206,7 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
     {
         int count = 0;
         foreach (Rune rune in text.EnumerateRunes())
-            count += rune.Value == '\n' || !Rune.IsControl(rune) ? 1 : 0;
+            count += TextBlock.IsLetter(rune) ? 1 : 0;
         return count;
     }
 
@@ -224,18 +251,61 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
     private Vector2 PointInLabel(Vector2 inBlock) =>
         label.TextBounds.PointAt(Vector2.UnitY) + inBlock * new Vector2(1, -1) / Screen.PixelsPerUnit;
 
-    /// <summary>Shows as much of the text as fits, from where it showed before, as far as the caret allows.</summary>
+    /// <summary>
+    /// Where a caret that goes a line up or down stands: by the letter nearest to it across, or at the text's start or end
+    /// from its first or last line. A line that does not show is laid out beside the lines that do.
+    /// </summary>
+    private int LineAway(int rows)
+    {
+        TextBlock block = label.Block;
+        int letter = LetterOf(caretAt);
+        float across = block.CaretAt(letter).X;
+        int row = block.LineOf(letter) + rows;
+        int shownTo = shownFrom + label.Text.Length;
+        if (row >= 0 && row < block.LineCount)
+            return NearestIn(shownFrom, label.Text, block, across, row);
+        if (rows < 0 ? shownFrom == 0 : shownTo == Text.Length)
+            return rows < 0 ? 0 : Text.Length;
+
+        int from = rows < 0 ? 0 : shownFrom + IndexOfLetter(label.Text, block.LettersOf(block.LineCount - 1).Start);
+        string beyond = rows < 0 ? Text[..shownFrom] : Text[from..];
+        TextBlock lines = Typesetter.Set(beyond, false, block.Style, new Vector2(label.Node.Size.X * Screen.PixelsPerUnit, 0));
+        row = rows < 0 ? lines.LineCount - 1 : 1;
+        return row < lines.LineCount ? NearestIn(from, beyond, lines, across, row) : Text.Length;
+    }
+
+    /// <summary>The index of the text at the letter nearest across in a line of a block that lays out part of the text.</summary>
+    private int NearestIn(int from, string part, TextBlock block, float across, int row)
+    {
+        int letter = block.LetterAt(new Vector2(across, (row + 0.5f) * Typesetter.LineHeight * block.Style.Size));
+        return TextElementAt(from + IndexOfLetter(part, letter));
+    }
+
+    /// <summary>
+    /// Shows as much of the text as fits, from where it showed before, as far as the caret allows. Each bound is found in a
+    /// few settings of the label's text, as one for each character would cost a long text a frame.
+    /// </summary>
     private void Show()
     {
         placeholder.SetActive(Text.Length == 0);
-        shownFrom = Math.Min(shownFrom, caretAt);
-        while (shownFrom > 0 && Fits(Text[TextElementBefore(shownFrom)..]))
-            shownFrom = TextElementBefore(shownFrom);
+        int[] bounds = [.. StringInfo.ParseCombiningCharacters(Text), Text.Length];
+        int first = IndexOfBound(bounds, Math.Min(shownFrom, caretAt));
+
+        // Back as far as the rest of the text fits whole, and on as far as the caret needs.
+        if (first > 0 && Fits(bounds[first - 1]))
+            first = FirstWhere(0, first - 1, at => Fits(bounds[at]));
+        if (!ShowsCaret(bounds[first]))
+            first = FirstWhere(first + 1, IndexOfBound(bounds, caretAt), at => ShowsCaret(bounds[at]));
+        shownFrom = bounds[first];
+
+        // Then the text shows up to where the lines end, without an ellipsis, in whose room a letter or two more may fit.
         label.Text = Text[shownFrom..];
-        while (label.Block.IsCutShort && label.Text.Length > 1 && LetterOf(caretAt) > label.Block.LetterCount)
+        if (label.Block.IsCutShort)
         {
-            shownFrom += StringInfo.GetNextTextElementLength(Text, shownFrom);
-            label.Text = Text[shownFrom..];
+            int last = IndexOfBound(bounds, shownFrom + IndexOfLetter(label.Text, label.Block.LetterCount));
+            while (last + 1 < bounds.Length && FitsUpTo(bounds[last + 1]))
+                last++;
+            label.Text = Text[shownFrom..Math.Max(bounds[last], bounds[first + 1])];
         }
 
         while (label.Block.IsCutShort && label.Text.Length > 1)
@@ -243,10 +313,47 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
         Highlight();
     }
 
-    private bool Fits(string shown)
+    private static int IndexOfBound(int[] bounds, int index)
     {
-        label.Text = shown;
+        int at = Array.BinarySearch(bounds, index);
+        return at >= 0 ? at : Math.Max(0, ~at - 1);
+    }
+
+    /// <summary>The first index from low to high at which a test holds that, once it holds, holds on up to high.</summary>
+    private static int FirstWhere(int low, int high, Func<int, bool> holds)
+    {
+        while (low < high)
+        {
+            int middle = low + (high - low) / 2;
+            if (holds(middle))
+                high = middle;
+            else
+                low = middle + 1;
+        }
+
+        return high;
+    }
+
+    /// <summary>Whether the rest of the text from there fits whole.</summary>
+    private bool Fits(int from)
+    {
+        label.Text = Text[from..];
         return !label.Block.IsCutShort;
+    }
+
+    /// <summary>Whether the text from where it shows up to there fits whole.</summary>
+    private bool FitsUpTo(int to)
+    {
+        label.Text = Text[shownFrom..to];
+        return !label.Block.IsCutShort;
+    }
+
+    /// <summary>Whether the caret shows in the text from there.</summary>
+    private bool ShowsCaret(int from)
+    {
+        label.Text = Text[from..];
+        TextBlock block = label.Block;
+        return !block.IsCutShort || label.Text.Length <= 1 || LettersIn(Text.AsSpan(from, caretAt - from)) <= block.LetterCount;
     }
 
     /// <summary>Lays a band behind the selection on each line that it crosses.</summary>
@@ -255,12 +362,13 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
         TextBlock block = label.Block;
         int from = LetterOf(SelectionStart), to = LetterOf(SelectionEnd);
         int firstRow = block.LineOf(from), lastRow = from == to ? firstRow - 1 : block.LineOf(to);
+        var halfHeight = new Vector2(0, block.Style.Size / 2);
         for (int row = 0; row < Math.Max(highlights.Count, block.LineCount); row++)
         {
             if (row == highlights.Count)
             {
                 highlights.Add(Node.With(new Fill { Color = SelectionColor }).Hidden());
-                label.Node.Append(highlights[row]);
+                selection.Append(highlights[row]);
             }
 
             bool isCrossed = row >= firstRow && row <= lastRow && row < block.LineCount;
@@ -271,10 +379,13 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
             }
 
             (int start, int end) = block.LettersOf(row);
-            Vector2 left = PointInLabel(block.CaretAt(Math.Max(from, start), row));
-            Vector2 right = PointInLabel(block.CaretAt(Math.Min(to, end), row));
-            highlights[row].Size = new Vector2(right.X - left.X, Screen.Px(block.Style.Size));
+            Vector2 left = InSelection(block.CaretAt(Math.Max(from, start), row) - halfHeight);
+            Vector2 right = InSelection(block.CaretAt(Math.Min(to, end), row) + halfHeight);
+            highlights[row].Size = Vector2.Abs(right - left);
             highlights[row].Position = (left + right) / 2;
         }
     }
+
+    /// <summary>A point of the block's lines in the frame of the bands, which lie beside the label in the field's own.</summary>
+    private Vector2 InSelection(Vector2 inBlock) => Vector2.Transform(PointInLabel(inBlock), label.Node.LocalMatrix);
 }

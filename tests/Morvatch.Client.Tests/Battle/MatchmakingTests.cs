@@ -64,27 +64,40 @@ public sealed class MatchmakingTests
             .Single(label => label.Text == CLanguage.gLT("TXT_MATCH_SEARCH_OPP")).Node;
         Node back = game.Shown<Button>().Single().Node;
 
-        // From the scene's first frame on, as each frame draws them.
-        List<string> turned = [];
-        int shrinking = 0;
+        // From the scene's first frame on, as each frame draws them: once either has shrunk to nothing, it stays gone.
+        List<string> faults = [];
+        Dictionary<Node, int> goneIn = [];
+        HashSet<Node> drawn = [];
         for (int frame = 0; game.SceneName == SceneNames.Match; frame++)
         {
+            HashSet<Node> seen = [];
             foreach (Placement placement in game.Stage.Compose())
             {
                 if (placement.Node != text && placement.Node != back)
                     continue;
                 Matrix3x2 toScreen = placement.ToScreen;
                 if (toScreen.M11 < 0 || toScreen.M22 < 0 || toScreen.GetDeterminant() < 0)
-                    turned.Add($"{placement.Node.Name} in frame {frame}: {toScreen.M11:0.00} {toScreen.M22:0.00}");
-                shrinking += toScreen.M11 / Screen.PixelsPerUnit is > 0 and < 0.5f ? 1 : 0;
+                    faults.Add($"{placement.Node.Name} turned over in frame {frame}: {toScreen.M11:0.00} {toScreen.M22:0.00}");
+                if (toScreen.GetDeterminant() != 0)
+                    seen.Add(placement.Node);
             }
+
+            foreach (Node node in (ReadOnlySpan<Node>)[text, back])
+            {
+                if (seen.Contains(node) && goneIn.TryGetValue(node, out int gone))
+                    faults.Add($"{node.Name} back in frame {frame}, gone since frame {gone}");
+                else if (!seen.Contains(node) && drawn.Contains(node))
+                    goneIn.TryAdd(node, frame);
+            }
+
+            drawn.UnionWith(seen);
 
             Assert.InRange(frame, 0, 10 * Clock.TicksPerSecond);
             game.Frame();
         }
 
-        Assert.Empty(turned);
-        Assert.True(shrinking > 0, "Neither shrank away.");
+        Assert.Empty(faults);
+        Assert.Equal(2, goneIn.Count);
     });
 
     [Fact]
