@@ -131,6 +131,7 @@ public sealed class SettlementTests
         float[] Sizes(float from, float to) =>
             [.. sizes.Skip((int)(from * Clock.TicksPerSecond)).Take((int)((to - from) * Clock.TicksPerSecond))];
         Assert.All(Sizes(0, 0.25f), size => Assert.Equal(0, size));
+        Assert.All(Sizes(0.55f, 0.6f), size => Assert.InRange(size, 0.45f, 0.7f)); // eased out: most of the way early on
         Assert.Equal(0.7f, Sizes(0.8f, 1.8f).Max(), 0.01f);
         Assert.Equal(0, Sizes(1.8f, 2.8f).Min(), 0.01f);
         Assert.Equal(0.7f, Sizes(2.8f, 3.5f).Max(), 0.01f);
