@@ -3,6 +3,7 @@ using System.Text;
 using Morvatch.Engine.Drawing;
 using Morvatch.Engine.Input;
 using Morvatch.Engine.Nodes;
+using Morvatch.Engine.Services.Phone;
 using Morvatch.Engine.Text;
 using Morvatch.Engine.Widgets;
 
@@ -38,7 +39,7 @@ public sealed class TextFieldTests : StageTest
     /// "Tall" first edits a field of three lines, or of five at the smallest size. Text in quotes is typed, with "_" for a
     /// space; "Paste" types the clipboard, as the desktop does; a key's name with "+" is pressed with Shift; "Click:N" presses
     /// the field just before its Nth character, and "Click" in its middle; "Same" gives the field the text that it holds;
-    /// "Words:N" types N words of nine m's.
+    /// "Words:N" types N words of nine m's; "Refusing" gives the stage a clipboard that takes nothing.
     /// </param>
     /// <param name="shown">
     /// The text after the keys, with "|" at the caret and "[" and "]" around the selection, and "M" for a whole word of m's.
@@ -54,6 +55,7 @@ public sealed class TextFieldTests : StageTest
     [InlineData("'hello' +Left +Left Copy", "hel[|lo]", "lo")]
     [InlineData("'hello' +Left +Left Cut", "hel|", "lo")]
     [InlineData("'hello' Cut", "hello|", Clipped)]
+    [InlineData("'hello' +Left +Left Refusing Cut", "hel[|lo]", Clipped)]
     [InlineData("'hello' +Left +Left 'p'", "help|", Clipped)]
     [InlineData("'hello' Home +Right +Right Delete", "|llo", Clipped)]
     [InlineData("'hello' Home +End Backspace 'a'", "a|", Clipped)]
@@ -64,6 +66,8 @@ public sealed class TextFieldTests : StageTest
     [InlineData("'hello' Left Left Same", "hel|lo", Clipped)]
     [InlineData("'hello' Left Up", "|hello", Clipped)]
     [InlineData("'hello' Home +Down", "[hello|]", Clipped)]
+    [InlineData("Words:12 End Up 'X'", "X|M M M M M M M M M M M M", Clipped)]
+    [InlineData("Words:12 Home Down 'X'", "M M M M M M M M M M M MX|", Clipped)]
     [InlineData("'hello_world' Click:0 'X' Click:8 'Y'", "Xhello wY|orld", Clipped)]
     [InlineData("'hello' Click:3 +End Copy", "hel[lo|]", "lo")]
     [InlineData("'hello' Home Click 'X'", "helloX|", Clipped)]
@@ -90,6 +94,8 @@ public sealed class TextFieldTests : StageTest
                 Stage.Keyboard.ReportBackspace();
             else if (key.StartsWith("Words:", StringComparison.Ordinal))
                 Stage.Keyboard.ReportText(string.Join(' ', Enumerable.Repeat(Word, Count(key))));
+            else if (key == "Refusing")
+                Stage.Platform.Clipboard = new RefusingClipboard(Stage.Platform.Clipboard.Text);
             else if (key == "Same")
                 edited.Text = edited.Text;
             else if (key == "Click")
@@ -176,5 +182,12 @@ public sealed class TextFieldTests : StageTest
         Stage.Pointer.Report(point, isDown: true);
         Step();
         Stage.Pointer.Report(point, isDown: false);
+    }
+
+    private sealed class RefusingClipboard(string text) : IClipboard
+    {
+        public string Text => text;
+
+        public bool TryPut(string text) => false;
     }
 }

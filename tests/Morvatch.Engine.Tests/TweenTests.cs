@@ -81,6 +81,33 @@ public sealed class TweenTests : StageTest
         Assert.True(isGone && flipPassedNought && node.Scale == new Vector2(-1, 1), $"{isGone} {flipPassedNought} {node.Scale}");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARepeatingSpringToNoughtComesBackOnEachRunAndGoesAgain(bool pingPong)
+    {
+        Tween tween = node.ScaleTo(0, 1).Eased(Ease.Spring);
+        _ = pingPong ? tween.PingPong() : tween.Looping();
+
+        // Per run of a second: the largest side drawn, and whether it went to nothing.
+        float[] largest = new float[3];
+        bool[] gone = new bool[3];
+        List<string> turned = [];
+        for (int frame = 1; frame < 3 * Clock.TicksPerSecond; frame++)
+        {
+            Step();
+            int run = frame / Clock.TicksPerSecond;
+            largest[run] = MathF.Max(largest[run], node.Scale.X);
+            gone[run] |= node.Scale == Vector2.Zero;
+            if (node.Scale.X < 0 || node.Scale.Y < 0)
+                turned.Add($"{node.Scale} in frame {frame}");
+        }
+
+        Assert.Empty(turned);
+        Assert.All(largest, size => Assert.InRange(size, 0.5f, 1.5f));
+        Assert.True(gone[0] && gone[2], $"{gone[0]} {gone[2]}");
+    }
+
     [Fact]
     public void OurOwnFunctionsAgreeWithTheRuntimes()
     {

@@ -34,6 +34,10 @@ internal static class Typesetter
             return Recent.Find(request) ?? Recent.Keep(request, Lay(text, isMarkup, style, box));
     }
 
+    /// <summary>How many lines of that size a box of that height in design pixels holds; a height of 0 has no limit.</summary>
+    public static int LinesIn(float height, float size) =>
+        height > 0 ? Math.Max(1, (int)(height / (size * LineHeight) + Overhang)) : int.MaxValue;
+
     private static TextBlock Lay(string text, bool isMarkup, TextStyle style, Vector2 box)
     {
         Letter[] letters =
@@ -42,7 +46,7 @@ internal static class Typesetter
         for (float size = style.Size; ; size = Math.Max(smallest, MathF.Floor(size * ShrinkStep)))
         {
             float width = box.X > 0 ? box.X / size : float.PositiveInfinity;
-            int room = box.Y > 0 ? Math.Max(1, (int)(box.Y / (size * LineHeight) + Overhang)) : int.MaxValue;
+            int room = LinesIn(box.Y, size);
             List<ArraySegment<Letter>> lines = Wrap(letters, width, out bool splitsWord);
             if (lines.Count <= room && (!splitsWord || size == smallest))
                 return new TextBlock(lines, style with { Size = size }) { SplitsAWord = splitsWord };

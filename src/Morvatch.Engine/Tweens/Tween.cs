@@ -40,6 +40,9 @@ public sealed class Tween
 
     internal bool RunsOnTicks { get; private set; }
 
+    /// <summary>Which run the tween is on: each start of a loop, and each swing of a ping-pong, begins the next.</summary>
+    internal int Run { get; private set; }
+
     public Tween Eased(Ease curve)
     {
         ease = curve;
@@ -90,6 +93,7 @@ public sealed class Tween
             return;
 
         bool arrives = (repeat == Repeat.Never || duration <= 0) && time + Clock.Tolerance >= duration;
+        Run = arrives ? Run : (int)(time / duration);
         apply ??= begin();
         apply(arrives ? 1 : ShareOfWay(time / duration));
         if (arrives && IsRunning)

@@ -28,14 +28,18 @@ public static class Tweening
         /// <summary>
         /// An ease that swings past the target swings no further than nought: a scale that changed its sign on the way would
         /// show the node mirrored or upside down. A side that shrinks to nought stays there once the ease has swung it that far,
-        /// so the node does not flash back into sight on the swings that follow.
+        /// so the node does not flash back into sight on the swings that follow; each run of a loop or a ping-pong starts afresh.
         /// </summary>
-        public Tween ScaleTo(Vector2 target, float seconds) => node.Start(seconds, () =>
+        public Tween ScaleTo(Vector2 target, float seconds)
         {
-            var x = new ScaleSide(node.Scale.X, target.X);
-            var y = new ScaleSide(node.Scale.Y, target.Y);
-            return share => node.Scale = new Vector2(x.At(share), y.At(share));
-        });
+            Tween? tween = null;
+            return tween = node.Start(seconds, () =>
+            {
+                var x = new ScaleSide(node.Scale.X, target.X);
+                var y = new ScaleSide(node.Scale.Y, target.Y);
+                return share => node.Scale = new Vector2(x.At(share, tween!.Run), y.At(share, tween!.Run));
+            });
+        }
 
         public Tween ScaleTo(float target, float seconds) => node.ScaleTo(new Vector2(target), seconds);
 
@@ -98,19 +102,23 @@ public static class Tweening
     }
 
     /// <summary>
-    /// One side of a scale on its way, kept on the side of nought where it starts and ends unless the tween turns it.
+    /// One side of a scale on its way, kept on the side of nought where it starts and ends unless the tween turns it. Gone
+    /// holds for the run in which the side reached nought.
     /// </summary>
     private sealed class ScaleSide(float from, float target)
     {
         private bool isGone;
+        private int goneInRun;
 
-        public float At(float share)
+        public float At(float share, int run)
         {
             float scale = PortableMath.Lerp(from, target, share);
             if (from * target < 0)
                 return scale;
             float side = MathF.Sign(from + target);
-            isGone |= target == 0 && side * scale < 0;
+            isGone &= run == goneInRun;
+            if (!isGone && target == 0 && side * scale < 0)
+                (isGone, goneInRun) = (true, run);
             return isGone ? 0 : side * MathF.Max(0, side * scale);
         }
     }

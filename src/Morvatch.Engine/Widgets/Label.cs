@@ -64,6 +64,10 @@ public sealed class Label : Graphic, IMeasured
         }
     }
 
+    /// <summary>Whether the text keeps to one line at any size it shrinks to: a box too low for two, or no box at all.</summary>
+    internal bool IsOneLine =>
+        Limit.X == 0 || Typesetter.LinesIn(Limit.Y, Math.Min(Style.Size, TextStyle.SmallestSize)) == 1;
+
     public Rect Bounds => Node.Size.Y > 0 ? Node.Box
         : Node.Size.X > 0 ? new Rect(Node.Box.Min.X, TextBounds.Min.Y, Node.Size.X, TextBounds.Size.Y)
         : TextBounds;

@@ -141,8 +141,9 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
                 Stage.Platform.Clipboard.TryPut(Text[SelectionStart..SelectionEnd]);
                 break;
             case EditKey.Cut when caretAt != anchor:
-                Stage.Platform.Clipboard.TryPut(Text[SelectionStart..SelectionEnd]);
-                RemoveSelectionOr(caretAt, caretAt);
+                // A clipboard that refuses the text leaves it where it stands, as it would be lost otherwise.
+                if (Stage.Platform.Clipboard.TryPut(Text[SelectionStart..SelectionEnd]))
+                    RemoveSelectionOr(caretAt, caretAt);
                 break;
         }
     }
@@ -253,10 +254,14 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
 
     /// <summary>
     /// Where a caret that goes a line up or down stands: by the letter nearest to it across, or at the text's start or end
-    /// from its first or last line. A line that does not show is laid out beside the lines that do.
+    /// from its first or last line. A line that does not show is laid out beside the lines that do; a field of one line has
+    /// no other, however far its text runs on.
     /// </summary>
     private int LineAway(int rows)
     {
+        if (label.IsOneLine)
+            return rows < 0 ? 0 : Text.Length;
+
         TextBlock block = label.Block;
         int letter = LetterOf(caretAt);
         float across = block.CaretAt(letter).X;
@@ -269,7 +274,7 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
 
         int from = rows < 0 ? 0 : shownFrom + IndexOfLetter(label.Text, block.LettersOf(block.LineCount - 1).Start);
         string beyond = rows < 0 ? Text[..shownFrom] : Text[from..];
-        TextBlock lines = Typesetter.Set(beyond, false, block.Style, new Vector2(label.Node.Size.X * Screen.PixelsPerUnit, 0));
+        TextBlock lines = Typesetter.Set(beyond, label.IsMarkup, block.Style, new Vector2(label.Node.Size.X * Screen.PixelsPerUnit, 0));
         row = rows < 0 ? lines.LineCount - 1 : 1;
         return row < lines.LineCount ? NearestIn(from, beyond, lines, across, row) : Text.Length;
     }

@@ -64,10 +64,12 @@ public sealed class MatchmakingTests
             .Single(label => label.Text == CLanguage.gLT("TXT_MATCH_SEARCH_OPP")).Node;
         Node back = game.Shown<Button>().Single().Node;
 
-        // From the scene's first frame on, as each frame draws them: once either has shrunk to nothing, it stays gone.
+        // From the scene's first frame on, as each frame draws them: each is seen smaller than it first stood before it goes,
+        // and once either has shrunk to nothing, it stays gone.
         List<string> faults = [];
         Dictionary<Node, int> goneIn = [];
-        HashSet<Node> drawn = [];
+        Dictionary<Node, float> full = [];
+        HashSet<Node> drawn = [], shrinking = [];
         for (int frame = 0; game.SceneName == SceneNames.Match; frame++)
         {
             HashSet<Node> seen = [];
@@ -80,6 +82,9 @@ public sealed class MatchmakingTests
                     faults.Add($"{placement.Node.Name} turned over in frame {frame}: {toScreen.M11:0.00} {toScreen.M22:0.00}");
                 if (toScreen.GetDeterminant() != 0)
                     seen.Add(placement.Node);
+                full.TryAdd(placement.Node, toScreen.M11);
+                if (toScreen.M11 > 0 && toScreen.M11 < full[placement.Node])
+                    shrinking.Add(placement.Node);
             }
 
             foreach (Node node in (ReadOnlySpan<Node>)[text, back])
@@ -98,6 +103,7 @@ public sealed class MatchmakingTests
 
         Assert.Empty(faults);
         Assert.Equal(2, goneIn.Count);
+        Assert.True(shrinking.SetEquals([text, back]), $"Seen shrinking: {string.Join(", ", shrinking.Select(node => node.Name))}");
     });
 
     [Fact]
