@@ -22,7 +22,9 @@ public sealed class TextBlock : Picture
     /// <summary>The index of each line's first letter among the letters of the text.</summary>
     private readonly int[] starts;
 
-    /// <param name="cutFrom">Where the last line begins in the text, when it is cut short and so holds letters of its own.</param>
+    /// <param name="cutFrom">
+    /// Where the last line begins in the text, when it is cut short and so holds letters of its own.
+    /// </param>
     internal TextBlock(List<ArraySegment<Letter>> lines, TextStyle style, int? cutFrom = null)
     {
         this.lines = lines;
@@ -110,7 +112,9 @@ public sealed class TextBlock : Picture
         return new Vector2(x, (inLine + 0.5f) * Typesetter.LineHeight * Style.Size);
     }
 
-    /// <summary>The letter before which a caret put down at that point stands; the point is as in <see cref="CaretAt"/>.</summary>
+    /// <summary>
+    /// The letter before which a caret put down at that point stands; the point is as in <see cref="CaretAt"/>.
+    /// </summary>
     public int LetterAt(Vector2 point)
     {
         int row = Math.Clamp((int)MathF.Floor(point.Y / (Typesetter.LineHeight * Style.Size)), 0, lines.Count - 1);

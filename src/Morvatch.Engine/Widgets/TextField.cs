@@ -84,7 +84,8 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
         Focus();
         if (!HasFocus)
             return;
-        Vector2 fromCorner = (label.Node.ScreenToLocal(e.Position) - label.TextBounds.PointAt(Vector2.UnitY)) * new Vector2(1, -1);
+        Vector2 corner = label.TextBounds.PointAt(Vector2.UnitY);
+        Vector2 fromCorner = (label.Node.ScreenToLocal(e.Position) - corner) * new Vector2(1, -1);
         int letter = label.Block.LetterAt(fromCorner * Screen.PixelsPerUnit);
         MoveCaret(TextElementAt(shownFrom + IndexOfLetter(label.Text, letter)), isSelecting: false);
     }
@@ -274,7 +275,8 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
 
         int from = rows < 0 ? 0 : shownFrom + IndexOfLetter(label.Text, block.LettersOf(block.LineCount - 1).Start);
         string beyond = rows < 0 ? Text[..shownFrom] : Text[from..];
-        TextBlock lines = Typesetter.Set(beyond, label.IsMarkup, block.Style, new Vector2(label.Node.Size.X * Screen.PixelsPerUnit, 0));
+        var width = new Vector2(label.Node.Size.X * Screen.PixelsPerUnit, 0);
+        TextBlock lines = Typesetter.Set(beyond, label.IsMarkup, block.Style, width);
         row = rows < 0 ? lines.LineCount - 1 : 1;
         return row < lines.LineCount ? NearestIn(from, beyond, lines, across, row) : Text.Length;
     }

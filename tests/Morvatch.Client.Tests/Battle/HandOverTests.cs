@@ -228,7 +228,8 @@ public sealed class HandOverTests
             game.Receive(Globals.COMMAND_JUMP_SELECT_CHAR, choice);
             game.Wait(1);
             game.Look($"jump-choice-watched-seat{seat}");
-            Assert.False(battle.CharMe.Concat(battle.CharRival).Any(hero => hero.CharCircle.Node.IsActive), "A hero keeps its ring.");
+            bool isRingLit = battle.CharMe.Concat(battle.CharRival).Any(hero => hero.CharCircle.Node.IsActive);
+            Assert.False(isRingLit, "A hero keeps its ring.");
             Assert.Equal([3, 1], battle.battleAimScript.lastJumpCharID);
             Assert.Same(bout.Hero(seat, 1), battle.battleAimScript.CurrentJumpAimChar);
             Assert.True(bout.Hero(seat, 1).isSelectCircle);

@@ -103,7 +103,8 @@ public sealed class MatchmakingTests
 
         Assert.Empty(faults);
         Assert.Equal(2, goneIn.Count);
-        Assert.True(shrinking.SetEquals([text, back]), $"Seen shrinking: {string.Join(", ", shrinking.Select(node => node.Name))}");
+        string names = string.Join(", ", shrinking.Select(node => node.Name));
+        Assert.True(shrinking.SetEquals([text, back]), $"Seen shrinking: {names}");
     });
 
     [Fact]

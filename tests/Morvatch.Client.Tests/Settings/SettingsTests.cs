@@ -29,7 +29,8 @@ public sealed class SettingsTests
         // The language in use looks like the others: no row has a picture, but for its flag, that the rest lack.
         Assert.Single(game.Shown<LanguageListItem>()
             .Select(row => string.Join(' ', row.Node.GetAllBelow<Image>()
-                .Where(image => image.Node.IsActive && image.Sprite?.Name.StartsWith("language_flag", StringComparison.Ordinal) == false)
+                .Where(image => image.Node.IsActive)
+                .Where(image => image.Sprite?.Name.StartsWith("language_flag", StringComparison.Ordinal) == false)
                 .Select(image => image.Sprite!.Name)))
             .Distinct());
         game.Back();

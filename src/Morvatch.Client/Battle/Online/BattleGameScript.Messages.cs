@@ -105,7 +105,7 @@ public sealed partial class BattleGameScript
         }
     }
 
-    /// <summary>Marks the targets that the jumper has chosen, in the order chosen, on a board cleared of every mark first.</summary>
+    /// <summary>Marks the targets that the jumper has chosen, in the order chosen, on a board cleared of marks first.</summary>
     private void ReplayJumpChoice(JumpSelectChar[] choices)
     {
         allCharCircleDisable();

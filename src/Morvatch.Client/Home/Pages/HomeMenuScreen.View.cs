@@ -48,7 +48,8 @@ public sealed partial class HomeMenuScreen
             ChallengeButton = ButtonFace(Tone.Green, 156, ChallengeValue = Theme.Amount("gem")).At(234, 2).Hidden(),
             progress = Theme.Column(8,
                 Theme.Row(4, Theme.Icon("icon_check", 38), WinCountProgress = Theme.Bar(124, 34, Tone.Green)),
-                Theme.Row(4, Theme.Icon("icon_skull", 38), LostCountProgress = Theme.Bar(124, 34, Tone.Red))).At(230, 4).Hidden());
+                Theme.Row(4, Theme.Icon("icon_skull", 38), LostCountProgress = Theme.Bar(124, 34, Tone.Red)))
+                .At(230, 4).Hidden());
 
     internal ButtonController RewardTeaser() =>
         Tiles.Plate(444, Tiles.RowHeight,
