@@ -109,6 +109,9 @@ public sealed partial class HomeSceneScript
         allSound.playSoundEffect("purchase");
     }
 
+    /// <summary>
+    /// The server also refuses a card above the player's level: without a word, the purchase would seem to do nothing.
+    /// </summary>
     private void OnCardNotSold(ReceiveBuyCardDM reply)
     {
         if (reply.err == CardTooDear)

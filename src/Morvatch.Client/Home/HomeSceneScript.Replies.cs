@@ -35,6 +35,9 @@ public sealed partial class HomeSceneScript
     private void TakePrize(ReceivePrizeDM prize)
     {
         TakeBalances(prize.mcoi, prize.mgem, prize.el);
+
+        // A list of cards that the server leaves out reads as an empty one, so what is shown depends on what the prize
+        // holds. A prize with nothing to reveal, such as a day of elo alone, is not shown at all: its elo is in the header.
         if (prize.wcoi > 0 || prize.wgem > 0 || prize.oc.Length > 0)
             ShowPrize(prize.wcoi, prize.wgem, new CardHaul().Merge(prize.oc), prize.ct);
         RefreshBalances();

@@ -14,6 +14,7 @@ public sealed class ConfigChestGem
         if (chest.is_wait == 1)
             return price.x;
 
+        // Counted in 64 bits: in 32, a timer of more than 24 days would wrap round to a negative price.
         long wholeHoursLeft = Math.Max(0, chest.open_date - nowMilliseconds) / TimeSpan.MillisecondsPerHour;
         return (int)Math.Min(price.x, price.m + price.h * (wholeHoursLeft + 1));
     }

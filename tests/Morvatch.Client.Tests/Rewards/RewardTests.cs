@@ -14,6 +14,8 @@ public sealed class RewardTests
     public void TheLadderIsClimbedOneDayAtATime() => Game.Play(game =>
     {
         HomeSceneScript home = game.Home();
+        var ear = new Ear();
+        game.Stage.Platform.Audio = ear;
         game.Look("home");
         game.TurnTo(home.homeCenterScript.Head_Mission);
         for (int day = 1; day <= 7; day++)
@@ -30,7 +32,12 @@ public sealed class RewardTests
             game.Press(rows[day - 1].baseButton);
             game.WatchRewardShow();
             game.AssertAgreesWithStandIn();
-            game.Shown<RewardsListItem>().ForEach(row => game.Press(row.baseButton));
+
+            // Each row answers a tap as a button does, though none has anything left to claim today.
+            ear.Heard.Clear();
+            rows = game.Shown<RewardsListItem>();
+            rows.ForEach(row => game.Press(row.baseButton));
+            Assert.Equal(rows.Count, ear.Heard.Count(clip => clip.StartsWith("Click", StringComparison.Ordinal)));
             Assert.Equal(day, game.Sent.OfType<SendRewardsClaimDM>().Count());
 
             game.Press(home.RewardScreen.BtnClose);
@@ -140,5 +147,17 @@ public sealed class RewardTests
         game.UntilShown<PanelTimeReward>();
         game.Wait(0.3f);
         return game.Shown<TimeRewardItem>();
+    }
+
+    /// <summary>Hears the names of the clips that are played.</summary>
+    private sealed class Ear : IAudioOutput
+    {
+        public List<string> Heard { get; } = [];
+
+        public IVoice? Play(SoundClip clip, bool loop, float volume)
+        {
+            Heard.Add(clip.Name);
+            return null;
+        }
     }
 }

@@ -50,6 +50,7 @@ public sealed partial class ChestObject
     private static Node Tag(string icon, Label text) =>
         Theme.Pill(164, 40, Palette.Ink.WithAlpha(0.7f), Theme.Icon(icon, 42).At(-66, 1), text.Within(112).At(14, 1)).At(0, TagY);
 
+    /// <summary>The tutorial's chest opens for nothing, so its button asks no price.</summary>
     private void ShowReady(bool isReady)
     {
         bool isFree = isReady || ChestScreen.OpensForFree;

@@ -74,6 +74,9 @@ public sealed partial class ChestScreen() : RingScreen(Neighbour.Skills, Neighbo
             return;
 
         homeSceneScript.loadingLayer.close();
+
+        // A refused slot costs nothing. Taking its gems, or a count of no slots, would leave the balances and the rows wrong
+        // until the next login.
         if (reply is not { err: 0, data: > 0 })
             return;
 

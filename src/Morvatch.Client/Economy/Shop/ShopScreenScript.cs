@@ -36,6 +36,9 @@ public sealed partial class ShopScreenScript : ScreenView
     public void show(ShopSegment segment)
     {
         SetActive(true);
+
+        // The banner and the day's cards are drawn before the view scrolls, as they change the height of what it scrolls:
+        // drawn after, they would move it off the segment that it was sent to.
         promotionObject.Refresh();
         refreshAllShopBtn();
         refreshShopCards();

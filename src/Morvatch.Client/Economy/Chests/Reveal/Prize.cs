@@ -4,6 +4,8 @@ namespace Morvatch.Client.Economy.Chests.Reveal;
 
 /// <summary>One thing that comes out of a chest: its coins, its gems or the copies of one card.</summary>
 /// <param name="Type">A card id, or one of the two kinds below.</param>
+/// <param name="Value">In 64 bits, so that a pile of coins is named as the summary and the balances have it, and not cut
+/// to a smaller or negative amount.</param>
 public sealed record Prize(int Type, long Value, int Rarity = 1, bool IsNew = false)
 {
     public const int Coins = -100, Gems = -101;

@@ -34,7 +34,6 @@ public sealed class RewardsListItem : ListRow<Protocol.Rewards, HomeSceneScript>
     protected override void ShowRecord()
     {
         baseButton.AddListener(nameof(pressBaseButton), Node);
-        baseButton.isScaleAnim = baseButton.isPlaySoundClick = IsClaimable;
 
         AddAmount(Record.go, "reward_gold", "TXT_GOLD");
         AddAmount(Record.ge, "reward_gem", "TXT_GEM");

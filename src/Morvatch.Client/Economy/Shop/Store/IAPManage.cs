@@ -5,7 +5,8 @@ namespace Morvatch.Client.Economy.Shop.Store;
 
 /// <summary>
 /// Sells the store's products and reports each purchase to the server, which decides what it is worth. A purchase stays
-/// pending with the store until its report has gone out. One instance outlives the scenes.
+/// pending with the store until its report has gone out, so that a payment made while the connection is down, or while no
+/// home scene can send it, is reported later and not lost. One instance outlives the scenes.
 /// </summary>
 public sealed class IAPManage : Component, IStoreCustomer
 {
@@ -190,6 +191,9 @@ public sealed class IAPManage : Component, IStoreCustomer
             return;
 
         homeSceneScript?.loadingLayer.close();
+
+        // Only a purchase that the server accepted is celebrated: a refusal shown as a success would also add its amount
+        // to the balances.
         switch (message)
         {
             case JsonMessage<List<ProductContext>> { err: 0, data: { } amounts }:
