@@ -62,6 +62,9 @@ public sealed class ManaRageTutorialScrip(BattleActionScript panel) : View
 
     private void OnClickStepButtonAction() => TurnTo(state + 1);
 
+    // The step button keeps its handler and hides on the skill's page, rather than staying on with nothing to do. The button
+    // covers the screen, so a panel shown again after its last page would otherwise hold the player on the rage page, unable
+    // to turn it or to reach the board, for the rest of the battle.
     private void TurnTo(State page)
     {
         state = page;
