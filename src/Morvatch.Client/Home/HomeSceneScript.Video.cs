@@ -28,6 +28,8 @@ public sealed partial class HomeSceneScript : IRewardedVideoListener
     public void HandleRewardedAdFailedToShow(string message)
     {
         Stage.Platform.Analytics.Error("HandleRewardedAdFailedToShow event received with message: " + message);
+
+        // A video that never shows is never closed either, and the music stopped for it would stay off.
         backGroundSound.playSoundBG();
     }
 

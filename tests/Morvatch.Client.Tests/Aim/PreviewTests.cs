@@ -90,6 +90,29 @@ public sealed class PreviewTests
         Assert.Equivalent(new { cid = 5, px = "2.380", py = "2.000" }, bout.Press(Hand.StrikeButton));
     });
 
+    /// <summary>A rival that the rounder's path brushes without standing in its way is marked all the same.</summary>
+    [Fact]
+    public void ARounderMarksARivalBesideItsPath() => Game.Play(game =>
+    {
+        const float Length = 6.4f, Bend = 90, Brush = 0.787f;
+        const int Piece = 10;
+        var striker = new Vector2(0, -3);
+        Vector2 point = Vector2.Zero, heading = Vector2.Zero;
+        for (int i = 0; i <= Piece; i++)
+        {
+            heading = Angles.Towards(90 + Bend * (0.5f - (i + 0.5f) / AimWayControlRounder.Checkpoints), 1);
+            point += heading * Length / AimWayControlRounder.Checkpoints * (i < Piece ? 1 : 0.5f);
+        }
+
+        Vector2 rival = striker + point + new Vector2(-heading.Y, heading.X) * Brush;
+        var bout = new Bout(game);
+        bout.Open(Lineup.For(Rounder) with { Places = [[striker], [rival]] });
+        game.TurnAimTo(90);
+
+        Assert.True(game.Aim.AimRounder.IsFree);
+        Assert.True(bout.Hero(1, 5).isSelectCircle);
+    });
+
     [Theory]
     [InlineData(-0.3f, 90, 150)]
     [InlineData(0.3f, 90, 30)]

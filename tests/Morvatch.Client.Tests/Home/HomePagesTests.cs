@@ -75,6 +75,18 @@ public sealed class HomePagesTests
         Assert.InRange(teasers.txtDailyMessage2.Text, "00:00:59", "00:01:00", StringComparer.Ordinal);
         game.Look("home-teasers");
 
+        // The second of two challenges is offered for gems, even when it asks for gold alone; a lone one shows its gold.
+        foreach ((Challenge[] listed, string icon, string fee) in new[]
+        {
+            (new Challenge[] { new() { efc = 100 }, new() { efc = 500 } }, "gem", "0"),
+            (new Challenge[] { new() { efc = 500 } }, "gold", "500"),
+        })
+        {
+            CurrentUser.LoadChallenges(listed);
+            teasers.menuRefresh();
+            Assert.Equal((icon, fee), (teasers.ChallengeValue.Icon.Sprite?.Name, teasers.ChallengeValue.Text));
+        }
+
         CurrentUser.LoadChallenges([new() { ist = 1, wc = 1 }, new() { ist = 1, wc = 4, twc = 6, lc = 1 }]);
         CurrentUser.CurrentRewardDay = 8;
         teasers.menuRefresh();

@@ -55,14 +55,15 @@ public sealed class AimWayControlRounder(float length, float bend) : AimWidget
     {
         Node.Rotation = angle;
         resetAim();
-        foreach (RounderScriptWall checkpoint in currentAimCharRounderWall)
+        RounderScriptWall? blocked = currentAimCharRounderWall.Find(static checkpoint => checkpoint.IsBlocked());
+        ActiveAimWallID = blocked?.IDD ?? NoWall;
+
+        // Each hit point up to where the path ends marks whom it touches, a hero that only brushes the path included. The last
+        // one reaches to the checkpoint that is blocked, so that the hero who stops the runner is always marked.
+        for (int i = 0; i <= End; i++)
         {
-            if (checkpoint.IsBlocked())
-            {
-                ActiveAimWallID = checkpoint.IDD;
-                currentAimCharRounderChar[End].MarkHeroesAt(checkpoint.Node.WorldPosition);
-                break;
-            }
+            RounderScriptChar point = currentAimCharRounderChar[i];
+            point.MarkHeroesAt(i == End && blocked is not null ? blocked.Node.WorldPosition : point.Node.WorldPosition);
         }
 
         refreshCircleWay();

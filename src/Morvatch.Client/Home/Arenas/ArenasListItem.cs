@@ -36,6 +36,7 @@ public sealed class ArenasListItem : ListRow<ArenaListDM, ArenasScript>
         LockObject.SetActive(isLocked);
         TxtName.Text = Globals.getArenaName(Record.a);
         TxtElo.Text = $"{Record.el}+";
+        // Only arenas 2 to 6 have a description; another number would show its key.
         TxtDesc.Text = currentArenaID > 1 && art is not null ? CLanguage.gLT("TXT_ARENA_DESC" + Record.a) : "";
         TxtDesc.SetActive(TxtDesc.Text.Length > 0);
         ImgArena.Sprite = art is null ? null : ResourceUI.getResourceSprite(isLocked ? art + "_h" : art);

@@ -184,9 +184,9 @@ public sealed partial class HomeMenuScreen : Component
             return;
         }
 
-        // The second challenge is the one for gems. A lone one may ask for gold instead.
+        // The second challenge is the one for gems, and its fee shows whatever it is. A lone one may ask for gold instead.
         Challenge offered = challenges[Math.Min(1, challenges.Count - 1)];
-        bool isForGold = offered is { efg: 0, efc: > 0 };
+        bool isForGold = challenges.Count == 1 && offered is { efg: 0, efc: > 0 };
         ChallengeText1.Showing("TXT_BTN_HOME_MENU_CHALLENGE_H3");
         ChallengeValue.Icon.Sprite = Theme.Sprite(isForGold ? "gold" : "gem");
         ChallengeValue.Text = Globals.FormatCoins(isForGold ? offered.efc : offered.efg);

@@ -60,6 +60,8 @@ public sealed partial class PopupUserInfo : Popup
     {
         StopTasks();
         httpConfig?.Abort();
+
+        // The id is escaped: it comes from a server, and must not add keys of its own to the query.
         string address = $"{CurrentScene.Links.link_user_info}?uid={Uri.EscapeDataString(uid)}&typ={(isOwner ? 1 : 0)}";
         StartTask(AwaitProfile(httpConfig = Stage.Platform.Http.Get(address, Timeout)));
     }
@@ -138,6 +140,10 @@ public sealed partial class PopupUserInfo : Popup
         Redraw();
     }
 
+    /// <summary>
+    /// Until a profile arrives neither panel shows, so that the last player's profile or history never stands under the
+    /// loading one.
+    /// </summary>
     private void Redraw()
     {
         LoadingObject.SetActive(!isLoadData);
@@ -174,10 +180,13 @@ public sealed partial class PopupUserInfo : Popup
 
         cardScroll.Offset = 0;
         UserCardTransform.DestroyChildren();
+
+        // A card that the game does not know has no picture to show.
         foreach (int id in profile.uc.Where(id => id is > 0 and <= Globals.LastCardId))
             UserCardTransform.Append(UserCardObject(id));
     }
 
+    /// <summary>A player in no clan gets a plate that says so, rather than the last clan's plate left standing.</summary>
     private void DrawClan(UserProfileDM profile)
     {
         bool isInClan = profile.cf != 0 || clanUserListDM is not null;
