@@ -116,7 +116,6 @@ public sealed partial class HomeSceneScript
     {
         if (reply.err == CardTooDear)
             ShowNotEnough(gems: reply.ogem);
-        // A card sold only from a level on would otherwise leave its buy button doing nothing at all.
         else if (reply.err == CardAboveLevel)
             ShowNotEnough(level: CurrentUser.Level + 1);
     }
