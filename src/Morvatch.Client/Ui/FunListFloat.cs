@@ -167,6 +167,10 @@ public partial class FunListFloat : Component, IPointerHandler
 
     protected override void OnDestroy() => RemoveAllChildren();
 
+    /// <summary>
+    /// A notch moves the list by the same distance whatever its length, as a desktop's lists do: a share of the range would
+    /// make a long list jump by tens of rows and a short one crawl.
+    /// </summary>
     private void TurnWheel(float notches)
     {
         if (scrollbar is null || RightMenuMargin == 0)
