@@ -47,6 +47,7 @@ public abstract partial class Globals
         _ => chips.ToString("N0", CultureInfo.CurrentCulture),
     };
 
+    /// <summary>Two days or more take the plural word, where a language has one: "2 Tag" would read wrong.</summary>
     private static string DayPrefix(TimeParts time) =>
         time.Days > 0 ? $"{time.Days} {CLanguage.gLT(time.Days == 1 ? "TXT_GLOBAL_DAY" : "TXT_GLOBAL_DAYS")} " : "";
 
