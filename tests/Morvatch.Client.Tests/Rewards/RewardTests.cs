@@ -133,6 +133,8 @@ public sealed class RewardTests
             game.Press(week.slots[day].Button);
             game.Press(week.slots[day].Button);
             game.AssertAgreesWithStandIn();
+            Label claimed = week.slots[day].dayText;
+            Assert.Equal((new Color(0.5f, 0.5f, 0.5f), Color.White), (claimed.Color, claimed.Style.Outline));
             if (day == 6)
                 break;
 
