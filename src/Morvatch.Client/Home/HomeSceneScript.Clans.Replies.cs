@@ -76,6 +76,7 @@ public sealed partial class HomeSceneScript
             return;
         }
 
+        // The rows of a clan that the player is no longer in must not open the feed of the next.
         CurrentUser.allClanActionList.Clear();
         refreshUserInfo();
         ClanScreen.refresh();
