@@ -124,7 +124,10 @@ public sealed partial class HomeSceneScript
             OpenClanForm?.refreshErrorMessage(reply.err);
     }
 
-    /// <summary>The members list lies under the profile in which the leader acted.</summary>
+    /// <summary>
+    /// The members list lies under the profile in which the leader acted. Nothing else loads it again while it is open, and
+    /// it would go on listing a member who has been kicked, or at the old rank.
+    /// </summary>
     private void OnMemberChanged()
     {
         if (popupClanDetails.IsShown)

@@ -13,6 +13,8 @@ public abstract partial class BaseMonoScript
 
         switch (data)
         {
+            // A joiner is a member at once and an applicant is not, until the feed says otherwise: a flag left over from
+            // the last clan would show an applicant the chat and the battle.
             case ReceiveClanJoinExitDM { err: 0, jt: ClanJoinType.Join or ClanJoinType.Apply } joined:
                 CurrentUser.SetClan(joined.ci, joined.cn, joined.cl, joined.cf);
                 CurrentUser.ClanIsApproveUser = joined.jt == ClanJoinType.Join;
