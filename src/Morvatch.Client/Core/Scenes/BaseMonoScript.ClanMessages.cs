@@ -90,6 +90,8 @@ public abstract partial class BaseMonoScript
     {
         CurrentUser.SetClan(clan.ci, clan.cn, clan.cl, clan.cf);
         CurrentUser.ClanOwner = clan.cow;
+
+        // The founder is a member at once, before the first page of the feed says so.
         CurrentUser.ClanIsApproveUser = true;
         if (clan.mcoi >= 0)
             CurrentUser.Coins = clan.mcoi;
