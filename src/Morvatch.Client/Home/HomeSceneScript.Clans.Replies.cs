@@ -76,6 +76,7 @@ public sealed partial class HomeSceneScript
             return;
         }
 
+        // The rows of a clan that the player is no longer in must not open the feed of the next.
         CurrentUser.allClanActionList.Clear();
         refreshUserInfo();
         ClanScreen.refresh();
@@ -123,7 +124,10 @@ public sealed partial class HomeSceneScript
             OpenClanForm?.refreshErrorMessage(reply.err);
     }
 
-    /// <summary>The members list lies under the profile in which the leader acted.</summary>
+    /// <summary>
+    /// The members list lies under the profile in which the leader acted. Nothing else loads it again while it is open, and
+    /// it would go on listing a member who has been kicked, or at the old rank.
+    /// </summary>
     private void OnMemberChanged()
     {
         if (popupClanDetails.IsShown)

@@ -67,7 +67,7 @@ public class ClanScreenTests
         game.Type(form.TxtClanDesc, "Late owls.");
         Assert.True(game.Shows("TXT_POPUP_CLAN_NEW_M1"));
         game.Type(form.TxtClanName, "tters");
-        Assert.Equal("", form.message.Text);
+        Assert.True(game.Shows("TXT_POPUP_CLAN_NEW_M1"));
         game.Tap(form.BtnUpdateClan);
         Assert.True(game.Shows("TXT_POPUP_CLAN_NEW_M0"));
         game.Tap(form.BtnClose);

@@ -11,6 +11,11 @@ public sealed class MascotTests
     public void AClaimIsPaidOnceAndItsEventEndsNoOtherQuest() => Game.Play(game =>
     {
         HomeSceneScript home = game.Home();
+        // An offer shows whatever its err says.
+        var refused = new ReceiveMaskotQuest { err = 1, data = new() { quest_type = MaskotQuestType.GO_TO_DAILY_REWARDS } };
+        game.Receive(Globals.COMMAND_REQUEST_MASKOT_QUEST, refused);
+        Assert.True(game.IsShown<PanelMaskotQuest>());
+        game.Back();
         AskMascot(game);
         game.Press("TXT_MASKOT_GO");
         game.Press(home.LoginRewardScreen.close_button);
@@ -33,11 +38,22 @@ public sealed class MascotTests
         game.Receive(Globals.COMMAND_REQUEST_MASKOT_QUEST_IS_DONE, new ReceiveRequestMaskotQuestIsDone());
         Assert.False(game.IsShown<PanelMaskotQuest>());
 
-        // Closing claims too.
-        AskMascot(game);
+        // A quest that is done but unclaimed is offered as a task to do again, and closing its done dialog claims it.
+        home = game.Find<HomeSceneScript>();
+        Assert.False(AskMascot(game).IsDone);
+        game.Press("TXT_MASKOT_GO");
+        game.Press(home.LoginRewardScreen.close_button);
+        game.UntilShown<PanelMaskotQuest>();
         game.Back();
         game.AssertAgreesWithStandIn();
         Assert.Equal(350, CurrentUser.Coins);
+
+        // It stays armed after its claim, so each return home asks after it again.
+        game.Stage.Scenes.Load(SceneNames.Home);
+        game.Wait(0.5f);
+        game.CatchUp();
+        Assert.Equal(2, game.Sent.OfType<SendRequestMaskotQuestIsDone>().Count());
+        Assert.False(game.IsShown<PanelMaskotQuest>());
 
         PanelMaskotQuest panel = AskMascot(game);
         home = game.Find<HomeSceneScript>();

@@ -53,6 +53,18 @@ public sealed class RewardTests
     {
         game.Home();
         Assert.False(game.IsShown<PanelTimeReward>());
+
+        // The button rests until a list comes, and a list opens the panel whatever its err says.
+        Button request = game.Find<BtnRequestTimeRewards>().Button;
+        game.Table.Withhold = message => message is SendGetTimeRewards;
+        game.Press(request);
+        Assert.False(request.isActive);
+        var refused = new ReceiveGetTimeRewardsDM { err = 1, data = new() { items = [new() { id = 1, value = 5, time = "60" }] } };
+        game.Receive(Globals.COMMAND_GET_TIME_REWARDS, refused);
+        Assert.Equal((true, 1), (request.isActive, game.Shown<TimeRewardItem>().Count));
+        game.Find<PanelTimeReward>().close();
+        game.Table.Withhold = null;
+
         List<TimeRewardItem> rows = OpenPlayTime(game);
         game.Press(rows[0].Button);
         Assert.All(rows, row => Assert.Equal(Locked, row.Status));
@@ -72,7 +84,14 @@ public sealed class RewardTests
         game.AssertAgreesWithStandIn();
 
         game.Table.Withhold = null;
+        // The tile shows its reward as claimed as soon as the grant is taken.
+        TimeRewardItem.RowStatus? statusOnReply = null;
+        void OnReply(ReceiveBaseDM message) => statusOnReply ??= message is ReceiveTimeRewardDM ? rows[0].Status : null;
+        SocketService.Instance.DataReceived += OnReply;
         game.Press(rows[0].Button);
+        game.CatchUp();
+        SocketService.Instance.DataReceived -= OnReply;
+        Assert.Equal(Claimed, statusOnReply);
         game.Wait(0.3f);
         game.Look("play-time");
         Assert.Equal((Claimed, 1, false), (rows[0].Status, Budget.Instance.Count, rows[0].Button.isActive));
@@ -121,6 +140,8 @@ public sealed class RewardTests
             game.Press(week.slots[day].Button);
             game.Press(week.slots[day].Button);
             game.AssertAgreesWithStandIn();
+            Label claimed = week.slots[day].dayText;
+            Assert.Equal((new Color(0.5f, 0.5f, 0.5f), Color.White), (claimed.Color, claimed.Style.Outline));
             if (day == 6)
                 break;
 

@@ -13,6 +13,8 @@ public abstract partial class BaseMonoScript
 
         switch (data)
         {
+            // A joiner is a member at once and an applicant is not, until the feed says otherwise: a flag left over from
+            // the last clan would show an applicant the chat and the battle.
             case ReceiveClanJoinExitDM { err: 0, jt: ClanJoinType.Join or ClanJoinType.Apply } joined:
                 CurrentUser.SetClan(joined.ci, joined.cn, joined.cl, joined.cf);
                 CurrentUser.ClanIsApproveUser = joined.jt == ClanJoinType.Join;
@@ -88,6 +90,8 @@ public abstract partial class BaseMonoScript
     {
         CurrentUser.SetClan(clan.ci, clan.cn, clan.cl, clan.cf);
         CurrentUser.ClanOwner = clan.cow;
+
+        // The founder is a member at once, before the first page of the feed says so.
         CurrentUser.ClanIsApproveUser = true;
         if (clan.mcoi >= 0)
             CurrentUser.Coins = clan.mcoi;

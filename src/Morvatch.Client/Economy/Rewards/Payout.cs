@@ -21,7 +21,10 @@ internal static class Payout
         Chime();
     }
 
-    /// <summary>A card that the player lacks is taken from the catalogue.</summary>
+    /// <summary>
+    /// A card that the player lacks is taken from the catalogue, so that a hero just won shows in the deck at once
+    /// rather than after the next login, which is when the player's cards are fetched again.
+    /// </summary>
     public static void Cards(int cardId, int copies)
     {
         if (CurrentUser.getCard(cardId)?.Copy() is not { } card)

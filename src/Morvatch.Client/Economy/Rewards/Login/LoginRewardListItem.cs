@@ -46,7 +46,12 @@ public sealed class LoginRewardListItem(int slot, bool isWide) : View
         SetReward(rewardType, count);
 
         rewardImage.Color = claimed ? ClaimedTint : Color.White;
-        dayText.Color = rewardText.Color = claimed ? Palette.Muted : Color.White;
+        foreach (Label text in (ReadOnlySpan<Label>)[dayText, rewardText])
+        {
+            text.Color = claimed ? ClaimedTint : Color.White;
+            text.Style = text.Style with { Outline = claimed ? Color.White : Palette.Ink };
+        }
+
         gold_vfx.SetActive(!claimed && rewardType == FirstPlayWeekRewards.GOLD);
         gem_vfx.SetActive(!claimed && rewardType == FirstPlayWeekRewards.GEM);
         SetActiveStatus(claimed);

@@ -67,7 +67,11 @@ public sealed class LoginRewardScript : Popup
         homeSceneScript.Send(Globals.COMMAND_LOGIN_REWARD_ANSWER, new SendTryClaimDM { day = day });
     }
 
-    /// <summary>Pays whether or not the pop-up still shows.</summary>
+    /// <summary>
+    /// Pays whether or not the pop-up still shows: the server has granted the day either way, and the list that follows
+    /// carries no balances, so a reward left unpaid here would be missing from the player's coins, gems and cards until
+    /// the next login. A reply that is refused pays nothing, even if it calls itself successful.
+    /// </summary>
     public void OnClaimAnswered(ReceiveLoginRewardAnswerDM reply)
     {
         bool isGranted = reply is { err: 0, data.successful: true };

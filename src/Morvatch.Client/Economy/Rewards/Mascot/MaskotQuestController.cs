@@ -28,7 +28,7 @@ public sealed class MaskotQuestController : Component
         }
     }
 
-    /// <summary>The armed quest: from its go button until its claim is granted.</summary>
+    /// <summary>The armed quest: from its go button until the next quest's. Its event stays hooked after the claim.</summary>
     public MaskotQuest? CurrentQuest
     {
         get;
@@ -109,12 +109,16 @@ public sealed class MaskotQuestController : Component
     {
         switch (message)
         {
-            case ReceiveMaskotQuest { err: 0, data: var offer }:
-                ShowPanel(offer);
+            // An offer is shown whatever its err says, and always as a task still to be done.
+            case ReceiveMaskotQuest offer:
+                ShowPanel(offer.data, isDone: false);
                 break;
             case ReceiveRequestMaskotQuestIsDone { err: 0, data: false } when HasDone(CurrentQuest):
-                ShowPanel(CurrentQuest);
+                ShowPanel(CurrentQuest, isDone: true);
                 break;
+            // The claim is paid even when its dialog has been closed, since closing a done dialog is itself a claim, and a
+            // refused one pays nothing, as the server has granted nothing: adding the reward would show balances that it
+            // does not hold.
             case ReceiveMaskotQuestDone when claim is { } answered:
                 claim = null;
                 if (message.err == 0)
@@ -129,7 +133,7 @@ public sealed class MaskotQuestController : Component
     }
 
     /// <summary>Only at home, where the quests' places are.</summary>
-    private void ShowPanel(MaskotQuest? quest)
+    private void ShowPanel(MaskotQuest? quest, bool isDone)
     {
         if (Stage.Scenes.Find<HomeSceneScript>() is not { } home)
             return;
@@ -137,12 +141,11 @@ public sealed class MaskotQuestController : Component
         if (PanelMaskotQuest.Instance is not { } panel)
             home.Node.Append(panel = Node.With(new PanelMaskotQuest(this, home)));
         panel.Activate();
-        panel.SetPanel(quest, HasDone(quest));
+        panel.SetPanel(quest, isDone);
     }
 
     private void Pay(MaskotQuest quest, Vector2 origin)
     {
-        CurrentQuest = null;
         if (quest.reward_type == MaskotRewardType.GEM)
             Payout.Gems(quest.reward_value, origin);
         else if (quest.reward_type == MaskotRewardType.GOLD)

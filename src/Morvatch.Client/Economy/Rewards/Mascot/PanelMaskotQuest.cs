@@ -65,6 +65,7 @@ public sealed partial class PanelMaskotQuest(MaskotQuestController controller, H
         _txtDesc.Showing(isDone ? $"TXT_MASKOT_QUEST_CLAIM_{number}" : $"TXT_MASKOT_DIALOG_{number}");
         mascode_icon.Sprite = Stage.Resources.Sprites.Find(IconFolder + (isDone ? plan.ClaimIcon : plan.DialogIcon));
         _btnClaim.SetAvailable(!controller.IsClaiming);
+        _btnGo.SetAvailable(true);
         if (isDone)
             Celebrate();
     }
@@ -97,6 +98,7 @@ public sealed partial class PanelMaskotQuest(MaskotQuestController controller, H
         DeActivate();
         controller.CurrentQuest = _ownQuest;
         QuestPlan.Of(_ownQuest)?.Go(home);
+        _btnGo.SetAvailable(false);
     }
 
     public void OnBtnClickClaim()

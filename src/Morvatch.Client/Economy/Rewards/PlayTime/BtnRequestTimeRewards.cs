@@ -3,16 +3,11 @@ namespace Morvatch.Client.Economy.Rewards.PlayTime;
 /// <summary>The home scene's way to the play-time rewards. It rests from a press until the list arrives.</summary>
 public sealed class BtnRequestTimeRewards : View
 {
-    private bool isWaiting;
-
     public Button Button { get; private set; } = null!;
 
     public void pressRequest()
     {
-        if (isWaiting)
-            return;
-
-        isWaiting = true;
+        Button.SetAvailable(false);
         TimeRewardController.Instance?.RequestPanel();
     }
 
@@ -27,5 +22,9 @@ public sealed class BtnRequestTimeRewards : View
     protected override Node Build() =>
         Button = RewardLooks.Shortcut(Theme.Icon("icon_hourglass", 86)).Holding(Node.With<Budget>().At(54, 50));
 
-    private void OnDataReceived(ReceiveBaseDM message) => isWaiting &= message is not ReceiveGetTimeRewardsDM;
+    private void OnDataReceived(ReceiveBaseDM message)
+    {
+        if (message is ReceiveGetTimeRewardsDM)
+            Button.SetAvailable(true);
+    }
 }

@@ -19,6 +19,9 @@ public sealed class TimeRewardController : Component
 
     public event Action<float>? TimerChanged;
 
+    /// <summary>Raised with each reward as its claim is paid.</summary>
+    public event Action<TimeRewardItemData>? RewardPaid;
+
     /// <summary>None before the first home scene.</summary>
     public static TimeRewardController? Instance { get; private set; }
 
@@ -100,16 +103,19 @@ public sealed class TimeRewardController : Component
     {
         switch (message)
         {
+            // The list is taken whatever its err says; a reply that carries none keeps the one held.
             case ReceiveGetTimeRewardsDM list:
-                if (list is { err: 0, data.items.Count: > 0 })
+                if (list.data is { items: not null })
                     TakeList(list.data);
                 _isInit = false;
                 break;
             case ReceiveTimeRewardDM { err: 0, data: { id: > 0 } granted }:
                 Pay(granted);
                 break;
+            // A refused claim pays nothing: the server has granted nothing, and adding what the reply names would show
+            // balances that it does not hold. The reward may then be claimed again. A refusal need not name its claim,
+            // but replies come in order.
             case ReceiveTimeRewardDM when claims.Count > 0:
-                // A refusal need not name its claim, but replies come in order.
                 claims.RemoveAt(0);
                 break;
             case ReceiveAuthDM:
@@ -139,10 +145,13 @@ public sealed class TimeRewardController : Component
 
         Vector2 origin = claims[place].Origin;
         claims.RemoveAt(place);
-        _rewards.Find(reward => reward.id == granted.id)?.is_claimed = true;
+        TimeRewardItemData? reward = _rewards.Find(reward => reward.id == granted.id);
+        reward?.is_claimed = true;
         if (granted.type == (int)TimeRewardType.Gold)
             Payout.Gold(granted.value, origin);
         else if (granted.type == (int)TimeRewardType.Gem)
             Payout.Gems(granted.value, origin);
+        if (reward is not null)
+            RewardPaid?.Invoke(reward);
     }
 }

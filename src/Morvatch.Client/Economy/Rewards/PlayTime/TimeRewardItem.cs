@@ -65,9 +65,14 @@ public sealed class TimeRewardItem(TimeRewardController controller) : View
     {
         Button.AddListener(nameof(pressClaim), Node);
         controller.TimerChanged += Track;
+        controller.RewardPaid += OnPaid;
     }
 
-    protected override void OnDestroy() => controller.TimerChanged -= Track;
+    protected override void OnDestroy()
+    {
+        controller.TimerChanged -= Track;
+        controller.RewardPaid -= OnPaid;
+    }
 
     protected override Node Build() =>
         Button = Theme.Pressable(RewardLooks.TileWidth, Height,
@@ -115,14 +120,16 @@ public sealed class TimeRewardItem(TimeRewardController controller) : View
             SetLive(true);
 
         if (Status == RowStatus.Locked && Data is { is_claimed: false } && playTime > TimeRewardController.ThresholdOf(Data))
-        {
             Status = RowStatus.Claimable;
-        }
-        else if (Status == RowStatus.Claimable && Data is { is_claimed: true })
-        {
-            Status = RowStatus.Claimed;
-            ClaimedReward?.Invoke();
-        }
+    }
+
+    private void OnPaid(TimeRewardItemData reward)
+    {
+        if (reward != Data)
+            return;
+
+        Status = RowStatus.Claimed;
+        ClaimedReward?.Invoke();
     }
 
     private sealed record RewardView(string Picture, string NameKey, string Effect);

@@ -38,6 +38,7 @@ public sealed partial class ClansActionListItem
     private Node JoinButton() =>
         BattleObject_Battle = Bound(Theme.Button("TXT_CLAN_BTN_JOIN", Tone.Yellow, 250, 74), nameof(pressBtnBattle));
 
+    /// <summary>A battle still open to join has no winner yet, so the winner is shown with the state that it ended in.</summary>
     private Node BattleObject_State(ClanBattleState state)
     {
         string words = Enum.IsDefined(state) ? CLanguage.gLT($"TXT_MYCLAN_ACTION_BS_{Record.bs}") : "";

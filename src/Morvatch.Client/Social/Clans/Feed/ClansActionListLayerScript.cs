@@ -88,6 +88,10 @@ public sealed partial class ClansActionListLayerScript : View
         popupClanRequestCard.ShowPopup();
     }
 
+    /// <summary>
+    /// Ends the field's editing, which sends what it holds, and readies it for the next message. The back key leaves an
+    /// edit without ending it, and a message kept that way would otherwise have no way out but a return to the field.
+    /// </summary>
     public void pressBtnClanMessage()
     {
         MessageText.Submit();

@@ -43,6 +43,8 @@ public sealed class PopupClanNewsMessage : Popup
     public void refreshSuccessSaveMessage(int code)
     {
         BtnSend.SetActive(true);
+
+        // A refusal keeps what was typed, which clearing would lose with no way back; only a success empties the fields.
         if (code != 0)
         {
             Report("TXT_POPUP_CLAM_MESSAGE_ERROR", Palette.Bad);

@@ -7,10 +7,8 @@ public sealed partial class PopupNewUpdateClan : Popup
 {
     private const int DefaultFlag = 1;
     private const int LastNamedError = 5;
-    private const int ShortName = 1, TakenName = 2;
 
     private HomeSceneScript baseMonoScript = null!;
-    private bool isNameFaulted;
 
     public int currentLocation { get; set; }
     public int currentFlag { get; set; } = DefaultFlag;
@@ -29,16 +27,12 @@ public sealed partial class PopupNewUpdateClan : Popup
         BRMinElo.AddListener(nameof(pressBRMinElo), Node);
         BtnCreateClan.AddListener(nameof(pressBtnCreateClan), Node);
         BtnUpdateClan.AddListener(nameof(pressBtnUpdateClan), Node);
-        TxtClanName.Changed += onLeftCharClanName;
     }
 
-    /// <summary>A complaint about the name no longer holds once the name is changed.</summary>
-    public void onLeftCharClanName(string name)
-    {
-        if (isNameFaulted)
-            ShowMessage("", Palette.Bad);
-    }
-
+    /// <summary>
+    /// Only the server's replies write the message line, with one exception: an opening clears it, since the verdict of an
+    /// attempt that is over, such as a name already taken, would otherwise stand on a fresh form as if it were about it.
+    /// </summary>
     public void ShowPopup()
     {
         ShowMessage("", Palette.Bad);
@@ -89,7 +83,6 @@ public sealed partial class PopupNewUpdateClan : Popup
     {
         string key = err is >= 1 and <= LastNamedError ? $"TXT_POPUP_CLAN_NEW_M{err}" : "TXT_POPUP_CLAN_NEW_M6";
         ShowMessage(CLanguage.gLT(key), Palette.Bad);
-        isNameFaulted = err is ShortName or TakenName;
         baseMonoScript.allSound.playSoundEffect("refused");
     }
 
@@ -118,12 +111,9 @@ public sealed partial class PopupNewUpdateClan : Popup
     public void pressBtnUpdateClan() => baseMonoScript.sendClanUpdate(
         TxtClanName.Text, CurrentUser.ClanID, TxtClanDesc.Text, currentFlag, currentMinElo, currentLocation, currentClanType);
 
-    private void ShowMessage(string text, Color color)
-    {
-        message.Tinted(color).Text = text;
-        isNameFaulted = false;
-    }
+    private void ShowMessage(string text, Color color) => message.Tinted(color).Text = text;
 
+    /// <summary>Saving rests until the clan's settings have come, as it would send the last form's in their place.</summary>
     private void SetLoading(bool isLoading)
     {
         loadingObject.SetActive(isLoading);

@@ -22,6 +22,7 @@ public sealed class ClansListItem : ListRow<ClanListDM, ClansListLayerScript>
         txtCounter.Text = $"{Index + 1}";
         imgClanFlag.Showing(Record.f);
         txtClanName.Text = Record.n;
+        // Written for every type: rows are reused, and a label left as it was would show another clan's type.
         txtClanType.Text = ClanLooks.TypeName(Record.ct);
         txtClanType.Color = Record.ct switch
         {
