@@ -16,7 +16,7 @@ public sealed class QuestsListLayerScript() : RingScreen(Neighbour.Challenges, N
     public ListStatus loadingObject { get; private set; } = null!;
     public Button BtnDailyRewardClaim { get; private set; } = null!;
     public Label TxtDailyRewardEnsIN { get; private set; } = null!;
-    public Countdown TxtDailyRewardNextDate { get; private set; } = null!;
+    public Label TxtDailyRewardNextDate { get; private set; } = null!;
     public Label TxtDailyRewardTakeNow { get; private set; } = null!;
     public Amount TxtDailyRewardGoldP { get; private set; } = null!;
 
@@ -59,7 +59,6 @@ public sealed class QuestsListLayerScript() : RingScreen(Neighbour.Challenges, N
         TxtDailyRewardNextDate.SetActive(isTaken);
         TxtDailyRewardTakeNow.SetActive(!isTaken);
         BtnDailyRewardClaim.SetActive(!isTaken);
-        TxtDailyRewardNextDate.Run(() => CurrentUser.dailyReardNextTime);
     }
 
     public void pressClaim(int type, int mode) => homeSceneScript.sendQuesttClaim(type, mode);
@@ -69,6 +68,10 @@ public sealed class QuestsListLayerScript() : RingScreen(Neighbour.Challenges, N
     public void pressClose() => Close();
 
     public void Close() => homeSceneScript.closeQuestScreen();
+
+    /// <summary>Every frame, as the next daily reward may move whenever one is claimed.</summary>
+    protected override void OnFrame() => TxtDailyRewardNextDate.Text =
+        Globals.FormatTime(Math.Max(0, CurrentUser.dailyReardNextTime - CurrentScene.CurrentTime));
 
     protected override Node Build() => Page(
         questListFloat = Node.With(new QuestsListFloat(ContentHeight - StripHeight)).At(0, ContentY - StripHeight / 2),
@@ -81,7 +84,7 @@ public sealed class QuestsListLayerScript() : RingScreen(Neighbour.Challenges, N
                 TxtDailyRewardTakeNow = Theme.Caption("TXT_QUEST_TAKE_NOW").Within(230)).Pivoted(0, 0.5f).At(-196, -18),
             BtnDailyRewardClaim = Theme.Button("TXT_CLAIM", Tone.Green, 152, 72).At(242, 2),
             TxtDailyRewardEnsIN = Theme.Caption("TXT_QUEST_NEXT_IN").Within(170).At(236, 24),
-            TxtDailyRewardNextDate = Theme.Countdown().At(236, -12)).At(0, 438));
+            TxtDailyRewardNextDate = Theme.Value(26).At(236, -12)).At(0, 438));
 
     private void ShowRows()
     {
