@@ -48,6 +48,8 @@ public sealed class ContestScreenTests
         game.Find<HomeSceneScript>().challengeScript.reloadList(isFirst: true);
         ChallengeListItem free = game.Shown<ChallengeListItem>().Single(row => row.Record.chi == 999);
         Assert.Equal((null, "1200"), (free.ImgArena.Sprite, free.ObjRewardCard.Text));
+        game.AssertADragFromTheButtonMovesNothing(free.Node, free.BtnEnter.Node);
+        Assert.DoesNotContain(game.Sent.OfType<SendChallengeEnterDM>(), sent => sent.cid == 999);
     });
 
     [Fact]

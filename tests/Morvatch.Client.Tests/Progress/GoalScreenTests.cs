@@ -24,6 +24,8 @@ public sealed class GoalScreenTests
         Assert.All(rows, row => Assert.Equal(
             (!row.Record.l, !row.Record.l),
             (row.Node.GetAllBelow<Label>().Any(label => label.IsRunning && kinds.Contains(label.Text)), row.TimeObject.IsActive)));
+        game.AssertADragFromTheButtonMovesNothing(rows[0].Node, rows[0].BtnClaim.Node);
+        Assert.Empty(game.Sent.OfType<SendQuestClaimDM>());
 
         game.Press(rows[0].BtnClaim);
         game.Until(() => CurrentUser.claimQuestCount == 0);
