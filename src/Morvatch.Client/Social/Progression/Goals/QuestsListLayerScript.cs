@@ -9,6 +9,9 @@ public sealed class QuestsListLayerScript() : RingScreen(Neighbour.Challenges, N
 
     private readonly List<Quests> questsData = [];
 
+    /// <summary>What the time to the next daily reward reads, in whole seconds; none before its first frame.</summary>
+    private long shownSecondsLeft = -1;
+
     /// <summary>Stays set after closing, so that a late reply still corrects the quest badge.</summary>
     public bool isShow { get; private set; }
 
@@ -59,6 +62,7 @@ public sealed class QuestsListLayerScript() : RingScreen(Neighbour.Challenges, N
         TxtDailyRewardNextDate.SetActive(isTaken);
         TxtDailyRewardTakeNow.SetActive(!isTaken);
         BtnDailyRewardClaim.SetActive(!isTaken);
+        ShowDailyRewardTime();
     }
 
     public void pressClaim(int type, int mode) => homeSceneScript.sendQuesttClaim(type, mode);
@@ -69,9 +73,8 @@ public sealed class QuestsListLayerScript() : RingScreen(Neighbour.Challenges, N
 
     public void Close() => homeSceneScript.closeQuestScreen();
 
-    /// <summary>Every frame, as the next daily reward may move whenever one is claimed.</summary>
-    protected override void OnFrame() => TxtDailyRewardNextDate.Text =
-        Globals.FormatTime(Math.Max(0, CurrentUser.dailyReardNextTime - CurrentScene.CurrentTime));
+    /// <summary>The next daily reward may move whenever one is claimed, so the time to it is looked at every frame.</summary>
+    protected override void OnFrame() => ShowDailyRewardTime();
 
     protected override Node Build() => Page(
         questListFloat = Node.With(new QuestsListFloat(ContentHeight - StripHeight)).At(0, ContentY - StripHeight / 2),
@@ -91,5 +94,16 @@ public sealed class QuestsListLayerScript() : RingScreen(Neighbour.Challenges, N
         CurrentUser.claimQuestCount = questsData.Count(quest => quest.l);
         questListFloat.reloadList(questsData, this);
         loadingObject.ShowCount(questsData.Count);
+    }
+
+    /// <summary>Written only while it shows, and when the second that it reads has changed.</summary>
+    private void ShowDailyRewardTime()
+    {
+        long left = Math.Max(0, CurrentUser.dailyReardNextTime - CurrentScene.CurrentTime);
+        if (!TxtDailyRewardNextDate.IsRunning || left / TimeSpan.MillisecondsPerSecond == shownSecondsLeft)
+            return;
+
+        shownSecondsLeft = left / TimeSpan.MillisecondsPerSecond;
+        TxtDailyRewardNextDate.Text = Globals.FormatTime(left);
     }
 }
