@@ -1,11 +1,17 @@
 namespace Morvatch.Client.Ui;
 
-/// <summary>A list with one row to a record. A drag that starts on a row's button scrolls the list and does not click.</summary>
+/// <summary>
+/// A list with one row to a record. A drag that starts on a row's button does not click, and unless the list says otherwise
+/// it scrolls the list.
+/// </summary>
 public abstract class RecordList<TRecord, TOwner> : FunListFloat
 {
     private TOwner owner = default!;
 
     public IReadOnlyList<TRecord> Records { get; private set; } = [];
+
+    /// <summary>Whether a drag that starts on a row's button moves the list; if not, it moves nothing.</summary>
+    protected virtual bool ButtonsDragTheList => true;
 
     public void reloadList(IEnumerable<TRecord> records, TOwner owner, bool isFirst)
     {
@@ -30,7 +36,7 @@ public abstract class RecordList<TRecord, TOwner> : FunListFloat
         item.setData(owner, Records[index]);
         foreach (ButtonController button in row.GetAllBelow<ButtonController>())
         {
-            button.funListFloat = this;
+            button.funListFloat = ButtonsDragTheList ? this : null;
             button.isDragRollBack = true;
         }
     }

@@ -29,11 +29,17 @@ public sealed class ProfileTests
             [
                 new() { u1 = "x", un1 = "Winnifred the Bold", cf1 = 7, cn1 = "Night Owls", u2 = me, wu = "x", tm = hourAgo },
                 new() { u1 = me, un1 = "Me", el1 = 1380, u2 = "y", un2 = "Loser", wu = me, tm = hourAgo - 90_000 },
+                new() { u1 = "x", un1 = "Ann", cn1 = "Owls", el1 = 5, u2 = "y", un2 = "Bo", el2 = 6, tm = hourAgo },
             ],
         });
+        List<GameHistoryListItem> rows = [.. game.Shown<GameHistoryListItem>().OrderBy(row => row.Index)];
+        string won = CLanguage.gLT("TXT_POPUP_USER_DETAIL_WIN");
+        Assert.Equal([CLanguage.gLT("TXT_POPUP_USER_DETAIL_LOST"), won, won], rows.Select(row => row.WinType.Text));
+
+        // A battle that the player did not play in shows nobody on either side: no name, clan or elo.
         Assert.Equal(
-            [CLanguage.gLT("TXT_POPUP_USER_DETAIL_LOST"), CLanguage.gLT("TXT_POPUP_USER_DETAIL_WIN")],
-            game.Shown<GameHistoryListItem>().OrderBy(row => row.Index).Select(row => row.WinType.Text));
+            [rows[2].WinType.Text, rows[2].TxtTime.Text],
+            rows[2].Node.GetAllBelow<Label>().Select(label => label.Text).Where(text => text.Length > 0));
         game.Frame();
         game.Look("profile-history");
         game.Press(popup.BtnProfile);

@@ -42,6 +42,14 @@ public sealed class ContestScreenTests
         ShowsEachFeeAndNoRules();
         Assert.Equal(
             game.Stored(player => new StandIn.Goals.QuestBook(player).Open.Count(quest => quest.l)), CurrentUser.claimQuestCount);
+
+        // A challenge without a fee has no art of its own, and its cards are counted, not priced.
+        CurrentUser.myChallenges.Insert(0, new Challenge { chi = 999, twc = 3, tlc = 3, tr = new() { wca = 1200 } });
+        game.Find<HomeSceneScript>().challengeScript.reloadList(isFirst: true);
+        ChallengeListItem free = game.Shown<ChallengeListItem>().Single(row => row.Record.chi == 999);
+        Assert.Equal((null, "1200"), (free.ImgArena.Sprite, free.ObjRewardCard.Text));
+        game.AssertADragFromTheButtonMovesNothing(free.Node, free.BtnEnter.Node);
+        Assert.DoesNotContain(game.Sent.OfType<SendChallengeEnterDM>(), sent => sent.cid == 999);
     });
 
     [Fact]

@@ -20,11 +20,20 @@ public sealed class GoalScreenTests
         List<QuestsListItem> rows = game.Shown<QuestsListItem>();
         Assert.Equal((11 + 14, 3, 1), (rows.Count, rows[0].Record.i, CurrentUser.claimQuestCount));
         Assert.All(rows, row => Assert.Contains($"{row.Record.c}", row.Name.Text, StringComparison.Ordinal));
+        string[] kinds = [CLanguage.gLT("TXT_QUEST_TAG_DAILY"), CLanguage.gLT("TXT_QUEST_TAG_WEEKLY")];
+        Assert.All(rows, row => Assert.Equal(
+            (!row.Record.l, !row.Record.l),
+            (row.Node.GetAllBelow<Label>().Any(label => label.IsRunning && kinds.Contains(label.Text)), row.TimeObject.IsActive)));
+        game.AssertADragFromTheButtonMovesNothing(rows[0].Node, rows[0].BtnClaim.Node);
+        Assert.Empty(game.Sent.OfType<SendQuestClaimDM>());
 
         game.Press(rows[0].BtnClaim);
         game.Until(() => CurrentUser.claimQuestCount == 0);
         game.Press(screen.BtnDailyRewardClaim);
         game.Until(() => screen.TxtDailyRewardNextDate.Node.IsActive);
+        CurrentUser.dailyReardNextTime = CurrentScene.CurrentTime + 330_000;
+        game.Frame();
+        Assert.StartsWith("00:05:", screen.TxtDailyRewardNextDate.Text, StringComparison.Ordinal);
         game.AssertAgreesWithStandIn();
         screen.questListFloat.Scroller.Offset = Screen.Px(1900);
         game.Wait(2);

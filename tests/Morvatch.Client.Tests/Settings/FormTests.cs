@@ -11,7 +11,7 @@ namespace Morvatch.Client.Tests.Settings;
 public sealed class FormTests
 {
     [Fact]
-    public void ASupportMessageIsCheckedFirstAndKeptUntilItIsStored() => Game.Play(game =>
+    public void ASupportMessageIsCheckedFirstAndKeptUntilItIsStoredAndAFailedPostSaysNothing() => Game.Play(game =>
     {
         game.Press(game.OpenSettings().BtnSupport);
         game.Wait(0.5f);
@@ -32,12 +32,14 @@ public sealed class FormTests
 
         game.Type(form.Message, "Fish & chips = 100%");
         string service = CurrentScene.Links.link_support;
-        foreach (string broken in new[] { service + "/gone", CurrentScene.Links.link_help })
-        {
-            CurrentScene.Links.link_support = broken;
-            SendAndRead("TXT_POPUP_SUPPORT_M3");
-            Assert.Equal("Fish & chips = 100%", form.Message.Text);
-        }
+        var loading = game.Find<HomeSceneScript>().loadingLayer;
+        CurrentScene.Links.link_support = service + "/gone";
+        game.Press(form.BtnSend);
+        game.Until(() => !loading.IsShown);
+        Assert.Equal(("", "Fish & chips = 100%"), (form.Mdesc.Text, form.Message.Text));
+        CurrentScene.Links.link_support = CurrentScene.Links.link_help;
+        SendAndRead("TXT_POPUP_SUPPORT_M3");
+        Assert.Equal("Fish & chips = 100%", form.Message.Text);
 
         game.Wait(0.5f);
         game.Look("support");
@@ -48,6 +50,12 @@ public sealed class FormTests
         Assert.Equal((CurrentUser.Nick, "ann@home.example", "Android"), (letter.Nick, letter.Address, letter.Platform));
         Assert.EndsWith(@"\r\nF vers:84 C Vers:1 M Vers:4\r\nScreen Size:720X1280\r\n"
             + $@"User Nick:{CurrentUser.Nick}\r\nUser ID:{game.PlayerId}\r\n\r\nFish & chips = 100%", letter.Text);
+
+        // Blanks are a message: only an empty one is held back.
+        game.Type(form.Email, "ann@home.example");
+        game.Type(form.Message, " ");
+        SendAndRead("TXT_POPUP_SUPPORT_M2");
+        Assert.Equal(2, Inbox().Count);
     });
 
     [Fact]
@@ -62,10 +70,11 @@ public sealed class FormTests
         game.Type(promo.InputCode, " welcome");
         game.Press(promo.BtnApplyCode);
         game.WatchRewardShow();
-        Assert.True(game.Shows("TXT_PROMO_ACCEPTED"));
+        Assert.Equal((true, " welcome"), (game.Shows("TXT_PROMO_ACCEPTED"), promo.InputCode.Text));
         Assert.True(CurrentUser.Coins > coins);
         game.AssertAgreesWithStandIn();
 
+        promo.InputCode.Text = "";
         game.Type(promo.InputCode, "WELCOME");
         game.Stage.Keyboard.ReportEnter();
         game.Until(() => game.Shows("TXT_PROMO_DECLINED"));

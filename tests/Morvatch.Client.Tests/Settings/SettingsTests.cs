@@ -51,7 +51,7 @@ public sealed class SettingsTests
     });
 
     [Fact]
-    public void ANameIsSentOncePerEditAndARefusalSaysWhy() => Game.Play(game =>
+    public void ANameIsSentOncePerEditAndARefusalLeavesTheOldOne() => Game.Play(game =>
     {
         int changes = 0;
         SettingsScreenScript.UsernameChanged += () => changes++;
@@ -75,7 +75,7 @@ public sealed class SettingsTests
         game.Look("settings-typing");
         game.Stage.Keyboard.ReportEnter();
         game.CatchUp();
-        Assert.Equal((first, true), (settings.userName.Text, game.Shows("TXT_SETTING_M3")));
+        Assert.Equal((first, ""), (settings.userName.Text, settings.message.Text));
         game.Look("settings-refused");
 
         Edit("Çağrı Ann");

@@ -17,7 +17,7 @@ public sealed class GameHistoryListItem : ListRow<UserProfileGameDM, PopupUserIn
     {
         Side first = new(Record.u1, Record.un1, Record.cn1, Record.cf1, Record.el1);
         Side second = new(Record.u2, Record.un2, Record.cn2, Record.cf2, Record.el2);
-        Side nobody = new("", "", "", 0, 0);
+        Side nobody = new("", "", "", 0, null);
         (Side player, Side opponent) =
             second.Id == CurrentUser.PlayerID ? (second, first)
             : first.Id == CurrentUser.PlayerID ? (first, second)
@@ -40,7 +40,8 @@ public sealed class GameHistoryListItem : ListRow<UserProfileGameDM, PopupUserIn
             Theme.Icon("icon_battle", 46).At(0, -6),
             TxtTime = Theme.Caption("", 20).Within(CentreWidth).At(0, -46));
 
-    private readonly record struct Side(string Id, string Nick, string Clan, int Flag, int Elo);
+    /// <param name="Elo">None for a battle in which the player did not play.</param>
+    private readonly record struct Side(string Id, string Nick, string Clan, int Flag, int? Elo);
 
     /// <summary>
     /// One player's plate, in the side's colour: the name along the top from the row's edge, and under it the flag at the

@@ -52,7 +52,6 @@ public sealed class PromoScreenScript : Popup
         if (!isAccepted)
             return;
 
-        InputCode.Text = "";
         Stage.Keyboard.Focus = null;
         Stage.Platform.Analytics.Progression(Milestone.Complete, "Promo Code Used");
     }

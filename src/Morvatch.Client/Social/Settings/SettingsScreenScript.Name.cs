@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Morvatch.Client.Social.Settings;
 
 // Changing the player's name. The field takes the label's place while it is typed in.
@@ -81,14 +79,14 @@ public sealed partial class SettingsScreenScript
 
     protected override void OnDestroy() => FocusText.EditEnded -= onEndMessage;
 
-    /// <summary>The home controller subscribed earlier, so an accepted name is already the player's.</summary>
+    /// <summary>
+    /// The home controller subscribed earlier, so an accepted name is already the player's, and a refused one leaves the
+    /// old name on the label.
+    /// </summary>
     private void OnDataReceived(ReceiveBaseDM data)
     {
-        if (data is not ReceiveChangeNameDM)
-            return;
-
-        refreshUserName();
-        refreshErrorCode(data.err.ToString(CultureInfo.InvariantCulture));
+        if (data is ReceiveChangeNameDM)
+            refreshUserName();
     }
 
     /// <summary>As a rule the press has ended the edit already, by taking the focus from the field.</summary>

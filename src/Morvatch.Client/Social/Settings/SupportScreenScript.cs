@@ -33,12 +33,16 @@ public sealed class SupportScreenScript : Popup
 
     public void pressBtnClose() => close();
 
-    /// <summary>The task is the scene's, so that it goes on if the form is closed.</summary>
+    /// <summary>
+    /// The inputs are checked before anything is posted: a letter that the form then called unsendable would reach the team
+    /// all the same, and again once the player had mended it. The task is the scene's, so that it goes on if the form is
+    /// closed.
+    /// </summary>
     public void pressBtnSend()
     {
         if (Email.Text.LastIndexOf('@') < 1)
             ShowStatus("TXT_POPUP_SUPPORT_M1", Palette.Bad);
-        else if (string.IsNullOrWhiteSpace(Message.Text))
+        else if (string.IsNullOrEmpty(Message.Text))
             ShowStatus("TXT_POPUP_SUPPORT_M4", Palette.Bad);
         else
             baseMonoScript.StartTask(sendSupportMessage());
@@ -67,6 +71,10 @@ public sealed class SupportScreenScript : Popup
             yield break;
 
         baseMonoScript.loadingLayer.close();
+        if (!call.IsSuccess)
+            yield break;
+
+        // A letter that the service did not store stays in the form, to be sent again.
         if (call.Text == Stored)
         {
             Email.Text = Message.Text = "";

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Morvatch.Client.Social.Progression.Contests;
 
 /// <summary>A challenge and its fee: to be entered, fought or claimed, or locked by level or until its next start.</summary>
@@ -30,7 +32,8 @@ public sealed partial class ChallengeListItem : ListRow<Challenge, ChallengeScri
     {
         ObjRewardGold.ShowPrize(reward.wc);
         ObjRewardGem.ShowPrize(reward.wg);
-        ObjRewardCard.ShowPrize(reward.wca);
+        ObjRewardCard.SetActive(reward.wca > 0);
+        ObjRewardCard.Text = reward.wca.ToString(CultureInfo.CurrentCulture);
         noReward.SetActive(reward is { wc: <= 0, wg: <= 0, wca: <= 0 });
     }
 
@@ -43,17 +46,20 @@ public sealed partial class ChallengeListItem : ListRow<Challenge, ChallengeScri
         ShowPhase(CurrentPhase);
     }
 
-    /// <summary>Of two fees, the one in gems names the challenge.</summary>
+    /// <summary>
+    /// Of two fees, the one in gems names the challenge. Each fee shows its own amount beside its coin: one number between
+    /// the two coins would put the gems' price on the gold as well.
+    /// </summary>
     private void ShowTerms()
     {
-        (string nameKey, string art) = Record switch
+        (string nameKey, string? art) = Record switch
         {
             { efg: > 0 } => ("TXT_CHALLENGE_GEM", "challenge_gem"),
             { efc: > 0 } => ("TXT_CHALLENGE_GOLD", "challenge_gold"),
-            _ => ("TXT_HOME_CHALLENGES", "icon_challenge"),
+            _ => ("TXT_HOME_CHALLENGES", null),
         };
         TxtName.Showing(nameKey);
-        ImgArena.Sprite = ResourceUI.getResourceSprite(art);
+        ImgArena.Sprite = art is null ? null : ResourceUI.getResourceSprite(art);
         EnterFee.SetActive(Record.efc > 0 || Record.efg > 0);
         EnterFeeGold.ShowPrize(Record.efc);
         EnterFeeGem.ShowPrize(Record.efg);

@@ -24,5 +24,8 @@ public sealed class ChallengeScript()
         Node.With<Purse>().At(0, 476));
 }
 
-/// <summary>The challenge list's scroller.</summary>
-public sealed class ChallengeListFloat : RecordList<Challenge, ChallengeScript, ChallengeListItem>;
+/// <summary>The challenge list's scroller, which moves only under a drag that starts beside the buttons.</summary>
+public sealed class ChallengeListFloat : RecordList<Challenge, ChallengeScript, ChallengeListItem>
+{
+    protected override bool ButtonsDragTheList => false;
+}

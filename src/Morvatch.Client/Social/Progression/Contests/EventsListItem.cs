@@ -20,6 +20,8 @@ public sealed partial class EventsListItem : ListRow<EventDM, EventsScript>
     {
         currentArenaID = int.TryParse(Record.a, CultureInfo.InvariantCulture, out int number) ? number : 0;
         string? art = currentArenaID switch { ArenaNumbers.Boss => "boss", ArenaNumbers.Football => "football", _ => null };
+
+        // Only the boss and football have a match to join from here: any other arena would start a plain battle.
         bool isLocked = art is null || CurrentUser.Elo < Record.el || CurrentUser.Level < Record.ml;
 
         BtnBattle.AddListener(nameof(pressBattle), Node);

@@ -22,7 +22,7 @@ public sealed class QuestsListFloat(float height) : View
             QuestsListItem row = Node.With<QuestsListItem>();
             listParent.Node.Append(row);
             row.setData(owner, quest);
-            (row.BtnClaim.scrollRect, row.BtnClaim.isDragRollBack) = (Scroller, true);
+            row.BtnClaim.isDragRollBack = true;
         }
     }
 

@@ -17,6 +17,7 @@ public sealed class QuestsListItem : GoalRow<Quests, QuestsListLayerScript>
         ShowTask(GoalIcons.Of(Record), Globals.getQuestName(Record.i, Record.qm), description, Record.g, Record.e);
         ShowProgress(Record.m, Record.c, Record.l, isWeekly ? WeeklyBackground : DailyBackground);
         kind.Showing(isWeekly ? "TXT_QUEST_TAG_WEEKLY" : "TXT_QUEST_TAG_DAILY");
+        kind.Node.SetActive(!Record.l);
         TimeObject.SetActive(!Record.l);
         Time.Run(Record.ed);
     }

@@ -9,6 +9,9 @@ public sealed class QuestsListLayerScript() : RingScreen(Neighbour.Challenges, N
 
     private readonly List<Quests> questsData = [];
 
+    /// <summary>What the time to the next daily reward reads, in whole seconds; none before its first frame.</summary>
+    private long shownSecondsLeft = -1;
+
     /// <summary>Stays set after closing, so that a late reply still corrects the quest badge.</summary>
     public bool isShow { get; private set; }
 
@@ -16,7 +19,7 @@ public sealed class QuestsListLayerScript() : RingScreen(Neighbour.Challenges, N
     public ListStatus loadingObject { get; private set; } = null!;
     public Button BtnDailyRewardClaim { get; private set; } = null!;
     public Label TxtDailyRewardEnsIN { get; private set; } = null!;
-    public Countdown TxtDailyRewardNextDate { get; private set; } = null!;
+    public Label TxtDailyRewardNextDate { get; private set; } = null!;
     public Label TxtDailyRewardTakeNow { get; private set; } = null!;
     public Amount TxtDailyRewardGoldP { get; private set; } = null!;
 
@@ -59,7 +62,7 @@ public sealed class QuestsListLayerScript() : RingScreen(Neighbour.Challenges, N
         TxtDailyRewardNextDate.SetActive(isTaken);
         TxtDailyRewardTakeNow.SetActive(!isTaken);
         BtnDailyRewardClaim.SetActive(!isTaken);
-        TxtDailyRewardNextDate.Run(() => CurrentUser.dailyReardNextTime);
+        ShowDailyRewardTime();
     }
 
     public void pressClaim(int type, int mode) => homeSceneScript.sendQuesttClaim(type, mode);
@@ -69,6 +72,9 @@ public sealed class QuestsListLayerScript() : RingScreen(Neighbour.Challenges, N
     public void pressClose() => Close();
 
     public void Close() => homeSceneScript.closeQuestScreen();
+
+    /// <summary>The next daily reward may move whenever one is claimed, so the time to it is looked at every frame.</summary>
+    protected override void OnFrame() => ShowDailyRewardTime();
 
     protected override Node Build() => Page(
         questListFloat = Node.With(new QuestsListFloat(ContentHeight - StripHeight)).At(0, ContentY - StripHeight / 2),
@@ -81,12 +87,23 @@ public sealed class QuestsListLayerScript() : RingScreen(Neighbour.Challenges, N
                 TxtDailyRewardTakeNow = Theme.Caption("TXT_QUEST_TAKE_NOW").Within(230)).Pivoted(0, 0.5f).At(-196, -18),
             BtnDailyRewardClaim = Theme.Button("TXT_CLAIM", Tone.Green, 152, 72).At(242, 2),
             TxtDailyRewardEnsIN = Theme.Caption("TXT_QUEST_NEXT_IN").Within(170).At(236, 24),
-            TxtDailyRewardNextDate = Theme.Countdown().At(236, -12)).At(0, 438));
+            TxtDailyRewardNextDate = Theme.Value(26).At(236, -12)).At(0, 438));
 
     private void ShowRows()
     {
         CurrentUser.claimQuestCount = questsData.Count(quest => quest.l);
         questListFloat.reloadList(questsData, this);
         loadingObject.ShowCount(questsData.Count);
+    }
+
+    /// <summary>Written only while it shows, and when the second that it reads has changed.</summary>
+    private void ShowDailyRewardTime()
+    {
+        long left = Math.Max(0, CurrentUser.dailyReardNextTime - CurrentScene.CurrentTime);
+        if (!TxtDailyRewardNextDate.IsRunning || left / TimeSpan.MillisecondsPerSecond == shownSecondsLeft)
+            return;
+
+        shownSecondsLeft = left / TimeSpan.MillisecondsPerSecond;
+        TxtDailyRewardNextDate.Text = Globals.FormatTime(left);
     }
 }

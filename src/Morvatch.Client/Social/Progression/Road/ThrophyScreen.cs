@@ -26,6 +26,7 @@ public sealed class ThrophyScreen() : RingScreen(Neighbour.Achievements, Neighbo
 
     public void show()
     {
+        // The road is asked for as the screen appears, so one that is open already keeps its rows rather than waiting.
         if (Node.IsActive)
             return;
         throphyListFloat.reloadList([], this, isFirst: true, []);

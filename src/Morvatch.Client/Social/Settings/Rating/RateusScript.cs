@@ -84,6 +84,7 @@ public sealed class RateusScript : Popup
             ("rating", star_value.ToString(CultureInfo.InvariantCulture)),
             ("description", desc_inputfield.Text));
         WebCall call = Stage.Platform.Http.Get(ClientSettings.Current.RatingHost + ServicePath + query, Timeout);
+        // A press while the rating is on its way would send it, and open the store, a second time.
         send_button.SetAvailable(false);
         yield return Wait.For(call);
 
