@@ -70,7 +70,19 @@ public sealed class BattleDialogTests
         game.Press("TXT_BATTLE_GAME_M5");
         game.Receive(COMMAND_GAME_MESSAGE, new ReceiveGameMessageDM { mi = 1 });
         game.Receive(COMMAND_GAME_MESSAGE, new ReceiveGameMessageDM { mi = 2 });
-        game.Wait(1);
+
+        // A bubble grows to its size with the tweens' usual easing, which does not overshoot it.
+        const int growingFrames = 20;
+        Node bubble = hud.GameMessageRival.Node.Descendants().First(node => node.Name == "Bubble");
+        float widest = 0;
+        for (int frame = 0; frame < growingFrames; frame++)
+        {
+            game.Frame();
+            widest = Math.Max(widest, bubble.Scale.X);
+        }
+
+        Assert.InRange(widest, 0.6f, 0.667f);
+        game.Wait(1 - growingFrames / 60f);
         game.Look("chat-bubbles");
         Assert.Equal((5, 1), (game.Sent.OfType<SendGameMessageDM>().Single().mi, questPhrases));
         Assert.Equal(Globals.getGameMessage(1), hud.GameMessageRival.txtMess.Text);

@@ -26,7 +26,7 @@ public sealed class GameMessage(bool isOwn) : View
         txtMess.Text = Globals.getGameMessage(id);
         face.Sprite = ChatPhrases.FaceOf(id) is { Length: > 0 } name ? Theme.Sprite(name) : null;
         Node.GetAbove<BaseMonoScript>()?.allSound.playSoundEffect("chat_message");
-        baseObject.ScaleTo(OpenScale, ScaleTime).Eased(Ease.OutBack).Then(CloseGameMessage);
+        baseObject.ScaleTo(OpenScale, ScaleTime).Then(CloseGameMessage);
     }
 
     /// <summary>The bubble grows from the tip of its tail, which points at its side's panel.</summary>

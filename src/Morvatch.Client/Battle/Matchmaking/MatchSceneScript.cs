@@ -26,6 +26,8 @@ public sealed partial class MatchSceneScript : BaseMonoScript
                 _searchRoutine?.Stop();
                 SceneLoad(SceneNames.Home);
                 break;
+            // A refused leave goes on searching. A press before the first request had called that request off, and it
+            // is sent now, as a search that asks for nothing would wait for good.
             case ReceiveRoomLeaveDM:
                 loadingLayer.close();
                 if (!isFound)
