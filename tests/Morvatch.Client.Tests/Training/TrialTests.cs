@@ -182,6 +182,28 @@ public sealed class TrialTests
         game.UntilScene(SceneNames.Home);
     });
 
+    /// <summary>Every effect stands upright in the seat that sees the board turned, but a cut keeps the line of its blow.</summary>
+    [Fact]
+    public void ACutLiesAcrossTheBlowInEitherSeat() => Game.Play(game =>
+    {
+        HomeSceneScript home = game.Home();
+        foreach (int view in (int[])[0, 1])
+        {
+            CurrentArena.ArenaView = view;
+            TryCharGameScript trial = Try(game, home, Puncher);
+            trial.startEffect_Hit_Char(Vector2.Zero, angle: 0, scale: 1, isNotChar: false);
+            trial.startEffect_Hit_Wall(Vector2.Zero, isArrow: false);
+
+            float cut = trial.Node.GetAllBelow<CutEffect>().Single().Node.WorldRotation;
+            float wallHit = trial.Node.GetAllBelow<EffectHitWall>().Single().Node.WorldRotation;
+            Assert.Equal((270f, 180f * view), (Degrees(cut), Degrees(wallHit)));
+            game.Press(trial.Hud.BtnBack);
+            game.Wait(0.3f);
+        }
+
+        static float Degrees(float rotation) => ((rotation % 360) + 360) % 360;
+    });
+
     [Fact]
     public void LeavingInTheFrameInWhichATurnEndsLogsNoError() => Game.Play(game =>
     {

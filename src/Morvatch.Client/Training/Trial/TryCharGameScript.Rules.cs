@@ -49,9 +49,10 @@ public partial class TryCharGameScript
 
     public override void startEffect_Hit(Vector2 lposition, bool isNotChar) => startEffect_Hit_Wall(lposition, isArrow: false);
 
-    /// <summary>The cut lies across the blow.</summary>
+    /// <summary>The cut lies across the blow, and is not turned with the view as the other effects are.</summary>
     public override void startEffect_Hit_Char(Vector2 lposition, float angle, float scale, bool isNotChar) =>
-        base.startEffect_Hit_Char(lposition, angle - MathF.PI / 2, scale, isNotChar: false);
+        base.startEffect_Hit_Char(
+            lposition, angle - MathF.PI / 2 - float.DegreesToRadians(Seat.Turn), scale, isNotChar: false);
 
     /// <summary>For the first strike a hero's mass follows from its weight.</summary>
     protected override void SetUpHero(CharScript hero, CardAll card, int side)
