@@ -8,6 +8,7 @@ public sealed class TrialTests
 {
     private const int Puncher = 1, Archer = 2, Ninja = 5, Jumper = 7;
     private const int DiskThrower = 10, HookThrower = 11, Carrier = 16, Bull = 22, Plasma = 25;
+    private const int RounderSkill = 67;
 
     [Fact]
     public void ATurnThatNoHeroOfTheTrialCanTakeLeavesTheWayBack() => Game.Play(game =>
@@ -180,6 +181,24 @@ public sealed class TrialTests
         Assert.Equal((3, 3), (game.Shown<AimWayControl1>().Count, game.CountThrown(lesson)));
         game.Press(lesson.Hud.BtnBack);
         game.UntilScene(SceneNames.Home);
+    });
+
+    [Fact]
+    public void ARounderWithNoTicksToRunLeavesAtOnceFromWhereItStands() => Game.Play(game =>
+    {
+        HomeSceneScript home = game.Home();
+        CurrentUser.getCard(Puncher)!.st = RounderSkill;
+        TryCharGameScript trial = Try(game, home, Puncher);
+        CharScript hero = trial.CurrentChar!;
+        Vector2 start = hero.Node.Position;
+
+        trial.startAttackRounder([Forces.Of(start + new Vector2(1, 1))], totaltick: 0, isSendData: false, "3.000", "0.000");
+        Assert.Equal(new Vector2(3, 0), hero.charRigbody.Velocity);
+        Assert.True(trial.isMoveableChars);
+
+        game.Wait(0.1f);
+        Assert.InRange(hero.Node.Position.Y - start.Y, -0.05f, 0.05f);
+        Assert.InRange(hero.Node.Position.X - start.X, 0.05f, 0.5f);
     });
 
     /// <summary>Every effect stands upright in the seat that sees the board turned, but a cut keeps the line of its blow.</summary>

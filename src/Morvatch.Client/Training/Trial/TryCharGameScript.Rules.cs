@@ -32,6 +32,20 @@ public partial class TryCharGameScript
     public override void startAttackPunch(string s_forcex, string s_forcey, bool isSendData, int charid, int rivalid) =>
         base.startAttackPunch(s_forcex, s_forcey, isSendData, StrikeTarget.None, 0);
 
+    /// <summary>A run of no ticks is no run: the hero leaves from where it stands, in the frame of the press.</summary>
+    public override void startAttackRounder(
+        IReadOnlyList<ForcePosition> rounderPos, int totaltick, bool isSendData, string lastfx, string lastfy)
+    {
+        if (totaltick != 0)
+        {
+            base.startAttackRounder(rounderPos, totaltick, isSendData, lastfx, lastfy);
+            return;
+        }
+
+        BeginStrike(Closing.Aim);
+        startAttackRounderLast(lastfx, lastfy);
+    }
+
     /// <summary>A hero splits without a splash.</summary>
     public override void startDivideAnim1(Vector2 pos, float angle)
     {
