@@ -8,7 +8,7 @@ public sealed class TrialTests
 {
     private const int Puncher = 1, Archer = 2, Ninja = 5, Jumper = 7;
     private const int DiskThrower = 10, HookThrower = 11, Carrier = 16, Bull = 22, Plasma = 25;
-    private const int RounderSkill = 67;
+    private const int DivideSkill = 59, RounderSkill = 67;
 
     [Fact]
     public void ATurnThatNoHeroOfTheTrialCanTakeLeavesTheWayBack() => Game.Play(game =>
@@ -199,6 +199,30 @@ public sealed class TrialTests
         game.Wait(0.1f);
         Assert.InRange(hero.Node.Position.Y - start.Y, -0.05f, 0.05f);
         Assert.InRange(hero.Node.Position.X - start.X, 0.05f, 0.5f);
+    });
+
+    [Fact]
+    public void ClonesAreDrawnTogetherAsSoonAsTheHeroesStandStill() => Game.Play(game =>
+    {
+        HomeSceneScript home = game.Home();
+        CurrentUser.getCard(Puncher)!.st = DivideSkill;
+        TryCharGameScript trial = Try(game, home, Puncher);
+        CharScript hero = trial.CurrentChar!;
+        CharScript[] clones = [.. ((int[])[-1, 1]).Select((way, num) =>
+        {
+            CharScript clone = trial.setCharDivide(hero.cardAll, Side.Local, new Vector2(way, 0.5f), num, hero)!;
+            trial.addDivideChar(clone);
+            clone.setVeloctiy(way, 0);
+            return clone;
+        })];
+
+        trial.isMoveableChars = true;
+        game.Wait(0.05f);
+        Assert.All(clones, clone => Assert.True(clone.isDivideJoint));
+        Assert.All(clones, clone => Assert.NotEqual(Vector2.Zero, clone.charRigbody.Velocity));
+
+        game.Until(() => !trial.isMoveableChars, seconds: 5);
+        Assert.Empty(trial.DivideLists);
     });
 
     /// <summary>Every effect stands upright in the seat that sees the board turned, but a cut keeps the line of its blow.</summary>
