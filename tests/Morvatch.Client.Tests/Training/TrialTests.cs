@@ -186,9 +186,7 @@ public sealed class TrialTests
     [Fact]
     public void ARounderWithNoTicksToRunLeavesAtOnceFromWhereItStands() => Game.Play(game =>
     {
-        HomeSceneScript home = game.Home();
-        CurrentUser.getCard(Puncher)!.st = RounderSkill;
-        TryCharGameScript trial = Try(game, home, Puncher);
+        TryCharGameScript trial = TryAs(game, RounderSkill);
         CharScript hero = trial.CurrentChar!;
         Vector2 start = hero.Node.Position;
 
@@ -204,9 +202,7 @@ public sealed class TrialTests
     [Fact]
     public void ClonesAreDrawnTogetherAsSoonAsTheHeroesStandStill() => Game.Play(game =>
     {
-        HomeSceneScript home = game.Home();
-        CurrentUser.getCard(Puncher)!.st = DivideSkill;
-        TryCharGameScript trial = Try(game, home, Puncher);
+        TryCharGameScript trial = TryAs(game, DivideSkill);
         CharScript hero = trial.CurrentChar!;
         CharScript[] clones = [.. ((int[])[-1, 1]).Select((way, num) =>
         {
@@ -265,5 +261,13 @@ public sealed class TrialTests
         game.Frame();
         home.StartTrial(card);
         return game.UntilTrial();
+    }
+
+    /// <summary>Tries the first card as the hero of another skill.</summary>
+    private static TryCharGameScript TryAs(Game game, int skill)
+    {
+        HomeSceneScript home = game.Home();
+        CurrentUser.getCard(Puncher)!.st = skill;
+        return Try(game, home, Puncher);
     }
 }
