@@ -8,6 +8,7 @@ public sealed class TrialTests
 {
     private const int Puncher = 1, Archer = 2, Ninja = 5, Jumper = 7;
     private const int DiskThrower = 10, HookThrower = 11, Carrier = 16, Bull = 22, Plasma = 25;
+    private const int DivideSkill = 59, RounderSkill = 67;
 
     [Fact]
     public void ATurnThatNoHeroOfTheTrialCanTakeLeavesTheWayBack() => Game.Play(game =>
@@ -183,6 +184,66 @@ public sealed class TrialTests
     });
 
     [Fact]
+    public void ARounderWithNoTicksToRunLeavesAtOnceFromWhereItStands() => Game.Play(game =>
+    {
+        TryCharGameScript trial = TryAs(game, RounderSkill);
+        CharScript hero = trial.CurrentChar!;
+        Vector2 start = hero.Node.Position;
+
+        trial.startAttackRounder([Forces.Of(start + new Vector2(1, 1))], totaltick: 0, isSendData: false, "3.000", "0.000");
+        Assert.Equal(new Vector2(3, 0), hero.charRigbody.Velocity);
+        Assert.True(trial.isMoveableChars);
+
+        game.Wait(0.1f);
+        Assert.InRange(hero.Node.Position.Y - start.Y, -0.05f, 0.05f);
+        Assert.InRange(hero.Node.Position.X - start.X, 0.05f, 0.5f);
+    });
+
+    [Fact]
+    public void ClonesAreDrawnTogetherAsSoonAsTheHeroesStandStill() => Game.Play(game =>
+    {
+        TryCharGameScript trial = TryAs(game, DivideSkill);
+        CharScript hero = trial.CurrentChar!;
+        CharScript[] clones = [.. ((int[])[-1, 1]).Select((way, num) =>
+        {
+            CharScript clone = trial.setCharDivide(hero.cardAll, Side.Local, new Vector2(way, 0.5f), num, hero)!;
+            trial.addDivideChar(clone);
+            clone.setVeloctiy(way, 0);
+            return clone;
+        })];
+
+        trial.isMoveableChars = true;
+        game.Wait(0.05f);
+        Assert.All(clones, clone => Assert.True(clone.isDivideJoint));
+        Assert.All(clones, clone => Assert.NotEqual(Vector2.Zero, clone.charRigbody.Velocity));
+
+        game.Until(() => !trial.isMoveableChars, seconds: 5);
+        Assert.Empty(trial.DivideLists);
+    });
+
+    /// <summary>Every effect stands upright in the seat that sees the board turned, but a cut keeps the line of its blow.</summary>
+    [Fact]
+    public void ACutLiesAcrossTheBlowInEitherSeat() => Game.Play(game =>
+    {
+        HomeSceneScript home = game.Home();
+        foreach (int view in (int[])[0, 1])
+        {
+            CurrentArena.ArenaView = view;
+            TryCharGameScript trial = Try(game, home, Puncher);
+            trial.startEffect_Hit_Char(Vector2.Zero, angle: 0, scale: 1, isNotChar: false);
+            trial.startEffect_Hit_Wall(Vector2.Zero, isArrow: false);
+
+            float cut = trial.Node.GetAllBelow<CutEffect>().Single().Node.WorldRotation;
+            float wallHit = trial.Node.GetAllBelow<EffectHitWall>().Single().Node.WorldRotation;
+            Assert.Equal((270f, 180f * view), (Degrees(cut), Degrees(wallHit)));
+            game.Press(trial.Hud.BtnBack);
+            game.Wait(0.3f);
+        }
+
+        static float Degrees(float rotation) => ((rotation % 360) + 360) % 360;
+    });
+
+    [Fact]
     public void LeavingInTheFrameInWhichATurnEndsLogsNoError() => Game.Play(game =>
     {
         TryCharGameScript trial = Try(game, game.Home(), Puncher);
@@ -200,5 +261,13 @@ public sealed class TrialTests
         game.Frame();
         home.StartTrial(card);
         return game.UntilTrial();
+    }
+
+    /// <summary>Tries the first card as the hero of another skill.</summary>
+    private static TryCharGameScript TryAs(Game game, int skill)
+    {
+        HomeSceneScript home = game.Home();
+        CurrentUser.getCard(Puncher)!.st = skill;
+        return Try(game, home, Puncher);
     }
 }

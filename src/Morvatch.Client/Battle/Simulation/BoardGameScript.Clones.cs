@@ -12,7 +12,7 @@ public abstract partial class BoardGameScript
     private bool isDivideStart;
     private int DivideStartCounter;
 
-    private CharScript[] Clones => field ??= [DivideCharObject1, DivideCharObject2];
+    protected CharScript[] Clones => field ??= [DivideCharObject1, DivideCharObject2];
 
     public override CharScript? setCharDivide(CardAll card, int type, Vector2 pos, int num, CharScript divideChar)
     {

@@ -99,7 +99,7 @@ public abstract partial class BoardGameScript
 
     protected override void OnDestroy() => Stage.Physics.Restart();
 
-    private static bool UpdateAll(CharScript[] heroes)
+    protected static bool UpdateAll(CharScript[] heroes)
     {
         bool isStill = true;
         foreach (CharScript hero in heroes)

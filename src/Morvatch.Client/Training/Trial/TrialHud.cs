@@ -63,7 +63,10 @@ public sealed class TrialHud : View
             Victory = Node.With<TrialVictory>().Hidden());
     }
 
-    /// <summary>A hero that the player owns shows the values of the player's own card.</summary>
+    /// <summary>
+    /// A hero that the player owns shows the values of the player's own card, any other the values that it has in the trial:
+    /// left as they were, the values would be none at the first turn, and another card's after a plasma hero changes shape.
+    /// </summary>
     private void refreshCardInfo(CardAll striker)
     {
         summary.CardInfo1.Sprite = Theme.Sprite(CardArt.PictureOf(striker.ci));

@@ -32,6 +32,28 @@ public partial class TryCharGameScript
     public override void startAttackPunch(string s_forcex, string s_forcey, bool isSendData, int charid, int rivalid) =>
         base.startAttackPunch(s_forcex, s_forcey, isSendData, StrikeTarget.None, 0);
 
+    /// <summary>The clones are not waited for: once the heroes stand still, they are drawn together however they move.</summary>
+    protected override bool UpdateBodies()
+    {
+        bool isStill = UpdateAll(Heroes);
+        UpdateAll(Clones);
+        return isStill;
+    }
+
+    /// <summary>A run of no ticks is no run: the hero leaves from where it stands, in the frame of the press.</summary>
+    public override void startAttackRounder(
+        IReadOnlyList<ForcePosition> rounderPos, int totaltick, bool isSendData, string lastfx, string lastfy)
+    {
+        if (totaltick != 0)
+        {
+            base.startAttackRounder(rounderPos, totaltick, isSendData, lastfx, lastfy);
+            return;
+        }
+
+        BeginStrike(Closing.Aim);
+        startAttackRounderLast(lastfx, lastfy);
+    }
+
     /// <summary>A hero splits without a splash.</summary>
     public override void startDivideAnim1(Vector2 pos, float angle)
     {
@@ -49,9 +71,10 @@ public partial class TryCharGameScript
 
     public override void startEffect_Hit(Vector2 lposition, bool isNotChar) => startEffect_Hit_Wall(lposition, isArrow: false);
 
-    /// <summary>The cut lies across the blow.</summary>
+    /// <summary>The cut lies across the blow, and is not turned with the view as the other effects are.</summary>
     public override void startEffect_Hit_Char(Vector2 lposition, float angle, float scale, bool isNotChar) =>
-        base.startEffect_Hit_Char(lposition, angle - MathF.PI / 2, scale, isNotChar: false);
+        base.startEffect_Hit_Char(
+            lposition, angle - MathF.PI / 2 - float.DegreesToRadians(Seat.Turn), scale, isNotChar: false);
 
     /// <summary>For the first strike a hero's mass follows from its weight.</summary>
     protected override void SetUpHero(CharScript hero, CardAll card, int side)

@@ -22,6 +22,10 @@ public partial class TryCharGameScript : BoardGameScript
         [(1, new(2.25f, 2)), (2, new(1, 3.25f)), (3, new(-1, 3.25f)), (4, new(-2.25f, 2))];
 
     /// <summary>The trial's own copy of the catalogue, by card id. Heroes of one card share its record.</summary>
+    /// <remarks>
+    /// A copy, as the trial levels its heroes out: written into the catalogue, the level, damage and hit points of the trial
+    /// would be what every card screen shows for those cards until the next login.
+    /// </remarks>
     private readonly Dictionary<int, CardAll> cards =
         CurrentUser.cardsNorm.DistinctBy(card => card.ci).ToDictionary(card => card.ci, card => card.Copy());
 
