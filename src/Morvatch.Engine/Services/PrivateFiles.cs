@@ -9,6 +9,9 @@ public sealed class PrivateFiles(string folder)
     private const string DraftSuffix = ".new";
     private const string SetAsideSuffix = ".unreadable";
 
+    /// <summary>Names whose last write failed. Guarded by itself.</summary>
+    private readonly HashSet<string> failingWrites = [];
+
     public bool Exists(string name) => File.Exists(PathOf(name));
 
     /// <summary>Null when the file is missing or can't be read.</summary>
@@ -19,9 +22,6 @@ public sealed class PrivateFiles(string folder)
             Attempt("read", () => text = File.ReadAllText(PathOf(name)));
         return text;
     }
-
-    /// <summary>Names whose last write failed. Guarded by itself.</summary>
-    private readonly HashSet<string> failingWrites = [];
 
     /// <summary>
     /// Replaces the whole file. A kill at any moment leaves the old text or the new one. Writes of a file that keep failing
@@ -45,6 +45,16 @@ public sealed class PrivateFiles(string folder)
         return isWritten;
     }
 
+    /// <summary>Moves a file that makes no sense to a name of its own, so that the next write does not destroy it.</summary>
+    public bool SetAside(string name) => Attempt("set aside", () =>
+    {
+        string path = PathOf(name);
+        string aside = path + SetAsideSuffix;
+        for (int number = 2; Path.Exists(aside); number++)
+            aside = $"{path}{SetAsideSuffix}{number}";
+        File.Move(path, aside);
+    });
+
     private void Replace(string name, string text)
     {
         Directory.CreateDirectory(folder);
@@ -61,16 +71,6 @@ public sealed class PrivateFiles(string folder)
 
         File.Move(path + DraftSuffix, path, overwrite: true);
     }
-
-    /// <summary>Moves a file that makes no sense to a name of its own, so that the next write does not destroy it.</summary>
-    public bool SetAside(string name) => Attempt("set aside", () =>
-    {
-        string path = PathOf(name);
-        string aside = path + SetAsideSuffix;
-        for (int number = 2; Path.Exists(aside); number++)
-            aside = $"{path}{SetAsideSuffix}{number}";
-        File.Move(path, aside);
-    });
 
     /// <param name="outcome">What was tried, for the log; null where a failure has already been told.</param>
     private static bool Attempt(string? outcome, Action work)
