@@ -47,7 +47,7 @@ public class DeckTests
     });
 
     [Fact]
-    public void ACardOfIdZeroFromAMessageFillsNoSlotAndTheSlotsBeyondTheDeckTakeNothing() => Game.Play(game =>
+    public void ACardOfIdZeroFillsNoSlotAndTheSlotsBeyondTheDeckTakeNothing() => Game.Play(game =>
     {
         game.ChecksContent = false;
         DeckScreenScript deck = game.OpenDeck();
