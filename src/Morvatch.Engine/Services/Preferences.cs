@@ -12,6 +12,9 @@ public sealed class Preferences : IDisposable
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>The text key of the player's identity. A file that has lost it is of no more use to the player.</summary>
+    public const string IdentityKey = "dev_id";
+
     private static readonly TimeSpan FlushDelay = TimeSpan.FromSeconds(0.75);
 
     private readonly PrivateFiles files;
@@ -22,11 +25,15 @@ public sealed class Preferences : IDisposable
     private readonly bool mayWrite = true;
     private bool isDirty;
 
+    /// <summary>
+    /// Keeps every key of the file that reads; one that doesn't takes its default. Only a file whose identity is lost is set
+    /// aside, and the game then starts as a new player.
+    /// </summary>
     public Preferences(PrivateFiles files)
     {
         this.files = files;
         flushTimer = new Timer(_ => Flush());
-        if (!files.Exists(FileName) || TryLoad())
+        if (!files.Exists(FileName) || Load(files.Read(FileName)))
             return;
 
         values.Clear();
@@ -117,25 +124,39 @@ public sealed class Preferences : IDisposable
         }
     }
 
-    private bool TryLoad()
+    /// <summary>Tells whether the identity read, or was never there in a file that reads to its end.</summary>
+    private bool Load(string? text)
     {
-        try
-        {
-            using var document = JsonDocument.Parse(files.Read(FileName) ?? "");
-            foreach (JsonProperty entry in document.RootElement.EnumerateObject())
-            {
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String
-                    ? new Value(0, entry.Value.GetString())
-                    : new Value(entry.Value.GetDouble());
-            }
-
-            return values.Values.All(value => double.IsFinite(value.Number));
-        }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
-        {
+        if (StoredKeys.Read(text ?? "") is not { } stored)
             return false;
+
+        List<string> unread = [];
+        foreach ((string key, JsonElement element) in stored.Values)
+        {
+            if (ValueOf(element) is { } value && (key != IdentityKey || value.Text is not null))
+                values[key] = value;
+            else
+                unread.Add(key);
         }
+
+        // A file cut short may have lost the identity with its end.
+        if (!values.ContainsKey(IdentityKey) && (!stored.IsWhole || unread.Contains(IdentityKey)))
+            return false;
+
+        if (unread.Count > 0)
+            Log.Warning($"{FileName}: {string.Join(", ", unread)} could not be read, and start again from their defaults.");
+        if (!stored.IsWhole)
+            Log.Warning($"{FileName} breaks off after {values.Count} keys that read. They are kept.");
+        return true;
     }
+
+    /// <summary>Null for a value of a kind that the store does not hold.</summary>
+    private static Value? ValueOf(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.String => new Value(0, element.GetString()),
+        JsonValueKind.Number when element.TryGetDouble(out double number) && double.IsFinite(number) => new Value(number),
+        _ => null,
+    };
 
     /// <summary>A text, or without one a number. A double holds every int and every float exactly.</summary>
     private readonly record struct Value(double Number, string? Text = null);

@@ -59,6 +59,51 @@ public sealed class StartUpTests
         Assert.Contains("\"isSound\": true", game.Stage.Platform.Files.Read(file));
     });
 
+    private const string Switches = "\"messageCount\": 4, \"isSound\": false, \"isMusic\": false, \"isVibration\": true";
+    private const string Hints = "\"isFirstRage\": false, \"isFirstChangeName\": false, \"isFirstKillCount\": false, "
+        + "\"isFirstAchievement\": false, \"isFirstSelectArena\": false";
+
+    // The state is the news count, then the switches and the hints as 1 and 0. Before the load it is "9 111 11111".
+    [Theory]
+    [InlineData("{" + Switches + ", " + Hints + "}", "4 001 00000", "")]
+    [InlineData("{" + Switches + ", \"isFirstRa", "4 001 00000", "read without isFirstRage, isFirstChangeName")]
+    [InlineData("{\"messageCount\": 4, \"isSound\": false, \"isMusic\": \"no\", \"isVibration\": true, " + Hints + "}",
+        "4 001 00000", "read without isMusic,")]
+    [InlineData("{\"messageCount\": 99999999999, \"isSound\": false, \"isMusic\": false, \"isVibration\": 1, " + Hints + "}",
+        "0 000 00000", "read without messageCount, isVibration,")]
+    [InlineData("{\"messageCount\": \"12\", \"isSound\": false, \"isMusic\": false, \"isVibration\": true, " + Hints + "}",
+        "12 001 00000", "")]
+    [InlineData("", "9 111 11111", "set aside")]
+    [InlineData("{\"isSound\":", "9 111 11111", "set aside")]
+    [InlineData("[true, false]", "9 111 11111", "set aside")]
+    public void ADamagedSettingsFileKeepsWhatReadsAndOneInWhichNothingReadsIsSetAside(string text, string state, string logged) =>
+        Game.Play(game =>
+        {
+            BlankScene.LogIn(game, isKnown: false);
+            PrivateFiles files = game.Stage.Platform.Files;
+            string file = $"data_game_config{CurrentUser.PlayerID}_5_2.json";
+            files.Write(file, text);
+            CurrentUser.newsMessagecount = 9;
+            CurrentUser.isSound = CurrentUser.isMusic = CurrentUser.isVibration = true;
+
+            CurrentUser.loadGameConfig();
+
+            Assert.Equal(state, string.Join(" ", $"{CurrentUser.newsMessagecount}",
+                Bits(CurrentUser.isSound, CurrentUser.isMusic, CurrentUser.isVibration),
+                Bits(CurrentUser.isFirstRage, CurrentUser.isFirstChangeName, CurrentUser.isFirstKillCount,
+                    CurrentUser.isFirstAchievement, CurrentUser.isFirstSelectArena)));
+            bool isAside = logged == "set aside";
+            Assert.Equal(isAside ? text : null, files.Read(file + ".unreadable"));
+            string[] told =
+                [.. game.LogLines.Where(line => line.StartsWith("The sound and hint settings", StringComparison.Ordinal))];
+            if (logged.Length == 0)
+                Assert.Empty(told);
+            else
+                Assert.Contains(logged, Assert.Single(told));
+        });
+
+    private static string Bits(params bool[] flags) => string.Concat(flags.Select(flag => flag ? '1' : '0'));
+
     [Fact]
     public void AfterALongLoadingTheWatchdogAndTheSceneMakeOneLoginBetweenThem() => Game.Play(game =>
     {

@@ -4,7 +4,7 @@ namespace Morvatch.Client.Core.State;
 public static class PreferenceKeys
 {
     /// <summary>Text: the device id, which is the player's login.</summary>
-    public const string DeviceId = "dev_id";
+    public const string DeviceId = Preferences.IdentityKey;
 
     /// <summary>Int: the tutorial step at which a restart resumes.</summary>
     public const string TutorialPlayed = "TutorialPlayed";

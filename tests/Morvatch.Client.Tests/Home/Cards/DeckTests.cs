@@ -47,6 +47,27 @@ public class DeckTests
     });
 
     [Fact]
+    public void ACardOfIdZeroFillsNoSlotAndTheSlotsBeyondTheDeckTakeNothing() => Game.Play(game =>
+    {
+        game.ChecksContent = false;
+        DeckScreenScript deck = game.OpenDeck();
+        CurrentUser.mycards.Add(new CardAll { ci = 0, tt = 6 });
+        game.Press(deck.BtnNavRight);
+        game.Wait(0.5f);
+        MyDeckCardList slots = deck.myDeckCardList;
+        string Shown() => string.Concat(slots.MyDeckList.Zip(slots.EmptyDeckList,
+            (filled, empty) => filled.Node.IsActive ? 'F' : empty.Node.IsActive ? 'E' : '-'));
+        Assert.Equal("EE--", Shown());
+
+        game.DragOnto(game.Row(17).ImgCard, slots.MyDeckList[2]);
+        game.DragOnto(game.Row(17).ImgCard, slots.EmptyDeckList[3]);
+        Assert.Equal([0, 0], CurrentUser.deckPSkill1);
+        game.DragOnto(game.Row(17).ImgCard, slots.EmptyDeckList[1]);
+        Assert.Equal([17, 0], CurrentUser.deckPSkill1);
+        Assert.Equal("FE--", Shown());
+    });
+
+    [Fact]
     public void TheListScrollsByItsRowsButNotByTheirPictures() => Game.Play(game =>
     {
         DeckScreenScript deck = game.OpenDeck();

@@ -113,10 +113,13 @@ public sealed partial class DeckScreenScript : View
             deckCardListFloat.isFloatActive = true;
     }
 
-    /// <summary>Saves a change of the deck that shows.</summary>
+    /// <summary>Saves a change of the deck that shows. A slot that the deck does not have is left alone.</summary>
     internal void Place(int slot, int cardId)
     {
-        if (CardFacts.DeckOf(CardType)[slot] != cardId)
+        List<int> deck = CardFacts.DeckOf(CardType);
+        if (slot < 0 || slot >= deck.Count)
+            return;
+        if (deck[slot] != cardId)
             homeSceneScript.allSound.playSoundEffect("Cardtodeck");
         CurrentUser.saveDeckCards(slot, cardId, CardType);
     }

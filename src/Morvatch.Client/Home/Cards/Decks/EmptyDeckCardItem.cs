@@ -19,7 +19,7 @@ public sealed class EmptyDeckCardItem : View
     {
         List<int> deck = CardFacts.DeckOf(deckScreenScript.CardType);
         if (!deck.Contains(card.ci))
-            deckScreenScript.Place(card.IsSkill && deck[0] == 0 ? 0 : index1, card.ci);
+            deckScreenScript.Place(card.IsSkill && deck is [0, ..] ? 0 : index1, card.ci);
         deckScreenScript.myDeckCardList.refreshMyCardList();
     }
 

@@ -14,15 +14,19 @@ public sealed class MyDeckCardList : View
 
     public void init(DeckScreenScript deckScreenScript) => this.deckScreenScript = deckScreenScript;
 
-    /// <summary>A card that the player does not own leaves its slot empty.</summary>
+    /// <summary>
+    /// A card that the player does not own leaves its slot empty, and so does the id 0 of an empty slot even where a message
+    /// has given the player a card of that id. Slots beyond the deck show nothing, so that nothing can be dropped on them.
+    /// </summary>
     public void refreshMyCardList()
     {
         List<int> deck = CardFacts.DeckOf(deckScreenScript.CardType);
         for (int slot = 0; slot < MostSlots; slot++)
         {
-            CardAll? card = CurrentUser.getMyCard(deck.ElementAtOrDefault(slot));
+            bool isSlot = slot < deck.Count;
+            CardAll? card = isSlot && deck[slot] != 0 ? CurrentUser.getMyCard(deck[slot]) : null;
             MyDeckList[slot].SetActive(card is not null);
-            EmptyDeckList[slot].SetActive(card is null && slot < deck.Count);
+            EmptyDeckList[slot].SetActive(card is null && isSlot);
             if (card is null)
                 EmptyDeckList[slot].setData(deckScreenScript, slot);
             else
