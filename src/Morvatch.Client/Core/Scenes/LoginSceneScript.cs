@@ -27,6 +27,8 @@ public sealed class LoginSceneScript : BaseMonoScript
             case ReceiveDisconnect:
                 popupConnectionError.ShowPopup();
                 return;
+            // The scene's own status line says that the server refused: left as it was, it would go on saying that the game
+            // is connecting, for good.
             case ReceiveAuthDM { err: not 0 }:
                 status.Showing("TXT_LOGIN_REFUSED");
                 spinner.SetActive(false);
