@@ -124,15 +124,14 @@ public sealed class LabelTests : StageTest
         TextBlock block = Node.With(new Label { Text = name, Style = new TextStyle(40) }).Block;
         Assert.Equal(0, block.Boxes);
 
-        // Each letter shows ink of its own, so none is left out either.
-        using SKBitmap whole = Painted(block);
-        foreach (Rune rune in name.EnumerateRunes().Where(rune => rune.Value != ' ' && !Rune.IsControl(rune)))
+        // Each letter alone shows ink, and not the box of a character that no font has.
+        using SKBitmap box = Painted(Node.With(new Label { Text = "\U000EFFFD", Style = new TextStyle(40) }).Block);
+        foreach (Rune rune in name.EnumerateRunes().Where(rune => rune.Value != ' '))
         {
             using SKBitmap alone = Painted(Node.With(new Label { Text = rune.ToString(), Style = new TextStyle(40) }).Block);
             Assert.True(Inked(alone) > 0, $"U+{rune.Value:X4} shows nothing");
+            Assert.False(alone.Bytes.AsSpan().SequenceEqual(box.Bytes), $"U+{rune.Value:X4} shows as a box");
         }
-
-        Assert.True(Inked(whole) > 0);
     }
 
     [Fact]

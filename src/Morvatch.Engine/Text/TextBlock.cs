@@ -36,8 +36,6 @@ public sealed class TextBlock : Picture
             starts[^1] = from;
         Style = style;
         arrangements = [.. lines.Select(line => Arrangement.Of(line, style.Weight))];
-        Boxes = lines.Sum(line => line.Count(letter => letter.Face is null && IsBox(letter.Rune, style.Weight))) +
-            arrangements.Sum(arrangement => arrangement?.Boxes ?? 0);
         IsCutShort = cutFrom is not null;
         Extent = new Vector2(lines.Max(WidthOf), lines.Count * Typesetter.LineHeight * style.Size);
         Margin = MathF.Ceiling(MarginWidth * style.Size);
@@ -56,7 +54,9 @@ public sealed class TextBlock : Picture
     public int LineCount => lines.Count;
 
     /// <summary>The letters that no font has, each of which shows as a box.</summary>
-    public int Boxes { get; }
+    public int Boxes =>
+        lines.Sum(line => line.Count(letter => letter.Face is null && IsBox(letter.Rune, Style.Weight))) +
+        arrangements.Sum(arrangement => arrangement?.Boxes ?? 0);
 
     /// <summary>The room that the lines take, in design pixels.</summary>
     public Vector2 Extent { get; }
@@ -278,7 +278,10 @@ public sealed class TextBlock : Picture
     {
         public static Arrangement? Of(ArraySegment<Letter> line, TextWeight weight)
         {
-            if (!line.Any(letter => letter.Face is not null || letter.Level != 0))
+            bool isPlain = true;
+            foreach (Letter letter in line)
+                isPlain &= letter.Face is null && letter.Level == 0;
+            if (isPlain)
                 return null;
 
             byte[] levels = [.. line.Select(letter => letter.Level)];

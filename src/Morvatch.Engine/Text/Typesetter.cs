@@ -111,21 +111,21 @@ internal static class Typesetter
         letter.Face == first.Face && letter.Look == first.Look && letter.Level == first.Level;
 
     /// <summary>
-    /// Inter for the letters it has, else a font of the system. A mark, joiner or selector goes with the letter it follows,
+    /// Inter for the letters it has, as for all of ASCII, else a font of the system. A mark, joiner or selector goes with the letter it follows,
     /// as they are shaped together; a letter that asks to show as an emoji, or is one, looks first for colour emoji.
     /// </summary>
     private static SKTypeface? FaceOf(ReadOnlySpan<Letter> letters, int i, TextWeight weight)
     {
         Rune rune = letters[i].Rune;
-        if (rune.Value == '\n')
+        bool asksForEmoji = i + 1 < letters.Length && letters[i + 1].Rune.Value == VariationSelector16;
+        if (rune.Value == '\n' || rune.IsAscii && !asksForEmoji)
             return null;
 
         if (i > 0 && letters[i - 1].Face is { } before &&
             (IsIgnorable(rune) || IsMark(rune) && Typefaces.Has(before, rune)))
             return before;
 
-        bool isEmoji = rune.Value is >= 0x1F000 and <= 0x1FAFF ||
-            i + 1 < letters.Length && letters[i + 1].Rune.Value == VariationSelector16;
+        bool isEmoji = asksForEmoji || rune.Value is >= 0x1F000 and <= 0x1FAFF;
         if (!Faces.TryGetValue((weight, rune, isEmoji), out SKTypeface? face))
             Faces[(weight, rune, isEmoji)] = face = Typefaces.Fallback(weight, rune, isEmoji);
         return face;
