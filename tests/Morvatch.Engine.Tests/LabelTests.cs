@@ -134,6 +134,19 @@ public sealed class LabelTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData("我们今天晚上一起去公园散步吧")]
+    [InlineData("สวัสดีครับผมชื่อสมชายยินดีที่ได้รู้จัก")]
+    public void TextWithoutSpacesBreaksIntoLinesBetweenItsWordsAtItsFullSize(string text)
+    {
+        TextBlock block = Node.With(new Label { Text = text, Style = new TextStyle(30) }).Sized(200, 0).Block;
+
+        Assert.Equal((30, false), (block.Style.Size, block.SplitsAWord));
+        Assert.InRange(block.LineCount, 2, 6);
+        Assert.InRange(block.Extent.X, 1, 200);
+        Assert.Equal(text.EnumerateRunes().Count(), block.LetterCount);
+    }
+
     [Fact]
     public void ACharacterThatNoFontHasShowsAsOneBox()
     {

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Morvatch.Engine.Text;
@@ -12,10 +11,7 @@ internal static unsafe class Bidi
     /// <summary>Takes the paragraph's direction from its first strong letter, left to right when it has none.</summary>
     private const byte DefaultLeftToRight = 0xfe;
 
-    /// <summary>Newer than any ICU released yet, down to the oldest that a .NET runtime loads.</summary>
-    private const int NewestVersion = 99, OldestVersion = 50;
-
-    private static readonly Icu? Library = Icu.Load();
+    private static readonly Icu? Library = Icu.Common;
 
     /// <summary>
     /// Whether a text holds a letter that reads right to left, or a mark that turns the direction; text that holds none
@@ -42,13 +38,10 @@ internal static unsafe class Bidi
         if (Library is not { } icu || paragraph.IsEmpty)
             return false;
 
-        var text = new StringBuilder(paragraph.Length);
-        foreach (Letter letter in paragraph)
-            text.Append(letter.Rune.ToString());
-        string units = text.ToString();
+        string units = TextBlock.TextOf(paragraph);
 
         int error = 0;
-        nint bidi = icu.Open();
+        nint bidi = icu.OpenParagraph();
         try
         {
             byte* unitLevels;
@@ -103,69 +96,4 @@ internal static unsafe class Bidi
         0x200F or 0x202B or 0x202E or 0x2067 => true, // the right-to-left mark, embedding, override and isolate
         _ => false,
     };
-
-    /// <summary>The few functions of ICU's common library that this needs, found under its versioned names.</summary>
-    private sealed class Icu
-    {
-        public delegate* unmanaged<int*, nint> OpenBidi = null;
-        public delegate* unmanaged<nint, char*, int, byte, byte*, int*, void> SetParagraph = null;
-        public delegate* unmanaged<nint, int*, byte*> Levels = null;
-        public delegate* unmanaged<nint, void> Close = null;
-        public delegate* unmanaged<byte*, int, int*, void> ReorderVisual = null;
-        public delegate* unmanaged<int, int> Mirror = null;
-
-        public nint Open()
-        {
-            int error = 0;
-            nint bidi = OpenBidi(&error);
-            return error > 0 || bidi == 0 ? throw new InvalidOperationException("ICU could not open a paragraph.") : bidi;
-        }
-
-        public static Icu? Load()
-        {
-            foreach ((string name, string suffix) in Candidates())
-            {
-                if (!NativeLibrary.TryLoad(name, typeof(Bidi).Assembly, null, out nint library))
-                    continue;
-
-                if (!NativeLibrary.TryGetExport(library, "ubidi_open" + suffix, out nint open))
-                    continue;
-
-                return new Icu
-                {
-                    OpenBidi = (delegate* unmanaged<int*, nint>)open,
-                    SetParagraph = (delegate* unmanaged<nint, char*, int, byte, byte*, int*, void>)
-                        NativeLibrary.GetExport(library, "ubidi_setPara" + suffix),
-                    Levels = (delegate* unmanaged<nint, int*, byte*>)NativeLibrary.GetExport(library, "ubidi_getLevels" + suffix),
-                    Close = (delegate* unmanaged<nint, void>)NativeLibrary.GetExport(library, "ubidi_close" + suffix),
-                    ReorderVisual = (delegate* unmanaged<byte*, int, int*, void>)
-                        NativeLibrary.GetExport(library, "ubidi_reorderVisual" + suffix),
-                    Mirror = (delegate* unmanaged<int, int>)NativeLibrary.GetExport(library, "u_charMirror" + suffix),
-                };
-            }
-
-            return null;
-        }
-
-        /// <summary>
-        /// Linux names the library and each of its functions by ICU's version; Windows and macOS carry one without versions.
-        /// </summary>
-        private static IEnumerable<(string Name, string Suffix)> Candidates()
-        {
-            if (OperatingSystem.IsWindows())
-            {
-                yield return ("icuuc.dll", "");
-                yield return ("icu.dll", "");
-            }
-            else if (OperatingSystem.IsMacOS())
-            {
-                yield return ("libicucore.dylib", "");
-            }
-            else
-            {
-                for (int version = NewestVersion; version >= OldestVersion; version--)
-                    yield return ($"libicuuc.so.{version}", $"_{version}");
-            }
-        }
-    }
 }

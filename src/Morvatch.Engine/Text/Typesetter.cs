@@ -50,12 +50,13 @@ internal static class Typesetter
     private static TextBlock Lay(string text, bool isMarkup, TextStyle style, Vector2 box)
     {
         Letter[] letters = Measure(isMarkup ? Markup.Parse(text) : [new Run(text, Look.Normal)], style.Weight);
+        bool[]? mayBreakBefore = LineBreaks.Before(letters);
         float smallest = Math.Min(style.Size, TextStyle.SmallestSize);
         for (float size = style.Size; ; size = Math.Max(smallest, MathF.Floor(size * ShrinkStep)))
         {
             float width = box.X > 0 ? box.X / size : float.PositiveInfinity;
             int room = LinesIn(box.Y, size);
-            List<ArraySegment<Letter>> lines = Wrap(letters, width, out bool splitsWord);
+            List<ArraySegment<Letter>> lines = Wrap(letters, mayBreakBefore, width, out bool splitsWord);
             if (lines.Count <= room && (!splitsWord || size == smallest))
                 return new TextBlock(lines, style with { Size = size }) { SplitsAWord = splitsWord };
 
@@ -111,8 +112,9 @@ internal static class Typesetter
         letter.Face == first.Face && letter.Look == first.Look && letter.Level == first.Level;
 
     /// <summary>
-    /// Inter for the letters it has, as for all of ASCII, else a font of the system. A mark, joiner or selector goes with the letter it follows,
-    /// as they are shaped together; a letter that asks to show as an emoji, or is one, looks first for colour emoji.
+    /// Inter for the letters it has, as for all of ASCII, else a font of the system. A mark, joiner or selector goes with the
+    /// letter it follows, as they are shaped together; a letter that asks to show as an emoji, or is one, looks first for
+    /// colour emoji.
     /// </summary>
     private static SKTypeface? FaceOf(ReadOnlySpan<Letter> letters, int i, TextWeight weight)
     {
@@ -173,7 +175,9 @@ internal static class Typesetter
         return width;
     }
 
-    private static List<ArraySegment<Letter>> Wrap(Letter[] letters, float width, out bool splitsWord)
+    /// <summary>Breaks lines at their last space that fits, or before a letter that may begin a line without one.</summary>
+    /// <param name="mayBreakBefore">For each letter, whether a line may begin with it; null where only spaces part lines.</param>
+    private static List<ArraySegment<Letter>> Wrap(Letter[] letters, bool[]? mayBreakBefore, float width, out bool splitsWord)
     {
         List<ArraySegment<Letter>> lines = [];
         splitsWord = false;
@@ -181,22 +185,25 @@ internal static class Typesetter
         do
         {
             int end = start;
-            int lastSpace = -1;
+            int lastBreak = -1;
+            bool dropsASpace = false;
             for (float used = 0; end < letters.Length && letters[end].Rune.Value != '\n'; end++)
             {
                 if (letters[end].Rune.Value == ' ')
-                    lastSpace = end;
+                    (lastBreak, dropsASpace) = (end, true);
+                else if (end > start && mayBreakBefore?[end] == true)
+                    (lastBreak, dropsASpace) = (end, false);
                 used += letters[end].Width;
                 if (used > width && end > start)
                     break;
             }
 
             bool endsByItself = end == letters.Length || letters[end].Rune.Value == '\n';
-            bool breaksInWord = !endsByItself && lastSpace < 0;
-            end = endsByItself || breaksInWord ? end : lastSpace;
+            bool breaksInWord = !endsByItself && lastBreak < 0;
+            end = endsByItself || breaksInWord ? end : lastBreak;
             lines.Add(new ArraySegment<Letter>(letters, start, end - start));
             splitsWord |= breaksInWord;
-            start = breaksInWord ? end : end + 1;
+            start = breaksInWord || !endsByItself && !dropsASpace ? end : end + 1;
         }
         while (start < letters.Length);
         return lines;
