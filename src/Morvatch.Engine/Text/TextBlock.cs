@@ -35,7 +35,7 @@ public sealed class TextBlock : Picture
         if (cutFrom is int from)
             starts[^1] = from;
         Style = style;
-        arrangements = [.. lines.Select(line => Arrangement.Of(line, style.Weight))];
+        arrangements = [.. lines.Select(Arrangement.Of)];
         IsCutShort = cutFrom is not null;
         Extent = new Vector2(lines.Max(WidthOf), lines.Count * Typesetter.LineHeight * style.Size);
         Margin = MathF.Ceiling(MarginWidth * style.Size);
@@ -157,7 +157,6 @@ public sealed class TextBlock : Picture
 
     private void PaintLetters(SKCanvas canvas, float stroke, float drop, Color? ink)
     {
-
         using SKFont font = Typefaces.Font(Style.Weight, Style.Size);
         using var paint = new SKPaint
         {
@@ -276,7 +275,7 @@ public sealed class TextBlock : Picture
     /// <param name="Pieces">From left to right.</param>
     private sealed record Arrangement(float[] Lefts, Piece[] Pieces, int Boxes)
     {
-        public static Arrangement? Of(ArraySegment<Letter> line, TextWeight weight)
+        public static Arrangement? Of(ArraySegment<Letter> line)
         {
             bool isPlain = true;
             foreach (Letter letter in line)
