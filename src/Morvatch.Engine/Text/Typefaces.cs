@@ -52,11 +52,15 @@ internal static class Typefaces
 
         // Letters of one font must share one typeface, or a word would be shaped letter by letter.
         var key = (match.FamilyName, match.FontStyle.Weight);
-        if (!Found.TryGetValue(key, out SKTypeface? known))
-            Found[key] = known = match;
-        return known;
+        lock (Found)
+        {
+            if (!Found.TryGetValue(key, out SKTypeface? known))
+                Found[key] = known = match;
+            return known;
+        }
     }
 
+    /// <summary>Whether a font has a glyph for the character.</summary>
     public static bool Has(SKTypeface typeface, Rune rune)
     {
         lock (Held)
