@@ -48,13 +48,15 @@ build_when_needed() {
   ) 9>"$output.lock"
 }
 
-# A display of our own with software OpenGL, and the tools that work and watch a window on it.
+# A display of our own with software OpenGL, the tools that work and watch a window on it, and fonts for the letters of
+# every script that a player may type, which ours lacks: the game falls back to the system's fonts for those.
 install_window_tools() {
   [ "$(uname)" = Linux ] || return 0
-  local packages=(xvfb xauth xdotool xclip x11-utils libgl1 libglx-mesa0 libgl1-mesa-dri libxext6 libxcursor1 libxi6 libxrandr2)
+  local packages=(xvfb xauth xdotool xclip x11-utils libgl1 libglx-mesa0 libgl1-mesa-dri libxext6 libxcursor1 libxi6 libxrandr2
+    libfontconfig1 fonts-noto-core fonts-noto-cjk fonts-noto-color-emoji)
   if ! has apt-get; then
     has Xvfb && has xdotool && has xclip && has xprop && return
-    fail "Install Xvfb, Mesa, xdotool, xclip and xprop with your system's package manager, and run this again."
+    fail "Install Xvfb, Mesa, xdotool, xclip, xprop and the Noto fonts (with CJK and colour emoji) with your system's package manager, and run this again."
   fi
 
   local package missing=()

@@ -19,6 +19,9 @@ public sealed class TextBlock : Picture
 
     private readonly List<ArraySegment<Letter>> lines;
 
+    /// <summary>For each line, how it shows where it is not all Inter's letters from left to right; else null.</summary>
+    private readonly Arrangement?[] arrangements;
+
     /// <summary>The index of each line's first letter among the letters of the text.</summary>
     private readonly int[] starts;
 
@@ -32,6 +35,7 @@ public sealed class TextBlock : Picture
         if (cutFrom is int from)
             starts[^1] = from;
         Style = style;
+        arrangements = [.. lines.Select(Arrangement.Of)];
         IsCutShort = cutFrom is not null;
         Extent = new Vector2(lines.Max(WidthOf), lines.Count * Typesetter.LineHeight * style.Size);
         Margin = MathF.Ceiling(MarginWidth * style.Size);
@@ -48,6 +52,11 @@ public sealed class TextBlock : Picture
     public bool SplitsAWord { get; internal init; }
 
     public int LineCount => lines.Count;
+
+    /// <summary>The letters that no font has, each of which shows as a box.</summary>
+    public int Boxes =>
+        lines.Sum(line => line.Count(letter => letter.Face is null && IsBox(letter.Rune, Style.Weight))) +
+        arrangements.Sum(arrangement => arrangement?.Boxes ?? 0);
 
     /// <summary>The room that the lines take, in design pixels.</summary>
     public Vector2 Extent { get; }
@@ -107,8 +116,17 @@ public sealed class TextBlock : Picture
         int inLine = row ?? LineOf(letter);
         ArraySegment<Letter> line = lines[inLine];
         float x = (Extent.X - WidthOf(line)) * Style.Indent;
-        for (int i = 0; i < Math.Clamp(letter - starts[inLine], 0, line.Count); i++)
-            x += line[i].Width * Style.Size;
+        int before = Math.Clamp(letter - starts[inLine], 0, line.Count);
+        if (arrangements[inLine] is { } arrangement)
+        {
+            x += arrangement.CaretAt(line, before) * Style.Size;
+        }
+        else
+        {
+            for (int i = 0; i < before; i++)
+                x += line[i].Width * Style.Size;
+        }
+
         return new Vector2(x, (inLine + 0.5f) * Typesetter.LineHeight * Style.Size);
     }
 
@@ -120,6 +138,9 @@ public sealed class TextBlock : Picture
         int row = Math.Clamp((int)MathF.Floor(point.Y / (Typesetter.LineHeight * Style.Size)), 0, lines.Count - 1);
         ArraySegment<Letter> line = lines[row];
         float x = (Extent.X - WidthOf(line)) * Style.Indent;
+        if (arrangements[row] is { } arrangement)
+            return Math.Min(starts[row] + arrangement.LetterAt(line, (point.X - x) / Style.Size), LetterCount);
+
         int count = 0;
         for (; count < line.Count && x + line[count].Width * Style.Size / 2 < point.X; count++)
             x += line[count].Width * Style.Size;
@@ -148,18 +169,40 @@ public sealed class TextBlock : Picture
         {
             float start = Margin + (Extent.X - WidthOf(lines[row])) * Style.Indent, x = start;
             float y = Margin + (row * Typesetter.LineHeight + Baseline + drop) * Style.Size;
-            foreach ((var rune, Look look, float width) in lines[row])
+            if (arrangements[row] is { } arrangement)
             {
-                Color color = ink?.WithAlpha(ink.Value.A * look.Color.A) ?? look.Color;
-                font.Size = Style.Size * look.Scale;
-                paint.StrokeWidth = stroke * font.Size;
-                paint.ColorF = new SKColorF(color.R, color.G, color.B, color.A);
-                canvas.DrawText(rune.ToString(), x, y, SKTextAlign.Left, font, paint);
-                x += width * Style.Size;
+                foreach (Piece piece in arrangement.Pieces)
+                {
+                    Letter letter = lines[row][piece.Letter];
+                    Prepare(letter.Look);
+                    if (piece.Shaped is { } shaped)
+                        DrawShaped(canvas, shaped, letter.Face!, font.Size, x, y, paint);
+                    else if (!Typesetter.IsInvisible(letter.Rune, Style.Weight))
+                        canvas.DrawText(ShownAs(letter).ToString(), x, y, SKTextAlign.Left, font, paint);
+                    x += piece.Width * Style.Size;
+                }
+            }
+            else
+            {
+                foreach ((var rune, Look look, float width, _, _) in lines[row])
+                {
+                    Prepare(look);
+                    if (!Typesetter.IsInvisible(rune, Style.Weight))
+                        canvas.DrawText(rune.ToString(), x, y, SKTextAlign.Left, font, paint);
+                    x += width * Style.Size;
+                }
             }
 
             if (ink is null)
-                StrikeThrough(canvas, lines[row], start, y);
+                StrikeThrough(canvas, row, start, y);
+        }
+
+        void Prepare(Look look)
+        {
+            Color color = ink?.WithAlpha(ink.Value.A * look.Color.A) ?? look.Color;
+            font.Size = Style.Size * look.Scale;
+            paint.StrokeWidth = stroke * font.Size;
+            paint.ColorF = new SKColorF(color.R, color.G, color.B, color.A);
         }
     }
 
@@ -167,21 +210,150 @@ public sealed class TextBlock : Picture
     /// Draws the line through struck letters over all of them. Outlined letters take it in their outline's colour, as one
     /// in their own would vanish across them.
     /// </summary>
-    private void StrikeThrough(SKCanvas canvas, ArraySegment<Letter> line, float x, float baseline)
+    private void StrikeThrough(SKCanvas canvas, int row, float start, float baseline)
     {
         using var paint = new SKPaint { IsAntialias = true };
         float share = Style.Outline is null ? StrikeWidth : OutlinedStrikeWidth;
-        foreach ((_, Look look, float width) in line)
+        ArraySegment<Letter> line = lines[row];
+        float x = start;
+        for (int i = 0; i < line.Count; i++)
         {
+            (_, Look look, float width, _, _) = line[i];
             if (look.IsStruck)
             {
                 Color color = Style.Outline?.WithAlpha(Style.Outline.Value.A * look.Color.A) ?? look.Color;
                 float size = Style.Size * look.Scale, top = baseline - (StrikeHeight + share / 2) * size;
+                float left = arrangements[row] is { } arrangement ? start + arrangement.Lefts[i] * Style.Size : x;
                 paint.ColorF = new SKColorF(color.R, color.G, color.B, color.A);
-                canvas.DrawRect(x, top, width * Style.Size, share * size, paint);
+                canvas.DrawRect(left, top, width * Style.Size, share * size, paint);
             }
 
             x += width * Style.Size;
+        }
+    }
+
+    private static void DrawShaped(
+        SKCanvas canvas, Shaped shaped, SKTypeface face, float size, float x, float y, SKPaint paint)
+    {
+        using SKFont font = Typefaces.Font(face, size);
+        var points = new SKPoint[shaped.Points.Length];
+        for (int i = 0; i < points.Length; i++)
+            points[i] = new SKPoint(shaped.Points[i].X * size, shaped.Points[i].Y * size);
+        using var builder = new SKTextBlobBuilder();
+        builder.AddPositionedRun(shaped.Glyphs, font, points);
+        using SKTextBlob? blob = builder.Build();
+        if (blob is not null)
+            canvas.DrawText(blob, x, y, paint);
+    }
+
+    /// <summary>A bracket in text that reads right to left faces the other way.</summary>
+    private static Rune ShownAs(Letter letter) => letter.IsRightToLeft ? Bidi.Mirror(letter.Rune) : letter.Rune;
+
+    /// <summary>The characters of letters, as one text.</summary>
+    internal static string TextOf(ReadOnlySpan<Letter> letters)
+    {
+        var text = new StringBuilder(letters.Length);
+        foreach (Letter letter in letters)
+            text.Append(letter.Rune.ToString());
+        return text.ToString();
+    }
+
+    private static bool IsBox(Rune rune, TextWeight weight) =>
+        rune.Value != '\n' && !Typesetter.IsInvisible(rune, weight) && !Typefaces.Has(Typefaces.Inter(weight), rune);
+
+    /// <summary>
+    /// A place of a line drawn at once: one of Inter's letters, or letters shaped together in a font of the system.
+    /// </summary>
+    /// <param name="Letter">The first of them in the line, in the order they were typed.</param>
+    /// <param name="Width">In multiples of the text's size.</param>
+    private readonly record struct Piece(int Letter, float Width, Shaped? Shaped);
+
+    /// <summary>How a line with letters of other fonts, or that reads right to left in places, shows.</summary>
+    /// <param name="Lefts">
+    /// Where each letter's left side stands, from the line's left end, in multiples of the text's size.
+    /// </param>
+    /// <param name="Pieces">From left to right.</param>
+    private sealed record Arrangement(float[] Lefts, Piece[] Pieces, int Boxes)
+    {
+        public static Arrangement? Of(ArraySegment<Letter> line)
+        {
+            bool isPlain = true;
+            foreach (Letter letter in line)
+                isPlain &= letter.Face is null && letter.Level == 0;
+            if (isPlain)
+                return null;
+
+            byte[] levels = [.. line.Select(letter => letter.Level)];
+            int[] order = Bidi.Reorder(levels);
+            var lefts = new float[line.Count];
+            List<Piece> pieces = [];
+            int boxes = 0;
+            float x = 0;
+            for (int place = 0, end; place < order.Length; place = end)
+            {
+                Letter first = line[order[place]];
+                end = place + 1;
+                if (first.Face is { } face)
+                {
+                    // Letters typed one after another in the same run, now in the order in which they show.
+                    int step = first.IsRightToLeft ? -1 : 1;
+                    while (end < order.Length && order[end] == order[end - 1] + step &&
+                        Typesetter.SharesARun(line[order[end]], first))
+                        end++;
+                }
+
+                int from = Math.Min(order[place], order[end - 1]), count = end - place;
+                Shaped? shaped = first.Face is { } runFace
+                    ? Shaped.Of(runFace, TextOf(line.AsSpan(from, count)), first.IsRightToLeft)
+                    : null;
+                boxes += shaped?.Glyphs.Count(glyph => glyph == 0) ?? 0;
+
+                float width = 0;
+                for (int i = place; i < end; i++)
+                    width += line[order[i]].Width;
+                for (int i = place; i < end; i++)
+                {
+                    int letter = order[i];
+                    lefts[letter] = x;
+                    x += line[letter].Width;
+                }
+
+                pieces.Add(new Piece(from, width, shaped));
+            }
+
+            return new Arrangement(lefts, [.. pieces], boxes);
+        }
+
+        /// <summary>Where a caret before that letter of the line stands: on its leading side, as it reads.</summary>
+        public float CaretAt(ArraySegment<Letter> line, int letter)
+        {
+            if (line.Count == 0)
+                return 0;
+
+            if (letter < line.Count)
+                return Lefts[letter] + (line[letter].IsRightToLeft ? line[letter].Width : 0);
+
+            Letter last = line[^1];
+            return Lefts[^1] + (last.IsRightToLeft ? 0 : last.Width);
+        }
+
+        /// <summary>The letter of the line before which a caret put down that far from its left end stands.</summary>
+        public int LetterAt(ArraySegment<Letter> line, float across)
+        {
+            int nearest = -1;
+            float distance = float.PositiveInfinity;
+            for (int i = 0; i < line.Count; i++)
+            {
+                float middle = Lefts[i] + line[i].Width / 2;
+                if (MathF.Abs(across - middle) < distance)
+                    (nearest, distance) = (i, MathF.Abs(across - middle));
+            }
+
+            if (nearest < 0)
+                return 0;
+
+            float middleOf = Lefts[nearest] + line[nearest].Width / 2;
+            return across < middleOf == line[nearest].IsRightToLeft ? nearest + 1 : nearest;
         }
     }
 }
