@@ -19,6 +19,7 @@ internal enum SdlEventType : uint
 internal enum SdlKey
 {
     Backspace = '\b',
+    Tab = '\t',
     Return = '\r',
     Escape = 0x1b,
     A = 'a',
@@ -67,6 +68,9 @@ internal struct SdlEvent
     [FieldOffset(20)] public SdlKey Key;
     [FieldOffset(24)] public SdlModifiers Modifiers;
     [FieldOffset(16)] public byte Button;
+
+    /// <summary>The quick presses in one place that a press of a button ends, as the system counts them.</summary>
+    [FieldOffset(18)] public byte Clicks;
     [FieldOffset(20)] public int X;
     [FieldOffset(24)] public int Y;
     [FieldOffset(32)] public float WheelNotches;
