@@ -21,9 +21,6 @@ internal static partial class Sdl
             (name, assembly, paths) => name == Library ? NativeLibrary.Load(file, assembly, paths) : 0);
     }
 
-    /// <summary>The modifier keys held, as of the last event read.</summary>
-    public static SdlModifiers Modifiers => (SdlModifiers)GetModState();
-
     public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
 
     public static string ReadClipboard()
@@ -69,9 +66,6 @@ internal static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_DisableScreenSaver")]
     public static partial void DisableScreenSaver();
-
-    [LibraryImport(Library, EntryPoint = "SDL_GetModState")]
-    private static partial int GetModState();
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();

@@ -12,6 +12,12 @@ internal sealed class WindowInput(Stage stage)
 {
     private bool isDown;
 
+    /// <summary>
+    /// The modifier keys held as of the last key event read. The system's own record runs ahead of the queue: it has already
+    /// heard of every key that the queue holds.
+    /// </summary>
+    private SdlModifiers modifiers;
+
     /// <summary>A minimised window is the desktop's paused application.</summary>
     private bool isMinimised;
 
@@ -34,8 +40,7 @@ internal sealed class WindowInput(Stage stage)
                     break;
                 case SdlEventType.MouseButtonDown or SdlEventType.MouseButtonUp when next.Button == SdlEvent.LeftButton:
                     isDown = next.Type == SdlEventType.MouseButtonDown;
-                    bool isShifted = (Sdl.Modifiers & SdlModifiers.Shift) != 0;
-                    stage.Pointer.Report(ScreenPoint(box, next), isDown, next.Clicks, isShifted);
+                    stage.Pointer.Report(ScreenPoint(box, next), isDown, next.Clicks, (modifiers & SdlModifiers.Shift) != 0);
                     break;
                 case SdlEventType.MouseMotion:
                     stage.Pointer.Report(ScreenPoint(box, next), isDown);
@@ -47,7 +52,11 @@ internal sealed class WindowInput(Stage stage)
                     stage.Keyboard.ReportText(next.Text);
                     break;
                 case SdlEventType.KeyDown:
+                    modifiers = next.Modifiers;
                     Press(next);
+                    break;
+                case SdlEventType.KeyUp:
+                    modifiers = next.Modifiers;
                     break;
             }
         }
