@@ -94,7 +94,8 @@ public sealed class WindowTests : ProgramTest
         Display.Do("mousemove 400 300 keydown shift click 1 keyup shift");
         card.WaitForLine("press 1 shifted");
 
-        Assert.Equal(["press 2", "press 1 shifted"], card.Output.Where(line => line.StartsWith("press", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["press 2", "press 1 shifted"], card.Output.Where(line => line.StartsWith("press", StringComparison.Ordinal)));
     }
 
     [LinuxFact]

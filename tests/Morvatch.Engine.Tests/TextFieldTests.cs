@@ -156,8 +156,8 @@ public sealed class TextFieldTests : StageTest
     [Fact]
     public void TabGoesRoundTheFieldsOfOneFormAndSelectsTheTextOfEach()
     {
-        TextField name = Field(Node.With(new Label()).Sized(Width, 40), 0), note = Field(Node.With(new Label()).Sized(Width, 40), -60);
-        TextField off = Field(Node.With(new Label()).Sized(Width, 40), -120);
+        TextField name = Field(Node.With<Label>().Sized(Width, 40), 0), note = Field(Node.With<Label>().Sized(Width, 40), -60);
+        TextField off = Field(Node.With<Label>().Sized(Width, 40), -120);
         off.IsInteractable = false;
         field.Node.Parent!.Append(new Node().Sized(Width, 200).Blocking().Holding(name.Node, off.Node, note.Node));
         Step();
@@ -266,7 +266,7 @@ public sealed class TextFieldTests : StageTest
         Click(point, clicks: 2);
     }
 
-    /// <summary>Drags from before one character to before another, a few pixels a frame, or past the end and holds it there.</summary>
+    /// <summary>Drags from before one character to before another a little a frame, or past the end and holds it there.</summary>
     private void Drag(TextField edited, Label lines, string[] ends)
     {
         Vector2 from = PointBefore(edited, lines, int.Parse(ends[0], CultureInfo.InvariantCulture));

@@ -51,7 +51,9 @@ public enum EditKey
     /// <summary>Puts the selection on the clipboard and removes it.</summary>
     Cut,
 
-    /// <summary>Gives the focus to the next field of the same form, after the last the first, with all of its text selected.</summary>
+    /// <summary>
+    /// Gives the focus to the next field of the same form, after the last the first, with all of its text selected.
+    /// </summary>
     NextField,
 
     /// <summary>Gives the focus to the field before in the same form, before the first the last.</summary>

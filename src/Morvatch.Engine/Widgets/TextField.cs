@@ -29,7 +29,7 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
     private readonly List<Node> highlights = [];
     private bool hadFocus;
 
-    /// <summary>A press that put the caret down is held: the caret follows the pointer, selecting from where it went down.</summary>
+    /// <summary>The press that put the caret down is held: the caret follows the pointer, selecting as it goes.</summary>
     private bool isPressing;
 
     /// <summary>Where the held press went down, a screen point.</summary>
@@ -315,12 +315,13 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
     }
 
     /// <summary>Back over what is not a word, then over the word before it.</summary>
-    private int WordStartBefore(int index) =>
-        Across(Across(index, isForward: false, kind => kind != CharacterKind.Word), isForward: false, kind => kind == CharacterKind.Word);
+    private int WordStartBefore(int index) => OverAWord(index, isForward: false);
 
     /// <summary>On over what is not a word, then over the word after it.</summary>
-    private int WordEndAfter(int index) =>
-        Across(Across(index, isForward: true, kind => kind != CharacterKind.Word), isForward: true, kind => kind == CharacterKind.Word);
+    private int WordEndAfter(int index) => OverAWord(index, isForward: true);
+
+    private int OverAWord(int index, bool isForward) =>
+        Across(Across(index, isForward, kind => kind != CharacterKind.Word), isForward, kind => kind == CharacterKind.Word);
 
     /// <summary>How far from that index the characters one way are all of kinds that the test holds for.</summary>
     private int Across(int index, bool isForward, Func<CharacterKind, bool> holds)
