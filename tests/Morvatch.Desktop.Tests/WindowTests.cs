@@ -57,6 +57,12 @@ public sealed class WindowTests : ProgramTest
             ("key Up", "edit Up"),
             ("key shift+Down", "edit Down selecting"),
             ("key Delete", "edit Delete"),
+            ("key ctrl+Left", "edit PreviousWord"),
+            ("key ctrl+shift+Right", "edit NextWord selecting"),
+            ("key ctrl+BackSpace", "edit DeletePreviousWord"),
+            ("key ctrl+Delete", "edit DeleteNextWord"),
+            ("key Tab", "edit NextField"),
+            ("key shift+Tab", "edit PreviousField"),
             ("key ctrl+c", "edit Copy"),
             ("key ctrl+x", "edit Cut"),
             ("key shift+Delete", "edit Cut"),
@@ -72,6 +78,24 @@ public sealed class WindowTests : ProgramTest
         Assert.Equal(
             ["started", "down 101 1079", .. steps.Select(step => step.Line)],
             card.Output.Where(line => !line.StartsWith("settled", StringComparison.Ordinal)));
+    }
+
+    [LinuxFact]
+    public void A_double_click_and_a_click_with_shift_reach_the_stage_as_such()
+    {
+        ChildProcess card = StartTestCard();
+        string window = Display.FindWindow();
+        Display.Do($"windowmove {window} 0 0 windowsize {window} 1000 640 windowfocus {window}");
+        ExpectCard(y: 320, left: 320, scale: 0.5f);
+
+        Display.Do("mousemove 500 300 click --repeat 2 --delay 80 1");
+        card.WaitForLine("press 2");
+        // Far enough from the double click that the system counts it as a click of its own, however soon it comes.
+        Display.Do("mousemove 400 300 keydown shift click 1 keyup shift");
+        card.WaitForLine("press 1 shifted");
+
+        Assert.Equal(
+            ["press 2", "press 1 shifted"], card.Output.Where(line => line.StartsWith("press", StringComparison.Ordinal)));
     }
 
     [LinuxFact]

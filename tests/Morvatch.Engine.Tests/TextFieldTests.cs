@@ -20,6 +20,12 @@ public sealed class TextFieldTests : StageTest
     /// <summary>Two fill a line of the tall field at the smallest size, and one at the largest.</summary>
     private const string Word = "mmmmmmmmm";
 
+    /// <summary>More frames than characters in any row's text, each of which a pointer held past the end brings in.</summary>
+    private const int LongHold = 80;
+
+    /// <summary>A pointer held this far right of a field, in design pixels, is past its end.</summary>
+    private const float PastTheEnd = 60;
+
     private readonly Label label = Node.With(new Label { Style = new TextStyle(30) }).Left().Sized(Width, 40);
     private readonly Label tallLabel = Node.With(new Label { Style = new TextStyle(30) }).Left().FromTop().Sized(Width, 120);
     private readonly TextField field;
@@ -38,7 +44,9 @@ public sealed class TextFieldTests : StageTest
     /// <param name="keys">
     /// "Tall" first edits a field of three lines, or of five at the smallest size. Text in quotes is typed, with "_" for a
     /// space; "Paste" types the clipboard, as the desktop does; a key's name with "+" is pressed with Shift; "Click:N" presses
-    /// the field just before its Nth character, and "Click" in its middle; "Same" gives the field the text that it holds;
+    /// the field just before its Nth character, and "Click" in its middle; "ShiftClick:N" does so with Shift held, and
+    /// "DoubleClick:N" twice in quick succession; "Drag:N-M" presses before the Nth character and lets go before the Mth, and
+    /// "Drag:N-Past" holds the pointer past the field's end for a while; "Same" gives the field the text that it holds;
     /// "Words:N" types N words of nine m's; "Refusing" gives the stage a clipboard that takes nothing.
     /// </param>
     /// <param name="shown">
@@ -80,6 +88,31 @@ public sealed class TextFieldTests : StageTest
     [InlineData("Tall Words:3 Home Right Up 'X'", "X|M M M", Clipped)]
     [InlineData("Tall Words:3 Left Down 'X'", "M M MX|", Clipped)]
     [InlineData("Tall Words:12 Home Right Down Down Down Down Down 'X'", "M M M M M M M M M M mX|mmmmmmmm M", Clipped)]
+    [InlineData("'hello_big_world' PreviousWord PreviousWord 'X'", "hello X|big world", Clipped)]
+    [InlineData("'hello_world' Left Left PreviousWord 'X'", "hello X|world", Clipped)]
+    [InlineData("'hello_big_world' Home NextWord NextWord 'X'", "hello bigX| world", Clipped)]
+    [InlineData("'hello,_big_world' Home +NextWord +NextWord Copy", "[hello, big|] world", "hello, big")]
+    [InlineData("'Привет,_мир' PreviousWord +PreviousWord Copy", "[|Привет, ]мир", "Привет, ")]
+    [InlineData("'ae\u0301o_x' Home NextWord 'X'", "ae\u0301oX| x", Clipped)]
+    [InlineData("'hello_big_world' DeletePreviousWord DeletePreviousWord", "hello |", Clipped)]
+    [InlineData("'hello_big_world' Home DeleteNextWord", "| big world", Clipped)]
+    [InlineData("'hello_big_world' Left Left DeleteNextWord DeletePreviousWord", "hello big |", Clipped)]
+    [InlineData("'hello_big_world' +Left DeletePreviousWord", "hello big worl|", Clipped)]
+    [InlineData("'hello_big_world' DoubleClick:7 Copy", "hello [big|] world", "big")]
+    [InlineData("'hello_big_world' DoubleClick:9 'X'", "hello X| world", Clipped)]
+    [InlineData("'hello___world' DoubleClick:6 'X'", "helloX|world", Clipped)]
+    [InlineData("'hello_world' Click:2 ShiftClick:8 Copy", "he[llo wo|]rld", "llo wo")]
+    [InlineData("'hello_world' Click:8 ShiftClick:2 Copy", "he[|llo wo]rld", "llo wo")]
+    [InlineData("'hello_world' Click:3 +End ShiftClick:6 'X'", "helX|world", Clipped)]
+    [InlineData("'hello_world' Drag:1-7 Copy", "h[ello w|]orld", "ello w")]
+    [InlineData("'hello_world' Drag:9-3 Copy", "hel[|lo wor]ld", "lo wor")]
+    [InlineData("'abcdefghijklmnopqrstuvwxyz0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZ' Home Drag:2-Past",
+        "ab[cdefghijklmnopqrstuvwxyz0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZ|]", Clipped)]
+    [InlineData("Tall 'First' Enter 'Second'", "First\nSecond|", Clipped)]
+    [InlineData("'First' Enter 'Second'", "FirstSecond|", Clipped)]
+    [InlineData("Tall 'First_line\r\nSecond_line\rThird'", "First line\nSecond line\nThird|", Clipped)]
+    [InlineData("'First_line\r\nSecond_line'", "First line Second line|", Clipped)]
+    [InlineData("Tall 'ab' Enter Enter Up 'X'", "ab\nX|\n", Clipped)]
     public void TheKeysOfADesktopMoveTheCaretSelectAndCopy(string keys, string shown, string clipboard)
     {
         (TextField edited, Label lines) = keys.StartsWith("Tall ", StringComparison.Ordinal) ? (tall, tallLabel) : (field, label);
@@ -92,6 +125,8 @@ public sealed class TextFieldTests : StageTest
                 Stage.Keyboard.ReportText(Stage.Platform.Clipboard.Text);
             else if (key == "Backspace")
                 Stage.Keyboard.ReportBackspace();
+            else if (key == "Enter")
+                Stage.Keyboard.ReportEnter();
             else if (key.StartsWith("Words:", StringComparison.Ordinal))
                 Stage.Keyboard.ReportText(string.Join(' ', Enumerable.Repeat(Word, Count(key))));
             else if (key == "Refusing")
@@ -102,6 +137,12 @@ public sealed class TextFieldTests : StageTest
                 Click(edited.Node.LocalToScreen(Vector2.Zero));
             else if (key.StartsWith("Click:", StringComparison.Ordinal))
                 Click(edited, lines, Count(key));
+            else if (key.StartsWith("ShiftClick:", StringComparison.Ordinal))
+                Click(PointBefore(edited, lines, Count(key)), isShifted: true);
+            else if (key.StartsWith("DoubleClick:", StringComparison.Ordinal))
+                DoubleClick(PointBefore(edited, lines, Count(key)));
+            else if (key.StartsWith("Drag:", StringComparison.Ordinal))
+                Drag(edited, lines, key[(key.IndexOf(':') + 1)..].Split('-'));
             else
                 Stage.Keyboard.ReportKey(Enum.Parse<EditKey>(key.TrimStart('+')), isSelecting: key.StartsWith('+'));
             Step();
@@ -110,6 +151,40 @@ public sealed class TextFieldTests : StageTest
         string marked = Marked(edited).Replace(Word, "M", StringComparison.Ordinal);
         shown = shown.Replace(Wide, "\U0001F600", StringComparison.Ordinal);
         Assert.Equal((shown, clipboard), (marked, Stage.Platform.Clipboard.Text));
+    }
+
+    [Fact]
+    public void TabGoesRoundTheFieldsOfOneFormAndSelectsTheTextOfEach()
+    {
+        TextField name = Field(Node.With<Label>().Sized(Width, 40), 0), note = Field(Node.With<Label>().Sized(Width, 40), -60);
+        TextField off = Field(Node.With<Label>().Sized(Width, 40), -120);
+        off.IsInteractable = false;
+        field.Node.Parent!.Append(new Node().Sized(Width, 200).Blocking().Holding(name.Node, off.Node, note.Node));
+        Step();
+        List<string> ended = [];
+        field.EditEnded += text => ended.Add(text);
+        void Press(EditKey key, TextField expected)
+        {
+            Stage.Keyboard.ReportKey(key);
+            Step();
+            Assert.Same(expected, Stage.Keyboard.Focus);
+        }
+
+        field.Focus();
+        Stage.Keyboard.ReportText("outside");
+        Step();
+        Press(EditKey.NextField, tall);
+        Press(EditKey.NextField, field);
+        Assert.Equal(["outside"], ended);
+        Assert.Equal("[outside|]", Marked(field));
+
+        name.Focus();
+        Stage.Keyboard.ReportText("Ann");
+        Press(EditKey.NextField, note);
+        Stage.Keyboard.ReportText("hi");
+        Press(EditKey.PreviousField, name);
+        Press(EditKey.PreviousField, note);
+        Assert.Equal(("Ann", "[hi|]"), (name.Text, Marked(note)));
     }
 
     [Fact]
@@ -170,18 +245,47 @@ public sealed class TextFieldTests : StageTest
         return lines.Node.LocalToScreen(new Vector2(lines.TextBounds.Min.X + x, 0)).X;
     }
 
-    /// <summary>Presses a little way into the character, where a hand would put the caret in front of it.</summary>
-    private void Click(TextField edited, Label lines, int before)
-    {
-        float x = ScreenX(edited, lines, before + 0.3f);
-        Click(new Vector2(x, lines.Node.LocalToScreen(lines.TextBounds.Center).Y));
-    }
+    /// <summary>A little way into the character, where a hand would press to put the caret in front of it.</summary>
+    private static Vector2 PointBefore(TextField edited, Label lines, int before) =>
+        new(ScreenX(edited, lines, before + 0.3f), lines.Node.LocalToScreen(lines.TextBounds.Center).Y);
 
-    private void Click(Vector2 point)
+    private void Click(TextField edited, Label lines, int before) => Click(PointBefore(edited, lines, before));
+
+    private void Click(Vector2 point, int clicks = 1, bool isShifted = false)
     {
-        Stage.Pointer.Report(point, isDown: true);
+        Stage.Pointer.Report(point, isDown: true, clicks, isShifted);
         Step();
         Stage.Pointer.Report(point, isDown: false);
+    }
+
+    /// <summary>Two presses, the second of which the system counts as a double click.</summary>
+    private void DoubleClick(Vector2 point)
+    {
+        Click(point);
+        Step();
+        Click(point, clicks: 2);
+    }
+
+    /// <summary>Drags from before one character to before another a little a frame, or past the end and holds it there.</summary>
+    private void Drag(TextField edited, Label lines, string[] ends)
+    {
+        Vector2 from = PointBefore(edited, lines, int.Parse(ends[0], CultureInfo.InvariantCulture));
+        bool isPast = ends[1] == "Past";
+        Vector2 to = isPast
+            ? new Vector2(edited.Node.LocalToScreen(edited.Node.Box.Max).X + PastTheEnd / Screen.PixelsPerUnit, from.Y)
+            : PointBefore(edited, lines, int.Parse(ends[1], CultureInfo.InvariantCulture));
+        const int Moves = 6;
+        Stage.Pointer.Report(from, isDown: true);
+        Step();
+        for (int move = 1; move <= Moves; move++)
+        {
+            Stage.Pointer.Report(Vector2.Lerp(from, to, move / (float)Moves), isDown: true);
+            Step();
+        }
+
+        for (int frame = 0; frame < (isPast ? LongHold : 1); frame++)
+            Step();
+        Stage.Pointer.Report(to, isDown: false);
     }
 
     private sealed class RefusingClipboard(string text) : IClipboard

@@ -9,6 +9,7 @@ internal enum SdlEventType : uint
     Quit = 0x100,
     Window = 0x200,
     KeyDown = 0x300,
+    KeyUp = 0x301,
     TextInput = 0x303,
     MouseMotion = 0x400,
     MouseButtonDown = 0x401,
@@ -19,6 +20,7 @@ internal enum SdlEventType : uint
 internal enum SdlKey
 {
     Backspace = '\b',
+    Tab = '\t',
     Return = '\r',
     Escape = 0x1b,
     A = 'a',
@@ -67,6 +69,9 @@ internal struct SdlEvent
     [FieldOffset(20)] public SdlKey Key;
     [FieldOffset(24)] public SdlModifiers Modifiers;
     [FieldOffset(16)] public byte Button;
+
+    /// <summary>The quick presses in one place that a press of a button ends, as the system counts them.</summary>
+    [FieldOffset(18)] public byte Clicks;
     [FieldOffset(20)] public int X;
     [FieldOffset(24)] public int Y;
     [FieldOffset(32)] public float WheelNotches;

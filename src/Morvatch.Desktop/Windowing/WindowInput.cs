@@ -12,6 +12,12 @@ internal sealed class WindowInput(Stage stage)
 {
     private bool isDown;
 
+    /// <summary>
+    /// The modifier keys held as of the last key event read. The system's own record runs ahead of the queue: it has already
+    /// heard of every key that the queue holds.
+    /// </summary>
+    private SdlModifiers modifiers;
+
     /// <summary>A minimised window is the desktop's paused application.</summary>
     private bool isMinimised;
 
@@ -34,9 +40,10 @@ internal sealed class WindowInput(Stage stage)
                     break;
                 case SdlEventType.MouseButtonDown or SdlEventType.MouseButtonUp when next.Button == SdlEvent.LeftButton:
                     isDown = next.Type == SdlEventType.MouseButtonDown;
-                    goto case SdlEventType.MouseMotion;
+                    stage.Pointer.Report(ScreenPoint(box, next), isDown, next.Clicks, (modifiers & SdlModifiers.Shift) != 0);
+                    break;
                 case SdlEventType.MouseMotion:
-                    stage.Pointer.Report(box.ToScreenPoint(new Vector2(next.X, next.Y) + new Vector2(0.5f)), isDown);
+                    stage.Pointer.Report(ScreenPoint(box, next), isDown);
                     break;
                 case SdlEventType.MouseWheel:
                     stage.Pointer.ReportWheel(next.WheelNotches);
@@ -45,21 +52,34 @@ internal sealed class WindowInput(Stage stage)
                     stage.Keyboard.ReportText(next.Text);
                     break;
                 case SdlEventType.KeyDown:
+                    modifiers = next.Modifiers;
                     Press(next);
+                    break;
+                case SdlEventType.KeyUp:
+                    modifiers = next.Modifiers;
                     break;
             }
         }
     }
 
+    /// <summary>The middle of the window's pixel that a mouse event names, as a point of the screen.</summary>
+    private static Vector2 ScreenPoint(Letterbox box, in SdlEvent mouse) =>
+        box.ToScreenPoint(new Vector2(mouse.X, mouse.Y) + new Vector2(0.5f));
+
     private void Press(in SdlEvent press)
     {
         bool isShifted = (press.Modifiers & SdlModifiers.Shift) != 0;
-        if (press.Key == SdlKey.Backspace)
+        bool isByWords = (press.Modifiers & SdlModifiers.Control) != 0;
+        if (press.Key == SdlKey.Backspace && isByWords)
+            stage.Keyboard.ReportKey(EditKey.DeletePreviousWord);
+        else if (press.Key == SdlKey.Backspace)
             stage.Keyboard.ReportBackspace();
         else if (press.Key == SdlKey.Delete && isShifted)
             stage.Keyboard.ReportKey(EditKey.Cut);
-        else if (MovingKey(press.Key) is EditKey moving)
+        else if (MovingKey(press.Key, isByWords) is EditKey moving)
             stage.Keyboard.ReportKey(moving, isShifted);
+        else if (press.Key == SdlKey.Tab)
+            stage.Keyboard.ReportKey(isShifted ? EditKey.PreviousField : EditKey.NextField);
         else if (press.Repeats != 0)
             return;
         else if (press.Key == SdlKey.Escape)
@@ -77,16 +97,18 @@ internal sealed class WindowInput(Stage stage)
             stage.Keyboard.ReportText(stage.Platform.Clipboard.Text);
     }
 
-    /// <summary>The keys that move the caret, and Delete; like Backspace, they repeat while held.</summary>
-    private static EditKey? MovingKey(SdlKey key) => key switch
+    /// <summary>
+    /// The keys that move the caret, and Delete, by words with Control; like Backspace and Tab, they repeat while held.
+    /// </summary>
+    private static EditKey? MovingKey(SdlKey key, bool isByWords) => key switch
     {
-        SdlKey.Left => EditKey.Left,
-        SdlKey.Right => EditKey.Right,
+        SdlKey.Left => isByWords ? EditKey.PreviousWord : EditKey.Left,
+        SdlKey.Right => isByWords ? EditKey.NextWord : EditKey.Right,
         SdlKey.Home => EditKey.Home,
         SdlKey.End => EditKey.End,
         SdlKey.Up => EditKey.Up,
         SdlKey.Down => EditKey.Down,
-        SdlKey.Delete => EditKey.Delete,
+        SdlKey.Delete => isByWords ? EditKey.DeleteNextWord : EditKey.Delete,
         _ => null,
     };
 

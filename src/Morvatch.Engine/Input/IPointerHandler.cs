@@ -4,7 +4,11 @@ namespace Morvatch.Engine.Input;
 /// <param name="Position">The pointer's screen point.</param>
 /// <param name="Delta">Its movement since the last event.</param>
 /// <param name="PressPosition">Where the present or last press began.</param>
-public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition);
+/// <param name="Clicks">
+/// The quick presses in one place that the present or last press ends, as the host counts them: two for a double click.
+/// </param>
+/// <param name="IsShifted">Shift was held as the present or last press began.</param>
+public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition, int Clicks, bool IsShifted);
 
 /// <summary>
 /// A component that makes its node's box catch the pointer. Events go to the topmost such node alone and do not bubble;

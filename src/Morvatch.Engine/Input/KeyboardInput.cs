@@ -20,6 +20,12 @@ public enum EditKey
 {
     Left,
     Right,
+
+    /// <summary>To the start of the word before the caret, or of the word that it stands in.</summary>
+    PreviousWord,
+
+    /// <summary>To the end of the word after the caret, or of the word that it stands in.</summary>
+    NextWord,
     Home,
     End,
 
@@ -31,6 +37,12 @@ public enum EditKey
 
     /// <summary>Removes the selection, or the character after the caret.</summary>
     Delete,
+
+    /// <summary>Removes the selection, or the text back to where <see cref="PreviousWord"/> goes.</summary>
+    DeletePreviousWord,
+
+    /// <summary>Removes the selection, or the text on to where <see cref="NextWord"/> goes.</summary>
+    DeleteNextWord,
     SelectAll,
 
     /// <summary>Puts the selection on the clipboard.</summary>
@@ -38,6 +50,14 @@ public enum EditKey
 
     /// <summary>Puts the selection on the clipboard and removes it.</summary>
     Cut,
+
+    /// <summary>
+    /// Gives the focus to the next field of the same form, after the last the first, with all of its text selected.
+    /// </summary>
+    NextField,
+
+    /// <summary>Gives the focus to the field before in the same form, before the first the last.</summary>
+    PreviousField,
 }
 
 /// <summary>

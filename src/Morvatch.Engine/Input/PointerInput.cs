@@ -12,9 +12,11 @@ public sealed class PointerInput
     private const float DragThreshold = 10;
 
     private readonly Composition composition;
-    private readonly Queue<(Vector2 Position, bool IsDown)> reports = [];
+    private readonly Queue<PointerReport> reports = [];
     private float pendingWheel;
     private Vector2 pressPosition;
+    private int pressClicks = 1;
+    private bool isPressShifted;
     private Vector2 delta;
     private Node? hovered;
     private Node? pressed;
@@ -42,7 +44,10 @@ public sealed class PointerInput
     /// <summary>The topmost node that catches the pointer where it is.</summary>
     public Node? Hovered => hovered;
 
-    public void Report(Vector2 position, bool isDown) => reports.Enqueue((position, isDown));
+    /// <param name="clicks">For a press: how many quick presses in one place it ends, as the system counts them.</param>
+    /// <param name="isShifted">For a press: whether Shift is held.</param>
+    public void Report(Vector2 position, bool isDown, int clicks = 1, bool isShifted = false) =>
+        reports.Enqueue(new PointerReport(position, isDown, clicks, isShifted));
 
     public void ReportWheel(float notches) => pendingWheel += notches;
 
@@ -80,11 +85,11 @@ public sealed class PointerInput
         (Wheel, pendingWheel) = (pendingWheel, 0);
 
         // One change of the button to a frame: each then meets the picture that the one before it left.
-        while (!WentDown && !WentUp && reports.TryDequeue(out var report))
+        while (!WentDown && !WentUp && reports.TryDequeue(out PointerReport report))
         {
             MoveTo(report.Position);
             if (report.IsDown && !IsDown)
-                Press();
+                Press(report);
             else if (!report.IsDown && IsDown)
                 Release();
         }
@@ -139,10 +144,11 @@ public sealed class PointerInput
         Send(hovered, static (handler, e) => handler.OnPointerEnter(e));
     }
 
-    private void Press()
+    private void Press(PointerReport report)
     {
         IsDown = WentDown = true;
         pressPosition = Position;
+        (pressClicks, isPressShifted) = (Math.Max(1, report.Clicks), report.IsShifted);
         pressed = hovered;
         Send(pressed, static (handler, e) => handler.OnPointerDown(e));
     }
@@ -165,11 +171,13 @@ public sealed class PointerInput
         if (node is null)
             return;
 
-        var e = new PointerEvent(Position, delta, pressPosition);
+        var e = new PointerEvent(Position, delta, pressPosition, pressClicks, isPressShifted);
         foreach (Component component in node.Components)
         {
             if (component is IPointerHandler handler && component.IsRunning)
                 Guard.Run((notify, handler, e), static call => call.notify(call.handler, call.e));
         }
     }
+
+    private readonly record struct PointerReport(Vector2 Position, bool IsDown, int Clicks, bool IsShifted);
 }

@@ -205,7 +205,9 @@ internal static class Typesetter
             splitsWord |= breaksInWord;
             start = breaksInWord || !endsByItself && !dropsASpace ? end : end + 1;
         }
-        while (start < letters.Length);
+
+        // A line break at the very end begins a line of its own, in which a caret after it stands.
+        while (start < letters.Length || (start == letters.Length && letters[start - 1].Rune.Value == '\n'));
         return lines;
     }
 

@@ -9,7 +9,8 @@ namespace Morvatch.Engine.Widgets;
 
 /// <summary>
 /// Takes typed text after a click, and shows it in a label with a caret in it. On a desktop the caret moves, selects and
-/// copies as a desktop's fields do; what is typed or pasted takes the selection's place.
+/// copies as a desktop's fields do; what is typed or pasted takes the selection's place. A field whose label holds several
+/// lines takes line breaks, and the enter key starts a new line in it; a field of one line turns them into spaces.
 /// </summary>
 /// <param name="label">A child with a box; it is given as much of the text around the caret as fits.</param>
 /// <param name="placeholder">Shows while the field is empty.</param>
@@ -28,6 +29,12 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
     private readonly List<Node> highlights = [];
     private bool hadFocus;
 
+    /// <summary>The press that put the caret down is held: the caret follows the pointer, selecting as it goes.</summary>
+    private bool isPressing;
+
+    /// <summary>Where the held press went down, a screen point.</summary>
+    private Vector2 pressedAt;
+
     /// <summary>Where the caret stands, and the other end of the selection; both are indices of the text.</summary>
     private int caretAt, anchor;
 
@@ -38,10 +45,12 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
 
     public event Action<string>? Changed;
 
-    /// <summary>Raised by the enter key.</summary>
+    /// <summary>Raised by the enter key in a field of one line.</summary>
     public event Action<string>? Submitted;
 
-    /// <summary>Raised by the enter key, and when the field loses the focus to anything but the back key.</summary>
+    /// <summary>
+    /// Raised by the enter key in a field of one line, and when the field loses the focus to anything but the back key.
+    /// </summary>
     public event Action<string>? EditEnded;
 
     /// <summary>A text given to the field puts the caret at its end; the text that it already holds changes nothing.</summary>
@@ -78,27 +87,34 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
 
     public int SelectionEnd => Math.Max(caretAt, anchor);
 
-    /// <summary>Puts the caret down where the field was pressed.</summary>
+    /// <summary>
+    /// Puts the caret down where the field was pressed, or with Shift takes the text up to there into the selection; a
+    /// double click selects the word there.
+    /// </summary>
     public void OnPointerDown(PointerEvent e)
     {
         Focus();
         if (!HasFocus)
             return;
-        Vector2 corner = label.TextBounds.PointAt(Vector2.UnitY);
-        Vector2 fromCorner = (label.Node.ScreenToLocal(e.Position) - corner) * new Vector2(1, -1);
-        int letter = label.Block.LetterAt(fromCorner * Screen.PixelsPerUnit);
-        MoveCaret(TextElementAt(shownFrom + IndexOfLetter(label.Text, letter)), isSelecting: false);
+        int index = IndexAt(e.Position);
+        (isPressing, pressedAt) = (e.Clicks < 2, e.Position);
+        if (isPressing)
+            MoveCaret(index, e.IsShifted);
+        else
+            SelectWordAt(index);
     }
+
+    public void OnPointerUp(PointerEvent e) => isPressing = false;
 
     public void Type(string text)
     {
         string kept = Text.Remove(SelectionStart, SelectionEnd - SelectionStart);
         var typed = new StringBuilder();
-        foreach (Rune rune in text.ReplaceLineEndings(" ").EnumerateRunes())
+        foreach (Rune rune in text.ReplaceLineEndings(label.IsOneLine ? " " : "\n").EnumerateRunes())
         {
             if (kept.Length + typed.Length + rune.Utf16SequenceLength > LongestText)
                 break;
-            if (IsDigitsOnly ? rune.Value is >= '0' and <= '9' : !Rune.IsControl(rune))
+            if (IsDigitsOnly ? rune.Value is >= '0' and <= '9' : TextBlock.IsLetter(rune))
                 typed.Append(rune.ToString());
         }
 
@@ -107,6 +123,19 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
     }
 
     public void Backspace() => RemoveSelectionOr(TextElementBefore(caretAt), caretAt);
+
+    /// <summary>Sends what was typed; in a field of several lines the enter key starts a new line instead.</summary>
+    public void Submit()
+    {
+        if (!label.IsOneLine)
+        {
+            Type("\n");
+            return;
+        }
+
+        Submitted?.Invoke(Text);
+        EditEnded?.Invoke(Text);
+    }
 
     public void Edit(EditKey key, bool isSelecting)
     {
@@ -118,6 +147,12 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
                 break;
             case EditKey.Right:
                 MoveCaret(isCollapsing ? SelectionEnd : TextElementAfter(caretAt), isSelecting);
+                break;
+            case EditKey.PreviousWord:
+                MoveCaret(WordStartBefore(caretAt), isSelecting);
+                break;
+            case EditKey.NextWord:
+                MoveCaret(WordEndAfter(caretAt), isSelecting);
                 break;
             case EditKey.Home:
                 MoveCaret(0, isSelecting);
@@ -134,6 +169,12 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
             case EditKey.Delete:
                 RemoveSelectionOr(caretAt, TextElementAfter(caretAt));
                 break;
+            case EditKey.DeletePreviousWord:
+                RemoveSelectionOr(WordStartBefore(caretAt), caretAt);
+                break;
+            case EditKey.DeleteNextWord:
+                RemoveSelectionOr(caretAt, WordEndAfter(caretAt));
+                break;
             case EditKey.SelectAll:
                 anchor = 0;
                 MoveCaret(Text.Length, isSelecting: true);
@@ -146,13 +187,13 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
                 if (Stage.Platform.Clipboard.TryPut(Text[SelectionStart..SelectionEnd]))
                     RemoveSelectionOr(caretAt, caretAt);
                 break;
+            case EditKey.NextField:
+                FocusNeighbour(1);
+                break;
+            case EditKey.PreviousField:
+                FocusNeighbour(-1);
+                break;
         }
-    }
-
-    public void Submit()
-    {
-        Submitted?.Invoke(Text);
-        EditEnded?.Invoke(Text);
     }
 
     protected override void OnAttach()
@@ -169,6 +210,9 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
         if (hadFocus && !HasFocus && !Stage.Keyboard.IsEditAbandoned)
             EditEnded?.Invoke(Text);
         hadFocus = HasFocus;
+        isPressing &= HasFocus && Stage.Pointer.IsDown;
+        if (isPressing && Stage.Pointer.Position != pressedAt)
+            FollowPointer(Stage.Pointer.Position);
 
         caret.SetActive(HasFocus && Clock.RealTime % BlinkPeriod < BlinkPeriod / 2);
         if (caret.IsSwitchedOn)
@@ -183,10 +227,25 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
 
     protected override void OnDisable()
     {
-        hadFocus = false;
+        hadFocus = isPressing = false;
         if (HasFocus)
             Stage.Keyboard.Focus = null;
     }
+
+    /// <summary>The nearest ancestor that stops the pointer, as a panel or a pop-up does, or else the root.</summary>
+    private static Node FormOf(Node field)
+    {
+        Node form = field.Parent ?? field;
+        while (!form.BlocksPointer && form.Parent is Node parent)
+            form = parent;
+        return form;
+    }
+
+    /// <summary>Whether a character counts as part of a word, as a space between words, or as neither.</summary>
+    private static CharacterKind KindOf(Rune rune) =>
+        Rune.IsLetterOrDigit(rune) || Rune.GetUnicodeCategory(rune) == UnicodeCategory.ConnectorPunctuation
+            ? CharacterKind.Word
+            : Rune.IsWhiteSpace(rune) ? CharacterKind.Space : CharacterKind.Other;
 
     /// <summary>The index of the letter of the label that shows that character of the text.</summary>
     private static int IndexOfLetter(string text, int letter)
@@ -210,6 +269,99 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
         foreach (Rune rune in text.EnumerateRunes())
             count += TextBlock.IsLetter(rune) ? 1 : 0;
         return count;
+    }
+
+    /// <summary>The index of the text before which a caret put down at that screen point stands.</summary>
+    private int IndexAt(Vector2 point)
+    {
+        Vector2 corner = label.TextBounds.PointAt(Vector2.UnitY);
+        Vector2 fromCorner = (label.Node.ScreenToLocal(point) - corner) * new Vector2(1, -1);
+        int letter = label.Block.LetterAt(fromCorner * Screen.PixelsPerUnit);
+        return TextElementAt(shownFrom + IndexOfLetter(label.Text, letter));
+    }
+
+    /// <summary>
+    /// Takes the text up to the pointer into the selection. A pointer held past the end of the label, or before its start,
+    /// brings in a character of what lies beyond each frame, as the caret goes on into it.
+    /// </summary>
+    private void FollowPointer(Vector2 point)
+    {
+        int to = IndexAt(point);
+        Rect box = label.Node.Box;
+        Vector2 local = label.Node.ScreenToLocal(point);
+        int shownTo = shownFrom + label.Text.Length;
+        if (to == shownTo && shownTo < Text.Length && (label.IsOneLine ? local.X > box.Max.X : local.Y < box.Min.Y))
+            to = TextElementAfter(shownTo);
+        else if (to == shownFrom && shownFrom > 0 && (label.IsOneLine ? local.X < box.Min.X : local.Y > box.Max.Y))
+            to = TextElementBefore(shownFrom);
+        if (to != caretAt)
+            MoveCaret(to, isSelecting: true);
+    }
+
+    /// <summary>
+    /// Selects the word, the run of spaces or the run of other characters that a caret at that index touches, the word before
+    /// it where the caret ends one.
+    /// </summary>
+    private void SelectWordAt(int index)
+    {
+        if (Text.Length == 0)
+            return;
+        bool endsWord = index > 0 && KindAt(TextElementBefore(index)) == CharacterKind.Word
+            && (index == Text.Length || KindAt(index) != CharacterKind.Word);
+        int at = index == Text.Length || endsWord ? TextElementBefore(index) : index;
+        CharacterKind kind = KindAt(at);
+        anchor = Across(at, isForward: false, other => other == kind);
+        MoveCaret(Across(at, isForward: true, other => other == kind), isSelecting: true);
+    }
+
+    /// <summary>Back over what is not a word, then over the word before it.</summary>
+    private int WordStartBefore(int index) => OverAWord(index, isForward: false);
+
+    /// <summary>On over what is not a word, then over the word after it.</summary>
+    private int WordEndAfter(int index) => OverAWord(index, isForward: true);
+
+    private int OverAWord(int index, bool isForward) =>
+        Across(Across(index, isForward, kind => kind != CharacterKind.Word), isForward, kind => kind == CharacterKind.Word);
+
+    /// <summary>How far from that index the characters one way are all of kinds that the test holds for.</summary>
+    private int Across(int index, bool isForward, Func<CharacterKind, bool> holds)
+    {
+        while (isForward ? index < Text.Length : index > 0)
+        {
+            int next = isForward ? TextElementAfter(index) : TextElementBefore(index);
+            if (!holds(KindAt(isForward ? index : next)))
+                break;
+            index = next;
+        }
+
+        return index;
+    }
+
+    /// <summary>The kind of the character that starts at that index of the text; a broken one counts as neither kind.</summary>
+    private CharacterKind KindAt(int index)
+    {
+        Rune.DecodeFromUtf16(Text.AsSpan(index), out Rune rune, out _);
+        return KindOf(rune);
+    }
+
+    /// <summary>
+    /// Gives the focus to the field that many places on among the fields of this one's form, round from the last to the
+    /// first, with its text selected, as a desktop's forms do. A field alone in its form keeps the focus.
+    /// </summary>
+    private void FocusNeighbour(int step)
+    {
+        Node form = FormOf(Node);
+        List<TextField> fields =
+        [
+            .. form.GetAllBelow<TextField>().Where(field =>
+                field.IsRunning && field.IsInteractable && FormOf(field.Node) == form),
+        ];
+        int at = fields.IndexOf(this);
+        if (at < 0 || fields.Count < 2)
+            return;
+        TextField next = fields[(at + step + fields.Count) % fields.Count];
+        next.Focus();
+        next.Edit(EditKey.SelectAll, isSelecting: true);
     }
 
     private void Change(string changed, int caretTo)
@@ -395,4 +547,11 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
 
     /// <summary>A point of the block's lines in the frame of the bands, which lie beside the label in the field's own.</summary>
     private Vector2 InSelection(Vector2 inBlock) => Vector2.Transform(PointInLabel(inBlock), label.Node.LocalMatrix);
+
+    private enum CharacterKind
+    {
+        Word,
+        Space,
+        Other,
+    }
 }

@@ -104,7 +104,7 @@ public sealed class ClanRegistryFeature : IFeature
     {
         var (header, text) = (news.h.Trim(), news.d.Trim());
         if (Clan.LedBy(request.Player, news.cid) is not { } clan
-            || !ClanRules.IsLine(header, ClanTextLimit.NewsHeader) || !ClanRules.IsLine(text, ClanTextLimit.News))
+            || !ClanRules.IsLine(header, ClanTextLimit.NewsHeader) || !ClanRules.IsLines(text, ClanTextLimit.News))
         {
             request.Refuse();
             return;
@@ -152,7 +152,7 @@ public sealed class ClanRegistryFeature : IFeature
     /// <summary>What the clan form says.</summary>
     private sealed record Charter(string Name, string Description, int Flag, int Country, ClanDoor Door, int MinElo)
     {
-        private bool IsInRange => ClanRules.IsLine(Description, ClanTextLimit.Description, shortest: 0)
+        private bool IsInRange => ClanRules.IsLines(Description, ClanTextLimit.Description, shortest: 0)
             && ClanRules.IsFlag(Flag) && ClanRules.IsCountry(Country) && Enum.IsDefined(Door) && MinElo >= 0;
 
         /// <summary>The error to answer with, or 0.</summary>

@@ -35,5 +35,9 @@ public static class ClanRules
 
     /// <summary>Whether a text that a player typed is one line of a fitting length.</summary>
     internal static bool IsLine(string text, int longest, int shortest = 1) =>
-        text.Length >= shortest && text.Length <= longest && !text.Any(char.IsControl);
+        IsLines(text, longest, shortest) && !text.Contains('\n');
+
+    /// <summary>Whether a text that a player typed in a field of several lines fits: line breaks are its only controls.</summary>
+    internal static bool IsLines(string text, int longest, int shortest = 1) =>
+        text.Length >= shortest && text.Length <= longest && !text.Any(letter => char.IsControl(letter) && letter != '\n');
 }

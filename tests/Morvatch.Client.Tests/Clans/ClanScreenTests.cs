@@ -68,8 +68,17 @@ public class ClanScreenTests
         Assert.True(game.Shows("TXT_POPUP_CLAN_NEW_M1"));
         game.Type(form.TxtClanName, "tters");
         Assert.True(game.Shows("TXT_POPUP_CLAN_NEW_M1"));
+
+        // Tab goes on to the description, whose text it selects, and Enter starts a new line there.
+        game.Stage.Keyboard.ReportKey(EditKey.NextField);
+        game.Stage.Keyboard.ReportKey(EditKey.End);
+        game.Stage.Keyboard.ReportEnter();
+        game.Stage.Keyboard.ReportText("Ask to join.");
+        game.Wait(0.1f);
+        Assert.Equal("Late owls.\nAsk to join.", form.TxtClanDesc.Text);
         game.Tap(form.BtnUpdateClan);
         Assert.True(game.Shows("TXT_POPUP_CLAN_NEW_M0"));
+        Assert.Equal("Late owls.\nAsk to join.", game.Stored(player => Clan.Of(player)!.Description));
         game.Tap(form.BtnClose);
         Assert.Equal("Otters", details.TxtClanName.Text);
         game.Tap(details.BtnClanSetting);
@@ -83,9 +92,15 @@ public class ClanScreenTests
         game.Tap(news.BtnSend);
         Assert.True(game.Shows("TXT_POPUP_CLAM_MESSAGE_ERROR") && game.Shows("Battles at eight."));
         game.Type(news.TxtClanName, "Tonight");
+        game.Stage.Keyboard.ReportKey(EditKey.NextField);
+        game.Stage.Keyboard.ReportKey(EditKey.End);
+        game.Stage.Keyboard.ReportEnter();
+        game.Stage.Keyboard.ReportText("Bring friends.");
+        game.Wait(0.1f);
         game.Look("clan-news");
         game.Tap(news.BtnSend);
-        Assert.Equal(("", "Tonight"), (news.TxtClanDesc.Text, game.Stored(player => Clan.Of(player)!.News[0].Header)));
+        ClanNews sent = game.Stored(player => Clan.Of(player)!.News[0]);
+        Assert.Equal(("", "Tonight", "Battles at eight.\nBring friends."), (news.TxtClanDesc.Text, sent.Header, sent.Text));
     });
 
     [Fact]

@@ -30,16 +30,24 @@ public sealed class FormTests
         SendAndRead("TXT_POPUP_SUPPORT_M4");
         Assert.Empty(Inbox());
 
-        game.Type(form.Message, "Fish & chips = 100%");
+        // Tab goes on from the address to the message, in which Enter and a pasted line break start new lines.
+        game.Press(form.Email);
+        game.Stage.Keyboard.ReportKey(EditKey.NextField);
+        game.Stage.Keyboard.ReportText("Fish & chips");
+        game.Stage.Keyboard.ReportEnter();
+        game.Stage.Keyboard.ReportText("= 100%\r\nThanks");
+        game.Wait(0.1f);
+        const string Message = "Fish & chips\n= 100%\nThanks";
+        Assert.Equal(("ann@home.example", Message), (form.Email.Text, form.Message.Text));
         string service = CurrentScene.Links.link_support;
         var loading = game.Find<HomeSceneScript>().loadingLayer;
         CurrentScene.Links.link_support = service + "/gone";
         game.Press(form.BtnSend);
         game.Until(() => !loading.IsShown);
-        Assert.Equal(("", "Fish & chips = 100%"), (form.Mdesc.Text, form.Message.Text));
+        Assert.Equal(("", Message), (form.Mdesc.Text, form.Message.Text));
         CurrentScene.Links.link_support = CurrentScene.Links.link_help;
         SendAndRead("TXT_POPUP_SUPPORT_M3");
-        Assert.Equal("Fish & chips = 100%", form.Message.Text);
+        Assert.Equal(Message, form.Message.Text);
 
         game.Wait(0.5f);
         game.Look("support");
@@ -49,7 +57,7 @@ public sealed class FormTests
         SupportLetter letter = Assert.Single(Inbox());
         Assert.Equal((CurrentUser.Nick, "ann@home.example", "Android"), (letter.Nick, letter.Address, letter.Platform));
         Assert.EndsWith(@"\r\nF vers:84 C Vers:1 M Vers:4\r\nScreen Size:720X1280\r\n"
-            + $@"User Nick:{CurrentUser.Nick}\r\nUser ID:{game.PlayerId}\r\n\r\nFish & chips = 100%", letter.Text);
+            + $@"User Nick:{CurrentUser.Nick}\r\nUser ID:{game.PlayerId}\r\n\r\n" + Message, letter.Text);
 
         // Blanks are a message: only an empty one is held back.
         game.Type(form.Email, "ann@home.example");

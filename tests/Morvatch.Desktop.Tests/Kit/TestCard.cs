@@ -13,7 +13,7 @@ using SkiaSharp;
 namespace Morvatch.Desktop.Tests.Kit;
 
 /// <summary>A program that shows a known picture in the real window, and prints the input that reaches its stage.</summary>
-internal sealed class TestCard : Graphic, ITextReceiver
+internal sealed class TestCard : Graphic, ITextReceiver, IPointerHandler
 {
     public const string FrameKey = "frame";
     public const string ScreenshotName = "card.png";
@@ -37,7 +37,7 @@ internal sealed class TestCard : Graphic, ITextReceiver
         using var window = new StageWindow(stage, new WindowOptions());
         stage.Paused += isPaused => Console.WriteLine(isPaused ? "paused" : "resumed");
         stage.Scenes.Persistent.Root.Append(
-            new Node().Carrying(new TestCard()),
+            new Node().Sized(Screen.Size.X, Screen.Size.Y).Carrying(new TestCard()),
             new Node().At(-240, 0).Sized(80).Clipping()
                 .Holding(new Node().Sized(400).Carrying(new Fill { Color = Color.Hex(Clipped) })),
             new Node().At(240, 0).Sized(80).Carrying(new Fill { Color = Color.Hex(Lit - Ground), Blend = Blend.Additive }));
@@ -56,6 +56,13 @@ internal sealed class TestCard : Graphic, ITextReceiver
     public void Submit() => Console.WriteLine("enter");
 
     public void Edit(EditKey key, bool isSelecting) => Console.WriteLine($"edit {key}{(isSelecting ? " selecting" : "")}");
+
+    /// <summary>Tells of a press that is more than a single click.</summary>
+    public void OnPointerDown(PointerEvent e)
+    {
+        if (e.Clicks > 1 || e.IsShifted)
+            Console.WriteLine($"press {e.Clicks}{(e.IsShifted ? " shifted" : "")}");
+    }
 
     protected override void OnStart()
     {
