@@ -112,7 +112,7 @@ public sealed partial class CharScript
 
         Display.charEnergyBarlevel.Text = $"{cardAll.cl}";
         Display.Show(charEnergyValue, charEnergyBase);
-        Display.ShowBar(!IsDeath && CloneNumber is null);
+        Display.ShowBar(!IsDeath);
         CharCircle.Sprite = Theme.Sprite(CharType == Side.Local ? "b_char_turn_circle" : "char_turn_circle");
         CharCircle.SetActive(false);
         SelectCircle.SetActive(false);
