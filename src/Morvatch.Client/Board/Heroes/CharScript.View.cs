@@ -103,7 +103,10 @@ public sealed partial class CharScript
             charSpriteAnim.Controller = skeleton.animatorController;
             charSpriteAnim.Node.Position = skeleton.pos;
             charSpriteAnim.Node.Scale = skeleton.scale;
-            Relax();
+
+            // Whatever mood it was in ends, but a fallen hero must not stand up again when its card is given back.
+            if (!IsDeath)
+                charSpriteAnim.Play(Pose.Idle);
         }
 
         trailHolder.DestroyChildren();
