@@ -123,6 +123,10 @@ public sealed partial class HitPointDisplay
         label.Color = amount < 0 ? Palette.Gold : Palette.Good;
     }
 
+    /// <summary>
+    /// The pale fill trails a loss in white and leads a heal in green on every change, not only in a preview: otherwise a heal
+    /// that no preview foresaw, such as a pick-up's, would grow in white, and a loss after a heal's preview would trail in green.
+    /// </summary>
     private Image FillFor(int change)
     {
         charEnergyBar2.Color = change < 0 ? Color.White : HealFill;

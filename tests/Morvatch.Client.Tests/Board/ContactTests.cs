@@ -21,6 +21,25 @@ public sealed class ContactTests
     });
 
     [Fact]
+    public void AHealerSoundsAsItsKindOnAnAllyThatItMeetsAndAsAPlainBlowOnAWallerThatItPassesThrough() => Game.Play(game =>
+    {
+        (int Ally, string Heard, string Unheard)[] cases = [(Wifal, "HealHit1", "PunchHit1"), (Waller, "PunchHit1", "HealHit1")];
+        foreach (var row in cases)
+        {
+            var ear = new Ear();
+            game.Stage.Platform.Audio = ear;
+            Pitch pitch = Open(game);
+            CharScript healer = pitch.Own(Haniko, 0, -3), ally = pitch.Own(row.Ally, 0, -1.5f);
+            ally.setCharDefault(50, 0, isUpdateDmg: false);
+            Push(pitch, healer, 0, 4);
+
+            Assert.True(ally.charEnergyValue > 50);
+            Assert.Contains(row.Heard, ear.Heard);
+            Assert.DoesNotContain(row.Unheard, ear.Heard);
+        }
+    });
+
+    [Fact]
     public void AWallerPassesThroughHeroesAndFencesAndIsHurtByArrowsThatFlyOn() => Game.Play(game =>
     {
         Pitch pitch = Open(game);
@@ -58,7 +77,7 @@ public sealed class ContactTests
     });
 
     [Fact]
-    public void ClonesMergeEvenWithTheTowerBetweenThem() => Game.Play(game =>
+    public void ClonesShowTheirHitPointsAndMergeEvenWithTheTowerBetweenThem() => Game.Play(game =>
     {
         Pitch pitch = Open(game, ArenaNumbers.Tower);
         CharScript divider = pitch.Own(Resa, 0, -3.5f);
@@ -67,6 +86,7 @@ public sealed class ContactTests
         pitch.Aim(divider, 0, -2);
         pitch.Launch();
         game.Until(() => !divider.Node.IsActive);
+        Assert.All(pitch.DivideLists, clone => Assert.True(clone.Display.charEnergyBar1.Node.IsActive));
 
         foreach ((CharScript clone, int x) in pitch.DivideLists.Zip([-2, 2]))
         {
@@ -176,4 +196,16 @@ public sealed class ContactTests
 
     private static int[] Losses(params CharScript[] heroes) =>
         [.. heroes.Select(hero => (int)(hero.charEnergyBase - hero.charEnergyValue))];
+
+    /// <summary>Hears the names of the sounds that are played.</summary>
+    private sealed class Ear : IAudioOutput
+    {
+        public List<string> Heard { get; } = [];
+
+        public IVoice? Play(SoundClip clip, bool loop, float volume)
+        {
+            Heard.Add(clip.Name);
+            return null;
+        }
+    }
 }

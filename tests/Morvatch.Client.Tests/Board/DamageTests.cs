@@ -75,7 +75,7 @@ public sealed class DamageTests
     });
 
     [Fact]
-    public void APlasmaHeroBorrowsEverythingButHitPointsAndGivesItBack() => Game.Play(game =>
+    public void APlasmaHeroBorrowsEverythingButHitPointsAndGivesItBackAndTheGivingBackEndsEveryMoodButDeath() => Game.Play(game =>
     {
         Pitch pitch = Open(game);
         CharScript plasma = pitch.Own(Plasma, 1.23456f, 0), waller = pitch.Own(Waller, -1, 0);
@@ -85,9 +85,13 @@ public sealed class DamageTests
         Assert.Equal((HeroKind.Waller, waller.cardAll.dmg, 60), (plasma.Kind, plasma.charBaseDamage, plasma.charEnergyValue));
         Assert.True(plasma.charRigbody.IsTrigger);
 
-        plasma.rollBackPlasmaChar();
+        waller.setCelebrateAnim();
+        CharScript fallen = pitch.Rival(Wifal, 1, 2);
+        fallen.setDeathAnim(isDanim: false);
+        Array.ForEach([plasma, waller, fallen], hero => hero.rollBackPlasmaChar());
         CardModel report = plasma.getSendCardModel();
         Assert.Equal((Plasma, "1.235", 60, false), (report.cid, report.px, report.lhp, plasma.charRigbody.IsTrigger));
+        Assert.Equal(("Idle", "Death"), (waller.charSpriteAnim.State, fallen.charSpriteAnim.State));
     });
 
     [Fact]

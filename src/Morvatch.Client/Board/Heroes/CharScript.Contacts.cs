@@ -125,7 +125,10 @@ public sealed partial class CharScript : IContactHandler
         if (striker.Kind == HeroKind.Heal)
         {
             if (HealBetween(ally, striker, point))
+            {
                 striker.setHitAnim();
+                allSound.playSoundEffect(striker.Manner.HitSound);
+            }
         }
         else if (Kind != HeroKind.Divide || ally.Kind != HeroKind.Divide)
         {
@@ -147,9 +150,10 @@ public sealed partial class CharScript : IContactHandler
             dealer.Affect(victim, striker.getCharDamage(), isLoss: true, victim.Node.Position, cutscale: 0);
             dealer.ShowBlow(isOwnKind: dealer.Kind == HeroKind.Waller);
         }
-        else if (striker.Kind == HeroKind.Heal)
+        else if (striker.Kind == HeroKind.Heal && HealBetween(other, striker, point: null))
         {
-            HealBetween(other, striker, point: null);
+            // Passing through a waller, or passed through by one, the healer sounds as a plain blow does.
+            allSound.playSoundEffect(HeroManner.Plain.HitSound);
         }
     }
 
@@ -162,7 +166,6 @@ public sealed partial class CharScript : IContactHandler
 
         CharScript patient = healer == this ? ally : this;
         healer.Affect(patient, healer.getCharDamage(), isLoss: false, point ?? patient.Node.Position, point is null ? 0 : 1);
-        allSound.playSoundEffect(healer.Manner.HitSound);
         return true;
     }
 

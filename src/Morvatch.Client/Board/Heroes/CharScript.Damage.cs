@@ -177,6 +177,7 @@ public sealed partial class CharScript
             (isPowerUpUpdateDmg, charBaseDamage) = (false, dmg);
         if (IsDeath)
         {
+            // It lives after all, so no smoke may rise from it a moment later.
             CancelCalls(nameof(setDeathAnim1));
             Act(Pose.Idle);
             SetAlive(true);

@@ -103,7 +103,10 @@ public sealed partial class CharScript
             charSpriteAnim.Controller = skeleton.animatorController;
             charSpriteAnim.Node.Position = skeleton.pos;
             charSpriteAnim.Node.Scale = skeleton.scale;
-            Relax();
+
+            // Whatever mood it was in ends, but a fallen hero must not stand up again when its card is given back.
+            if (!IsDeath)
+                charSpriteAnim.Play(Pose.Idle);
         }
 
         trailHolder.DestroyChildren();
@@ -112,7 +115,7 @@ public sealed partial class CharScript
 
         Display.charEnergyBarlevel.Text = $"{cardAll.cl}";
         Display.Show(charEnergyValue, charEnergyBase);
-        Display.ShowBar(!IsDeath && CloneNumber is null);
+        Display.ShowBar(!IsDeath);
         CharCircle.Sprite = Theme.Sprite(CharType == Side.Local ? "b_char_turn_circle" : "char_turn_circle");
         CharCircle.SetActive(false);
         SelectCircle.SetActive(false);
