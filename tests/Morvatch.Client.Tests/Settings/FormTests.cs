@@ -110,7 +110,11 @@ public sealed class FormTests
         RateusScript panel = home.popupRate;
         game.Shown<Popup>().Where(popup => popup != panel).ToList().ForEach(popup => popup.close());
 
+        // Without a star the button still answers, and sends nothing.
+        Assert.True(panel.send_button.isActive);
         game.Press(panel.send_button);
+        game.Wait(0.5f);
+        Assert.True(panel.IsShown);
         game.Press(panel.stars[^1]);
         game.Press(panel.stars[stars - 1]);
         game.Type(panel.desc_inputfield, "Fun & fair + 1");

@@ -53,6 +53,7 @@ public sealed class PopupEnoughtCoinGold : Popup
         if (remedy is not { } segment)
             return;
 
+        // The reward show's card pop-up offers upgrades too, and left open it would stand over the shop.
         homeSceneScript.popupOpenedChest.cardInfoPopup.close();
         homeSceneScript.closeCardScreen();
         homeSceneScript.resetHome();

@@ -80,7 +80,11 @@ public sealed partial class PanelMaskotQuest(MaskotQuestController controller, H
 
     public void Destroy() => Node.Destroy();
 
-    /// <summary>The armed quest's event may fire again and again, and while the scene is being taken down.</summary>
+    /// <summary>
+    /// The armed quest's event may fire again and again, and while the scene is being taken down. Only the dialog of
+    /// the armed quest turns into its claim: one that has been given a newer offer since would otherwise claim a quest
+    /// that the player has not done.
+    /// </summary>
     public void QuestDone()
     {
         if (IsDestroyed || home.IsDestroyed || (IsDone && IsShown) || !controller.HasDone(_ownQuest))

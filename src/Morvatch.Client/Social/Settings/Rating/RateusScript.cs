@@ -28,7 +28,6 @@ public sealed class RateusScript : Popup
         star_value = value;
         for (int i = 0; i < stars.Length; i++)
             stars[i].Node.Children[0].SetActive(i < value);
-        send_button.SetAvailable(value > 0);
     }
 
     public void SendButtonAction()
