@@ -42,6 +42,8 @@ public sealed partial class BattleGameScript
         EndAiming(Closing.AimAndPanel);
         ShowRage();
 
+        // A striker that is dead or not on the board leaves the turn without one, rather than with the last turn's hero, who
+        // may be the other side's.
         CurrentChar = FindHero(getCurrentTurn(), CurrentArena.CurrentStrikeCard) is { IsDeath: false } hero ? hero : null;
         Hud.gameTurnTime.showWaitSecond();
         Hud.ShowScores();
@@ -132,6 +134,7 @@ public sealed partial class BattleGameScript
 
     private void StartPlay(ReceiveStartGameDM start)
     {
+        // The turn is open before the start arrives. A strike begun in it would have its heroes put back in mid-flight.
         if (IsStrikeUnderWay)
             return;
 
