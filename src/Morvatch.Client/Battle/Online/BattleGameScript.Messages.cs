@@ -5,6 +5,7 @@ namespace Morvatch.Client.Battle.Online;
 // What each message of the match does. A few power-up messages count whatever their `err`.
 public sealed partial class BattleGameScript
 {
+    /// <summary>What comes before the board stands would find no heroes to act on, and waits until then.</summary>
     private bool isBoardReady;
 
     public override void onReceiveData(ReceiveBaseDM data)
