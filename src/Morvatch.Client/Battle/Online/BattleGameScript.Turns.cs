@@ -19,7 +19,7 @@ public sealed partial class BattleGameScript
 
     /// <summary>
     /// The local player's turns so far, for the hints that belong to the first. A turn that is shown again, as it is two seconds
-    /// after the start or after a power-up, counts once, so that its hint stays up.
+    /// after the start, counts once, so that its hint stays up.
     /// </summary>
     private int tutorialCounter;
 
