@@ -213,6 +213,23 @@ public sealed class HandOverTests
     });
 
     [Fact]
+    public void AReconnectMarksTheStoredTargetsWhateverTheirErr() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        BattleGameScript battle = bout.Open(Lineup.For(7, seat: 1) with
+        {
+            Tamper = arena => (arena.irc, arena.jso) = (true, """{"err":4,"cd":[{"cid":6,"a":"10"},{"cid":5,"a":"75"}]}"""),
+        });
+        Assert.Equal([6, 5], battle.battleAimScript.lastJumpCharID);
+
+        battle = bout.Open(Lineup.For(16, seat: 1) with
+        {
+            Tamper = arena => (arena.irc, arena.lac) = (true, """{"err":4,"cid":6}"""),
+        });
+        Assert.Same(bout.Hero(1, 6), battle.battleAimScript.CurrentArnoldAimChar);
+    });
+
+    [Fact]
     public void TheRivalsJumpChoiceIsMarkedAfreshOnTheWatchersBoard() => Game.Play(game =>
     {
         var bout = new Bout(game);

@@ -23,7 +23,7 @@ public static class Bars
     public static Button StrikeButton() =>
         Theme.Button(Tone.Yellow, StrikeWidth, StrikeHeight, Theme.Text("TXT_BATTLE_STRIKE", 38));
 
-    /// <summary>A side's tiles, hidden until their heroes are placed.</summary>
+    /// <summary>A side's tiles, hidden until their heroes are placed: a tile without a hero would stand for no card.</summary>
     public static HSCardAll[] Tiles() =>
         [.. Enumerable.Range(0, BoardGameScript.HeroesPerSide).Select(_ => Node.With<HSCardAll>().Hidden())];
 

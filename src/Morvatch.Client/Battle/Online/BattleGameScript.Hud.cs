@@ -25,6 +25,7 @@ public sealed partial class BattleGameScript
     private static bool IsTutorialBattle =>
         TutorialBase.TutorialProgress is TutorialBase.FIRST_BATTLE or TutorialBase.SECOND_BATTLE;
 
+    /// <summary>Opens the leave, but not over the result, which Esc would otherwise reach.</summary>
     public void pressBack()
     {
         if (!IsTutorialBattle && !isMatchOver)
@@ -63,6 +64,8 @@ public sealed partial class BattleGameScript
     {
         bool isRival = rivaltype == TileType.Rival;
         CharScript? hero = (isRival ? CharRival : CharMe).Find(member => member.baseCardAll == cardAll);
+
+        // The boss is no hero, but its card shows the hit points that it has rather than none.
         float hitPoints = hero?.charEnergyValue ?? (ArenaKind.IsBoss && isRival ? Arena.Boss1.charEnergyValue : 0);
         int dead = isRival ? getCharRivalDeathCount() : getCharMeDeathCount();
         popupGameCardInfo.ShowPopup(rivaltype);

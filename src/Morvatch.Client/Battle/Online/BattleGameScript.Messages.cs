@@ -5,12 +5,14 @@ namespace Morvatch.Client.Battle.Online;
 // What each message of the match does. A few power-up messages count whatever their `err`.
 public sealed partial class BattleGameScript
 {
+    /// <summary>What comes before the board stands would find no heroes to act on, and waits until then.</summary>
     private bool isBoardReady;
 
     public override void onReceiveData(ReceiveBaseDM data)
     {
         if (!isBoardReady)
             CurrentArena.EarlyMessages.Enqueue(data);
+        // Once the result is up, nothing more is played on the board behind it.
         else if (!isMatchOver)
             Handle(data);
     }
@@ -43,11 +45,19 @@ public sealed partial class BattleGameScript
 
     private void CatchUp()
     {
-        Handle(ReadStored(CurrentArena.currentJumpObjects, Globals.COMMAND_JUMP_SELECT_CHAR));
-        Handle(ReadStored(CurrentArena.lastArnoldCharsObjects, Globals.COMMAND_ARNOLD_SELECT_CHAR));
+        // A stored choice is one that was made, and is shown whatever its `err`.
+        ReceiveBaseDM? jumps = ReadStored(CurrentArena.currentJumpObjects, Globals.COMMAND_JUMP_SELECT_CHAR);
+        ReceiveBaseDM? carried = ReadStored(CurrentArena.lastArnoldCharsObjects, Globals.COMMAND_ARNOLD_SELECT_CHAR);
+        if (jumps is ReceiveJumpSelectCharDM { cd: var targets })
+            ReplayJumpChoice(targets);
+        if (carried is ReceiveArnoldSelectCharDM { cid: var target })
+            pressCharArnoldButton(target, 0, isPress: false);
         if (ReadStored(CurrentArena.powerSelectObject, Globals.COMMAND_POWER_UP_ACTIVE) is ReceivePowerUpActiveDM chosen)
         {
             Handle(chosen);
+
+            // A strike sent before the drop has ended the choice. Pressed again, the power-up would be told to the rival in
+            // the middle of the replay, and its strike button would stay live while the replay runs.
             if (IsOwnTurn && !CurrentArena.isSendStrike && battleActionScript.Buton1Powerup == chosen.ap)
                 battleActionScript.pressActionP1();
             if (IsOwnTurn && !CurrentArena.isSendStrike && battleActionScript.Buton2Powerup == chosen.ap)
@@ -100,6 +110,7 @@ public sealed partial class BattleGameScript
             case ReceivePowerUpSelectMoveCharDM m when FindTarget(m.lc, m.rt) is { } hero:
                 battleAimScript.setSelectMoveChar(hero);
                 break;
+            // Either decimal mark is read: in the device's own number format a decimal comma would read "1.5" as 15.
             case ReceiveHealDM m: CreateHeal(NumberText.Parse(m.posX), NumberText.Parse(m.posY)); break;
             case ReceiveX2DamageDM m: CreateDamage(NumberText.Parse(m.posX), NumberText.Parse(m.posY)); break;
         }

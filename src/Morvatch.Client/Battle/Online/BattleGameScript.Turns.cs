@@ -17,7 +17,10 @@ public sealed partial class BattleGameScript
     /// <summary>The player on turn has begun to aim or has made a choice, and has not struck yet.</summary>
     private bool isTurnInUse;
 
-    /// <summary>The local player's turns so far, for the hints that belong to the first.</summary>
+    /// <summary>
+    /// The local player's turns so far, for the hints that belong to the first. A turn that is shown again, as it is two seconds
+    /// after the start, counts once, so that its hint stays up.
+    /// </summary>
     private int tutorialCounter;
 
     private static int Turn => CurrentArena.CurrentTurn;
@@ -42,6 +45,8 @@ public sealed partial class BattleGameScript
         EndAiming(Closing.AimAndPanel);
         ShowRage();
 
+        // A striker that is dead or not on the board leaves the turn without one, rather than with the last turn's hero, who
+        // may be the other side's.
         CurrentChar = FindHero(getCurrentTurn(), CurrentArena.CurrentStrikeCard) is { IsDeath: false } hero ? hero : null;
         Hud.gameTurnTime.showWaitSecond();
         Hud.ShowScores();
@@ -118,8 +123,11 @@ public sealed partial class BattleGameScript
 
         if (tutorialCounter != 1)
             return;
+        // The lesson on power-ups is not given again once one has been played.
         Tutorial1?.SetActive(TutorialBase.TutorialProgress == TutorialBase.FIRST_BATTLE);
         Tutorial3?.SetActive(TutorialBase.TutorialProgress == TutorialBase.SECOND_BATTLE && LastPowerUpType == PowerUp.None);
+
+        // The watch for the aim starts with the player's own turn: the rival's aim would ask for a strike that nobody can make.
         if (TutorialBase.TutorialProgress == TutorialBase.FIRST_BATTLE)
             CallLater(nameof(refreshTutorial), HintPollTime);
     }
@@ -132,6 +140,7 @@ public sealed partial class BattleGameScript
 
     private void StartPlay(ReceiveStartGameDM start)
     {
+        // The turn is open before the start arrives. A strike begun in it would have its heroes put back in mid-flight.
         if (IsStrikeUnderWay)
             return;
 

@@ -1,6 +1,7 @@
 namespace Morvatch.Client.Battle.Simulation;
 
-// The only place where physics advances: one step to a tick, and only while a strike runs.
+// The only place where physics advances: one step to a tick, and only while a strike runs. A still board is never stepped by
+// hand: such a step would put a replayed strike one step ahead of the board on which it was first played.
 public abstract partial class BoardGameScript
 {
     /// <summary>Far beyond any honest strike. Whatever still moves by then is stopped where it is.</summary>
