@@ -27,10 +27,19 @@ internal sealed class Realm(StandInOptions options, Database database) : IDispos
                 return;
 
             var world = new World(this, database);
-            options.Opened(world);
-            work(world);
-            options.Storing(world);
-            world.Commit();
+            try
+            {
+                options.Opened(world);
+                work(world);
+                options.Storing(world);
+                world.Commit();
+            }
+            catch (DamagedStoreException damage)
+            {
+                // The work is undone, and fails; the next try finds a file that reads.
+                database.Recover(damage.Document);
+                throw;
+            }
         }
     }
 
