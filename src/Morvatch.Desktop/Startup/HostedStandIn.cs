@@ -5,7 +5,8 @@ using Morvatch.StandIn;
 namespace Morvatch.Desktop.Startup;
 
 /// <summary>The stand-in inside this process. It starts in the background and reports to the game's log.</summary>
-internal sealed class HostedStandIn(DataFolder folder, int port, string signatureKey) : IDisposable
+internal sealed class HostedStandIn(DataFolder folder, int port, string signatureKey, Action<string> setAside)
+    : IDisposable
 {
     private readonly Task<StandInServer> server = Task.Run(() => StandInServer.StartAsync(new StandInOptions
     {
@@ -14,7 +15,16 @@ internal sealed class HostedStandIn(DataFolder folder, int port, string signatur
         Port = port,
         Warn = text => Log.Warning($"Stand-in: {text}"),
         Fault = Log.Error,
+        SetAside = location =>
+        {
+            Log.Warning(Unreadable(location));
+            setAside(location);
+        },
     }));
+
+    /// <summary>What the log and the terminal say of a database that could not be read.</summary>
+    public static string Unreadable(string location) =>
+        $"The stand-in's database could not be read. What still read is kept, and the old file now lies at {location}";
 
     /// <summary>Waits until it listens.</summary>
     /// <exception cref="StartupException">The port that was asked for can't be had.</exception>
