@@ -24,9 +24,9 @@ public static class Launcher
         WarmUp.Start(resources);
         ClientSettings settings = LoadSettings();
         string host = server?.TrimEnd('/') ?? settings.GameInfoHost;
-        var setAside = new SetAsideNotices();
+        var notices = new FileNotices();
         using HostedStandIn? standIn =
-            host.Length == 0 ? new HostedStandIn(folder, port: 0, settings.SignatureKey, setAside.Report) : null;
+            host.Length == 0 ? new HostedStandIn(folder, port: 0, settings.SignatureKey, notices) : null;
         using var platform = new Platform(folder.Location) { Browser = new LinkSheetBrowser(new SystemBrowser(TimeProvider.System)) };
         AppDomain.CurrentDomain.ProcessExit += (_, _) => platform.Preferences.Flush();
         platform.Videos = new TestVideos();
@@ -42,7 +42,7 @@ public static class Launcher
         if (settings.StoreLink.Length == 0)
             settings.StoreLink = settings.GameInfoHost + PagesFeature.StorePath;
         GameClient.Start(stage, settings);
-        setAside.Start(stage);
+        notices.Start(stage);
         stage.Scenes.Loaded += scene => Log.Info($"Scene: {scene.Name}");
         run(window);
     }
@@ -50,8 +50,7 @@ public static class Launcher
     /// <summary>Runs the stand-in alone, until the token says to stop.</summary>
     public static void Serve(DataFolder folder, int port, CancellationToken stop)
     {
-        using var standIn = new HostedStandIn(folder, port, LoadSettings().SignatureKey,
-            location => Console.Error.WriteLine(HostedStandIn.Unreadable(location)));
+        using var standIn = new HostedStandIn(folder, port, LoadSettings().SignatureKey, notices: null);
         Console.WriteLine(standIn.Url);
         stop.WaitHandle.WaitOne();
     }
