@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Morvatch.Desktop.Startup;
 
 namespace Morvatch.Desktop.Tests;
@@ -53,5 +54,45 @@ public sealed class DataFolderTests : IDisposable
         else
             Assert.Equal(logAfter, File.ReadAllText(Log));
         Assert.Equal(earlierAfter, File.ReadAllText(Earlier));
+    }
+
+    [Theory]
+    [InlineData("a write to a device that is always full", true)]
+    [InlineData("a database that may not grow", true)]
+    [InlineData("a write to a folder that is not there", false)]
+    public void A_full_disk_is_told_from_other_failures(string failure, bool isFull)
+    {
+        if (failure.Contains("device", StringComparison.Ordinal) && !File.Exists("/dev/full"))
+            return;
+
+        Exception caught = Assert.ThrowsAny<Exception>(() =>
+        {
+            switch (failure)
+            {
+                case "a write to a device that is always full":
+                    File.WriteAllBytes("/dev/full", new byte[4096]);
+                    break;
+                case "a database that may not grow":
+                    using (var database = new SqliteConnection($"Data Source={Path.Combine(folder, "small.db")};Pooling=False"))
+                    {
+                        database.Open();
+                        foreach (string step in (string[])["CREATE TABLE rows (text TEXT)", "PRAGMA max_page_count = 2",
+                                     "INSERT INTO rows VALUES (zeroblob(100000))"])
+                        {
+                            using var grow = database.CreateCommand();
+                            grow.CommandText = step;
+                            grow.ExecuteNonQuery();
+                        }
+                    }
+
+                    break;
+                default:
+                    File.WriteAllText(Path.Combine(folder, "missing", "file"), "");
+                    break;
+            }
+        });
+
+        Assert.Equal(isFull, FullDisk.IsCause(caught));
+        Assert.Equal(isFull, FullDisk.IsCause(new AggregateException(new InvalidOperationException("Wrapped", caught))));
     }
 }
