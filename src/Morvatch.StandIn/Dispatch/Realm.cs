@@ -26,19 +26,15 @@ internal sealed class Realm(StandInOptions options, Database database) : IDispos
             if (isStopped)
                 return;
 
-            var world = new World(this, database);
             try
             {
-                options.Opened(world);
-                work(world);
-                options.Storing(world);
-                world.Commit();
+                RunOnce(work);
             }
             catch (DamagedStoreException damage)
             {
-                // The work is undone, and fails; the next try finds a file that reads.
+                // The work held back its messages and timers, so none went out; it runs again on what the new file kept.
                 database.Recover(damage.Document);
-                throw;
+                RunOnce(work);
             }
         }
     }
@@ -56,6 +52,15 @@ internal sealed class Realm(StandInOptions options, Database database) : IDispos
             options.Fault(fault);
             return false;
         }
+    }
+
+    private void RunOnce(Action<World> work)
+    {
+        var world = new World(this, database);
+        options.Opened(world);
+        work(world);
+        options.Storing(world);
+        world.Commit();
     }
 
     public void Dispose()

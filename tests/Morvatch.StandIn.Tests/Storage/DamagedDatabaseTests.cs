@@ -65,19 +65,15 @@ public class DamagedDatabaseTests : StandInTest
     }
 
     [Fact]
-    public async Task ADocumentThatItsClassCannotReadSetsTheFileAsideAtItsFirstRead()
+    public async Task ADocumentThatItsClassCannotReadSetsTheFileAsideAtItsFirstReadWhoseWorkGoesOn()
     {
         await StoreAndStopAsync();
         Change("UPDATE documents SET json = '[]' WHERE kind = 'Account' AND key = 'player7'");
         await InitializeAsync();
         Assert.Empty(SetAside);
 
-        Connect().LogIn("player7");
-        Assert.Equal("The stand-in's database can't be read.", Assert.Single(Faults).Message);
-        Faults.Clear();
-        Assert.Equal(Aside, Assert.Single(SetAside));
-
         Assert.Equal(0, Connect().LogIn("player7").err);
+        Assert.Equal(Aside, Assert.Single(SetAside));
         Assert.Equal(Players, Server.Run(world => world.Players.All.Count()));
         Assert.Equal(Wallet.StartingCoins + 108, Stored("player8", player => player.Wallet.Coins));
     }
