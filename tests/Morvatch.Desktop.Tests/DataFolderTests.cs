@@ -56,6 +56,17 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(earlierAfter, File.ReadAllText(Earlier));
     }
 
+    [Fact]
+    public void A_start_gives_back_the_room_of_an_earlier_runs_draft_before_it_measures_the_room()
+    {
+        string draft = Path.Combine(folder, "drawings.cache.new");
+        File.WriteAllBytes(draft, new byte[4096]);
+
+        // The draft is what fills the disk.
+        using (new DataFolder(folder, _ => File.Exists(draft) ? 0 : 100 << 20))
+            Assert.False(File.Exists(draft));
+    }
+
     [Theory]
     [InlineData("a write to a device that is always full", true)]
     [InlineData("a database that may not grow", true)]

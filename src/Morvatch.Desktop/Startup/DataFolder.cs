@@ -33,7 +33,9 @@ public sealed class DataFolder : IDisposable
             // The system lets go of the lock when the process ends, however it ends.
             hold = new FileStream(Path.Combine(Location, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
-            // Before the log is started, so that the logs of earlier runs are not rotated away for one that can't be written.
+            // Before the log is started, so that the logs of earlier runs are not rotated away for one that can't be written,
+            // and after the room that an earlier run's draft of the drawings took is given back.
+            Drawings.DiscardDraft();
             if (freeBytes(Location) < LeastFreeBytes)
             {
                 hold.Dispose();

@@ -21,8 +21,7 @@ public sealed class DrawingCache(string path)
     /// <summary>The stored drawings by sprite path; an empty one failed to draw. Null unless the file has that stamp.</summary>
     public Dictionary<string, ReadOnlyMemory<byte>>? Read(string stamp)
     {
-        // A draft left by a run that ended while writing it holds megabytes that nothing will read.
-        Discard(Draft);
+        DiscardDraft();
         if (!File.Exists(path))
             return null;
 
@@ -85,19 +84,20 @@ public sealed class DrawingCache(string path)
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The drawings can't be kept in {path}: {e.Message}");
-            Discard(Draft);
+            DiscardDraft();
         }
     }
 
-    private static void Discard(string file)
+    /// <summary>A draft left by a run that ended while writing it holds megabytes that nothing will read.</summary>
+    public void DiscardDraft()
     {
         try
         {
-            File.Delete(file);
+            File.Delete(Draft);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{file} can't be deleted: {e.Message}");
+            Log.Warning($"{Draft} can't be deleted: {e.Message}");
         }
     }
 
