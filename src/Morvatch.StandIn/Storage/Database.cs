@@ -16,6 +16,9 @@ internal sealed class Database : IDisposable
     /// <summary>SQLITE_ERROR, which is what a missing table gives.</summary>
     private const int NoSuchTable = 1;
 
+    /// <summary>SQLITE_CORRUPT and SQLITE_NOTADB: the file itself is damaged, as opposed to busy, full or locked away.</summary>
+    private const int Corrupt = 11, NotADatabase = 26;
+
     /// <summary>The files that SQLite keeps beside the database in WAL mode, which hold some of its rows.</summary>
     private static readonly string[] CompanionSuffixes = ["-wal", "-shm"];
 
@@ -102,8 +105,7 @@ internal sealed class Database : IDisposable
 
     public void Dispose() => connection.Dispose();
 
-    /// <summary>SQLITE_CORRUPT and SQLITE_NOTADB: the file itself is damaged, as opposed to busy, full or locked away.</summary>
-    private static bool IsDamage(SqliteException e) => e.SqliteErrorCode is 11 or 26;
+    private static bool IsDamage(SqliteException e) => e.SqliteErrorCode is Corrupt or NotADatabase;
 
     /// <summary>
     /// Null when every page and every row reads; else the rows that do. It reads without writing, so that the file that is
