@@ -19,7 +19,7 @@ public sealed class DataFolder : IDisposable
 
     /// <exception cref="StartupException">It can't be written, its disk is full, or another copy holds it.</exception>
     public DataFolder(string path)
-        : this(path, folder => new DriveInfo(folder).AvailableFreeSpace)
+        : this(path, FreeBytes)
     {
     }
 
@@ -71,6 +71,22 @@ public sealed class DataFolder : IDisposable
     {
         LogFile.Dispose();
         hold.Dispose();
+    }
+
+    /// <summary>
+    /// Windows measures a drive by its root, and elsewhere a folder stands for the file system that holds it. A disk that
+    /// can't be measured, such as a share, counts as roomy: a write to it that fails says so itself.
+    /// </summary>
+    private static long FreeBytes(string folder)
+    {
+        try
+        {
+            return new DriveInfo(OperatingSystem.IsWindows() ? Path.GetPathRoot(folder)! : folder).AvailableFreeSpace;
+        }
+        catch (Exception e) when (e is ArgumentException or IOException or UnauthorizedAccessException)
+        {
+            return long.MaxValue;
+        }
     }
 
     /// <summary>ERROR_SHARING_VIOLATION on Windows, and elsewhere EWOULDBLOCK.</summary>
