@@ -26,15 +26,20 @@ internal sealed class Realm(StandInOptions options, Database database) : IDispos
             if (isStopped)
                 return;
 
-            try
+            // The work held back its messages and timers, so none went out; it runs again on what the recovery kept, for as
+            // long as each try meets damage that the last did not.
+            HashSet<(string Kind, string Key)?> recovered = [];
+            while (true)
             {
-                RunOnce(work);
-            }
-            catch (DamagedStoreException damage)
-            {
-                // The work held back its messages and timers, so none went out; it runs again on what the new file kept.
-                database.Recover(damage.Document);
-                RunOnce(work);
+                try
+                {
+                    RunOnce(work);
+                    return;
+                }
+                catch (DamagedStoreException damage) when (recovered.Add(damage.Document))
+                {
+                    database.Recover(damage.Document);
+                }
             }
         }
     }

@@ -25,6 +25,7 @@ internal sealed class Database : IDisposable
     private readonly string? path;
     private readonly Action<string> setAside;
     private SqliteConnection connection;
+    private bool isSetAside;
 
     /// <param name="setAside">Hears where a database that could not be read now lies.</param>
     public Database(string? folder, Action<string> setAside)
@@ -80,12 +81,20 @@ internal sealed class Database : IDisposable
 
     /// <summary>
     /// Sets the file aside and starts a new one with the rows of the old that read, leaving out a document that its class
-    /// could not read. A database in memory has nowhere to go, and is kept as it is.
+    /// could not read; once a file has been set aside, such a document is only deleted. A database in memory has nowhere to
+    /// go, and is kept as it is.
     /// </summary>
     public void Recover((string Kind, string Key)? unreadable)
     {
         if (path is null)
             return;
+
+        // The file as it was found is already set aside, this document with it, and one copy of it is enough.
+        if (unreadable is var (kind, key) && isSetAside)
+        {
+            Write([(kind, key, null)]);
+            return;
+        }
 
         List<(string Kind, string Key, string? Json)> readable = [.. from row in Salvage(connection)
                                                                    where (row.Kind, row.Key) != unreadable
@@ -195,6 +204,7 @@ internal sealed class Database : IDisposable
             aside = $"{path}{SetAsideSuffix}{number}";
 
         File.Move(path!, aside);
+        isSetAside = true;
         foreach (string suffix in CompanionSuffixes)
         {
             if (File.Exists(path + suffix))

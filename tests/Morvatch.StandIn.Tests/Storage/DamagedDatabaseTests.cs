@@ -68,12 +68,15 @@ public class DamagedDatabaseTests : StandInTest
     public async Task ADocumentThatItsClassCannotReadSetsTheFileAsideAtItsFirstReadWhoseWorkGoesOn()
     {
         await StoreAndStopAsync();
+        // Both are read at the login, one after the other.
         Change("UPDATE documents SET json = '[]' WHERE kind = 'Account' AND key = 'player7'");
+        Change("UPDATE documents SET json = '[]' WHERE kind = 'Balances' AND key = 'player7'");
         await InitializeAsync();
         Assert.Empty(SetAside);
 
         Assert.Equal(0, Connect().LogIn("player7").err);
         Assert.Equal(Aside, Assert.Single(SetAside));
+        Assert.False(File.Exists(Aside + "2"), "The file was set aside again for its second damaged document.");
         Assert.Equal(Players, Server.Run(world => world.Players.All.Count()));
         Assert.Equal(Wallet.StartingCoins + 108, Stored("player8", player => player.Wallet.Coins));
     }
