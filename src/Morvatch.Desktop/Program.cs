@@ -50,7 +50,9 @@ static int Run(CommandLine commandLine)
     int ReportCrash(Exception crash)
     {
         Log.Error(crash);
-        Console.Error.WriteLine($"Morvatch has crashed. What happened is in {folder.LogFile.Location}");
+        Console.Error.WriteLine(FullDisk.IsCause(crash)
+            ? FullDisk.Advice(folder.Location)
+            : $"Morvatch has crashed. What happened is in {folder.LogFile.Location}");
         return Crashed;
     }
 }

@@ -24,6 +24,12 @@ public sealed class StandInOptions
     /// <summary>Hears of faults in the stand-in itself; the work that raised one is undone. Called on any thread.</summary>
     public Action<Exception> Fault { get; init; } = Console.Error.WriteLine;
 
+    /// <summary>
+    /// Hears where the database now lies that could not be read, the stand-in going on with a new one that has every row of
+    /// it that still read. Called on any thread.
+    /// </summary>
+    public Action<string> SetAside { get; init; } = Console.Error.WriteLine;
+
     /// <summary>Sees each message of a logged-in player, with the player's id, before its feature does. False drops it.</summary>
     public Func<string, SendBaseDM, bool> Admit { get; init; } = (_, _) => true;
 

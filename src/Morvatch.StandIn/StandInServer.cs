@@ -25,7 +25,7 @@ public sealed class StandInServer : IAsyncDisposable
     /// <exception cref="IOException">The port is taken.</exception>
     public static async Task<StandInServer> StartAsync(StandInOptions options)
     {
-        var realm = new Realm(options, new Database(options.DataFolder));
+        var realm = new Realm(options, new Database(options.DataFolder, options.SetAside));
         var game = new GameListener(realm);
         var web = new WebServices(realm, options.Port, game.Port);
         var server = new StandInServer(realm, game, web);

@@ -76,8 +76,8 @@ public sealed class StartTests : ProgramTest
     [Fact]
     public void A_crash_names_its_log_file()
     {
-        Directory.CreateDirectory(Data);
-        File.WriteAllText(Path.Combine(Data, "stand-in.db"), "This is no database, however long one looks at it.");
+        // A database that does not read is set aside, but one that can't be opened at all is beyond the stand-in.
+        Directory.CreateDirectory(Path.Combine(Data, "stand-in.db"));
 
         ExpectRefusal(StartGame(["--serve", "--data", Data]), LogPath);
         Assert.Contains("Exception", LogText);

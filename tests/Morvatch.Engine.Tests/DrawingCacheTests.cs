@@ -7,6 +7,9 @@ namespace Morvatch.Engine.Tests;
 
 public sealed class DrawingCacheTests : IDisposable
 {
+    /// <summary>Where every write fails as on a full disk. Linux has it.</summary>
+    private const string FullDevice = "/dev/full";
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("morvatch-drawings-");
 
     private string File => Path.Combine(folder.FullName, "drawings.cache");
@@ -55,6 +58,52 @@ public sealed class DrawingCacheTests : IDisposable
 
         Assert.StartsWith("Warning: The drawings in", Assert.Single(warnings));
         Assert.Equal(whole, System.IO.File.ReadAllBytes(File));
+    }
+
+    /// <summary>On a full disk the draft's name leads to a device that is always full.</summary>
+    [Theory]
+    [InlineData("a write on a full disk")]
+    [InlineData("a draft left by a run that was killed")]
+    public void NoDraftOutlivesTheRunThatWroteIt(string damage)
+    {
+        bool isFull = damage.Contains("full", StringComparison.Ordinal);
+        if (isFull && !System.IO.File.Exists(FullDevice))
+            return;
+
+        new SpriteLibrary([Sheet("#ff0000")], new DrawingCache(File)).KeepDrawings();
+        byte[] kept = System.IO.File.ReadAllBytes(File);
+        string draft = File + ".new";
+        if (!isFull)
+            System.IO.File.WriteAllBytes(draft, new byte[3 << 20]);
+
+        List<string> warnings = [];
+        void Heard(LogLevel level, string text) => warnings.Add($"{level}: {text}");
+        Log.Written += Heard;
+        try
+        {
+            // Drawings that differ from the file's are written again.
+            var library = new SpriteLibrary([Sheet("#0000ff")], new DrawingCache(File));
+            Assert.False(Path.Exists(draft), "The start left the draft of an earlier run.");
+            if (isFull)
+                System.IO.File.CreateSymbolicLink(draft, FullDevice);
+            library.KeepDrawings();
+        }
+        finally
+        {
+            Log.Written -= Heard;
+        }
+
+        Assert.False(Path.Exists(draft), "The draft outlived the write.");
+        if (isFull)
+        {
+            Assert.StartsWith("Warning: The drawings can't be kept", Assert.Single(warnings));
+            Assert.Equal(kept, System.IO.File.ReadAllBytes(File));
+        }
+        else
+        {
+            Assert.Empty(warnings);
+            Assert.Equal(SKColors.Blue, Centre(new SpriteLibrary([Sheet("#0000ff")], new DrawingCache(File))));
+        }
     }
 
     private static ContentFile Sheet(string fill, string folder = "Art") => new($"{folder}/sheet.svg", $"""

@@ -1,11 +1,15 @@
 using System.Net.Sockets;
+using Morvatch.Client.Core.Notices;
 using Morvatch.Engine.Diagnostics;
 using Morvatch.StandIn;
 
 namespace Morvatch.Desktop.Startup;
 
-/// <summary>The stand-in inside this process. It starts in the background and reports to the game's log.</summary>
-internal sealed class HostedStandIn(DataFolder folder, int port, string signatureKey) : IDisposable
+/// <summary>
+/// The stand-in inside this process. It starts in the background and reports to the game's log, and what the player must
+/// know of its files to the notices of the game's window, or to the terminal where there is none.
+/// </summary>
+internal sealed class HostedStandIn(DataFolder folder, int port, string signatureKey, FileNotices? notices) : IDisposable
 {
     private readonly Task<StandInServer> server = Task.Run(() => StandInServer.StartAsync(new StandInOptions
     {
@@ -13,11 +17,26 @@ internal sealed class HostedStandIn(DataFolder folder, int port, string signatur
         DataFolder = folder.Location,
         Port = port,
         Warn = text => Log.Warning($"Stand-in: {text}"),
-        Fault = Log.Error,
+        Fault = fault =>
+        {
+            Log.Error(fault);
+            if (FullDisk.IsCause(fault))
+                notices?.DiskFull(folder.Location);
+        },
+        SetAside = location =>
+        {
+            string unreadable =
+                $"The stand-in's database could not be read. What still read is kept, and the old file now lies at {location}";
+            Log.Warning(unreadable);
+            if (notices is null)
+                Console.Error.WriteLine(unreadable);
+            else
+                notices.SetAside(location);
+        },
     }));
 
     /// <summary>Waits until it listens.</summary>
-    /// <exception cref="StartupException">The port that was asked for can't be had.</exception>
+    /// <exception cref="StartupException">The port that was asked for can't be had, or the disk is full.</exception>
     public string Url
     {
         get
@@ -29,6 +48,10 @@ internal sealed class HostedStandIn(DataFolder folder, int port, string signatur
             catch (Exception e) when (port != 0 && e is IOException or SocketException)
             {
                 throw new StartupException($"Port {port} is taken or not allowed. Choose another with --port N.");
+            }
+            catch (Exception e) when (FullDisk.IsCause(e))
+            {
+                throw new StartupException(FullDisk.Advice(folder.Location));
             }
         }
     }

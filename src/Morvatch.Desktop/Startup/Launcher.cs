@@ -1,5 +1,6 @@
 using Morvatch.Client.Core;
 using Morvatch.Client.Core.Links;
+using Morvatch.Client.Core.Notices;
 using Morvatch.Client.Economy.Shop.Store;
 using Morvatch.Client.Home.Videos;
 using Morvatch.Desktop.Windowing;
@@ -23,7 +24,9 @@ public static class Launcher
         WarmUp.Start(resources);
         ClientSettings settings = LoadSettings();
         string host = server?.TrimEnd('/') ?? settings.GameInfoHost;
-        using HostedStandIn? standIn = host.Length == 0 ? new HostedStandIn(folder, port: 0, settings.SignatureKey) : null;
+        var notices = new FileNotices();
+        using HostedStandIn? standIn =
+            host.Length == 0 ? new HostedStandIn(folder, port: 0, settings.SignatureKey, notices) : null;
         using var platform = new Platform(folder.Location) { Browser = new LinkSheetBrowser(new SystemBrowser(TimeProvider.System)) };
         AppDomain.CurrentDomain.ProcessExit += (_, _) => platform.Preferences.Flush();
         platform.Videos = new TestVideos();
@@ -39,6 +42,7 @@ public static class Launcher
         if (settings.StoreLink.Length == 0)
             settings.StoreLink = settings.GameInfoHost + PagesFeature.StorePath;
         GameClient.Start(stage, settings);
+        notices.Start(stage);
         stage.Scenes.Loaded += scene => Log.Info($"Scene: {scene.Name}");
         run(window);
     }
@@ -46,7 +50,7 @@ public static class Launcher
     /// <summary>Runs the stand-in alone, until the token says to stop.</summary>
     public static void Serve(DataFolder folder, int port, CancellationToken stop)
     {
-        using var standIn = new HostedStandIn(folder, port, LoadSettings().SignatureKey);
+        using var standIn = new HostedStandIn(folder, port, LoadSettings().SignatureKey, notices: null);
         Console.WriteLine(standIn.Url);
         stop.WaitHandle.WaitOne();
     }

@@ -34,9 +34,10 @@ internal sealed class LogFile : IDisposable
             file.Dispose();
     }
 
+    /// <summary>A log that holds nothing, as one on a full disk does, is no reason to lose the one before it.</summary>
     private FileStream StartAfresh()
     {
-        if (File.Exists(Location))
+        if (File.Exists(Location) && new FileInfo(Location).Length > 0)
             File.Move(Location, earlierLocation, overwrite: true);
         return new FileStream(Location, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }

@@ -15,9 +15,13 @@ public sealed class DrawingCache(string path)
 
     public string Location => path;
 
+    /// <summary>Where the next file is written before it takes the place of the old.</summary>
+    private string Draft => path + ".new";
+
     /// <summary>The stored drawings by sprite path; an empty one failed to draw. Null unless the file has that stamp.</summary>
     public Dictionary<string, ReadOnlyMemory<byte>>? Read(string stamp)
     {
+        DiscardDraft();
         if (!File.Exists(path))
             return null;
 
@@ -51,13 +55,15 @@ public sealed class DrawingCache(string path)
         }
     }
 
-    /// <summary>Replaces the file in one move, so that a run cut short leaves the old one or none.</summary>
+    /// <summary>
+    /// Replaces the file in one move, so that a run cut short leaves the old one or none. A write that fails, as on a full
+    /// disk, takes its draft away with it, and leaves the old file.
+    /// </summary>
     public void Write(string stamp, IEnumerable<(string Sprite, SKPicture? Drawing)> drawings)
     {
-        string next = path + ".new";
         try
         {
-            using (var writer = new BinaryWriter(File.Create(next), Encoding.UTF8))
+            using (var writer = new BinaryWriter(File.Create(Draft), Encoding.UTF8))
             {
                 (string Sprite, SKPicture? Drawing)[] all = [.. drawings];
                 writer.Write(Heading);
@@ -73,11 +79,25 @@ public sealed class DrawingCache(string path)
                 }
             }
 
-            File.Move(next, path, overwrite: true);
+            File.Move(Draft, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The drawings can't be kept in {path}: {e.Message}");
+            DiscardDraft();
+        }
+    }
+
+    /// <summary>A draft left by a run that ended while writing it holds megabytes that nothing will read.</summary>
+    public void DiscardDraft()
+    {
+        try
+        {
+            File.Delete(Draft);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{Draft} can't be deleted: {e.Message}");
         }
     }
 

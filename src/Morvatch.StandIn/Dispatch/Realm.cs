@@ -26,11 +26,21 @@ internal sealed class Realm(StandInOptions options, Database database) : IDispos
             if (isStopped)
                 return;
 
-            var world = new World(this, database);
-            options.Opened(world);
-            work(world);
-            options.Storing(world);
-            world.Commit();
+            // The work held back its messages and timers, so none went out; it runs again on what the recovery kept, for as
+            // long as each try meets damage that the last did not.
+            HashSet<(string Kind, string Key)?> recovered = [];
+            while (true)
+            {
+                try
+                {
+                    RunOnce(work);
+                    return;
+                }
+                catch (DamagedStoreException damage) when (recovered.Add(damage.Document))
+                {
+                    database.Recover(damage.Document);
+                }
+            }
         }
     }
 
@@ -47,6 +57,15 @@ internal sealed class Realm(StandInOptions options, Database database) : IDispos
             options.Fault(fault);
             return false;
         }
+    }
+
+    private void RunOnce(Action<World> work)
+    {
+        var world = new World(this, database);
+        options.Opened(world);
+        work(world);
+        options.Storing(world);
+        world.Commit();
     }
 
     public void Dispose()

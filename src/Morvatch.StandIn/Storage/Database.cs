@@ -1,36 +1,57 @@
+using System.Data;
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
 namespace Morvatch.StandIn.Storage;
 
-/// <summary>The SQLite file: JSON texts by kind and key. Not thread-safe.</summary>
+/// <summary>
+/// The SQLite file: JSON texts by kind and key. A file that can't be read, found at the start or at a read that fails, is
+/// moved aside with its journal, and a new one goes on with every row of the old that still reads. Not thread-safe.
+/// </summary>
 internal sealed class Database : IDisposable
 {
     private const string FileName = "stand-in.db";
+    private const string SetAsideSuffix = ".unreadable";
 
-    private readonly SqliteConnection connection;
+    /// <summary>SQLITE_ERROR, which is what a missing table gives.</summary>
+    private const int NoSuchTable = 1;
 
-    public Database(string? folder)
+    /// <summary>SQLITE_CORRUPT and SQLITE_NOTADB: the file itself is damaged, as opposed to busy, full or locked away.</summary>
+    private const int Corrupt = 11, NotADatabase = 26;
+
+    /// <summary>The files that SQLite keeps beside the database in WAL mode, which hold some of its rows.</summary>
+    private static readonly string[] CompanionSuffixes = ["-wal", "-shm"];
+
+    private readonly string? path;
+    private readonly Action<string> setAside;
+    private SqliteConnection connection;
+    private bool isSetAside;
+
+    /// <param name="setAside">Hears where a database that could not be read now lies.</param>
+    public Database(string? folder, Action<string> setAside)
     {
-        string source = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
-        connection = new(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
-        connection.Open();
-
-        using var setUp = Command("""
-            PRAGMA journal_mode = WAL;
-            PRAGMA synchronous = NORMAL;
-            CREATE TABLE IF NOT EXISTS documents (kind TEXT, key TEXT, json TEXT NOT NULL, PRIMARY KEY (kind, key));
-            """);
-        setUp.ExecuteNonQuery();
+        path = folder is null ? null : Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
+        this.setAside = setAside;
+        if (path is not null && File.Exists(path) && Inspect() is { } readable)
+        {
+            SetAside();
+            connection = Open();
+            Write(readable);
+        }
+        else
+        {
+            connection = Open();
+        }
     }
 
-    public string? Read(string kind, string key)
+    public string? Read(string kind, string key) => Guarded(() =>
     {
         using var query = Command("SELECT json FROM documents WHERE kind = ?1 AND key = ?2", kind, key);
         return (string?)query.ExecuteScalar();
-    }
+    });
 
     /// <summary>The keys of a kind, oldest first.</summary>
-    public List<string> Keys(string kind)
+    public List<string> Keys(string kind) => Guarded(() =>
     {
         using var query = Command("SELECT key FROM documents WHERE kind = ?1 ORDER BY rowid", kind);
         using var rows = query.ExecuteReader();
@@ -38,10 +59,10 @@ internal sealed class Database : IDisposable
         while (rows.Read())
             keys.Add(rows.GetString(0));
         return keys;
-    }
+    });
 
     /// <summary>Stores all of the changes or none. A null text deletes.</summary>
-    public void Write(IReadOnlyList<(string Kind, string Key, string? Json)> changes)
+    public void Write(IReadOnlyList<(string Kind, string Key, string? Json)> changes) => Guarded(() =>
     {
         if (changes.Count == 0)
             return;
@@ -56,9 +77,176 @@ internal sealed class Database : IDisposable
         }
 
         transaction.Commit();
+    });
+
+    /// <summary>
+    /// Sets the file aside and starts a new one with the rows of the old that read, leaving out a document that its class
+    /// could not read; once a file has been set aside, such a document is only deleted. A database in memory has nowhere to
+    /// go, and is kept as it is.
+    /// </summary>
+    public void Recover((string Kind, string Key)? unreadable)
+    {
+        if (path is null)
+            return;
+
+        // The file as it was found is already set aside, this document with it, and one copy of it is enough.
+        if (unreadable is var (kind, key) && isSetAside)
+        {
+            Write([(kind, key, null)]);
+            return;
+        }
+
+        List<(string Kind, string Key, string? Json)> readable = [.. from row in Salvage(connection)
+                                                                   where (row.Kind, row.Key) != unreadable
+                                                                   select row];
+        connection.Dispose();
+        try
+        {
+            SetAside();
+        }
+        finally
+        {
+            connection = Open();
+        }
+
+        Write(readable);
     }
 
     public void Dispose() => connection.Dispose();
+
+    private static bool IsDamage(SqliteException e) => e.SqliteErrorCode is Corrupt or NotADatabase;
+
+    /// <summary>
+    /// Null when every page and every row reads; else the rows that do. It reads without writing, so that the file that is
+    /// set aside is the file as it was found.
+    /// </summary>
+    private List<(string Kind, string Key, string? Json)>? Inspect()
+    {
+        var builder = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
+        using var reader = new SqliteConnection(builder.ToString());
+        bool isWhole;
+        try
+        {
+            reader.Open();
+            using var check = reader.CreateCommand();
+            check.CommandText = "PRAGMA integrity_check(1)";
+            isWhole = (string?)check.ExecuteScalar() == "ok";
+        }
+        catch (SqliteException e) when (IsDamage(e))
+        {
+            isWhole = false;
+        }
+
+        List<(string Kind, string Key, string? Json)> rows = reader.State == ConnectionState.Open ? Salvage(reader) : [];
+        return isWhole && rows.Count == Count(reader) ? null : rows;
+    }
+
+    /// <summary>The rows of the documents, or none in a file that has no table of them yet.</summary>
+    private static long Count(SqliteConnection reader)
+    {
+        try
+        {
+            using var count = reader.CreateCommand();
+            count.CommandText = "SELECT count(*) FROM documents";
+            return (long)count.ExecuteScalar()!;
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode == NoSuchTable)
+        {
+            return 0;
+        }
+    }
+
+    /// <summary>The rows, oldest first, up to the first that SQLite can't read, without those whose text isn't JSON.</summary>
+    private static List<(string Kind, string Key, string? Json)> Salvage(SqliteConnection from)
+    {
+        List<(string Kind, string Key, string? Json)> rows = [];
+        try
+        {
+            using var query = from.CreateCommand();
+            query.CommandText = "SELECT kind, key, json FROM documents ORDER BY rowid";
+            using var reader = query.ExecuteReader();
+            while (reader.Read())
+            {
+                if (reader.GetValue(0) is string kind && reader.GetValue(1) is string key && reader.GetValue(2) is string json
+                    && IsJson(json))
+                    rows.Add((kind, key, json));
+            }
+        }
+        catch (SqliteException e) when (IsDamage(e) || e.SqliteErrorCode == NoSuchTable)
+        {
+            // What was read before the damage is still worth keeping.
+        }
+
+        return rows;
+    }
+
+    private static bool IsJson(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Moves the file and its companions to the first free name that says they could not be read. The companions keep
+    /// the suffixes by which SQLite finds them, so that the moved file opens as it was.
+    /// </summary>
+    private void SetAside()
+    {
+        string aside = path + SetAsideSuffix;
+        for (int number = 2; CompanionSuffixes.Prepend("").Any(suffix => File.Exists(aside + suffix)); number++)
+            aside = $"{path}{SetAsideSuffix}{number}";
+
+        File.Move(path!, aside);
+        isSetAside = true;
+        foreach (string suffix in CompanionSuffixes)
+        {
+            if (File.Exists(path + suffix))
+                File.Move(path + suffix, aside + suffix);
+        }
+
+        setAside(aside);
+    }
+
+    private SqliteConnection Open()
+    {
+        var opened = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = path ?? ":memory:", Pooling = false }.ToString());
+        opened.Open();
+        using var setUp = opened.CreateCommand();
+        setUp.CommandText = """
+            PRAGMA journal_mode = WAL;
+            PRAGMA synchronous = NORMAL;
+            CREATE TABLE IF NOT EXISTS documents (kind TEXT, key TEXT, json TEXT NOT NULL, PRIMARY KEY (kind, key));
+            """;
+        setUp.ExecuteNonQuery();
+        return opened;
+    }
+
+    /// <summary>Tells a damaged file from other failures, for the realm to recover it once the work has been undone.</summary>
+    private static T Guarded<T>(Func<T> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (SqliteException e) when (IsDamage(e))
+        {
+            throw new DamagedStoreException(null, e);
+        }
+    }
+
+    private static void Guarded(Action work) => Guarded(() =>
+    {
+        work();
+        return true;
+    });
 
     private SqliteCommand Command(string sql, params ReadOnlySpan<string> values)
     {

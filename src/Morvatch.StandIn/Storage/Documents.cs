@@ -53,11 +53,23 @@ public sealed class Documents
         if (!loaded.TryGetValue((kind, key), out var entry))
         {
             string? stored = database.Read(kind, key);
-            entry = new(stored) { Value = stored is null ? null : JsonSerializer.Deserialize<T>(stored, Json) };
+            entry = new(stored) { Value = stored is null ? null : Deserialize<T>(kind, key, stored) };
             loaded.Add((kind, key), entry);
         }
 
         return entry;
+    }
+
+    private static T? Deserialize<T>(string kind, string key, string stored)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(stored, Json);
+        }
+        catch (JsonException e)
+        {
+            throw new DamagedStoreException((kind, key), e);
+        }
     }
 
     private sealed record Entry(string? Stored)

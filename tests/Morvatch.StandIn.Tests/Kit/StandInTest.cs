@@ -24,6 +24,12 @@ public abstract class StandInTest : IAsyncLifetime
 
     protected ConcurrentQueue<string> Warnings { get; } = [];
 
+    /// <summary>Where each database that could not be read was moved.</summary>
+    protected ConcurrentQueue<string> SetAside { get; } = [];
+
+    /// <summary>Where the stand-in keeps its state; a test may change its files while no server runs.</summary>
+    protected string Folder => folder.FullName;
+
     public async Task InitializeAsync() => Server = await StandInServer.StartAsync(new()
     {
         SignatureKey = Key,
@@ -32,6 +38,7 @@ public abstract class StandInTest : IAsyncLifetime
         Random = new Random(1),
         Warn = Warnings.Enqueue,
         Fault = Faults.Enqueue,
+        SetAside = SetAside.Enqueue,
         Features = CreateFeatures(),
     });
 

@@ -30,6 +30,9 @@ public static class CLanguage
 
     public static int currentLanguage { get; private set; } = Unchosen;
 
+    /// <summary>Whether the tables are loaded, before which every text is empty.</summary>
+    public static bool IsLoaded => localizedText is not null;
+
     /// <summary>The rows of the language picker.</summary>
     public static IEnumerable<LangDataDm> Choices =>
         Languages.Select(language => new LangDataDm { langid = language.Id, langstr = gLT(language.NameKey) });
