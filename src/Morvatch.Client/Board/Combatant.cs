@@ -26,6 +26,9 @@ public abstract class Combatant : View
     public virtual void setCharDamageNormalize()
     {
         SetHitPoints(charEnergyValueTmp);
+
+        // A crystal forgets its last blow here as a hero does. Kept from one strike to the next, it would let the hero whose
+        // blow it was, or whose projectiles it was, take no further hit point from that crystal until another source had.
         lastDamageID = DamageSource.None;
         changesInStrike = 0;
         Display.ClearNumbers();

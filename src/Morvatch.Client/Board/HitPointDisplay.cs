@@ -60,10 +60,12 @@ public sealed partial class HitPointDisplay
     {
         Write(tmpDamage, change);
         tmpDamage.SetActive(true);
+        charEnergyBar2.Color = change < 0 ? Color.White : HealFill;
         Fill(FillFor(change), value + change);
         deathIcon.SetActive(change < 0 && value + change <= 0);
     }
 
+    /// <summary>The pale fill keeps the colour of the last preview: a crystal, which is never previewed, rises in white.</summary>
     public void ShowChange(int change, float value)
     {
         Slide(FillFor(change), value);
@@ -123,15 +125,7 @@ public sealed partial class HitPointDisplay
         label.Color = amount < 0 ? Palette.Gold : Palette.Good;
     }
 
-    /// <summary>
-    /// The pale fill trails a loss in white and leads a heal in green on every change, not only in a preview: otherwise a heal
-    /// that no preview foresaw, such as a pick-up's, would grow in white, and a loss after a heal's preview would trail in green.
-    /// </summary>
-    private Image FillFor(int change)
-    {
-        charEnergyBar2.Color = change < 0 ? Color.White : HealFill;
-        return change < 0 ? charEnergyBar1 : charEnergyBar2;
-    }
+    private Image FillFor(int change) => change < 0 ? charEnergyBar1 : charEnergyBar2;
 
     private void Fill(Image bar, float value)
     {

@@ -155,6 +155,27 @@ public sealed class ContactTests
     });
 
     [Fact]
+    public void ACrystalAndTheBossWriteTheirHitPointsAMomentAfterAChangeAndACrystalRisesInWhite() => Game.Play(game =>
+    {
+        Pitch pitch = Open(game, ArenaNumbers.Crystal);
+        CharScript hero = pitch.Own(Matmus, 0, 0);
+        CryScript crystal = pitch.Put(Node.With<CryScript>());
+        crystal.init(pitch, Side.Rival, hp: 5, lhp: 3, hero.allSound);
+        BossScript boss = pitch.Put(Node.With<BossScript>(), 0, 2);
+        boss.init(pitch, Side.Rival, hp: 500, lhp: 500, speed: 5, hero.allSound);
+
+        crystal.setCharDamage(1, hero.SourceId, flagMinus: false, Vector2.Zero, 0, 0);
+        boss.setCharDamage(30, hero.SourceId, flagMinus: true, Vector2.Zero, 0, 1, otherChar: null);
+        game.Frame();
+        Assert.Equal(("3", "500"), Labels());
+        game.Wait(0.05f);
+        Assert.Equal(("4", "470"), Labels());
+        Assert.Equal(Color.White, crystal.Display.charEnergyBar2.Color);
+
+        (string, string) Labels() => (crystal.Display.charEnergyBarlevel.Text, boss.Display.Caption.Text);
+    });
+
+    [Fact]
     public void ThingsOnTheFloorActOnceOnTheHeroThatCrossesThem() => Game.Play(game =>
     {
         Pitch pitch = Open(game);

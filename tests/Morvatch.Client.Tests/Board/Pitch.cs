@@ -6,7 +6,7 @@ namespace Morvatch.Client.Tests.Board;
 internal sealed class Pitch(Game game) : BoardGameScript
 {
     public const int Matmus = 1, Wifal = 2, Efe = 3, Ronin = 5, Haniko = 8, Robo = 9, Xein = 10, Tedar = 11, Waller = 12;
-    public const int Resa = 13, Ozzy = 15, Valky = 16, Rounder = 23, Twin = 24, Plasma = 25;
+    public const int Resa = 13, Dawn = 14, Ozzy = 15, Valky = 16, Rounder = 23, Twin = 24, Plasma = 25;
 
     private const int SomeLaterTurn = 9;
 

@@ -41,6 +41,60 @@ public sealed class StrikeTests
     });
 
     [Fact]
+    public void AThrowLeavesAsTheHeroHasTurnedAndOnlyAHookIsCastWithoutABlow() => Game.Play(game =>
+    {
+        const float Aim = 30;
+        (int Card, Action<Pitch> Throw, Func<int> Flying, float Turn, bool IsActedOut)[] throws =
+        [
+            (Wifal, pitch => pitch.startAttackBow([Force(0, 5)], false, Force(0, 0), [], []), Flying<BowScript>, Aim - 12, true),
+            (Xein, pitch => pitch.startAttackDisk([Force(0, 5)], false, Force(0, 0), "0.100", [], []), Flying<DiskScript>,
+                Aim + 90, true),
+            (Tedar, pitch => pitch.startAttackHook([Force(0, 5)], false, [], []), Flying<HookScript>, Aim + 90, false),
+        ];
+        foreach (var row in throws)
+        {
+            Pitch pitch = Open(game);
+            CharScript thrower = pitch.Own(row.Card, 0, -3);
+            pitch.TakeTurn(thrower);
+            row.Throw(pitch);
+
+            game.Until(() => thrower.charRotateAnim.Rotation > row.Turn - 0.01f, seconds: 0.5f);
+            Assert.Equal((1, row.IsActedOut), (row.Flying(), thrower.charSpriteAnim.State == "Hit"));
+        }
+
+        int Flying<T>()
+            where T : Projectile => game.Shown<T>().Count;
+    });
+
+    [Fact]
+    public void OnlyADiskWhirlsAndAStarPointsAlongItsFlight() => Game.Play(game =>
+    {
+        Pitch pitch = Open(game);
+        pitch.TakeTurn(pitch.Own(Ronin, 0, -3));
+        pitch.startAttackNinja([Force(0, 2)], false, Force(0, 0), [], []);
+        game.Until(() => game.Shown<NinjaScript>().Count > 0, seconds: 1);
+        game.Wait(0.1f);
+        Assert.Equal(90, PictureOf(pitch.Pools.Ninjas[0]).Rotation, 0.01);
+
+        pitch = Open(game);
+        CharScript twin = pitch.Own(Twin, 0, -3);
+        pitch.TakeTurn(twin);
+        pitch.startAttackTwin([Force(0, -3), Force(1, -2)], [Force(0, -3), Force(-1, -2)], 20, 20, false, "0", "2", "0", "2", "1");
+        game.Wait(0.5f);
+        Assert.All((BladeScript[])[pitch.Pools.Blades1, pitch.Pools.Blades2], blade => Assert.Equal(0, PictureOf(blade).Rotation));
+
+        pitch = Open(game);
+        pitch.TakeTurn(pitch.Own(Xein, 0, -3));
+        pitch.startAttackDisk([Force(0, 2)], false, Force(0, 0), "0.100", [], []);
+        game.Until(() => game.Shown<DiskScript>().Count > 0, seconds: 1);
+        float before = PictureOf(pitch.Pools.Disks[0]).Rotation;
+        game.Wait(0.1f);
+        Assert.NotEqual(before, PictureOf(pitch.Pools.Disks[0]).Rotation);
+
+        static Node PictureOf(Projectile projectile) => projectile.Node.GetAllBelow<Image>().Single().Node;
+    });
+
+    [Fact]
     public void ADiskOutlastsAsManyHitsAsItsCount() => Game.Play(game =>
     {
         Pitch pitch = Open(game);
@@ -77,6 +131,38 @@ public sealed class StrikeTests
         {
             game.Until(() => hero.charEnergyValueTmp < hero.charEnergyBase);
             return pitch.StrikeTicks;
+        }
+    });
+
+    [Fact]
+    public void AHeroKeepsItsIceAsItSetsOffAndACarriedOneHangsOnNoLowerThanItsCarrier() => Game.Play(game =>
+    {
+        (int Card, Action<Pitch> Strike)[] strikes =
+        [
+            (Dawn, pitch => pitch.startAttackFallen([], "1", "1", isSendData: false)),
+            (Ozzy, pitch => pitch.startAttackTheBall("0", "-1", "0", "1", "0", "0", isSendData: false)),
+            (Rounder, pitch => pitch.startAttackRounder([Force(0, -2), Force(1, -1)], 30, false, "0", "0")),
+        ];
+        foreach (var row in strikes)
+        {
+            Pitch pitch = Open(game);
+            CharScript hero = pitch.Own(row.Card, 0, -3);
+            hero.setIce(isDamage: false);
+            pitch.TakeTurn(hero);
+            row.Strike(pitch);
+            game.Wait(0.2f);
+            Assert.True(hero.charIce.IsActive, $"Card {row.Card} broke its ice as it set off.");
+        }
+
+        Pitch board = Open(game);
+        CharScript carrier = board.Own(Valky, 0, -3), load = board.Rival(Efe, 1, 2);
+        load.setIce(isDamage: false);
+        board.TakeTurn(carrier);
+        board.startAttackArnold(Efe, "-1", "0", isSendData: false);
+        for (int tick = 0; tick < 60; tick++)
+        {
+            game.Frame();
+            Assert.Equal((Vector2.Zero, true), (load.ScaleObject.Position, load.charIce.IsActive));
         }
     });
 

@@ -5,8 +5,14 @@ public sealed class FootballScript : View, IContactHandler
 {
     private const float Radius = 0.22f;
 
-    /// <summary>In degrees for each unit rolled.</summary>
-    private const float Roll = 130;
+    /// <summary>
+    /// In degrees for each unit rolled. A frame turns the ball by its speed over <see cref="RollDivisor"/>, in radians, reckoned
+    /// at sixty frames a second and by the distance rolled, so that it turns alike at any frame rate. A flat picture cannot
+    /// turn about an axis in the board's plane as a rolling ball does, so it turns about its centre.
+    /// </summary>
+    private const float Roll = Clock.TicksPerSecond / RollDivisor * (180 / MathF.PI);
+
+    private const float RollDivisor = 25.4f;
 
     public bool isGoalme, isGoalRival;
 

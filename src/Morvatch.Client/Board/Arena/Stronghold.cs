@@ -8,6 +8,9 @@ public abstract class Stronghold : Combatant, IContactHandler
     private const float JoltTime = 0.4f;
     private const float JoltSize = 0.12f;
 
+    /// <summary>In seconds from a change to its hit points showing in the label.</summary>
+    private const float LabelDelay = 0.05f;
+
     /// <summary>The picture, without the bar.</summary>
     protected Node Figure { get; set; } = null!;
 
@@ -39,6 +42,12 @@ public abstract class Stronghold : Combatant, IContactHandler
         Display.Show(lhp, hp);
     }
 
+    public override void setCharDamageNormalize()
+    {
+        base.setCharDamageNormalize();
+        WriteHitPoints();
+    }
+
     protected abstract void TakeBlow(Node from, CharScript striker, Vector2 point);
 
     protected void Change(float amount, bool isLoss)
@@ -46,7 +55,7 @@ public abstract class Stronghold : Combatant, IContactHandler
         if (ChangeHitPoints(amount, isLoss) == 0)
             return;
 
-        WriteHitPoints();
+        CallLater(nameof(WriteHitPoints), LabelDelay);
         if (isLoss)
             Figure.PunchScale(new Vector2(JoltSize, -JoltSize), JoltTime);
         else

@@ -9,9 +9,6 @@ public sealed partial class CharScript
     private const int BallLandingTick = 41;
     private const float ArnoldGrabTime = 0.05f;
 
-    /// <summary>In units: how far below its carrier a hero's figure hangs at the top of the flight.</summary>
-    private const float Dangle = 1.3f;
-
     private static readonly Arc HighRise = new(MoveTime: 0.5f, Scale: 2, ScaleTime: 0.45f);
     private static readonly Arc QuickRise = new(MoveTime: 0.15f, Scale: 2, ScaleTime: 0.1f);
     private static readonly Arc Dive = new(MoveTime: 0.15f, Scale: 1, ScaleTime: 0.1f);
@@ -64,7 +61,6 @@ public sealed partial class CharScript
     private void TakeOff(Vector2 destination, float radius)
     {
         (landingPoint, hitRadius, hopTicks) = (destination, radius, 0);
-        setIceBreaks();
         setCharGhost();
     }
 
@@ -107,20 +103,19 @@ public sealed partial class CharScript
     private void startArnold_1()
     {
         setHitAnim();
-        arnoldChar?.setIceBreaks();
         float fromDrop = PortableMath.AngleOf(Node.Position - landingPoint);
         baseGameScript.startAttackArnold1(float.RadiansToDegrees(fromDrop), Node.Position);
         Node.MoveTo(Node.Position, ArnoldGrabTime).OnTicks().Then(startArnold1);
     }
 
-    private void startArnold1() => Carry(Halfway(landingPoint), QuickRise, Dangle).Then(startArnold2);
+    private void startArnold1() => Carry(Halfway(landingPoint), QuickRise).Then(startArnold2);
 
-    private void startArnold2() => Carry(landingPoint, Dive, hang: 0);
+    private void startArnold2() => Carry(landingPoint, Dive);
 
-    private Tween Carry(Vector2 point, Arc arc, float hang)
+    /// <summary>The carried hero flies with its carrier, on the same spot and as high.</summary>
+    private Tween Carry(Vector2 point, Arc arc)
     {
         arnoldChar?.Fly(point, arc);
-        arnoldChar?.ScaleObject.MoveTo(new Vector2(0, hang * Seat.EndOf(Side.Local)), arc.MoveTime).OnTicks();
         return Fly(point, arc);
     }
 

@@ -4,14 +4,16 @@ namespace Morvatch.Client.Board.Heroes;
 // handed to the physics at the curve's end.
 public sealed partial class CharScript
 {
-    /// <summary>In ticks. No path takes longer, whatever a message asks.</summary>
+    /// <summary>
+    /// In ticks. No path takes longer, whatever a message asks: the board cannot come to rest while a path runs. A whole path
+    /// of the slowest hero takes well under half of it.
+    /// </summary>
     private const int LongestRun = 120;
 
     private readonly List<PathRun> runs = [];
 
     public void startRounderAnim(IReadOnlyList<ForcePosition> rounderPos, int totalTick, string lastfx, string lastfy)
     {
-        setIceBreaks();
         setCharGhost();
         Run(Node, rounderPos, totalTick, () => baseGameScript.startAttackRounderLast(lastfx, lastfy));
         allSound.playSoundEffect(Manner.DashSound);

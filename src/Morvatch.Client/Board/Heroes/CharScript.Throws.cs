@@ -10,7 +10,11 @@ public sealed partial class CharScript
     private const float BlastWindUp = 0.4f;
     private const float BlastHold = 1;
 
-    /// <summary>No projectile is held back for longer, whatever a message asks.</summary>
+    /// <summary>
+    /// No projectile is held back for longer, whatever a message asks: the strike waits for every projectile that it has yet to
+    /// throw, so one held for ever would keep the board from coming to rest. The latest volley that a strike throws leaves far
+    /// sooner.
+    /// </summary>
     private const int LatestVolley = 120;
 
     // From the aim to the figure's turn, in degrees: the hand that throws differs.
@@ -30,8 +34,11 @@ public sealed partial class CharScript
     public void startNinjaAnim(float ang, int ninjaMaxTick) =>
         WindUp(ang + StarStance, StarWindUp, baseGameScript.startAttackNinja, HoldFor(ninjaMaxTick));
 
-    /// <summary>The hero stays turned until the controller calls <see cref="startHookAnim3"/>.</summary>
-    public void startHookAnim(float ang) => WindUp(ang + FacingStance, 0, baseGameScript.startAttackHook, hold: null);
+    /// <summary>
+    /// The hero stays turned until the controller calls <see cref="startHookAnim3"/>. It casts without acting out a blow.
+    /// </summary>
+    public void startHookAnim(float ang) =>
+        WindUp(ang + FacingStance, 0, baseGameScript.startAttackHook, hold: null, isActedOut: false);
 
     public void startBigBoyAnim(float ang) => Blast(ang, baseGameScript.startAttackBigBoy, "BigBoyHit1");
 
@@ -93,16 +100,26 @@ public sealed partial class CharScript
     private void Blast(float aim, Action release, string sound) =>
         WindUp(aim + FacingStance, BlastWindUp, release + (() => allSound.playSoundEffect(sound)), BlastHold);
 
-    private void WindUp(float degrees, float delay, Action release, float? hold) =>
+    /// <param name="delay">From the end of the turn to the release; with none, the blow leaves as the turn ends.</param>
+    private void WindUp(float degrees, float delay, Action release, float? hold, bool isActedOut = true)
+    {
         TurnTo(degrees - Seat.Turn).Then(() =>
         {
-            setHitAnim();
-            charRotateAnim.ScaleTo(1, delay).Then(release).Then(() =>
-            {
-                if (hold is { } seconds)
-                    TurnTo(0).After(seconds);
-            });
+            if (isActedOut)
+                setHitAnim();
+            if (delay > 0)
+                charRotateAnim.ScaleTo(1, delay).Then(Release);
+            else
+                Release();
         });
+
+        void Release()
+        {
+            release();
+            if (hold is { } seconds)
+                TurnTo(0).After(seconds);
+        }
+    }
 
     private Tween TurnTo(float degrees)
     {

@@ -18,7 +18,6 @@ internal sealed record ProjectileKind(string Tag, Layer RestingLayer, float Radi
 
     public static readonly ProjectileKind Star = new(Tags.Ninja, Layers.Ninja1, 0.25f, "shot_star", "trail_star")
     {
-        Spins = true,
         Enlist = (game, star) => game.addNinjaList(star),
         Dismiss = (game, star) => game.removeNinjaList(star),
         ResetStrikeCollision = game => game.resetNinjaStrikeCollision(),
@@ -43,13 +42,12 @@ internal sealed record ProjectileKind(string Tag, Layer RestingLayer, float Radi
 
     public static readonly ProjectileKind Blade = new(Tags.Blade, Layers.Disk, 0.2f, "shot_blade", "trail_blade")
     {
-        Spins = true,
         Slides = true,
         NamesDealer = true,
         ResetStrikeCollision = Disk.ResetStrikeCollision,
     };
 
-    /// <summary>Its picture whirls instead of pointing ahead.</summary>
+    /// <summary>Its picture whirls instead of pointing ahead. Only a disk does; a star points along its flight.</summary>
     public bool Spins { get; init; }
 
     /// <summary>It slows down as a hero does; the others keep their speed until they hit.</summary>
