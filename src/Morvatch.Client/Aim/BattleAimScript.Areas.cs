@@ -68,6 +68,8 @@ public sealed partial class BattleAimScript
 
     private float MeteorDamageTo(CharScript hero)
     {
+        // The strike sends the card's damage grown by the rage of the striker's side, and a veteran's meteor deals that share of
+        // each hero's hit points: the preview grows it alike, so that it shows the loss that is dealt.
         if (Meteors.IsShareOfHealth)
             return hero.ShareOfFullHealth(Meteors.Strength(powerUpDamage, baseGameScript.DeadOnSideOf(CurrentChar)));
         float opening = CurrentArena.CurrentTurn <= ReceiveStartGameDM.FirstTurn ? OpeningMeteorFactor : 1;

@@ -40,10 +40,19 @@ public sealed partial class BattleAimScript
     private void updateAimDisk()
     {
         CastHit? first = TraceLine(AimDisk[0], Striker, cAngle, DiskRadius, Layers.ProjectileMask, LineOvershoot);
+
+        // Glass, the boss and the ball weigh as the fence does: keeping the mass of an earlier aim would send a stale one, and
+        // on a first aim none at all.
         lastDiskMassive = first?.Hero?.getCharMassive() ?? LightDiskMass;
-        AimDisk[1].SetActive(first is not null);
-        if (first is not { } hit)
+
+        // Only a hero or a rebound shows where the disk goes next.
+        if (first is not { } hit || (hit.Hero is null && !hit.IsRebound))
+        {
+            AimDisk[1].SetActive(false);
             return;
+        }
+
+        AimDisk[1].SetActive(true);
 
         CharScript? hero = Struck(hit.Hero);
         if (hero is not null)

@@ -1,6 +1,10 @@
 namespace Morvatch.Client.Aim;
 
-/// <summary>The select circles that the preview has lit. Each redraw marks whom it reaches, then lets the others go.</summary>
+/// <summary>
+/// The select circles that the preview has lit. Each redraw marks whom it reaches, then lets the others go. A hero newly
+/// reached is marked in the same redraw rather than the next: on the rival's screen the last step of a replay may be the last
+/// redraw, and would leave the hero that the line ends on without its circle.
+/// </summary>
 public sealed class HeroMarks
 {
     private List<CharScript> lit = [];

@@ -94,6 +94,26 @@ public sealed class ActionPanelTests
         }
     });
 
+    /// <summary>A jumper that has chosen no hero may choose and press again; a plasma hero that has borrowed no card may not.</summary>
+    [Theory]
+    [InlineData(7, true)]
+    [InlineData(16, true)]
+    [InlineData(25, false)]
+    public void AStrikeButtonThatStartsNothingIsLiveAgainOnlyForAChoiceStillToMake(int card, bool isLive) => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        bout.Open(Lineup.For(card));
+        game.Panel.pressAction();
+        Assert.Empty(game.Sent);
+        Assert.Equal(isLive, game.Panel.BtnAction.isActive);
+
+        if (card != 25)
+            return;
+        game.Receive(Globals.COMMAND_SELECT_PLASMA, new ReceiveSelectPlasmaDM { crd = Lineup.Card(12) });
+        game.Wait(0.3f);
+        Assert.IsType<SendStrikeWallerDM>(bout.Press(Hand.StrikeButton));
+    });
+
     [Fact]
     public void EachPickUpIsAskedForOnceAndNotInTheFirstTurns() => Game.Play(game =>
     {

@@ -67,11 +67,14 @@ public sealed class PreviewTests
         Assert.True(game.Shows($"+{Lineup.Damage}"));
         Assert.False(bout.Hero(1, 5).isSelectCircle);
 
-        // A disk that meets glass first is as light as one that meets the fence, whatever was aimed at before.
+        // A disk that meets glass first is as light as one that meets the fence, whatever was aimed at before. It glances off
+        // a hero and shows where it goes next, but glass sends it nowhere.
         bout.Open(Across(DiskThrower) with { Tamper = arena => arena.pow = new() { ps1 = true, px1 = "-1.5", py1 = "-2" } });
         Assert.Equal(1, game.Aim.lastDiskMassive);
+        Assert.Equal(2, game.Shown<AimWayControl1>().Count);
         game.TurnAimTo(175);
         game.Look("disk-glass");
+        Assert.Single(game.Shown<AimWayControl1>());
         Assert.Equal("0.100", ((SendStrikeDiskDM)bout.Press(Hand.StrikeButton)).mm);
 
         // A path that is blocked at once leaves from the hero itself.

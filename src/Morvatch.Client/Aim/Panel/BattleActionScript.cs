@@ -79,12 +79,20 @@ public sealed partial class BattleActionScript : View, CardInteface
     public void pressAction()
     {
         baseGameScript.HideTutorialHints();
+        SetLive([BtnAction], false);
         allSound.playSoundEffect(StrikeClick);
-        if (!strikes.CanStrike)
-            return;
 
-        IgnorePresses();
-        strikes.Strike();
+        // A jumper or a carrier may still choose its hero and press again; a hero with no strike of its own waits for the
+        // panel's next activation.
+        if (strikes.CanStrike)
+        {
+            IgnorePresses();
+            strikes.Strike();
+        }
+        else if (strikes.AwaitsChoice)
+        {
+            SetLive([BtnAction], true);
+        }
     }
 
     public void OnTurnChanged() => TurnCount++;

@@ -22,6 +22,9 @@ public sealed class StrikeBuilder(BaseGameScript game, BattleAimScript aim, bool
         _ => true,
     };
 
+    /// <summary>The striker is a jumper or a carrier that has yet to choose its hero.</summary>
+    public bool AwaitsChoice => game.getCurrentChar()?.Kind is HeroKind.Jump or HeroKind.Arnold && !CanStrike;
+
     private CharScript Striker => game.getCurrentChar()!;
 
     private float Speed => Striker.getCharSpeed();
@@ -132,6 +135,10 @@ public sealed class StrikeBuilder(BaseGameScript game, BattleAimScript aim, bool
         game.startAttackJump(hops, Striker.CharID, JumpPassThroughTicks, landing.fx, landing.fy, isOnline);
     }
 
+    /// <summary>
+    /// Pushes the heroes that the area holds as they are. Looking each up again by its card could find the thief's own hero in
+    /// place of a stolen one of the same card.
+    /// </summary>
     private void BigBoy()
     {
         List<ForcePositionBigBoy> pushes =

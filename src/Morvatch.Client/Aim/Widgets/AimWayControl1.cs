@@ -20,7 +20,10 @@ public sealed class AimWayControl1(float radius, bool hasRing = true) : AimLine(
         base.Paint(isOwn);
     }
 
-    /// <summary>The own side's colour is the blue one.</summary>
+    /// <summary>
+    /// The own side's colour is the blue one, and red is the rival's in either seat. Red cannot be the side's own first set, as
+    /// on the player's own turn that set is blue too, and a heal aimed at a rival would then look like help.
+    /// </summary>
     private void ChangeColour(bool toBlue)
     {
         if (isChangeColor && isBlue != toBlue)
