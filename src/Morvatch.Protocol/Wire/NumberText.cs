@@ -17,6 +17,10 @@ public static class NumberText
     public static float Round(float value) => (float)(Thousandths(value) / Thousand);
 
     /// <summary>The shortest text that reads back as the same number, as pick-up positions use it.</summary>
+    /// <remarks>
+    /// In the invariant culture, not the device's: a position written "1,5" on one phone would read as 15, or not at all,
+    /// on another. <see cref="TryParse"/> takes either mark, so a peer that writes the comma is still understood.
+    /// </remarks>
     public static string FormatPlain(float value) => Bounded(value).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Like <see cref="TryParse"/>, giving 0 for what is not a number.</summary>

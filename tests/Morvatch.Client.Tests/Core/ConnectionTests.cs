@@ -192,7 +192,8 @@ public sealed class ConnectionTests
         Assert.True(scene.loadingLayer.IsShown);
         game.Wait(2.8f);
         game.Look("overlay");
-        Assert.True(game.Shows("TXT_LOGIN_CONNECT"));
+        Assert.True(game.Shows("TXT_LOADING"));
+        Assert.False(game.Shows("TXT_LOGIN_CONNECT"));
         Assert.False(scene.IsDestroyed);
 
         game.Until(() => scene.IsDestroyed, seconds: 1);

@@ -142,6 +142,8 @@ public sealed partial class SocketService
     {
         lock (connectionLock)
         {
+            // Pinging ends with the connection that it kept alive, also where a connect replaces that connection: the next
+            // one is pinged from its own login on, as a ping before the login would be the first thing that it heard.
             isSendPing = false;
             PING_CURRENT_TIME = 0;
             TcpClient? closing = client;

@@ -120,14 +120,14 @@ public abstract partial class BaseMonoScript : View, PopupInterface
         currentCamera.Node.BringToFront();
     }
 
-    /// <summary>Runs in every frame without a connection.</summary>
+    /// <summary>
+    /// Runs in every frame without a connection. The overlay keeps the text it last had: only a battle that loses its
+    /// connection says that it is connecting again.
+    /// </summary>
     protected internal virtual void ShowConnectionDown()
     {
-        if (loadingLayer.IsShown)
-            return;
-
-        loadingLayer.setConnecting();
-        loadingLayer.show();
+        if (!loadingLayer.IsShown)
+            loadingLayer.show();
     }
 
     /// <summary>The back key was pressed, and no screen or pop-up offers a way out.</summary>
