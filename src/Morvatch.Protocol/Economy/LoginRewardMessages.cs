@@ -39,6 +39,8 @@ public sealed class RewardCardWithCount
 /// <summary>One day of the login rewards.</summary>
 public sealed class NewUserRewardDays
 {
+    // A date with an offset is turned to UTC, not to the device's time: the day's wait is measured on the UTC clock, and a
+    // local time would move it by the device's time zone. A date without one reads as it stands.
     private const DateTimeStyles AsUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
 
     public int day;

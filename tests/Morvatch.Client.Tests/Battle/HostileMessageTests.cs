@@ -92,6 +92,7 @@ public sealed class HostileMessageTests
             {
                 (arena.csc, arena.css, arena.irc, arena.iss, arena.ist, arena.iso) = (99, -7, true, true, 24, "{}");
                 arena.aco = [.. arena.aco, .. arena.aco];
+                arena.ti!.to = [.. Enumerable.Repeat(Bout.Hazards.to[0], 50)];
             },
         });
         Receive(game, """{"c":9,"fx":"5","fy":"5"}""");
@@ -101,7 +102,6 @@ public sealed class HostileMessageTests
         bout.Answer(bout.Untouched(), seat: 1, striker: 5, answer =>
         {
             (answer.scm0[0].px, answer.scm0[1].cid) = ("far away", 99);
-            answer.ti.to = [.. Enumerable.Repeat(Bout.Hazards.to[0], 50)];
         });
         Receive(game, """{"c":9}""");
         Assert.Equal(Bout.Heroes(bout.Untouched()), Bout.Heroes(bout.UntilReport()));

@@ -77,8 +77,15 @@ public sealed class StateTests
 
         var hazards = new ArenaSkillObject { to = [new()], bhp1 = 500, bx = "1.250", by = "far" };
         CurrentArena.RefreshArena(new() { tu = "me", tctl = 9, ti = hazards });
-        CurrentArena.RefreshArena(new() { tu = "me", tctl = 8, acm = [new()] });
         Assert.Equal((500, 1.25f, 0f), (CurrentArena.boss1LeftHp, CurrentArena.ballposx, CurrentArena.ballposy));
+
+        // A turn's answer moves the boss's wounds, never its strength or the towers.
+        CurrentArena.RefreshHazards(new() { bhp1 = 400, bsp1 = 7 });
+        Assert.Equal((500, 400, 0), (CurrentArena.boss1TotalHp, CurrentArena.boss1LeftHp, CurrentArena.boss1Speed));
+        Assert.Single(CurrentArena.CurrentTowerInfo);
+
+        CurrentArena.RefreshArena(new() { tu = "me", tctl = 8, acm = [new()] });
+        Assert.Equal(400, CurrentArena.boss1LeftHp);
         Assert.Empty(CurrentArena.CurrentTowerInfo);
 
         CurrentArena.resetTable();

@@ -97,10 +97,9 @@ public static class CurrentArena
             LoadHazards(hazards);
     }
 
-    /// <summary>Takes the hazards that change from turn to turn. The others come with a snapshot alone.</summary>
+    /// <summary>Takes the hazards that change from turn to turn. The towers and the rest come with a snapshot alone.</summary>
     public static void RefreshHazards(ArenaSkillObject hazards)
     {
-        CurrentTowerInfo.Refill(hazards.to);
         (towerDamage, poisonDamage) = (hazards.dmg2, hazards.dmg3);
         (cryDamage, cryLeftDamage1, cryLeftDamage2) = (hazards.dmg4, hazards.dmg4_1, hazards.dmg4_2);
         (boss1LeftHp, boss1Damage) = (hazards.bhp1, hazards.bdmg1);
@@ -132,6 +131,7 @@ public static class CurrentArena
 
     private static void LoadHazards(ArenaSkillObject hazards)
     {
+        CurrentTowerInfo.Refill(hazards.to);
         RefreshHazards(hazards);
         (boss1TotalHp, boss1Speed) = (hazards.bhp1, hazards.bsp1);
         (fire1Damage, fire1Speed, ice1Damage) = (hazards.fdmg1, hazards.fsp1, hazards.idmg1);

@@ -47,14 +47,17 @@ public static class CurrentScene
     /// <summary>The links of the game-info document; all empty before it has been fetched.</summary>
     public static ConfigDM.ConfigData Links => configDM?.configData ?? new();
 
-    /// <summary>Asks for a plain battle. The numbers keep their values.</summary>
+    /// <summary>Clears the kind of battle asked for. The numbers keep their values.</summary>
     public static void ClearMatchKind()
     {
         isJoinFootball = isJoinBoss = isJoinChallenge = isReMatch = isReMatchLeaveOpp = false;
         ClanBattleActionUser = reMatchUser = "";
     }
 
-    /// <summary>Clears the numbers as well.</summary>
+    /// <summary>
+    /// Clears the numbers as well. Every way into a battle starts from here, the plain battle and the rematch too: a
+    /// challenge's or a clan battle's id left from the last battle would have the server take the next one for such a battle.
+    /// </summary>
     public static void ClearMatchEntry()
     {
         ClearMatchKind();

@@ -2,7 +2,7 @@ using Morvatch.Client.Home;
 
 namespace Morvatch.Client.Social.Info;
 
-/// <summary>The elo ranking, as the server orders it.</summary>
+/// <summary>The elo ranking, as the server orders it. Opening it leaves the news unread: only the news list marks them.</summary>
 public sealed class LeaderBoardListLayerScript() : StandingList<LeaderBoardListDM>("TXT_HOME_LEADERBOARD", "TXT_LEADERBOARD_NONE")
 {
     protected override void ReturnToOwner() => Owner.closeLeaderBoard();

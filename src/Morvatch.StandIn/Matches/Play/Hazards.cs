@@ -13,7 +13,7 @@ internal sealed class Hazards
     // Units a second.
     private const int FirePush = 6, BossPush = 5, ArrowSpeed = 11;
     private const int Arrows = 4;
-    private const float ArrowStart = 0.85f, ArrowTurn = MathF.PI / 6;
+    private const float ArrowStart = 0.85f, ArrowTilt = MathF.PI / 3;
 
     // The plain hits that a boss takes, if nothing says how much of it is left.
     private const int BossHits = 22;
@@ -56,9 +56,10 @@ internal sealed class Hazards
         BossHitPoints = Math.Clamp(report.bhp1, 0, BossHitPoints);
     }
 
-    public ArenaSkillObject ToRecord(int turn, IReadOnlyList<Seat> seats) => new()
+    /// <summary>The towers never turn: a client takes them from the snapshot of the match alone.</summary>
+    public ArenaSkillObject ToRecord(IReadOnlyList<Seat> seats) => new()
     {
-        to = arena == ArenaNumbers.Tower ? [.. Enumerable.Range(0, Arrows).Select(arrow => Shot(arrow, turn))] : [],
+        to = arena == ArenaNumbers.Tower ? [.. Enumerable.Range(0, Arrows).Select(Shot)] : [],
         dmg2 = TowerDamage,
         dmg3 = PoisonDamage,
         dmg4 = Seat.CrystalHitPoints,
@@ -76,9 +77,9 @@ internal sealed class Hazards
         idmg1 = IceDamage,
     };
 
-    private static TowerArenaPosition Shot(int arrow, int turn)
+    private static TowerArenaPosition Shot(int arrow)
     {
-        var (y, x) = MathF.SinCos(MathF.Tau * arrow / Arrows + ArrowTurn * turn);
+        var (y, x) = MathF.SinCos(MathF.Tau * arrow / Arrows + ArrowTilt);
         return new()
         {
             px = NumberText.Format(x * ArrowStart),

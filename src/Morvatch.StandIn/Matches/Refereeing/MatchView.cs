@@ -19,7 +19,7 @@ internal sealed class MatchView(World world, Match match, Seat seat)
     private (int Striker, int Other, int Target) Cards =>
         (match.OnTurn.Striker?.Id ?? 0, match.Waiting.Striker?.Id ?? 0, match.Target?.Id ?? 0);
 
-    private ArenaSkillObject Hazards => match.Hazards.ToRecord(match.TurnNumber, match.Seats);
+    private ArenaSkillObject Hazards => match.Hazards.ToRecord(match.Seats);
 
     public ArenaDM Snapshot()
     {
