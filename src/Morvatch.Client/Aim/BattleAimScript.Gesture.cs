@@ -97,8 +97,9 @@ public sealed partial class BattleAimScript : IPointerHandler
         }
         else if (IsRotating)
         {
-            // The last stretch of a quick flick arrives in the same frame as its release.
-            TurnWithPointer();
+            // The last stretch of a quick flick arrives in the same frame as its release. The forced message carries it, so
+            // that a release sends that one message alone.
+            TurnWithPointer(isStreamed: false);
             StreamAngle(cAngle, isForce: true);
         }
 
@@ -106,7 +107,8 @@ public sealed partial class BattleAimScript : IPointerHandler
     }
 
     /// <summary>Turns the aim by as much as the pointer went round the pivot, and says whether a press is steering it.</summary>
-    private bool TurnWithPointer()
+    /// <param name="isStreamed">The turn goes to the rival as an ordinary message.</param>
+    private bool TurnWithPointer(bool isStreamed = true)
     {
         if (!isMove || !IsRotating || !baseGameScript.CanBeAimControl)
             return false;
@@ -118,7 +120,11 @@ public sealed partial class BattleAimScript : IPointerHandler
             float turn = MathF.IEEERemainder(angle - before, Angles.Full);
             float sweep = Math.Abs(turn) * FramesPerSecond * Clock.FrameTime;
             if (sweep > LeastSweep)
-                StreamAngle(cAngle + turn / DivisorAt(sweep), isForce: false);
+            {
+                cAngle = NumberText.Round(cAngle + turn / DivisorAt(sweep));
+                if (isStreamed)
+                    StreamAngle(cAngle, isForce: false);
+            }
         }
 
         moveAimAngleTmp = angle;

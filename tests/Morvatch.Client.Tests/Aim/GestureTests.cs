@@ -43,6 +43,27 @@ public sealed class GestureTests
         Assert.Empty(game.Sent);
     });
 
+    /// <summary>The last stretch of a flick may come in the frame of its release: the aim takes it, and sends it as the release.</summary>
+    [Fact]
+    public void AReleaseInTheMidstOfAFlickSendsItsForcedMessageAlone() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        bout.Open(Lineup.For(1, seat: 1, onTurn: 1));
+        game.Hold(game.Around(0));
+        game.MoveTo(game.Around(12));
+
+        // Held still until an ordinary message may go again.
+        game.Wait(1.1f);
+        float before = game.Aim.cAngle;
+        game.Table.ForgetHeard();
+        game.Stage.Pointer.Report(game.Around(24), isDown: false);
+        game.Frame();
+
+        Assert.Equal(before + 12, game.Aim.cAngle, 0.05f);
+        SendAimAndPosDM release = Assert.IsType<SendAimAndPosDM>(Assert.Single(game.Sent));
+        Assert.Equal(NumberText.Format(game.Aim.cAngle), release.a);
+    });
+
     [Fact]
     public void TheRivalsAimGlidesToWhatWasSent() => Game.Play(game =>
     {
