@@ -155,6 +155,20 @@ public sealed class ContactTests
     });
 
     [Fact]
+    public void ADefeatedBossShrinksAwayAndLeavesItsEmptyBar() => Game.Play(game =>
+    {
+        Pitch pitch = Open(game, ArenaNumbers.Boss);
+        BossScript boss = pitch.Put(Node.With<BossScript>(), 0, 2);
+        boss.init(pitch, Side.Rival, hp: 500, lhp: 0, speed: 5, pitch.Own(Matmus, 0, -3).allSound);
+
+        boss.PlayDefeat();
+        game.Wait(1.2f);
+
+        Node figure = boss.Node.Find("Figure")!;
+        Assert.Equal((Vector2.Zero, true, "0"), (figure.Scale, boss.Display.charEnergyBar1.Node.IsActive, boss.Display.Caption.Text));
+    });
+
+    [Fact]
     public void ACrystalAndTheBossWriteTheirHitPointsAMomentAfterAChangeAndACrystalRisesInWhite() => Game.Play(game =>
     {
         Pitch pitch = Open(game, ArenaNumbers.Crystal);

@@ -59,10 +59,10 @@ public sealed class BossScript : Stronghold
 
     public void PlayAttack() => Figure.PunchScale(new Vector2(AttackSwell), AttackTime);
 
+    /// <summary>Only the figure goes: the bar stays where it was, empty.</summary>
     public void PlayDefeat()
     {
         animatorController.Speed = 0;
-        Display.ShowBar(false);
         Figure.StopTweens();
         Figure.ScaleTo(DefeatSwell, SwellTime).Eased(Ease.Linear).Then(() =>
         {

@@ -3,7 +3,11 @@ namespace Morvatch.Client.Board.Projectiles;
 /// <summary>Something that a strike throws. It waits hidden in its pool, flies, and is hidden again once it is used up.</summary>
 public abstract class Projectile : View
 {
-    /// <summary>In ticks. One that was sent off too slowly to reach anything must not hold the strike up for ever.</summary>
+    /// <summary>
+    /// In ticks. One that was sent off too slowly to reach anything must not hold the strike up for ever. None that a hero throws
+    /// lasts so long: a disk, which slows down, comes to rest within three seconds even thrown at half as fast again as any
+    /// hero throws, and the others reach a fence far sooner.
+    /// </summary>
     private const int Lifetime = 4 * Clock.TicksPerSecond;
 
     /// <summary>Enough to nudge a hero, and too little to knock it out of the way of the next volley.</summary>
