@@ -117,6 +117,10 @@ public partial class FunListFloat : Component, IPointerHandler
         FloatObject.Y += MenuItemDif * loc;
     }
 
+    /// <summary>
+    /// The far end of the bar is the end at which a glide stops. A list that runs upwards stops two rows short of its other
+    /// rows beyond view; taken to those, it would rest two rows past that end, where a tap does not bring it back.
+    /// </summary>
     public void focusLocationRatio(float ratio)
     {
         FloatObject.StopTweens();
