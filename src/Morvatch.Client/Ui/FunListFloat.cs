@@ -13,7 +13,7 @@ public partial class FunListFloat : Component, IPointerHandler
     private const float RubberBandPerUnit = 10;
     private const float GlideFrames = 5;
     private const float GlideTime = 0.5f;
-    private const float UnitsPerWheelNotch = 1.4f;
+    private const float BarPerWheelNotch = 0.1f;
 
     /// <summary>A list that runs upwards comes to rest this many rows earlier.</summary>
     protected const int UpwardMargin = 2;
@@ -117,6 +117,10 @@ public partial class FunListFloat : Component, IPointerHandler
         FloatObject.Y += MenuItemDif * loc;
     }
 
+    /// <summary>
+    /// The far end of the bar is the end at which a glide stops. A list that runs upwards stops two rows short of its other
+    /// rows beyond view; taken to those, it would rest two rows past that end, where a tap does not bring it back.
+    /// </summary>
     public void focusLocationRatio(float ratio)
     {
         FloatObject.StopTweens();
@@ -161,6 +165,7 @@ public partial class FunListFloat : Component, IPointerHandler
             Release();
         if (MenuItemsInitate.Count > 0 && (isMove || isMoveAnim))
             refreshFloat();
+        // The wheel turns only the list under the pointer, and not one that a screen has frozen, as a press would not move it.
         if (Stage.Pointer.Wheel != 0 && isFloatActive && Stage.Pointer.Hovered?.IsWithin(Node) == true)
             TurnWheel(Stage.Pointer.Wheel);
     }
@@ -168,14 +173,14 @@ public partial class FunListFloat : Component, IPointerHandler
     protected override void OnDestroy() => RemoveAllChildren();
 
     /// <summary>
-    /// A notch moves the list by the same distance whatever its length, as a desktop's lists do: a share of the range would
-    /// make a long list jump by tens of rows and a short one crawl.
+    /// A notch moves the bar by a tenth of its length, a notch away from the player towards the top of the screen. The bar of a
+    /// list that runs upwards starts at the bottom, so its value grows there: taken away, it would send that list down.
     /// </summary>
     private void TurnWheel(float notches)
     {
-        if (scrollbar is null || RightMenuMargin == 0)
+        if (scrollbar is null)
             return;
-        scrollbar.Value = (FloatObject.Y - notches * UnitsPerWheelNotch) * Direction / Range;
+        scrollbar.Value = Math.Clamp(scrollbar.Value - scrollFlag * notches * BarPerWheelNotch, 0, 1);
         focusLocationRatio(scrollbar.Value);
     }
 

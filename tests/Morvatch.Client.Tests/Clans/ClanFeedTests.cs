@@ -46,13 +46,14 @@ public class ClanFeedTests
         {
             ShowPage(game, [.. Enumerable.Range(0, rows).Select(i => new ClanActionListDM { i = i, at = 4, m = $"{i}" })]);
             int hung = 0;
+            // A notch turns a tenth of the bar, so each of these turns is a row in either list.
             for (int turn = 0; turn < 30; turn++)
             {
-                game.Wheel(list, 1);
+                game.Wheel(list, 10f / list.RightMenuMargin);
                 hung = Math.Max(hung, list.FloatObject.Descendants().Count());
             }
 
-            Assert.True(game.Shows("34"));
+            Assert.True(game.Shows("19"));
             return (list.MenuItemsInitate.Count(row => row is not null), hung);
         }
 

@@ -162,6 +162,7 @@ public sealed class StartUpTests
 
         server.Write("""{"c":1,"err":3}""");
         server.Await(() => game.Shows("TXT_LOGIN_REFUSED"));
+        Assert.DoesNotContain(game.Shown<Animator>(), mascot => mascot.State == "Sad");
         server.Wait(1);
         game.Look("refused");
         server.Wait(25);

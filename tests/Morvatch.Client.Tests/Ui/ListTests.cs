@@ -79,6 +79,24 @@ public sealed class ListTests
     });
 
     [Fact]
+    public void ANotchOfTheWheelMovesTheBarATenthOfItsLengthHoweverLongTheList() => Game.Play(game =>
+    {
+        foreach (int rows in (int[])[30, 3000])
+        {
+            NumberList list = ShowList(game, rows, []);
+            float Share() => list.FloatObject.Y / (list.scrollFlag * list.MenuItemDif * list.RightMenuMargin);
+
+            game.Wheel(list, -2);
+            Assert.Equal(0.2, list.scrollbar!.Value, 0.001);
+            Assert.Equal(0.2, Share(), 0.001);
+
+            game.Wheel(list, 5);
+            Assert.Equal(0, list.scrollbar.Value);
+            Assert.Equal(0, list.FloatObject.Y);
+        }
+    });
+
+    [Fact]
     public void AListFrozenWhileHeldLetsGoOnRelease() => Game.Play(game =>
     {
         NumberList list = ShowList(game, 30, []);

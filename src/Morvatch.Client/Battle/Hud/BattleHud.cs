@@ -48,6 +48,9 @@ public sealed partial class BattleHud : View
     {
         Bars.Slide(battleActionScript, isOwnTurn);
         Bars.Slide(UserMeInfoBG, !isOwnTurn);
+
+        // Every turn sets each rival tile anew. Marked only at the first of two rival turns in a row, the row would go on
+        // drawing out the hero who struck before, and not the one who strikes now.
         foreach (HSCardAll tile in RivalTiles)
         {
             tile.Node.StopTweens();

@@ -66,9 +66,11 @@ public sealed partial class BattleGameScript
     /// <summary>Waits for the first battle's aim to find a rival, then asks for the strike.</summary>
     public void refreshTutorial()
     {
+        // An aim that finds one of the player's own heroes is not taken for one that is ready: the hint that asks for the
+        // strike holds the aim still, and would hold it on a teammate, with no way to turn it away.
         if (battleAimScript.lastAimCharPunch?.CharType != Side.Rival)
         {
-            // A drag hides the hint. One that ended short of a rival brings it back.
+            // A drag hides the hint. One that ended short of a rival brings it back, as nothing else would guide the player.
             if (!battleAimScript.isMove)
                 Tutorial1?.SetActive(true);
             CallLater(nameof(refreshTutorial), HintPollTime);

@@ -32,7 +32,6 @@ public sealed class LoginSceneScript : BaseMonoScript
             case ReceiveAuthDM { err: not 0 }:
                 status.Showing("TXT_LOGIN_REFUSED");
                 spinner.SetActive(false);
-                onPressBtnSad();
                 break;
             case ReceiveAuthDM:
                 status.Showing("TXT_LOADING");
