@@ -47,6 +47,27 @@ public sealed class ActionPanelTests
     });
 
     [Fact]
+    public void TheMeteorAndTheGlassAreHeardAsTheyAreFired() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        var ear = new Ear();
+        game.Stage.Platform.Audio = ear;
+        Action<BattleGameScript>[] firings =
+        [
+            battle => battle.startAttackPowerUpMeteor("0.000", "1.000", true, 3, 20, 1),
+            battle => battle.startAttackPowerUpGlass("0.000", "1.000", true, 3, 1),
+        ];
+        foreach (Action<BattleGameScript> fire in firings)
+        {
+            BattleGameScript battle = bout.Open(new Lineup());
+            ear.Heard.Clear();
+            fire(battle);
+            Assert.Contains("SkillsMeteor", ear.Heard);
+            Assert.False(battle.isMoveableChars);
+        }
+    });
+
+    [Fact]
     public void AVeteransMeteorShowsTheLossThatItDeals() => Game.Play(game =>
     {
         var bout = new Bout(game);

@@ -165,6 +165,30 @@ public sealed class SettlementTests
         battle.relocateAllChars();
     });
 
+    [Fact]
+    public void ClonesAreDrawnTogetherAsSoonAsTheHeroesStandStill() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        BattleGameScript battle = bout.Open(Lineup.For(13));
+        CharScript divider = battle.CurrentChar!;
+        divider.SetActive(false);
+        CharScript[] clones = [.. ((int[])[-1, 1]).Select((way, num) =>
+        {
+            CharScript clone = battle.setCharDivide(divider.cardAll, Side.Local, new Vector2(way, 0), num, divider)!;
+            battle.addDivideChar(clone);
+            clone.setVeloctiy(way, 0);
+            return clone;
+        })];
+
+        battle.isMoveableChars = true;
+        game.Wait(0.05f);
+        Assert.All(clones, clone => Assert.True(clone.isDivideJoint));
+        Assert.All(clones, clone => Assert.NotEqual(Vector2.Zero, clone.charRigbody.Velocity));
+        game.Until(() => !battle.isMoveableChars, seconds: 5);
+        Assert.Empty(battle.DivideLists);
+        Assert.True(divider.Node.IsActive);
+    });
+
     private static SendStrikePunchDM Punch(float x, float y) =>
         new() { c = Globals.COMMAND_STRIKE_PUNCH, fx = NumberText.Format(x), fy = NumberText.Format(y), cid = -1 };
 

@@ -12,6 +12,9 @@ public sealed partial class BattleGameScript
     /// <summary>The wind rises for this long, and falls for as long again.</summary>
     private const int WindRampTicks = 60;
 
+    /// <summary>The meteor and the glass are heard as they are fired, and again when they are performed.</summary>
+    private const string SpellSound = "SkillsMeteor";
+
     public PowerUp LastPowerUpType;
 
     /// <summary>The local player has paid for a change of card and has yet to pick one.</summary>
@@ -55,13 +58,14 @@ public sealed partial class BattleGameScript
         Animations.Play(StrikeAnimation.MeteorAnimation, Points.Parse(s_posx, s_posy));
         if (isSendData)
         {
+            Sound.playSoundEffect(SpellSound);
             SendStrike(Globals.COMMAND_POWER_UP_STRIKE_METEOR,
                 new SendStrikePowerUpMeteorDM { px = s_posx, py = s_posy, dmg = mdamage, mn = mana, sl = slot, tc = Turn });
             Guard.Run(MeteorSkillUsed);
             return;
         }
 
-        BeginPowerUp(PowerUp.Meteor, "SkillsMeteor");
+        BeginPowerUp(PowerUp.Meteor, SpellSound);
         (tmpMeteorPos, currentMeteorDamage) = (Points.Parse(s_posx, s_posy), mdamage);
         (isMeteorStart, MeteorStartCounter) = (true, 0);
     }
@@ -173,12 +177,13 @@ public sealed partial class BattleGameScript
     {
         if (isSendData)
         {
+            Sound.playSoundEffect(SpellSound);
             SendStrike(Globals.COMMAND_POWER_UP_STRIKE_GLASS,
                 new SendStrikePowerUpGlassDM { px = s_posx, py = s_posy, mn = mana, sl = slot, tc = Turn });
             return;
         }
 
-        BeginPowerUp(PowerUp.Glass, "SkillsMeteor");
+        BeginPowerUp(PowerUp.Glass, SpellSound);
     }
 
     public override int getGlassCollisionCount() => battleAimScript.AimPUGlassScript.colCount;
