@@ -105,6 +105,28 @@ public sealed class SettlementTests
     });
 
     [Fact]
+    public void AGoalIsCalledAgainWhenTheHeroesHaveGlidedApart() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        BattleGameScript battle = bout.Open(new Lineup
+        {
+            Arena = 71,
+            Teams = [[1], [5]],
+            Places = [[new(1, -2)], [new(0.145f, -2)]],
+        });
+        bout.Echo(StandStill);
+        game.Frame();
+        battle.Arena.FootballObject.isGoalme = true;
+        bout.UntilReport();
+        Assert.Equal(1 + 66 + 1, battle.StrikeTicks);
+
+        // Beyond the banner's two seconds from the first call, but not from the second.
+        game.Wait(1.2f);
+        Assert.True(battle.Hud.KillModeObject.Node.IsActive);
+        Assert.Equal("GOAL", battle.Hud.KillModeObject.Label.Text);
+    });
+
+    [Fact]
     public void PickUpsLandClearOfHeroesAndAreTaken() => Game.Play(game =>
     {
         var bout = new Bout(game);

@@ -49,6 +49,9 @@ public sealed partial class BattleGameScript
 
         resetMoveLocation();
         closeAllStealChar();
+
+        // The aim comes back as the turn opened it. A jumper has no aim of its own until it has a target, so switching the
+        // hero's aim on for it would draw a line that no strike follows.
         if (CurrentChar is not null && !IsStrikeUnderWay)
             OpenAim(towards: null);
     }
