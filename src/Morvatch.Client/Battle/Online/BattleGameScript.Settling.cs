@@ -106,6 +106,9 @@ public sealed partial class BattleGameScript
         CallLater(nameof(ClearDeathChar), DeathTime);
         Hud.ShowTotalDamage(tmptotaldamage, IsOwnTurn);
         tmptotaldamage = 0;
+
+        // A match that the server has ended takes no more reports, and the end counter that a report arms would rise over
+        // the result.
         if (!isMatchOver)
             Report();
     }
