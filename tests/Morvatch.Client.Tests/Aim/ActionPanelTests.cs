@@ -68,6 +68,18 @@ public sealed class ActionPanelTests
     });
 
     [Fact]
+    public void AMagicStrikeFlashesOnTheStrikerAsItIsSent() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        BattleGameScript battle = bout.Open(Lineup.For(4));
+        battle.startAttackMagic([], "0.000", "1.000", true);
+        Assert.IsType<SendStrikeMagicDM>(game.Sent.Last());
+        ParticleEmitter flash = battle.Node.GetAllBelow<ParticleEmitter>().Single(effect => effect.Node.Name == "Tinito_First_Down");
+        Assert.Equal(battle.CurrentChar!.Node.Position, flash.Node.Position);
+        Assert.False(battle.isMoveableChars);
+    });
+
+    [Fact]
     public void AVeteransMeteorShowsTheLossThatItDeals() => Game.Play(game =>
     {
         var bout = new Bout(game);
