@@ -102,6 +102,7 @@ public sealed partial class BattleGameScript
         if (isSendData)
         {
             battleAimScript.clearMoveLocation();
+            Animations.Play(StrikeAnimation.MoveAnimation, cs.Node.Position);
             SendStrike(Globals.COMMAND_POWER_UP_STRIKE_MOVE_CHAR, new SendStrikePowerUpMoveCharDM
             {
                 lc = charID,
@@ -124,6 +125,8 @@ public sealed partial class BattleGameScript
     {
         if (isSendData)
         {
+            if (sChar is not null)
+                Animations.Play(StrikeAnimation.StealAnimation, sChar.Node.Position);
             SendStrike(Globals.COMMAND_POWER_UP_STRIKE_STEAL,
                 new SendStrikePowerUpStealDM { sc = sChar?.CharID ?? StrikeTarget.None, mn = mana, sl = slot, tc = Turn });
             return;
