@@ -88,6 +88,8 @@ public sealed class ActionPanelTests
             Assert.True(shown.IsActive, animation);
             Assert.Equal((place, place), (shown.Position, hero.Node.Position));
             Assert.Equal(Side.Rival, hero.CharType);
+            game.Wait(0.2f);
+            game.Look($"fired-{animation}");
         }
     });
 

@@ -122,6 +122,7 @@ public sealed class SettlementTests
 
         // Beyond the banner's two seconds from the first call, but not from the second.
         game.Wait(1.2f);
+        game.Look("goal-called-again");
         Assert.True(battle.Hud.KillModeObject.Node.IsActive);
         Assert.Equal("GOAL", battle.Hud.KillModeObject.Label.Text);
     });
