@@ -47,6 +47,65 @@ public sealed class ActionPanelTests
     });
 
     [Fact]
+    public void TheMeteorAndTheGlassAreHeardAsTheyAreFired() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        var ear = new Ear();
+        game.Stage.Platform.Audio = ear;
+        Action<BattleGameScript>[] firings =
+        [
+            battle => battle.startAttackPowerUpMeteor("0.000", "1.000", true, 3, 20, 1),
+            battle => battle.startAttackPowerUpGlass("0.000", "1.000", true, 3, 1),
+        ];
+        foreach (Action<BattleGameScript> fire in firings)
+        {
+            BattleGameScript battle = bout.Open(new Lineup());
+            ear.Heard.Clear();
+            fire(battle);
+            Assert.Contains("SkillsMeteor", ear.Heard);
+            Assert.False(battle.isMoveableChars);
+        }
+    });
+
+    [Fact]
+    public void ATeleportAndAStealShowOnTheirHeroAsTheyAreFired() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        (string Animation, Action<BattleGameScript, CharScript> Fire)[] firings =
+        [
+            ("MoveAnimation", (battle, hero) =>
+                battle.startAttackPowerUpMoveChar(hero.CharID, hero.CharType, hero, "0.000", "0.000", true, 3, 1)),
+            ("StealAnimation", (battle, hero) => battle.startAttackPowerUpSteal(true, true, hero, 3, 1)),
+        ];
+        foreach ((string animation, Action<BattleGameScript, CharScript> fire) in firings)
+        {
+            BattleGameScript battle = bout.Open(new Lineup());
+            CharScript hero = battle.CharRival[1];
+            Vector2 place = hero.Node.Position;
+            fire(battle, hero);
+
+            Node shown = battle.Node.GetAllBelow<ParticleEmitter>().Single(effect => effect.Node.Name == animation).Node;
+            Assert.True(shown.IsActive, animation);
+            Assert.Equal((place, place), (shown.Position, hero.Node.Position));
+            Assert.Equal(Side.Rival, hero.CharType);
+            game.Wait(0.2f);
+            game.Look($"fired-{animation}");
+        }
+    });
+
+    [Fact]
+    public void AMagicStrikeFlashesOnTheStrikerAsItIsSent() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        BattleGameScript battle = bout.Open(Lineup.For(4));
+        battle.startAttackMagic([], "0.000", "1.000", true);
+        ParticleEmitter flash = battle.Node.GetAllBelow<ParticleEmitter>().Single(effect => effect.Node.Name == "Tinito_First_Down");
+        Assert.Equal(battle.CurrentChar!.Node.Position, flash.Node.Position);
+        Assert.False(battle.isMoveableChars);
+        game.Until(() => game.Sent.OfType<SendStrikeMagicDM>().Any());
+    });
+
+    [Fact]
     public void AVeteransMeteorShowsTheLossThatItDeals() => Game.Play(game =>
     {
         var bout = new Bout(game);

@@ -105,6 +105,29 @@ public sealed class SettlementTests
     });
 
     [Fact]
+    public void AGoalIsCalledAgainWhenTheHeroesHaveGlidedApart() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        BattleGameScript battle = bout.Open(new Lineup
+        {
+            Arena = 71,
+            Teams = [[1], [5]],
+            Places = [[new(1, -2)], [new(0.145f, -2)]],
+        });
+        bout.Echo(StandStill);
+        game.Frame();
+        battle.Arena.FootballObject.isGoalme = true;
+        bout.UntilReport();
+        Assert.Equal(1 + 66 + 1, battle.StrikeTicks);
+
+        // Beyond the banner's two seconds from the first call, but not from the second.
+        game.Wait(1.2f);
+        game.Look("goal-called-again");
+        Assert.True(battle.Hud.KillModeObject.Node.IsActive);
+        Assert.Equal("GOAL", battle.Hud.KillModeObject.Label.Text);
+    });
+
+    [Fact]
     public void PickUpsLandClearOfHeroesAndAreTaken() => Game.Play(game =>
     {
         var bout = new Bout(game);
@@ -163,6 +186,30 @@ public sealed class SettlementTests
         battle = bout.Open(new Lineup());
         (battle.fenceFrontX1, battle.fenceFrontX2, battle.fenceFrontY1, battle.fenceFrontY2) = (-0.5f, 0.5f, -0.5f, 0.5f);
         battle.relocateAllChars();
+    });
+
+    [Fact]
+    public void ClonesAreDrawnTogetherAsSoonAsTheHeroesStandStill() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        BattleGameScript battle = bout.Open(Lineup.For(13));
+        CharScript divider = battle.CurrentChar!;
+        divider.SetActive(false);
+        CharScript[] clones = [.. ((int[])[-1, 1]).Select((way, num) =>
+        {
+            CharScript clone = battle.setCharDivide(divider.cardAll, Side.Local, new Vector2(way, 0), num, divider)!;
+            battle.addDivideChar(clone);
+            clone.setVeloctiy(way, 0);
+            return clone;
+        })];
+
+        battle.isMoveableChars = true;
+        game.Wait(0.05f);
+        Assert.All(clones, clone => Assert.True(clone.isDivideJoint));
+        Assert.All(clones, clone => Assert.NotEqual(Vector2.Zero, clone.charRigbody.Velocity));
+        game.Until(() => !battle.isMoveableChars, seconds: 5);
+        Assert.Empty(battle.DivideLists);
+        Assert.True(divider.Node.IsActive);
     });
 
     private static SendStrikePunchDM Punch(float x, float y) =>

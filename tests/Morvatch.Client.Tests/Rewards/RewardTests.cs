@@ -169,16 +169,4 @@ public sealed class RewardTests
         game.Wait(0.3f);
         return game.Shown<TimeRewardItem>();
     }
-
-    /// <summary>Hears the names of the clips that are played.</summary>
-    private sealed class Ear : IAudioOutput
-    {
-        public List<string> Heard { get; } = [];
-
-        public IVoice? Play(SoundClip clip, bool loop, float volume)
-        {
-            Heard.Add(clip.Name);
-            return null;
-        }
-    }
 }

@@ -120,6 +120,7 @@ public sealed partial class BattleGameScript
         hero.Hurt(damage / Percent * hero.charEnergyBase, HitId(damageID));
     }
 
+    /// <summary>The dead are off the board: a frozen one would add its ice damage to the strike's total.</summary>
     private void Freeze()
     {
         foreach (CharScript hero in Heroes.Where(hero => !hero.IsDeath))
@@ -129,6 +130,8 @@ public sealed partial class BattleGameScript
         }
     }
 
+    // The poison pools are not switched off and on again at the end of a strike: a pool hurts each hero that lies in it once
+    // a strike, by the hero's own account, so there is nothing of the pool's to start afresh.
     private void SettleArena()
     {
         Arena.Boss1.setCharDamageNormalize();

@@ -1,9 +1,12 @@
 namespace Morvatch.Client.Battle.Online;
 
-// The player on turn proposes a spot for a pick-up, and both players put it there at the echo.
+// The player on turn proposes a spot for a pick-up, and both players put it there at the echo. The spot is written as every
+// number of the match is, whatever the device's own habits: a comma on one device would be misread, or refused, by the other.
 public sealed partial class BattleGameScript
 {
     private const float PickUpClearance = 1;
+
+    /// <summary>Heroes crowded over the whole field leave no clear spot, and the search would never end.</summary>
     private const int MostSpotDraws = 100;
 
     private static readonly Vector2 PickUpReach = new(2.5f, 3.2f);

@@ -12,6 +12,9 @@ public sealed partial class BattleGameScript
     /// <summary>The wind rises for this long, and falls for as long again.</summary>
     private const int WindRampTicks = 60;
 
+    /// <summary>The meteor and the glass are heard as they are fired, and again when they are performed.</summary>
+    private const string SpellSound = "SkillsMeteor";
+
     public PowerUp LastPowerUpType;
 
     /// <summary>The local player has paid for a change of card and has yet to pick one.</summary>
@@ -46,6 +49,9 @@ public sealed partial class BattleGameScript
 
         resetMoveLocation();
         closeAllStealChar();
+
+        // The aim comes back as the turn opened it. A jumper has no aim of its own until it has a target, so switching the
+        // hero's aim on for it would draw a line that no strike follows.
         if (CurrentChar is not null && !IsStrikeUnderWay)
             OpenAim(towards: null);
     }
@@ -55,13 +61,14 @@ public sealed partial class BattleGameScript
         Animations.Play(StrikeAnimation.MeteorAnimation, Points.Parse(s_posx, s_posy));
         if (isSendData)
         {
+            Sound.playSoundEffect(SpellSound);
             SendStrike(Globals.COMMAND_POWER_UP_STRIKE_METEOR,
                 new SendStrikePowerUpMeteorDM { px = s_posx, py = s_posy, dmg = mdamage, mn = mana, sl = slot, tc = Turn });
             Guard.Run(MeteorSkillUsed);
             return;
         }
 
-        BeginPowerUp(PowerUp.Meteor, "SkillsMeteor");
+        BeginPowerUp(PowerUp.Meteor, SpellSound);
         (tmpMeteorPos, currentMeteorDamage) = (Points.Parse(s_posx, s_posy), mdamage);
         (isMeteorStart, MeteorStartCounter) = (true, 0);
     }
@@ -95,6 +102,7 @@ public sealed partial class BattleGameScript
         if (isSendData)
         {
             battleAimScript.clearMoveLocation();
+            Animations.Play(StrikeAnimation.MoveAnimation, cs.Node.Position);
             SendStrike(Globals.COMMAND_POWER_UP_STRIKE_MOVE_CHAR, new SendStrikePowerUpMoveCharDM
             {
                 lc = charID,
@@ -117,6 +125,8 @@ public sealed partial class BattleGameScript
     {
         if (isSendData)
         {
+            if (sChar is not null)
+                Animations.Play(StrikeAnimation.StealAnimation, sChar.Node.Position);
             SendStrike(Globals.COMMAND_POWER_UP_STRIKE_STEAL,
                 new SendStrikePowerUpStealDM { sc = sChar?.CharID ?? StrikeTarget.None, mn = mana, sl = slot, tc = Turn });
             return;
@@ -173,12 +183,13 @@ public sealed partial class BattleGameScript
     {
         if (isSendData)
         {
+            Sound.playSoundEffect(SpellSound);
             SendStrike(Globals.COMMAND_POWER_UP_STRIKE_GLASS,
                 new SendStrikePowerUpGlassDM { px = s_posx, py = s_posy, mn = mana, sl = slot, tc = Turn });
             return;
         }
 
-        BeginPowerUp(PowerUp.Glass, "SkillsMeteor");
+        BeginPowerUp(PowerUp.Glass, SpellSound);
     }
 
     public override int getGlassCollisionCount() => battleAimScript.AimPUGlassScript.colCount;

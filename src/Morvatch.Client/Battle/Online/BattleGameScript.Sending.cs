@@ -106,10 +106,15 @@ public sealed partial class BattleGameScript
             new SendStrikeBigBoyDM { bs = [.. bigboyForces], tc = Turn },
             () => base.startAttackBigBoy(bigboyForces, false), Closing.Nothing);
 
-    public override void startAttackMagic(IReadOnlyList<ForcePosition> magicForces, string posx, string posy, bool isSendData) =>
+    /// <summary>The striker flashes as the strike leaves, and again when it is performed.</summary>
+    public override void startAttackMagic(IReadOnlyList<ForcePosition> magicForces, string posx, string posy, bool isSendData)
+    {
+        if (isSendData)
+            startEffect_Tinito(Striker.Node.Position);
         SendOrPerform(isSendData, Globals.COMMAND_STRIKE_MAGIC,
             new SendStrikeMagicDM { ms = [.. magicForces], px = posx, py = posy, tc = Turn },
             () => base.startAttackMagic(magicForces, posx, posy, false));
+    }
 
     public override void startAttackJump(
         IReadOnlyList<JumpStrikeChar> jsc, int lastCharID, int lastcharCount, string lastcharposx, string lastcharposy,

@@ -90,10 +90,10 @@ public sealed partial class BattleGameScript
             return;
 
         ReleaseBull();
+        CelebrateGoal(isCheered: isFirstStrike);
         if (isFirstStrike)
         {
             isFirstStrike = false;
-            CelebrateGoal();
             if (GlideApart())
                 return;
         }
@@ -106,15 +106,19 @@ public sealed partial class BattleGameScript
         CallLater(nameof(ClearDeathChar), DeathTime);
         Hud.ShowTotalDamage(tmptotaldamage, IsOwnTurn);
         tmptotaldamage = 0;
+
+        // A match that the server has ended takes no more reports, and the end counter that a report arms would rise over
+        // the result.
         if (!isMatchOver)
             Report();
     }
 
-    private void CelebrateGoal()
+    /// <summary>The banner pops up again on the pass after a glide; the crowd cheers only the first time.</summary>
+    private void CelebrateGoal(bool isCheered)
     {
         if (Arena.FootballObject is { isGoalme: false, isGoalRival: false })
             return;
-        startKillObjectAnim("GOAL", "goal");
+        startKillObjectAnim("GOAL", isCheered ? "goal" : null);
         Arena.FootballObject.Node.Position = Vector2.Zero;
     }
 

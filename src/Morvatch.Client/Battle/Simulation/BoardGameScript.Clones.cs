@@ -50,6 +50,7 @@ public abstract partial class BoardGameScript
         Striker.stopCharSelectTurnAnim1();
     }
 
+    // The splash of the merge is left to end by itself: it runs a little longer than the merge, and would be cut off.
     private void AdvanceMerge()
     {
         if (Count(ref isDivideStart, ref DivideStartCounter, MergeEndTick) == MergeEndTick)

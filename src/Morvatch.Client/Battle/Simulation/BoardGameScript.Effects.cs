@@ -28,6 +28,10 @@ public abstract partial class BoardGameScript
 
     public override void startEffect_Spawn(Vector2 lposition) => Spawn("Effect_Spawn", lposition);
 
+    /// <summary>
+    /// Turned for the seat like every other effect: its shards fall, and unturned they would fall up the second seat's
+    /// screen.
+    /// </summary>
     public override void startEffect_Glass(Vector2 lposition) => Spawn("Effect_Glass", lposition);
 
     public override void startEffect_Poison(Vector2 lposition) => Spawn("Poison_First_Down", lposition);

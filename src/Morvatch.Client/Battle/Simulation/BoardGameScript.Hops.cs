@@ -17,6 +17,8 @@ public abstract partial class BoardGameScript
     /// <summary>The step in which a landing jumper pushes others aside.</summary>
     protected virtual float JumpLandingStep => FineStep;
 
+    // A jumper that passes through the others is still being carried to its landing by a tween, which the physics does not
+    // see; a board reported before it lands would have it somewhere in the air, and pushed by nobody.
     private bool IsStrikerAloft =>
         isRounderStart || IgonoreCollideJumpChar is not null
         || Striker.isFallenAnim || Striker.isArnoldAnim || Striker.isTheBallAnim;

@@ -59,8 +59,16 @@ public abstract partial class BoardGameScript
         AdvanceMerge();
     }
 
-    /// <summary>Gives every body its tick, and tells whether all of them stand still.</summary>
-    protected virtual bool UpdateBodies() => UpdateAll(Heroes) & UpdateAll(Clones);
+    /// <summary>
+    /// Gives every body its tick, and tells whether the heroes stand still. The clones are not waited for: once the heroes
+    /// stand still, they are drawn together however they move.
+    /// </summary>
+    protected virtual bool UpdateBodies()
+    {
+        bool isStill = UpdateAll(Heroes);
+        UpdateAll(Clones);
+        return isStill;
+    }
 
     /// <summary>The solver starts afresh, so that nothing of earlier strikes bears on this one.</summary>
     protected virtual void StartMoving()
@@ -100,7 +108,7 @@ public abstract partial class BoardGameScript
 
     protected override void OnDestroy() => Stage.Physics.Restart();
 
-    protected static bool UpdateAll(CharScript[] heroes)
+    private static bool UpdateAll(CharScript[] heroes)
     {
         bool isStill = true;
         foreach (CharScript hero in heroes)

@@ -32,14 +32,6 @@ public partial class TryCharGameScript
     public override void startAttackPunch(string s_forcex, string s_forcey, bool isSendData, int charid, int rivalid) =>
         base.startAttackPunch(s_forcex, s_forcey, isSendData, StrikeTarget.None, 0);
 
-    /// <summary>The clones are not waited for: once the heroes stand still, they are drawn together however they move.</summary>
-    protected override bool UpdateBodies()
-    {
-        bool isStill = UpdateAll(Heroes);
-        UpdateAll(Clones);
-        return isStill;
-    }
-
     /// <summary>A run of no ticks is no run: the hero leaves from where it stands, in the frame of the press.</summary>
     public override void startAttackRounder(
         IReadOnlyList<ForcePosition> rounderPos, int totaltick, bool isSendData, string lastfx, string lastfy)
