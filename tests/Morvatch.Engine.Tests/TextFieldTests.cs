@@ -204,6 +204,33 @@ public sealed class TextFieldTests : StageTest
         Assert.Equal(ScreenX(field, label, 5), right, 0.01);
     }
 
+    [Fact]
+    public void TheSelectionOfMixedTextCoversItsLettersWhereverTheyShow()
+    {
+        // The Arabic word reads from the right, and the number after it joins its run, at its left: the first six letters,
+        // "Ali" and the first two of the word, lie apart, with the number and the word's end between them.
+        field.Focus();
+        Stage.Keyboard.ReportText("Ali محمد 42");
+        Stage.Keyboard.ReportKey(EditKey.Home);
+        for (int letter = 0; letter < 6; letter++)
+            Stage.Keyboard.ReportKey(EditKey.Right, isSelecting: true);
+        Step();
+
+        List<(float Left, float Right)> bands =
+        [
+            .. Stage.Compose().ToArray().Select(placement => placement.Node).Where(node => node.Get<Fill>() is { Color.A: < 1 })
+                .Select(band => (band.LocalToScreen(band.Box.Min).X, band.LocalToScreen(band.Box.Max).X)),
+        ];
+        float Between(int letter, int next) => label.Node.LocalToScreen(new Vector2(
+            label.TextBounds.Min.X + (label.Block.CaretAt(letter).X + label.Block.CaretAt(next).X) / 2 / Screen.PixelsPerUnit,
+            0)).X;
+        bool IsCovered(float x) => bands.Any(band => band.Left < x && x < band.Right);
+
+        Assert.Equal(2, bands.Count);
+        Assert.True(IsCovered(Between(0, 1)) && IsCovered(Between(5, 6)), "A selected letter has no band.");
+        Assert.False(IsCovered(Between(6, 7)) || IsCovered(Between(9, 10)), "A letter that is not selected has a band.");
+    }
+
     private static TextField Field(Label text, float y)
     {
         Label placeholder = Node.With<Label>().Sized(Width, 40);

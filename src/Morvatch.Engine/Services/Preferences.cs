@@ -153,7 +153,7 @@ public sealed class Preferences : IDisposable
     /// <summary>Null for a value of a kind that the store does not hold.</summary>
     private static Value? ValueOf(JsonElement element) => element.ValueKind switch
     {
-        JsonValueKind.String => new Value(0, element.GetString()),
+        JsonValueKind.String => StoredKeys.TextOf(element) is { } text ? new Value(0, text) : null,
         JsonValueKind.Number when element.TryGetDouble(out double number) && double.IsFinite(number) => new Value(number),
         _ => null,
     };

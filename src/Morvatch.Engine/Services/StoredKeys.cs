@@ -28,9 +28,13 @@ public sealed class StoredKeys
 
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                string key = reader.GetString()!;
+                string? key = NameOf(ref reader);
                 reader.Read();
-                values[key] = JsonElement.ParseValue(ref reader);
+                JsonElement value = JsonElement.ParseValue(ref reader);
+
+                // A name that doesn't read is none of the keys that anything reads, so only its value is lost.
+                if (key is not null)
+                    values[key] = value;
             }
 
             return new StoredKeys(values, isWhole: true);
@@ -38,6 +42,34 @@ public sealed class StoredKeys
         catch (JsonException)
         {
             return values.Count > 0 ? new StoredKeys(values, isWhole: false) : null;
+        }
+    }
+
+    /// <summary>
+    /// The text of a string value; null for a value of another kind, or for one that escapes half of a surrogate pair, which
+    /// is JSON but no text that the reader will give.
+    /// </summary>
+    public static string? TextOf(JsonElement value)
+    {
+        try
+        {
+            return value.ValueKind == JsonValueKind.String ? value.GetString() : null;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private static string? NameOf(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
         }
     }
 }

@@ -17,6 +17,9 @@ public sealed class TextBlock : Picture
     private const float OutlinedStrikeWidth = 0.15f;
     private const float MarginWidth = 0.22f;
 
+    /// <summary>In design pixels: letters side by side whose sums of widths differ by rounding still make one stretch.</summary>
+    private const float SpanTolerance = 0.01f;
+
     private readonly List<ArraySegment<Letter>> lines;
 
     /// <summary>For each line, how it shows where it is not all Inter's letters from left to right; else null.</summary>
@@ -128,6 +131,33 @@ public sealed class TextBlock : Picture
         }
 
         return new Vector2(x, (inLine + 0.5f) * Typesetter.LineHeight * Style.Size);
+    }
+
+    /// <summary>
+    /// The stretches of a line, from left to right, that its letters from one to before another cover, in design pixels
+    /// from the lines' left side: one where the line reads one way, and where it turns, as many as the runs split them into.
+    /// </summary>
+    public List<(float Left, float Right)> SpansOf(int row, int from, int to)
+    {
+        ArraySegment<Letter> line = lines[row];
+        int first = Math.Clamp(from - starts[row], 0, line.Count), last = Math.Clamp(to - starts[row], 0, line.Count);
+        if (first >= last)
+            return [];
+        if (arrangements[row] is not { } arrangement)
+            return [(CaretAt(starts[row] + first, row).X, CaretAt(starts[row] + last, row).X)];
+
+        float start = (Extent.X - WidthOf(line)) * Style.Indent;
+        List<(float Left, float Right)> spans = [];
+        foreach (int letter in Enumerable.Range(first, last - first).OrderBy(letter => arrangement.Lefts[letter]))
+        {
+            float left = start + arrangement.Lefts[letter] * Style.Size, right = left + line[letter].Width * Style.Size;
+            if (spans.Count > 0 && left <= spans[^1].Right + SpanTolerance)
+                spans[^1] = (spans[^1].Left, Math.Max(spans[^1].Right, right));
+            else
+                spans.Add((left, right));
+        }
+
+        return spans;
     }
 
     /// <summary>

@@ -515,34 +515,35 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
         return !block.IsCutShort || label.Text.Length <= 1 || LettersIn(Text.AsSpan(from, caretAt - from)) <= block.LetterCount;
     }
 
-    /// <summary>Lays a band behind the selection on each line that it crosses.</summary>
+    /// <summary>
+    /// Lays a band behind the selection on each line that it crosses, or where a line turns between the two directions,
+    /// behind each stretch of the selected letters as they show.
+    /// </summary>
     private void Highlight()
     {
         TextBlock block = label.Block;
-        int from = LetterOf(SelectionStart), to = LetterOf(SelectionEnd);
-        int firstRow = block.LineOf(from), lastRow = from == to ? firstRow - 1 : block.LineOf(to);
+        int from = LetterOf(SelectionStart), to = LetterOf(SelectionEnd), bands = 0;
         var halfHeight = new Vector2(0, block.Style.Size / 2);
-        for (int row = 0; row < Math.Max(highlights.Count, block.LineCount); row++)
+        for (int row = block.LineOf(from); from != to && row <= block.LineOf(to) && row < block.LineCount; row++)
         {
-            if (row == highlights.Count)
+            float middle = block.CaretAt(block.LettersOf(row).Start, row).Y;
+            foreach ((float left, float right) in block.SpansOf(row, from, to))
             {
-                highlights.Add(Node.With(new Fill { Color = SelectionColor }).Hidden());
-                selection.Append(highlights[row]);
-            }
+                if (bands == highlights.Count)
+                {
+                    highlights.Add(Node.With(new Fill { Color = SelectionColor }).Hidden());
+                    selection.Append(highlights[bands]);
+                }
 
-            bool isCrossed = row >= firstRow && row <= lastRow && row < block.LineCount;
-            if (!isCrossed)
-            {
-                highlights[row].Size = Vector2.Zero;
-                continue;
+                Vector2 low = InSelection(new Vector2(left, middle) - halfHeight);
+                Vector2 high = InSelection(new Vector2(right, middle) + halfHeight);
+                highlights[bands].Size = Vector2.Abs(high - low);
+                highlights[bands++].Position = (low + high) / 2;
             }
-
-            (int start, int end) = block.LettersOf(row);
-            Vector2 left = InSelection(block.CaretAt(Math.Max(from, start), row) - halfHeight);
-            Vector2 right = InSelection(block.CaretAt(Math.Min(to, end), row) + halfHeight);
-            highlights[row].Size = Vector2.Abs(right - left);
-            highlights[row].Position = (left + right) / 2;
         }
+
+        foreach (Node unused in highlights.Skip(bands))
+            unused.Size = Vector2.Zero;
     }
 
     /// <summary>A point of the block's lines in the frame of the bands, which lie beside the label in the field's own.</summary>

@@ -52,7 +52,7 @@ public sealed class NameFeature : IFeature
         {
             { Length: < ShortestNick } => Verdict.TooShort,
             { Length: > LongestNick } => Verdict.TooLong,
-            _ when !nick.All(IsAllowed) => Verdict.BadCharacter,
+            _ when !nick.EnumerateRunes().All(IsAllowed) => Verdict.BadCharacter,
             _ when IsTaken(nick, player) => Verdict.Taken,
             _ => Verdict.Accepted,
         };
@@ -61,7 +61,13 @@ public sealed class NameFeature : IFeature
         return verdict;
     }
 
-    private static bool IsAllowed(char letter) => char.IsLetterOrDigit(letter) || letter is ' ' or '_' or '-' or '.';
+    /// <summary>
+    /// A letter's marks are part of it: many scripts, such as Devanagari and Thai, write vowels as marks on a consonant.
+    /// </summary>
+    private static bool IsAllowed(Rune letter) =>
+        Rune.IsLetterOrDigit(letter)
+        || Rune.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
+        || letter.Value is ' ' or '_' or '-' or '.';
 
     private static bool IsTaken(string nick, Player asker) =>
         nick.StartsWith(ReservedStart, StringComparison.OrdinalIgnoreCase)

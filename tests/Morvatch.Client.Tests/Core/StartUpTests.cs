@@ -73,6 +73,8 @@ public sealed class StartUpTests
         "0 000 00000", "read without messageCount, isVibration,")]
     [InlineData("{\"messageCount\": \"12\", \"isSound\": false, \"isMusic\": false, \"isVibration\": true, " + Hints + "}",
         "12 001 00000", "")]
+    [InlineData("{\"messageCount\": \"1\\ud800\", \"isSound\": false, \"isMusic\": false, \"isVibration\": true, " + Hints + "}",
+        "0 001 00000", "read without messageCount,")]
     [InlineData("", "9 111 11111", "set aside")]
     [InlineData("{\"isSound\":", "9 111 11111", "set aside")]
     [InlineData("[true, false]", "9 111 11111", "set aside")]

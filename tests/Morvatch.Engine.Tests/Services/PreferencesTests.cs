@@ -78,6 +78,8 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("{\"IsFirstKill\": {\"a\": [1]}, \"dev_id\": \"p1\", \"win_count\": 1e999}", "p1 - -", "IsFirstKill, win_count")]
     [InlineData("{\"win_count\": \"3\", \"IsFirstKill\": 1} trailing", "- - 1", "")]
     [InlineData("{\"dev_id\": \"old\", \"dev_id\": \"p1\", \"win_count\": -2.5}", "p1 -2 -", "")]
+    [InlineData("{\"IsFirstKill\": \"half \\ud800 a pair\", \"dev_id\": \"p1\", \"win_count\": 3}", "p1 3 -", "IsFirstKill")]
+    [InlineData("{\"dev_id\": \"p1\", \"win\\udc00\": 1, \"win_count\": 3}", "p1 3 -", "")]
     public void Every_key_that_reads_is_kept_and_the_others_are_named(string text, string kept, string named)
     {
         File.WriteAllText(StorePath, text);

@@ -16,6 +16,12 @@ public sealed class NameTests : StandInTest
             ("bOB", 4, "Ann Lee"),
             ("computer 2", 4, "Ann Lee"),
             ("ann lee", 0, "ann lee"),
+
+            // Letters are whole with their marks, as in Devanagari or Thai, and one may lie beyond the first plane.
+            ("अर्जुन", 0, "अर्जुन"),
+            ("สวัสดี", 0, "สวัสดี"),
+            ("𠮷野家", 0, "𠮷野家"),
+            ("Ann 😀", 3, "𠮷野家"),
         ];
 
         foreach (var attempt in attempts)

@@ -77,7 +77,8 @@ public static partial class CurrentUser
             if (stored.Values.TryGetValue(key, out JsonElement value)
                 && (value.ValueKind == JsonValueKind.Number ? value.TryGetInt32(out int count)
                     : value.ValueKind == JsonValueKind.String
-                    && int.TryParse(value.GetString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out count)))
+                    && int.TryParse(
+                        StoredKeys.TextOf(value), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out count)))
             {
                 return count;
             }
