@@ -176,6 +176,8 @@ public class ClanLifeTests
         bob.Tap(home.ClanScreen.BtnClose);
         bob.Tap(home.homeCenterScript.BtnSocialNews);
         bob.Look("news-of-the-clan");
+        float[] gaps = [.. bob.Shown<NewsListItem>().Select(GapUnderHeader)];
+        Assert.All(gaps, gap => Assert.Equal(gaps[0], gap, Screen.Px(1))); // the announcement takes a line more than the rest
         bob.Tap(bob.Shown<NewsListItem>()[0].BtnMore);
         NewsDetailLayerScript item = home.NewsDetailScreen;
         Assert.Equal(("Tonight", Announcement), (item.txtHeader.Text, item.txtDescription.Text));
@@ -184,6 +186,10 @@ public class ClanLifeTests
         bob.Back();
         bob.OpenClans();
     }
+
+    /// <summary>From the foot of a news item's header down to its first words, in world units.</summary>
+    private static float GapUnderHeader(NewsListItem row) =>
+        row.txtHeader.Node.LocalToWorld(row.txtHeader.TextBounds.Min).Y - row.txtDesc.Node.LocalToWorld(row.txtDesc.TextBounds.Max).Y;
 
     private static void Fight(Game ann, Peer bob)
     {

@@ -28,6 +28,6 @@ public sealed class NewsListItem : ListRow<NewsListDM, HomeSceneScript>
             Theme.Well(124, 168, Theme.Icon("icon_news", 92).At(0, 22), txtTime = Theme.Value(22).Within(108).At(0, -52))
                 .At(-254, 4),
             txtHeader = Theme.Value(31).Left().Within(490).At(-176, 64),
-            txtDesc = Theme.Note(24).Left().Sized(400, 112).At(-176, -22),
+            txtDesc = Theme.Note(24).Left().FromTop().Sized(400, 112).At(-176, -22),
             BtnMore = Theme.IconButton("glyph_next", Tone.Blue).At(276, -36)));
 }
