@@ -106,6 +106,19 @@ public sealed class ActionPanelTests
     });
 
     [Fact]
+    public void ABullStrikeBracesTheStrikerAsItIsSent() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        BattleGameScript battle = bout.Open(Lineup.For(22));
+        CharScript bull = battle.CurrentChar!;
+        Vector2 place = bull.Node.Position;
+        battle.startAttackBull("1.000", "0.000", true);
+        Assert.Equal(("Hit", place), (bull.charSpriteAnim.State, bull.Node.Position));
+        Assert.False(battle.isMoveableChars);
+        game.Until(() => game.Sent.OfType<SendStrikeBullDM>().Any());
+    });
+
+    [Fact]
     public void AVeteransMeteorShowsTheLossThatItDeals() => Game.Play(game =>
     {
         var bout = new Bout(game);

@@ -48,6 +48,37 @@ public sealed class BothSeatsTests
     });
 
     [Fact]
+    public void AThiefTeleportsItsOwnStrikerOnBothBoardsBesideTheStolenHeroOfItsCard() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        var lineup = new Lineup { Teams = [[1, 2, 3, 4], [1, 6, 7, 8]], PowerUps = [Teleport, 0] };
+        var arrival = new Vector2(2, 0);
+        var steal = new SendStrikePowerUpStealDM { c = Globals.COMMAND_POWER_UP_STRIKE_STEAL, sc = 1 };
+        SendBaseDM? teleport = null;
+        List<string> boards = [];
+        foreach (int seat in new[] { 0, 1 })
+        {
+            bout.Open(lineup with { Seat = seat });
+            CharScript striker = bout.Hero(0, 1), stolen = bout.Hero(1, 1);
+            Vector2 stolenPlace = stolen.Node.Position;
+            bout.Answer(bout.Perform(steal), 0, 1);
+            if (teleport is null)
+            {
+                game.Wait(1);
+                game.Press(game.Shown<PowerUpSlot>()[0].Button);
+                game.Drag(bout.PointOf(striker.Node.Position), bout.PointOf(arrival));
+                teleport = bout.Press(Globals.getPowerUpString((int)PowerUp.Teleport));
+            }
+
+            SendStrikeEndDM report = bout.Perform(teleport);
+            Assert.Equal((seat, arrival, stolenPlace), (seat, striker.Node.Position, stolen.Node.Position));
+            boards.Add($"{bout.Battle.StrikeTicks} {Bout.Board(report)}");
+        }
+
+        Assert.Equal(boards[0], boards[1]);
+    });
+
+    [Fact]
     public void EveryArenaEndsTheSameForStrikerAndWatcher() => Game.Play(game =>
     {
         var bout = new Bout(game);

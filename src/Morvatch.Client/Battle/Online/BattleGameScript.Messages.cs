@@ -107,7 +107,7 @@ public sealed partial class BattleGameScript
             case ReceiveSelectPlasmaDM { err: 0 } m: ApplyPlasmaSwap(m.crd); break;
             case ReceivePowerUpActiveDM m: startPowerUpActive(m.ap, m.dmg, false); break;
             case ReceivePowerUpPassiveDM: startPowerUpPassive(false); break;
-            case ReceivePowerUpSelectMoveCharDM m when FindTarget(m.lc, m.rt) is { } hero:
+            case ReceivePowerUpSelectMoveCharDM m when FindTarget(m.lc, m.rt, mayBeStriker: true) is { } hero:
                 battleAimScript.setSelectMoveChar(hero);
                 break;
             // Either decimal mark is read: in the device's own number format a decimal comma would read "1.5" as 15.
@@ -134,7 +134,7 @@ public sealed partial class BattleGameScript
         {
             case ReceiveStrikePowerUpMeteorDM m: startAttackPowerUpMeteor(m.px, m.py, false, 0, m.dmg, 0); break;
             case ReceiveStrikePowerUpWindDM m: startAttackPowerUpWind(m.fx, m.fy, m.dx, m.dy, false, 0, 0); break;
-            case ReceiveStrikePowerUpMoveCharDM m when FindTarget(m.lc, m.rt) is { } hero:
+            case ReceiveStrikePowerUpMoveCharDM m when FindTarget(m.lc, m.rt, mayBeStriker: true) is { } hero:
                 startAttackPowerUpMoveChar(hero.CharID, hero.CharType, hero, m.px, m.py, false, 0, 0);
                 break;
             case ReceiveStrikePowerUpStealDM { err: 0 } m:

@@ -41,10 +41,15 @@ public sealed partial class BattleGameScript
             new SendStrikeWallerDM { fx = s_forcex, fy = s_forcey, tc = Turn },
             () => base.startAttackWaller(s_forcex, s_forcey, false));
 
-    public override void startAttackBull(string s_posx, string s_posy, bool isSendData) =>
+    /// <summary>The bull braces as the strike leaves, and again when it is performed.</summary>
+    public override void startAttackBull(string s_posx, string s_posy, bool isSendData)
+    {
         SendOrPerform(isSendData, Globals.COMMAND_STRIKE_BULL,
             new SendStrikeBullDM { px = s_posx, py = s_posy, tc = Turn },
             () => base.startAttackBull(s_posx, s_posy, false));
+        if (isSendData)
+            Striker.startBull();
+    }
 
     public override void startAttackBow(
         IReadOnlyList<ForcePosition> bowForces, bool isSendData, ForcePosition reactionForce,

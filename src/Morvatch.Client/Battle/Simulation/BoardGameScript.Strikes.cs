@@ -67,8 +67,11 @@ public abstract partial class BoardGameScript
     /// <summary>A side as the striker's device names it, as this device names it.</summary>
     protected int Localise(int side) => IsOwnTurn ? side : Side.Other(side);
 
-    /// <summary>A stolen hero is named by the side that it stands on now.</summary>
-    protected CharScript? FindTarget(int cid, int strikersSide)
+    /// <summary>
+    /// A stolen hero is named by the side that it stands on now. A strike is never aimed at its own striker, so there the
+    /// striker's card means the stolen hero of that card; a power-up that moves a hero may move the striker itself.
+    /// </summary>
+    protected CharScript? FindTarget(int cid, int strikersSide, bool mayBeStriker = false)
     {
         int side = Localise(strikersSide);
         if (side is not (Side.Local or Side.Rival))
@@ -76,7 +79,8 @@ public abstract partial class BoardGameScript
 
         CharScript? member = FindHero(side, cid);
         CharScript? stolen = FindHero(Side.Other(side), cid);
-        bool isStolenMeant = stolen?.CharType == side && (member is not { IsDeath: false } || member == CurrentChar);
+        bool isStolenMeant = stolen?.CharType == side
+            && (member is not { IsDeath: false } || (member == CurrentChar && !mayBeStriker));
         return isStolenMeant ? stolen : member is { IsDeath: false } ? member : null;
     }
 
