@@ -64,6 +64,10 @@ public sealed class Label : Graphic, IMeasured
         }
     }
 
+    /// <summary>A point of the block's lines, in pixels down and across from their top left, in the node's own frame.</summary>
+    internal Vector2 PointOfLines(Vector2 inBlock) =>
+        TextBounds.PointAt(Vector2.UnitY) + inBlock * new Vector2(1, -1) / Screen.PixelsPerUnit;
+
     /// <summary>Whether the text keeps to one line at any size it shrinks to: a box too low for two, or no box at all.</summary>
     internal bool IsOneLine =>
         Limit.X == 0 || Typesetter.LinesIn(Limit.Y, Math.Min(Style.Size, TextStyle.SmallestSize)) == 1;

@@ -19,14 +19,9 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
     private const float CaretWidth = 0.03f;
     private const double BlinkPeriod = 1;
 
-    private static readonly Color SelectionColor = new Color(0.45f, 0.7f, 1).WithAlpha(0.45f);
-
     private readonly Node caret = Node.With<Fill>().Hidden();
 
-    /// <summary>Holds the bands of the selection, behind the label so that the letters and the caret show over them.</summary>
-    private readonly Node selection = new("selection");
-
-    private readonly List<Node> highlights = [];
+    private readonly SelectionBands selection = new(label);
     private bool hadFocus;
 
     /// <summary>The press that put the caret down is held: the caret follows the pointer, selecting as it goes.</summary>
@@ -149,10 +144,10 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
                 MoveCaret(isCollapsing ? SelectionEnd : TextElementAfter(caretAt), isSelecting);
                 break;
             case EditKey.PreviousWord:
-                MoveCaret(WordStartBefore(caretAt), isSelecting);
+                MoveCaret(TextSteps.WordStartBefore(Text, caretAt), isSelecting);
                 break;
             case EditKey.NextWord:
-                MoveCaret(WordEndAfter(caretAt), isSelecting);
+                MoveCaret(TextSteps.WordEndAfter(Text, caretAt), isSelecting);
                 break;
             case EditKey.Home:
                 MoveCaret(0, isSelecting);
@@ -170,10 +165,10 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
                 RemoveSelectionOr(caretAt, TextElementAfter(caretAt));
                 break;
             case EditKey.DeletePreviousWord:
-                RemoveSelectionOr(WordStartBefore(caretAt), caretAt);
+                RemoveSelectionOr(TextSteps.WordStartBefore(Text, caretAt), caretAt);
                 break;
             case EditKey.DeleteNextWord:
-                RemoveSelectionOr(caretAt, WordEndAfter(caretAt));
+                RemoveSelectionOr(caretAt, TextSteps.WordEndAfter(Text, caretAt));
                 break;
             case EditKey.SelectAll:
                 anchor = 0;
@@ -199,8 +194,9 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
     protected override void OnAttach()
     {
         label.Node.Append(caret);
-        Node.Append(selection);
-        selection.SendToBack();
+        // Behind the label, so that the letters and the caret show over the bands.
+        Node.Append(selection.Node);
+        selection.Node.SendToBack();
     }
 
     protected override void OnFrame()
@@ -218,11 +214,10 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
         if (caret.IsSwitchedOn)
         {
             caret.Size = new Vector2(CaretWidth, Screen.Px(label.Block.Style.Size));
-            caret.Position = PointInLabel(label.Block.CaretAt(LetterOf(caretAt)));
+            caret.Position = label.PointOfLines(label.Block.CaretAt(LetterOf(caretAt)));
         }
 
-        foreach (Node highlight in highlights)
-            highlight.SetActive(HasFocus && highlight.Size.X > 0);
+        selection.Show(HasFocus);
     }
 
     protected override void OnDisable()
@@ -241,43 +236,13 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
         return form;
     }
 
-    /// <summary>Whether a character counts as part of a word, as a space between words, or as neither.</summary>
-    private static CharacterKind KindOf(Rune rune) =>
-        Rune.IsLetterOrDigit(rune) || Rune.GetUnicodeCategory(rune) == UnicodeCategory.ConnectorPunctuation
-            ? CharacterKind.Word
-            : Rune.IsWhiteSpace(rune) ? CharacterKind.Space : CharacterKind.Other;
-
-    /// <summary>The index of the letter of the label that shows that character of the text.</summary>
-    private static int IndexOfLetter(string text, int letter)
-    {
-        int index = 0;
-        foreach (Rune rune in text.EnumerateRunes())
-        {
-            if (letter == 0)
-                break;
-            if (TextBlock.IsLetter(rune))
-                letter--;
-            index += rune.Utf16SequenceLength;
-        }
-
-        return index;
-    }
-
-    private static int LettersIn(ReadOnlySpan<char> text)
-    {
-        int count = 0;
-        foreach (Rune rune in text.EnumerateRunes())
-            count += TextBlock.IsLetter(rune) ? 1 : 0;
-        return count;
-    }
-
     /// <summary>The index of the text before which a caret put down at that screen point stands.</summary>
     private int IndexAt(Vector2 point)
     {
         Vector2 corner = label.TextBounds.PointAt(Vector2.UnitY);
         Vector2 fromCorner = (label.Node.ScreenToLocal(point) - corner) * new Vector2(1, -1);
         int letter = label.Block.LetterAt(fromCorner * Screen.PixelsPerUnit);
-        return TextElementAt(shownFrom + IndexOfLetter(label.Text, letter));
+        return TextElementAt(shownFrom + TextSteps.IndexOfLetter(label.Text, letter));
     }
 
     /// <summary>
@@ -298,50 +263,11 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
             MoveCaret(to, isSelecting: true);
     }
 
-    /// <summary>
-    /// Selects the word, the run of spaces or the run of other characters that a caret at that index touches, the word before
-    /// it where the caret ends one.
-    /// </summary>
+    /// <summary>Selects the word, the spaces or the other characters that a caret at that index touches.</summary>
     private void SelectWordAt(int index)
     {
-        if (Text.Length == 0)
-            return;
-        bool endsWord = index > 0 && KindAt(TextElementBefore(index)) == CharacterKind.Word
-            && (index == Text.Length || KindAt(index) != CharacterKind.Word);
-        int at = index == Text.Length || endsWord ? TextElementBefore(index) : index;
-        CharacterKind kind = KindAt(at);
-        anchor = Across(at, isForward: false, other => other == kind);
-        MoveCaret(Across(at, isForward: true, other => other == kind), isSelecting: true);
-    }
-
-    /// <summary>Back over what is not a word, then over the word before it.</summary>
-    private int WordStartBefore(int index) => OverAWord(index, isForward: false);
-
-    /// <summary>On over what is not a word, then over the word after it.</summary>
-    private int WordEndAfter(int index) => OverAWord(index, isForward: true);
-
-    private int OverAWord(int index, bool isForward) =>
-        Across(Across(index, isForward, kind => kind != CharacterKind.Word), isForward, kind => kind == CharacterKind.Word);
-
-    /// <summary>How far from that index the characters one way are all of kinds that the test holds for.</summary>
-    private int Across(int index, bool isForward, Func<CharacterKind, bool> holds)
-    {
-        while (isForward ? index < Text.Length : index > 0)
-        {
-            int next = isForward ? TextElementAfter(index) : TextElementBefore(index);
-            if (!holds(KindAt(isForward ? index : next)))
-                break;
-            index = next;
-        }
-
-        return index;
-    }
-
-    /// <summary>The kind of the character that starts at that index of the text; a broken one counts as neither kind.</summary>
-    private CharacterKind KindAt(int index)
-    {
-        Rune.DecodeFromUtf16(Text.AsSpan(index), out Rune rune, out _);
-        return KindOf(rune);
+        (anchor, int end) = TextSteps.WordAround(Text, index);
+        MoveCaret(end, isSelecting: true);
     }
 
     /// <summary>
@@ -388,22 +314,14 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
         Change(Text.Remove(from, to - from), from);
     }
 
-    private int TextElementBefore(int index) =>
-        index == 0 ? 0 : StringInfo.ParseCombiningCharacters(Text[..index]).Last();
+    private int TextElementBefore(int index) => TextSteps.ElementBefore(Text, index);
 
-    private int TextElementAfter(int index) =>
-        index == Text.Length ? index : index + StringInfo.GetNextTextElementLength(Text, index);
+    private int TextElementAfter(int index) => TextSteps.ElementAfter(Text, index);
 
-    /// <summary>The start of the character that an index falls in, or the end.</summary>
-    private int TextElementAt(int index) =>
-        index >= Text.Length ? Text.Length : StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start <= index);
+    private int TextElementAt(int index) => TextSteps.ElementAt(Text, index);
 
     /// <summary>The letter of the label before which a caret at that index of the text stands.</summary>
-    private int LetterOf(int index) => LettersIn(Text.AsSpan(shownFrom, Math.Max(0, index - shownFrom)));
-
-    /// <summary>A point of the block's lines in the label's frame.</summary>
-    private Vector2 PointInLabel(Vector2 inBlock) =>
-        label.TextBounds.PointAt(Vector2.UnitY) + inBlock * new Vector2(1, -1) / Screen.PixelsPerUnit;
+    private int LetterOf(int index) => TextSteps.LettersIn(Text.AsSpan(shownFrom, Math.Max(0, index - shownFrom)));
 
     /// <summary>
     /// Where a caret that goes a line up or down stands: by the letter nearest to it across, or at the text's start or end
@@ -425,7 +343,7 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
         if (rows < 0 ? shownFrom == 0 : shownTo == Text.Length)
             return rows < 0 ? 0 : Text.Length;
 
-        int from = rows < 0 ? 0 : shownFrom + IndexOfLetter(label.Text, block.LettersOf(block.LineCount - 1).Start);
+        int from = rows < 0 ? 0 : shownFrom + TextSteps.IndexOfLetter(label.Text, block.LettersOf(block.LineCount - 1).Start);
         string beyond = rows < 0 ? Text[..shownFrom] : Text[from..];
         var width = new Vector2(label.Node.Size.X * Screen.PixelsPerUnit, 0);
         TextBlock lines = Typesetter.Set(beyond, label.IsMarkup, block.Style, width);
@@ -437,7 +355,7 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
     private int NearestIn(int from, string part, TextBlock block, float across, int row)
     {
         int letter = block.LetterAt(new Vector2(across, (row + 0.5f) * Typesetter.LineHeight * block.Style.Size));
-        return TextElementAt(from + IndexOfLetter(part, letter));
+        return TextElementAt(from + TextSteps.IndexOfLetter(part, letter));
     }
 
     /// <summary>
@@ -461,7 +379,7 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
         label.Text = Text[shownFrom..];
         if (label.Block.IsCutShort)
         {
-            int last = IndexOfBound(bounds, shownFrom + IndexOfLetter(label.Text, label.Block.LetterCount));
+            int last = IndexOfBound(bounds, shownFrom + TextSteps.IndexOfLetter(label.Text, label.Block.LetterCount));
             while (last + 1 < bounds.Length && FitsUpTo(bounds[last + 1]))
                 last++;
             label.Text = Text[shownFrom..Math.Max(bounds[last], bounds[first + 1])];
@@ -469,7 +387,7 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
 
         while (label.Block.IsCutShort && label.Text.Length > 1)
             label.Text = label.Text[..StringInfo.ParseCombiningCharacters(label.Text).Last()];
-        Highlight();
+        selection.Lay(LetterOf(SelectionStart), LetterOf(SelectionEnd));
     }
 
     private static int IndexOfBound(int[] bounds, int index)
@@ -512,47 +430,7 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
     {
         label.Text = Text[from..];
         TextBlock block = label.Block;
-        return !block.IsCutShort || label.Text.Length <= 1 || LettersIn(Text.AsSpan(from, caretAt - from)) <= block.LetterCount;
-    }
-
-    /// <summary>
-    /// Lays a band behind the selection on each line that it crosses, or where a line turns between the two directions,
-    /// behind each stretch of the selected letters as they show.
-    /// </summary>
-    private void Highlight()
-    {
-        TextBlock block = label.Block;
-        int from = LetterOf(SelectionStart), to = LetterOf(SelectionEnd), bands = 0;
-        var halfHeight = new Vector2(0, block.Style.Size / 2);
-        for (int row = block.LineOf(from); from != to && row <= block.LineOf(to) && row < block.LineCount; row++)
-        {
-            float middle = block.CaretAt(block.LettersOf(row).Start, row).Y;
-            foreach ((float left, float right) in block.SpansOf(row, from, to))
-            {
-                if (bands == highlights.Count)
-                {
-                    highlights.Add(Node.With(new Fill { Color = SelectionColor }).Hidden());
-                    selection.Append(highlights[bands]);
-                }
-
-                Vector2 low = InSelection(new Vector2(left, middle) - halfHeight);
-                Vector2 high = InSelection(new Vector2(right, middle) + halfHeight);
-                highlights[bands].Size = Vector2.Abs(high - low);
-                highlights[bands++].Position = (low + high) / 2;
-            }
-        }
-
-        foreach (Node unused in highlights.Skip(bands))
-            unused.Size = Vector2.Zero;
-    }
-
-    /// <summary>A point of the block's lines in the frame of the bands, which lie beside the label in the field's own.</summary>
-    private Vector2 InSelection(Vector2 inBlock) => Vector2.Transform(PointInLabel(inBlock), label.Node.LocalMatrix);
-
-    private enum CharacterKind
-    {
-        Word,
-        Space,
-        Other,
+        return !block.IsCutShort || label.Text.Length <= 1
+            || TextSteps.LettersIn(Text.AsSpan(from, caretAt - from)) <= block.LetterCount;
     }
 }

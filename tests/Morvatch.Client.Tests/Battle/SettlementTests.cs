@@ -1,3 +1,5 @@
+using Morvatch.Client.Tests.Board;
+
 namespace Morvatch.Client.Tests.Battle;
 
 public sealed class SettlementTests
@@ -195,20 +197,7 @@ public sealed class SettlementTests
         BattleGameScript battle = bout.Open(Lineup.For(13));
         CharScript divider = battle.CurrentChar!;
         divider.SetActive(false);
-        CharScript[] clones = [.. ((int[])[-1, 1]).Select((way, num) =>
-        {
-            CharScript clone = battle.setCharDivide(divider.cardAll, Side.Local, new Vector2(way, 0), num, divider)!;
-            battle.addDivideChar(clone);
-            clone.setVeloctiy(way, 0);
-            return clone;
-        })];
-
-        battle.isMoveableChars = true;
-        game.Wait(0.05f);
-        Assert.All(clones, clone => Assert.True(clone.isDivideJoint));
-        Assert.All(clones, clone => Assert.NotEqual(Vector2.Zero, clone.charRigbody.Velocity));
-        game.Until(() => !battle.isMoveableChars, seconds: 5);
-        Assert.Empty(battle.DivideLists);
+        Clones.FlyApartAndJoinAgain(game, battle, divider, rise: 0);
         Assert.True(divider.Node.IsActive);
     });
 

@@ -1,4 +1,5 @@
 using Morvatch.Client.Home;
+using Morvatch.Client.Tests.Board;
 using Morvatch.Client.Tests.Home;
 using Morvatch.Client.Training.Trial;
 
@@ -204,21 +205,7 @@ public sealed class TrialTests
     {
         TryCharGameScript trial = TryAs(game, DivideSkill);
         CharScript hero = trial.CurrentChar!;
-        CharScript[] clones = [.. ((int[])[-1, 1]).Select((way, num) =>
-        {
-            CharScript clone = trial.setCharDivide(hero.cardAll, Side.Local, new Vector2(way, 0.5f), num, hero)!;
-            trial.addDivideChar(clone);
-            clone.setVeloctiy(way, 0);
-            return clone;
-        })];
-
-        trial.isMoveableChars = true;
-        game.Wait(0.05f);
-        Assert.All(clones, clone => Assert.True(clone.isDivideJoint));
-        Assert.All(clones, clone => Assert.NotEqual(Vector2.Zero, clone.charRigbody.Velocity));
-
-        game.Until(() => !trial.isMoveableChars, seconds: 5);
-        Assert.Empty(trial.DivideLists);
+        Clones.FlyApartAndJoinAgain(game, trial, hero, rise: 0.5f);
     });
 
     /// <summary>Every effect stands upright in the seat that sees the board turned, but a cut keeps the line of its blow.</summary>
