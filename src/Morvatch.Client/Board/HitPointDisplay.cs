@@ -17,7 +17,9 @@ public sealed partial class HitPointDisplay
     /// <summary>How many changes in a row of one strike are painted ahead, each half the one before.</summary>
     private const int ChangesForeseen = 3;
 
-    /// <summary>Spreads the stack of numbers, so that its step is as tall as their font.</summary>
+    /// <summary>
+    /// The scale of the numbers' own space, in which they land one under another: its step is as tall as their font.
+    /// </summary>
     private const float StackZoom = 1.45f;
 
     private static readonly Vector2 charRadiusCircle1 = new(0, 0.15f);

@@ -80,14 +80,22 @@ public sealed class DamageTests
         Pitch pitch = Open(game);
         CharScript plasma = pitch.Own(Plasma, 1.23456f, 0), waller = pitch.Own(Waller, -1, 0);
         plasma.setCharDefault(60, 0, isUpdateDmg: false);
+        (waller.cardAll.bhp, waller.cardAll.mss) = ((int)plasma.charEnergyBase + 50, "0");
 
+        // A card's mass is the body's as it stands, and the label under the bar speaks of the card that the hero plays.
         plasma.PlayAs(waller.cardAll);
+        game.Frame();
         Assert.Equal((HeroKind.Waller, waller.cardAll.dmg, 60), (plasma.Kind, plasma.charBaseDamage, plasma.charEnergyValue));
         Assert.True(plasma.charRigbody.IsTrigger);
+        Assert.Equal(new CircleBody(CharScript.Radius) { Mass = 0 }.Mass, plasma.getCharMassive());
+        Assert.True(game.Shows($"60/{waller.cardAll.bhp}"), "The label shows the plasma hero's own full hit points.");
 
+        // One that falls while frozen stays in its ice.
         waller.setCelebrateAnim();
         CharScript fallen = pitch.Rival(Wifal, 1, 2);
+        fallen.setIce(isDamage: false);
         fallen.setDeathAnim(isDanim: false);
+        Assert.True(fallen.charIce.IsSwitchedOn);
         Array.ForEach([plasma, waller, fallen], hero => hero.rollBackPlasmaChar());
         CardModel report = plasma.getSendCardModel();
         Assert.Equal((Plasma, "1.235", 60, false), (report.cid, report.px, report.lhp, plasma.charRigbody.IsTrigger));

@@ -154,7 +154,6 @@ public sealed partial class CharScript
     public void setDeathAnim(bool isDanim)
     {
         setDeathNoAnim();
-        setIceBreaks();
         Act(Pose.Death);
         allSound.playSoundEffect(Globals.getDeathSound(CharID));
         if (isDanim)

@@ -198,6 +198,7 @@ public sealed partial class CharScript
             charSpriteAnim.Play(Pose.Idle);
     }
 
+    /// <summary>A blow keeps the hero's colours as they are; only its figure gives a little, as the boss's and a crystal's do.</summary>
     private void Flinch() => charSpriteAnim.Node.PunchScale(new Vector2(FlinchSquash, -FlinchSquash), FlinchTime);
 
     /// <summary>Leaves an effect on the board where the hero stands now.</summary>

@@ -49,7 +49,7 @@ public sealed partial class CharScript : Combatant
             (charEnergyBase, charEnergyValue, charEnergyValueTmp) = (hp, lhp, lhp);
 
         refreshCharType(a);
-        charRigbody.Mass = massive > 0 ? massive : 1;
+        charRigbody.Mass = massive;
         charRigbody.GravityScale = gscale;
         if (Kind == HeroKind.Waller)
             setBodyTrigger();

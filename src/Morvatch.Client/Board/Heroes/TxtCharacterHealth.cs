@@ -1,6 +1,9 @@
 namespace Morvatch.Client.Board.Heroes;
 
-/// <summary>Keeps its node's label showing the settled and the full hit points of the hero above it.</summary>
+/// <summary>
+/// Keeps its node's label showing the settled hit points of the hero above it, and the full hit points of the card that it
+/// plays: a plasma hero keeps its own hit points, but shows those of the card that it has borrowed.
+/// </summary>
 public sealed class TxtCharacterHealth : Component
 {
     private CharScript? _ownCharacter;
@@ -17,19 +20,19 @@ public sealed class TxtCharacterHealth : Component
 
     protected override void OnFrame()
     {
-        if (_ownCharacter is not { isInit: true } hero)
+        if (_ownCharacter is not { isInit: true, cardAll: { } card } hero)
             return;
 
-        if (shown != (hero.charEnergyValue, hero.charEnergyBase))
+        if (shown != (hero.charEnergyValue, card.bhp))
         {
-            shown = (hero.charEnergyValue, hero.charEnergyBase);
+            shown = (hero.charEnergyValue, card.bhp);
             Node.Require<Label>().Text = Caption(shown.Value);
         }
 
         // What a strike has done so far is what the hero will be left with when the board comes to rest.
-        if (foreseen != (hero.charEnergyValueTmp, hero.charEnergyBase))
+        if (foreseen != (hero.charEnergyValueTmp, card.bhp))
         {
-            foreseen = (hero.charEnergyValueTmp, hero.charEnergyBase);
+            foreseen = (hero.charEnergyValueTmp, card.bhp);
             Node.Require<Label>().Foreseen = foreseen == shown ? [] : [Caption(foreseen.Value)];
         }
     }
