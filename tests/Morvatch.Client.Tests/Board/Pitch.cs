@@ -55,7 +55,7 @@ internal sealed class Pitch(Game game) : BoardGameScript
     public void Launch() => new StrikeBuilder(this, battleAimScript, isOnline: true).Strike();
 
     /// <summary>Long before the controller would stop a strike by force.</summary>
-    public void UntilSettled() => game.Until(() => isSettled, seconds: 8);
+    public void UntilSettled(float seconds = 8) => game.Until(() => isSettled, seconds);
 
     public void Strike(CharScript hero, float x, float y)
     {

@@ -40,6 +40,43 @@ public sealed class StrikeTests
         Assert.Equal((21, 3), (pitch.StrikeTicks, game.Shown<BowScript>().Count));
     });
 
+    /// <summary>A count that a strike names is waited out whole, however long: one tick after it, the held thing happens.</summary>
+    [Fact]
+    public void LongCountsOfAStrikeAreWaitedOutWhole() => Game.Play(game =>
+    {
+        const int Count = 200;
+        (string What, int Card, Action<Pitch> Strike, Func<Pitch, CharScript, bool> IsDone, int Tick)[] rows =
+        [
+            ("a later volley", Wifal,
+                pitch => pitch.startAttackBow([Force(0, 5, tick: Count)], false, Force(0, 0), [], []),
+                (_, _) => game.Shown<BowScript>().Count > 0, Count + 1),
+            ("a path", Rounder,
+                pitch => pitch.startAttackRounder([Force(0, -2), Force(1, -1)], Count, false, "0", "2"),
+                (_, hero) => hero.getVeloctiy() != Vector2.Zero, Count + 1),
+            ("a jump's pass-through", 7,
+                pitch => pitch.startAttackJump([], 7, Count, "0", "-2", false),
+                (_, hero) => hero.charRigbody.Enabled, Count + 2),
+        ];
+        string[] ends = [.. rows.Select(row =>
+        {
+            Pitch pitch = Open(game);
+            CharScript hero = pitch.Own(row.Card, 0, -3);
+            pitch.TakeTurn(hero);
+            row.Strike(pitch);
+            game.Until(() => row.IsDone(pitch, hero), seconds: 10, row.What);
+            return $"{row.What} on tick {pitch.StrikeTicks}";
+        })];
+
+        Assert.Equal([.. rows.Select(row => $"{row.What} on tick {row.Tick}")], ends);
+
+        // A slow arrow is waited for until it meets the fence, however long it takes.
+        Pitch board = Open(game);
+        board.TakeTurn(board.Own(Wifal, 0, -3));
+        board.startAttackBow([Force(0, 1)], false, Force(0, 0), [], []);
+        game.Until(() => board.StrikeTicks > 6 * Clock.TicksPerSecond, seconds: 8, "six seconds of flight");
+        Assert.Single(game.Shown<BowScript>());
+    });
+
     [Fact]
     public void AThrowLeavesAsTheHeroHasTurnedAndOnlyAHookIsCastWithoutABlow() => Game.Play(game =>
     {
@@ -228,7 +265,7 @@ public sealed class StrikeTests
             pitch.Rival(Efe, 1, 2);
             pitch.TakeTurn(hero);
             message(pitch);
-            pitch.UntilSettled();
+            pitch.UntilSettled(seconds: (float)BoardGameScript.LongestStrike / Clock.TicksPerSecond + 1);
             Assert.True(MathF.Abs(hero.Node.X) < Fences.HalfWidth && MathF.Abs(hero.Node.Y) < Fences.HalfHeight);
         }
     });

@@ -5,9 +5,6 @@ public abstract partial class BoardGameScript
 {
     private const float BallExitFactor = 0.5f;
 
-    /// <summary>The count comes from the striker's device, and the board waits for it.</summary>
-    private const int LongestJump = 2 * Clock.TicksPerSecond;
-
     private bool isRounderStart;
 
     /// <summary>The jumper, while it passes through the others.</summary>
@@ -35,7 +32,7 @@ public abstract partial class BoardGameScript
         Striker.setHitAnim();
         Sound.playSoundEffect("JumpLaunch1");
         (IgonoreCollideJumpChar, IgonoreCollideJumpCounter) = (Striker, 0);
-        IgonoreCollideJumpCount = Math.Clamp(lastcharCount, 0, LongestJump);
+        IgonoreCollideJumpCount = Math.Max(lastcharCount, 0);
 
         for (int i = 0; i < jsc.Count; i++)
         {

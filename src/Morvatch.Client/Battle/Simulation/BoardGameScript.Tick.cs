@@ -4,7 +4,10 @@ namespace Morvatch.Client.Battle.Simulation;
 // hand: such a step would put a replayed strike one step ahead of the board on which it was first played.
 public abstract partial class BoardGameScript
 {
-    /// <summary>Far beyond any honest strike. Whatever still moves by then is stopped where it is.</summary>
+    /// <summary>
+    /// Far beyond any honest strike. A count that a message names is waited out in full, and a projectile flies until it meets
+    /// something, so this alone ends a strike that would otherwise never end: whatever still moves by then is stopped where it is.
+    /// </summary>
     public const int LongestStrike = 20 * Clock.TicksPerSecond;
 
     /// <summary>The ticks for which the present or last strike has moved the board.</summary>

@@ -4,12 +4,6 @@ namespace Morvatch.Client.Board.Heroes;
 // handed to the physics at the curve's end.
 public sealed partial class CharScript
 {
-    /// <summary>
-    /// In ticks. No path takes longer, whatever a message asks: the board cannot come to rest while a path runs. A whole path
-    /// of the slowest hero takes well under half of it.
-    /// </summary>
-    private const int LongestRun = 120;
-
     private readonly List<PathRun> runs = [];
 
     public void startRounderAnim(IReadOnlyList<ForcePosition> rounderPos, int totalTick, string lastfx, string lastfy)
@@ -48,7 +42,7 @@ public sealed partial class CharScript
     private void Run(Node runner, IReadOnlyList<ForcePosition> path, int ticks, Action release)
     {
         Vector2[] points = [.. path.Select(point => Points.Parse(point.fx, point.fy))];
-        ticks = Math.Clamp(ticks, 0, LongestRun);
+        ticks = Math.Max(ticks, 0);
         if (points.Length > 1)
             runner.MoveAlong(points, ticks * Clock.TickTime).Eased(Ease.Linear).OnTicks();
         runs.Add(new PathRun(runner, points.LastOrDefault(Node.Position), ticks, release));

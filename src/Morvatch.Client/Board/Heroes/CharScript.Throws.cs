@@ -10,13 +10,6 @@ public sealed partial class CharScript
     private const float BlastWindUp = 0.4f;
     private const float BlastHold = 1;
 
-    /// <summary>
-    /// No projectile is held back for longer, whatever a message asks: the strike waits for every projectile that it has yet to
-    /// throw, so one held for ever would keep the board from coming to rest. The latest volley that a strike throws leaves far
-    /// sooner.
-    /// </summary>
-    private const int LatestVolley = 120;
-
     // From the aim to the figure's turn, in degrees: the hand that throws differs.
     private const float BowStance = -12;
     private const float StarStance = BowStance + 45;
@@ -95,7 +88,7 @@ public sealed partial class CharScript
         charRigbody.IsStatic = false;
     }
 
-    private static float HoldFor(int lastTick) => Math.Clamp(lastTick, 0, LatestVolley) * Clock.TickTime + FollowThrough;
+    private static float HoldFor(int lastTick) => Math.Max(lastTick, 0) * Clock.TickTime + FollowThrough;
 
     private void Blast(float aim, Action release, string sound) =>
         WindUp(aim + FacingStance, BlastWindUp, release + (() => allSound.playSoundEffect(sound)), BlastHold);
@@ -137,7 +130,7 @@ public sealed partial class CharScript
             projectile.Kind.Enlist(baseGameScript, projectile);
             Vector2 velocity = Points.Parse(force.fx, force.fy);
             if (force.tk > 0)
-                ForcePositionTmpList.Add(new ForcePositionTmp(projectile, velocity, Math.Min(force.tk, LatestVolley), sound));
+                ForcePositionTmpList.Add(new ForcePositionTmp(projectile, velocity, force.tk, sound));
             else
                 projectile.Fire(baseGameScript, Node.Position, velocity);
         }

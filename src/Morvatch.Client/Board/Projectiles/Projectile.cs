@@ -3,13 +3,6 @@ namespace Morvatch.Client.Board.Projectiles;
 /// <summary>Something that a strike throws. It waits hidden in its pool, flies, and is hidden again once it is used up.</summary>
 public abstract class Projectile : View
 {
-    /// <summary>
-    /// In ticks. One that was sent off too slowly to reach anything must not hold the strike up for ever. None that a hero throws
-    /// lasts so long: a disk, which slows down, comes to rest within three seconds even thrown at half as fast again as any
-    /// hero throws, and the others reach a fence far sooner.
-    /// </summary>
-    private const int Lifetime = 4 * Clock.TicksPerSecond;
-
     /// <summary>Enough to nudge a hero, and too little to knock it out of the way of the next volley.</summary>
     private const float LightMass = 0.04f;
 
@@ -17,7 +10,6 @@ public abstract class Projectile : View
 
     private BaseGameScript? game;
     private Node picture = null!;
-    private int age;
 
     private protected Projectile(ProjectileKind kind)
     {
@@ -51,7 +43,7 @@ public abstract class Projectile : View
 
     public void Fire(BaseGameScript controller, Vector2 from, Vector2 velocity)
     {
-        (game, age) = (controller, 0);
+        game = controller;
         Node.Position = from;
         SetActive(true);
         Body.Velocity = velocity;
@@ -92,11 +84,5 @@ public abstract class Projectile : View
     {
         if (Kind.Spins)
             picture.Rotation = (picture.Rotation + SpinPerSecond * Clock.FrameTime) % 360;
-    }
-
-    protected override void OnTick()
-    {
-        if (++age > Lifetime)
-            Retire();
     }
 }
