@@ -186,6 +186,34 @@ public sealed class ActionPanelTests
         Assert.IsType<SendStrikeWallerDM>(bout.Press(Hand.StrikeButton));
     });
 
+    /// <summary>Probe: a strike button that still takes a press keeps the look of a live one while the aim lacks a choice.</summary>
+    [Fact]
+    public void ProbeALiveStrikeButtonIsNotGreyedWhileTheAimLacksAChoice() => Game.Play(game =>
+    {
+        const int Teleport = 19;
+        var bout = new Bout(game);
+        (CurrentUser.getCard(Teleport)!.mn, CurrentUser.getCard(Steal)!.mn) = (1, 1);
+        (string Case, Lineup Lineup, int Slot)[] cases =
+        [
+            ("jump, no hero chosen", Lineup.For(7), -1),
+            ("arnold, no hero chosen", Lineup.For(16), -1),
+            ("teleport, no hero moved", new Lineup { PowerUps = [Teleport, Wind] }, 0),
+            ("steal, no rival chosen", new Lineup { PowerUps = [Steal, Wind] }, 0),
+        ];
+        var seen = new List<(string, bool, Tone)>();
+        foreach ((string name, Lineup lineup, int slot) in cases)
+        {
+            bout.Open(lineup);
+            if (slot >= 0)
+                game.ChoosePowerUp(slot);
+            game.Wait(0.3f);
+            Button button = slot >= 0 ? game.Panel.BtnActionPStrike : game.Panel.BtnAction;
+            seen.Add((name, button.isActive, button.Tone));
+        }
+
+        Assert.Equal(cases.Select(c => (c.Case, true, Tone.Yellow)), seen);
+    });
+
     [Fact]
     public void EachPickUpIsAskedForOnceAndNotInTheFirstTurns() => Game.Play(game =>
     {
