@@ -186,9 +186,9 @@ public sealed class ActionPanelTests
         Assert.IsType<SendStrikeWallerDM>(bout.Press(Hand.StrikeButton));
     });
 
-    /// <summary>Probe: a strike button that still takes a press keeps the look of a live one while the aim lacks a choice.</summary>
+    /// <summary>A strike button that still takes a press looks live while the aim lacks a choice.</summary>
     [Fact]
-    public void ProbeALiveStrikeButtonIsNotGreyedWhileTheAimLacksAChoice() => Game.Play(game =>
+    public void AStrikeButtonLooksLiveWhileItsAimLacksAChoice() => Game.Play(game =>
     {
         const int Teleport = 19;
         var bout = new Bout(game);

@@ -105,14 +105,6 @@ public sealed partial class BattleActionScript : View, CardInteface
 
     protected override void OnCreate() => CurrentArena.TurnChanged += OnTurnChanged;
 
-    protected override void OnFrame()
-    {
-        if (BtnAction.isActive)
-            Bars.ShowReadiness(BtnAction, strikes.CanStrike);
-        if (BtnActionPStrike.isActive)
-            Bars.ShowReadiness(BtnActionPStrike, IsPowerUpAimed);
-    }
-
     protected override void OnDestroy() => CurrentArena.TurnChanged -= OnTurnChanged;
 
     private static void SetLive(ReadOnlySpan<ButtonController> buttons, bool isLive)

@@ -34,14 +34,6 @@ public static class Bars
             tile.At(LastTileX + (slot + 1 - Math.Min(heroes, tiles.Length)) * TilePitch, 0);
     }
 
-    /// <summary>A strike button is grey while the aim still lacks a choice.</summary>
-    public static void ShowReadiness(Button button, bool isReady)
-    {
-        Tone tone = isReady ? Tone.Yellow : Tone.Grey;
-        if (button.Tone != tone)
-            button.Tone = tone;
-    }
-
     public static void Slide(Node panel, bool isUp)
     {
         panel.StopTweens();

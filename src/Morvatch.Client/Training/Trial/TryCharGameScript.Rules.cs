@@ -18,7 +18,10 @@ public partial class TryCharGameScript
 
     protected override IEnumerable<CharScript> Pushable => Heroes;
 
-    /// <summary>Every hero of a kind throws the same, whatever its level.</summary>
+    /// <summary>
+    /// Every hero of a kind throws the same, whatever its level. The aim draws the lines of these throws rather than those of
+    /// the hero's skill: a line for a projectile that is never thrown would mark a rival as hit that nothing reaches.
+    /// </summary>
     public override Volleys VolleysOf(CharScript hero) => hero.Kind switch
     {
         HeroKind.Bow => Volleys.Of(OneArrow),

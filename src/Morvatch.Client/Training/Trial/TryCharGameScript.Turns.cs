@@ -76,12 +76,6 @@ public partial class TryCharGameScript
             hero.setBodyNormal();
     }
 
-    protected override void OnFrame()
-    {
-        if (CurrentChar is not null && Hud.btnAction.isActive)
-            Bars.ShowReadiness(Hud.btnAction, strikes.CanStrike);
-    }
-
     protected override void OnRest()
     {
         StopMoving();
