@@ -50,8 +50,8 @@ public sealed partial class BattleGameScript
         resetMoveLocation();
         closeAllStealChar();
 
-        // The aim comes back as the turn opened it. A jumper has no aim of its own until it has a target, so switching the
-        // hero's aim on for it would draw a line that no strike follows.
+        // The aim comes back as the turn opened it. A jumper's stays off: switched on, it would draw nothing and could not be
+        // turned, as a jumper aims by the heroes that it picks.
         if (CurrentChar is not null && !IsStrikeUnderWay)
             OpenAim(towards: null);
     }
