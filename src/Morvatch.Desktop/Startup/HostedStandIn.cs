@@ -51,7 +51,7 @@ internal sealed class HostedStandIn(DataFolder folder, int port, string signatur
             }
             catch (Exception e) when (FullDisk.IsCause(e))
             {
-                throw new StartupException(FullDisk.Advice(folder.Location));
+                throw FullDisk.Refusal(folder.Location);
             }
         }
     }
