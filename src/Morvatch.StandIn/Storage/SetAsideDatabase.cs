@@ -59,15 +59,19 @@ public sealed record SetAsideDatabase(string Location, bool IsPlayerLost, IReadO
     };
 
     /// <summary>In plain English, for the log and the terminal.</summary>
-    public override string ToString() =>
-        (IsPlayerLost, Lost, IsLossWhole) switch
+    public override string ToString()
+    {
+        string parts = string.Join(", ", Lost.Select(part => part.ToString().ToLowerInvariant()));
+        string what = (IsPlayerLost, Lost, IsLossWhole) switch
         {
-            (true, _, _) => "The stand-in's database could not be read, nor every player's account in it.",
-            (_, [], true) => "The stand-in's database could not be read in full, but every player's progress was kept.",
-            (_, [], false) => "The stand-in's database could not be read in full: the players were kept, perhaps not all they had.",
-            _ => $"The stand-in's database could not be read in full: the players were kept, but not their "
-                + $"{string.Join(", ", Lost.Select(part => part.ToString().ToLowerInvariant()))}{(IsLossWhole ? "" : ", and perhaps more")}.",
-        } + $" The old file now lies at {Location}";
+            (true, _, _) => "could not be read, and not every player's account in it was kept",
+            (_, [], true) => "could not be read in full, but every player's progress was kept",
+            (_, [], false) => "could not be read in full: the players' accounts were kept, but perhaps not all their progress",
+            (_, _, true) => $"could not be read in full: the players' accounts were kept, but not their {parts}",
+            _ => $"could not be read in full: the players' accounts were kept, but not their {parts}, and perhaps more",
+        };
+        return $"The stand-in's database {what}. The old file now lies at {Location}";
+    }
 
     internal static SetAsideDatabase Of(string location, Salvage salvage)
     {
