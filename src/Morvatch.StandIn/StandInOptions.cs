@@ -1,4 +1,5 @@
 using Morvatch.StandIn.Dispatch;
+using Morvatch.StandIn.Storage;
 
 namespace Morvatch.StandIn;
 
@@ -25,10 +26,10 @@ public sealed class StandInOptions
     public Action<Exception> Fault { get; init; } = Console.Error.WriteLine;
 
     /// <summary>
-    /// Hears where the database now lies that could not be read, the stand-in going on with a new one that has every row of
-    /// it that still read. Called on any thread.
+    /// Hears where the database now lies that could not be read, and what its players lost, the stand-in going on with a new
+    /// one that has every row of it that still read. Called on any thread.
     /// </summary>
-    public Action<string> SetAside { get; init; } = Console.Error.WriteLine;
+    public Action<SetAsideDatabase> SetAside { get; init; } = Console.Error.WriteLine;
 
     /// <summary>Sees each message of a logged-in player, with the player's id, before its feature does. False drops it.</summary>
     public Func<string, SendBaseDM, bool> Admit { get; init; } = (_, _) => true;

@@ -25,7 +25,8 @@ public sealed class StandInServer : IAsyncDisposable
     /// <exception cref="IOException">The port is taken.</exception>
     public static async Task<StandInServer> StartAsync(StandInOptions options)
     {
-        var realm = new Realm(options, new Database(options.DataFolder, options.SetAside));
+        var realm = new Realm(options, new Database(
+            options.DataFolder, (location, salvage) => options.SetAside(SetAsideDatabase.Of(location, salvage))));
         var game = new GameListener(realm);
         var web = new WebServices(realm, options.Port, game.Port);
         var server = new StandInServer(realm, game, web);

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Morvatch.Desktop.Startup;
 
 namespace Morvatch.Desktop.Tests;
 
@@ -71,6 +72,26 @@ public sealed class StartTests : ProgramTest
 
         int port = ((IPEndPoint)squatter.LocalEndpoint).Port;
         ExpectRefusal(StartGame(["--serve", "--port", $"{port}", "--data", Data]), "is taken");
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("--serve", false)]
+    public void A_start_on_a_full_disk_is_refused_in_the_systems_box_too_unless_the_stand_in_runs_alone(
+        string arguments, bool isBoxed)
+    {
+        var terminal = new StringWriter();
+        List<string> boxes = [];
+
+        int exitCode = Program.Run(
+            [.. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), "--data", Data],
+            path => new DataFolder(path, _ => 0),
+            new Farewell(terminal, boxes.Add));
+
+        string advice =
+            $"The disk that holds the data folder {Data} is full. Make room on it, or choose another folder with --data DIR.";
+        Assert.Equal((Program.CannotStart, advice + Environment.NewLine), (exitCode, terminal.ToString()));
+        Assert.Equal(isBoxed ? [advice] : [], boxes);
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class DataFolder : IDisposable
             if (freeBytes(Location) < LeastFreeBytes)
             {
                 hold.Dispose();
-                throw new StartupException(FullDisk.Advice(path));
+                throw FullDisk.Refusal(path);
             }
 
             LogFile = new LogFile(Location);
@@ -47,12 +47,13 @@ public sealed class DataFolder : IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             hold?.Dispose();
-            throw new StartupException(
-                IsSharingViolation(e)
-                    ? $"Another running copy holds the data folder {path}. Close it, or choose another folder with --data DIR."
-                    : FullDisk.IsCause(e)
-                        ? FullDisk.Advice(path)
-                        : $"The data folder {path} can't be written. Mend its permissions, or choose another folder with --data DIR.");
+            throw IsSharingViolation(e)
+                ? new StartupException(
+                    $"Another running copy holds the data folder {path}. Close it, or choose another folder with --data DIR.")
+                : FullDisk.IsCause(e)
+                    ? FullDisk.Refusal(path)
+                    : new StartupException(
+                        $"The data folder {path} can't be written. Mend its permissions, or choose another folder with --data DIR.");
         }
     }
 

@@ -17,6 +17,8 @@ internal static class FullDisk
     public static string Advice(string folder) =>
         $"The disk that holds the data folder {folder} is full. Make room on it, or choose another folder with --data DIR.";
 
+    public static StartupException Refusal(string folder) => new(Advice(folder)) { IsDiskFull = true };
+
     /// <summary>Whether the exception, or one that led to it, says that the disk is full.</summary>
     public static bool IsCause(Exception? e) => e switch
     {

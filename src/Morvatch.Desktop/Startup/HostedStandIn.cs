@@ -2,6 +2,7 @@ using System.Net.Sockets;
 using Morvatch.Client.Core.Notices;
 using Morvatch.Engine.Diagnostics;
 using Morvatch.StandIn;
+using Morvatch.StandIn.Storage;
 
 namespace Morvatch.Desktop.Startup;
 
@@ -23,17 +24,28 @@ internal sealed class HostedStandIn(DataFolder folder, int port, string signatur
             if (FullDisk.IsCause(fault))
                 notices?.DiskFull(folder.Location);
         },
-        SetAside = location =>
+        SetAside = aside =>
         {
-            string unreadable =
-                $"The stand-in's database could not be read. What still read is kept, and the old file now lies at {location}";
-            Log.Warning(unreadable);
+            Log.Warning(aside.ToString());
             if (notices is null)
-                Console.Error.WriteLine(unreadable);
+                Console.Error.WriteLine(aside);
             else
-                notices.SetAside(location);
+                notices.SetAside(aside.Location, aside.IsPlayerLost, [.. aside.Lost.Select(TextOf)], aside.IsLossWhole);
         },
     }));
+
+    private static string TextOf(ProgressPart part) => part switch
+    {
+        ProgressPart.Gold => "TXT_LOST_GOLD",
+        ProgressPart.Cards => "TXT_LOST_CARDS",
+        ProgressPart.Chests => "TXT_LOST_CHESTS",
+        ProgressPart.Trophies => "TXT_LOST_TROPHIES",
+        ProgressPart.Quests => "TXT_LOST_QUESTS",
+        ProgressPart.Clan => "TXT_LOST_CLAN",
+        ProgressPart.Shop => "TXT_LOST_SHOP",
+        ProgressPart.Events => "TXT_LOST_EVENTS",
+        _ => "TXT_LOST_OTHER",
+    };
 
     /// <summary>Waits until it listens.</summary>
     /// <exception cref="StartupException">The port that was asked for can't be had, or the disk is full.</exception>
@@ -51,7 +63,7 @@ internal sealed class HostedStandIn(DataFolder folder, int port, string signatur
             }
             catch (Exception e) when (FullDisk.IsCause(e))
             {
-                throw new StartupException(FullDisk.Advice(folder.Location));
+                throw FullDisk.Refusal(folder.Location);
             }
         }
     }

@@ -10,6 +10,9 @@ internal static partial class Sdl
     /// <summary>The pixel format whose bytes are red, green, blue and alpha.</summary>
     public const uint Rgba = 0x16762004;
 
+    /// <summary>The kind of message box that tells of an error.</summary>
+    public const uint ErrorBox = 0x10;
+
     private const string Library = "SDL2";
 
     static Sdl()
@@ -63,6 +66,11 @@ internal static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static partial void FreeSurface(nint surface);
+
+    /// <summary>May be called before anything is started, and waits until the player closes the box.</summary>
+    /// <param name="window">The box's parent, or 0 for none.</param>
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library, EntryPoint = "SDL_DisableScreenSaver")]
     public static partial void DisableScreenSaver();

@@ -10,7 +10,12 @@ namespace Morvatch.StandIn.Accounts;
 public sealed class NameFeature : IFeature
 {
     private const string RenamePath = "/morvatch_services/rename";
-    private const int ShortestNick = 3, LongestNick = 16;
+
+    /// <summary>
+    /// In letters as a reader sees them, a letter with its marks being one: two is a whole name in Chinese, and a name
+    /// whose vowels are marks takes twice as many characters as it shows.
+    /// </summary>
+    private const int ShortestNick = 2, LongestNick = 16;
 
     /// <summary>No person may pass for one of the stand-in's own players.</summary>
     private const string ReservedStart = "Computer";
@@ -48,10 +53,10 @@ public sealed class NameFeature : IFeature
     private static Verdict Rename(Player player, string typed)
     {
         string nick = string.Join(' ', typed.Split(' ', StringSplitOptions.RemoveEmptyEntries));
-        Verdict verdict = nick switch
+        Verdict verdict = new StringInfo(nick).LengthInTextElements switch
         {
-            { Length: < ShortestNick } => Verdict.TooShort,
-            { Length: > LongestNick } => Verdict.TooLong,
+            < ShortestNick => Verdict.TooShort,
+            > LongestNick => Verdict.TooLong,
             _ when !nick.EnumerateRunes().All(IsAllowed) => Verdict.BadCharacter,
             _ when IsTaken(nick, player) => Verdict.Taken,
             _ => Verdict.Accepted,

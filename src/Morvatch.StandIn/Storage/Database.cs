@@ -1,5 +1,4 @@
 using System.Data;
-using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
 namespace Morvatch.StandIn.Storage;
@@ -23,20 +22,20 @@ internal sealed class Database : IDisposable
     private static readonly string[] CompanionSuffixes = ["-wal", "-shm"];
 
     private readonly string? path;
-    private readonly Action<string> setAside;
+    private readonly Action<string, Salvage> setAside;
     private SqliteConnection connection;
     private bool isSetAside;
 
-    /// <param name="setAside">Hears where a database that could not be read now lies.</param>
-    public Database(string? folder, Action<string> setAside)
+    /// <param name="setAside">Hears where a database that could not be read now lies, and what of it the new file has.</param>
+    public Database(string? folder, Action<string, Salvage> setAside)
     {
         path = folder is null ? null : Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
         this.setAside = setAside;
-        if (path is not null && File.Exists(path) && Inspect() is { } readable)
+        if (path is not null && File.Exists(path) && Inspect() is { } salvage)
         {
-            SetAside();
+            SetAside(salvage);
             connection = Open();
-            Write(readable);
+            Write(salvage.Kept);
         }
         else
         {
@@ -96,31 +95,29 @@ internal sealed class Database : IDisposable
             return;
         }
 
-        List<(string Kind, string Key, string? Json)> readable = [.. from row in Salvage(connection)
-                                                                   where (row.Kind, row.Key) != unreadable
-                                                                   select row];
+        Salvage salvage = Salvage.From(connection).Without(unreadable);
         connection.Dispose();
         try
         {
-            SetAside();
+            SetAside(salvage);
         }
         finally
         {
             connection = Open();
         }
 
-        Write(readable);
+        Write(salvage.Kept);
     }
 
     public void Dispose() => connection.Dispose();
 
-    private static bool IsDamage(SqliteException e) => e.SqliteErrorCode is Corrupt or NotADatabase;
+    internal static bool IsDamage(SqliteException e) => e.SqliteErrorCode is Corrupt or NotADatabase;
 
     /// <summary>
-    /// Null when every page and every row reads; else the rows that do. It reads without writing, so that the file that is
-    /// set aside is the file as it was found.
+    /// Null when every page and every row reads; else what does. It reads without writing, so that the file that is set aside
+    /// is the file as it was found.
     /// </summary>
-    private List<(string Kind, string Key, string? Json)>? Inspect()
+    private Salvage? Inspect()
     {
         var builder = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
         using var reader = new SqliteConnection(builder.ToString());
@@ -137,8 +134,8 @@ internal sealed class Database : IDisposable
             isWhole = false;
         }
 
-        List<(string Kind, string Key, string? Json)> rows = reader.State == ConnectionState.Open ? Salvage(reader) : [];
-        return isWhole && rows.Count == Count(reader) ? null : rows;
+        Salvage salvage = reader.State == ConnectionState.Open ? Salvage.From(reader) : Salvage.Nothing;
+        return isWhole && salvage.Kept.Count == Count(reader) ? null : salvage;
     }
 
     /// <summary>The rows of the documents, or none in a file that has no table of them yet.</summary>
@@ -150,54 +147,20 @@ internal sealed class Database : IDisposable
             count.CommandText = "SELECT count(*) FROM documents";
             return (long)count.ExecuteScalar()!;
         }
-        catch (SqliteException e) when (e.SqliteErrorCode == NoSuchTable)
+        catch (SqliteException e) when (IsEmpty(e))
         {
             return 0;
         }
     }
 
-    /// <summary>The rows, oldest first, up to the first that SQLite can't read, without those whose text isn't JSON.</summary>
-    private static List<(string Kind, string Key, string? Json)> Salvage(SqliteConnection from)
-    {
-        List<(string Kind, string Key, string? Json)> rows = [];
-        try
-        {
-            using var query = from.CreateCommand();
-            query.CommandText = "SELECT kind, key, json FROM documents ORDER BY rowid";
-            using var reader = query.ExecuteReader();
-            while (reader.Read())
-            {
-                if (reader.GetValue(0) is string kind && reader.GetValue(1) is string key && reader.GetValue(2) is string json
-                    && IsJson(json))
-                    rows.Add((kind, key, json));
-            }
-        }
-        catch (SqliteException e) when (IsDamage(e) || e.SqliteErrorCode == NoSuchTable)
-        {
-            // What was read before the damage is still worth keeping.
-        }
-
-        return rows;
-    }
-
-    private static bool IsJson(string text)
-    {
-        try
-        {
-            using var document = JsonDocument.Parse(text);
-            return true;
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
-    }
+    /// <summary>A file with no table of documents yet.</summary>
+    internal static bool IsEmpty(SqliteException e) => e.SqliteErrorCode == NoSuchTable;
 
     /// <summary>
     /// Moves the file and its companions to the first free name that says they could not be read. The companions keep
     /// the suffixes by which SQLite finds them, so that the moved file opens as it was.
     /// </summary>
-    private void SetAside()
+    private void SetAside(Salvage salvage)
     {
         string aside = path + SetAsideSuffix;
         for (int number = 2; CompanionSuffixes.Prepend("").Any(suffix => File.Exists(aside + suffix)); number++)
@@ -211,7 +174,7 @@ internal sealed class Database : IDisposable
                 File.Move(path + suffix, aside + suffix);
         }
 
-        setAside(aside);
+        setAside(aside, salvage);
     }
 
     private SqliteConnection Open()

@@ -11,7 +11,7 @@ public sealed class FileNoticeTests
     {
         // These come before there are texts, as what is found at the start does.
         var notices = new FileNotices();
-        notices.SetAside($"{Folder}/stand-in.db.unreadable");
+        notices.SetAside($"{Folder}/stand-in.db.unreadable", isPlayerLost: true, lostKeys: [], isLossWhole: false);
         notices.DiskFull(Folder);
         notices.Start(game.Stage);
         game.Wait(0.1f);
@@ -20,6 +20,7 @@ public sealed class FileNoticeTests
         game.StartAtHome();
         FileNoticeSheet setAside = Assert.Single(game.Shown<FileNoticeSheet>());
         Assert.Equal($"{Folder}/stand-in.db.unreadable", setAside.Location.Text);
+        Assert.True(game.Shows("TXT_SET_ASIDE_PLAYER_LOST"), "The sheet did not say that nothing of the player was read.");
         game.Wait(0.3f);
         game.Look("file-set-aside");
 
@@ -31,9 +32,13 @@ public sealed class FileNoticeTests
         notices.DiskFull(Folder);
         game.Press(full.BtnOk);
 
-        notices.SetAside($"{Folder}/stand-in.db.unreadable2");
+        notices.SetAside($"{Folder}/stand-in.db.unreadable2", isPlayerLost: false, ["TXT_LOST_GOLD", "TXT_LOST_QUESTS"], isLossWhole: false);
         FileNoticeSheet later = game.UntilShown<FileNoticeSheet>();
         Assert.Equal($"{Folder}/stand-in.db.unreadable2", later.Location.Text);
+        Assert.All(["TXT_SET_ASIDE_PARTS_LOST_MORE", "TXT_LOST_GOLD", "TXT_LOST_QUESTS"],
+            text => Assert.True(game.Shows(text), $"The sheet did not show {text}."));
+        game.Wait(0.3f);
+        game.Look("file-set-aside-in-part");
         game.Press(later.BtnOk);
         game.Wait(0.5f);
         Assert.False(game.IsShown<FileNoticeSheet>());

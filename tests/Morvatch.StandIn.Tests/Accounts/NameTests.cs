@@ -22,6 +22,19 @@ public sealed class NameTests : StandInTest
             ("สวัสดี", 0, "สวัสดี"),
             ("𠮷野家", 0, "𠮷野家"),
             ("Ann 😀", 3, "𠮷野家"),
+
+            // A name is counted in letters as a reader sees them, from two to sixteen, whatever its characters take.
+            ("Al", 0, "Al"),
+            ("小明", 0, "小明"),
+            ("𠮷", 1, "小明"),
+            ("𠮷田", 0, "𠮷田"),
+            ("Abigail Fontaine", 0, "Abigail Fontaine"),
+            ("Abigail Fontaines", 2, "Abigail Fontaine"),
+            ("अर्जुन कुमार शर्मा", 0, "अर्जुन कुमार शर्मा"),
+            ("Rene\u0301e Zoe\u0308 Mu\u0308ller", 0, "Rene\u0301e Zoe\u0308 Mu\u0308ller"),
+            ("Rene\u0301e Zoe\u0308 Mu\u0308llers", 2, "Rene\u0301e Zoe\u0308 Mu\u0308ller"),
+            ("😀😀", 3, "Rene\u0301e Zoe\u0308 Mu\u0308ller"),
+            ("Al👨‍👩‍👧", 3, "Rene\u0301e Zoe\u0308 Mu\u0308ller"),
         ];
 
         foreach (var attempt in attempts)

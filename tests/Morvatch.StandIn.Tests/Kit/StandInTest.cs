@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Microsoft.Extensions.Time.Testing;
 using Morvatch.StandIn.Dispatch;
 using Morvatch.StandIn.Players;
+using Morvatch.StandIn.Storage;
 
 namespace Morvatch.StandIn.Tests.Kit;
 
@@ -24,8 +25,8 @@ public abstract class StandInTest : IAsyncLifetime
 
     protected ConcurrentQueue<string> Warnings { get; } = [];
 
-    /// <summary>Where each database that could not be read was moved.</summary>
-    protected ConcurrentQueue<string> SetAside { get; } = [];
+    /// <summary>Where each database that could not be read was moved, and what its players lost.</summary>
+    protected ConcurrentQueue<SetAsideDatabase> SetAside { get; } = [];
 
     /// <summary>Where the stand-in keeps its state; a test may change its files while no server runs.</summary>
     protected string Folder => folder.FullName;

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Morvatch.StandIn.Players;
+using Morvatch.StandIn.Storage;
 
 namespace Morvatch.StandIn.Tests.Storage;
 
@@ -32,7 +33,7 @@ public class DamagedDatabaseTests : StandInTest
 
         await RestartAsync();
 
-        Assert.Equal(Aside, Assert.Single(SetAside));
+        Assert.Equal(Aside, Assert.Single(SetAside).Location);
         Assert.Equal(damaged, File.ReadAllBytes(Aside));
         if (damage.Contains("journal", StringComparison.Ordinal))
             Assert.Equal(Journal, File.ReadAllText(Aside + "-wal"));
@@ -43,6 +44,32 @@ public class DamagedDatabaseTests : StandInTest
         await RestartAsync();
         Assert.Single(SetAside);
         Assert.True(Server.Run(world => world.Players.Find("newcomer")) is not null);
+    }
+
+    /// <summary>The damage, and what the players are told they lost: no player, or which parts, and whether that is all.</summary>
+    public static TheoryData<string, bool, ProgressPart[], bool> Losses => new()
+    {
+        { "cut to 8 KB", true, [], false },
+        { "a row's text cut in half", true, [], true },
+        { "the gold's and the clan's texts cut in half", false, [ProgressPart.Gold, ProgressPart.Clan], true },
+
+        // The last row does not read, and only the index of the keys says what it was.
+        { "a long last row whose next page lies past the end", false, [ProgressPart.Clan], true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Losses))]
+    public async Task WhatThePlayersLostIsToldAsFarAsTheFileSays(
+        string damage, bool isPlayerLost, ProgressPart[] lost, bool isLossWhole)
+    {
+        await StoreAndStopAsync();
+        Damage(damage);
+
+        await RestartAsync();
+
+        SetAsideDatabase told = Assert.Single(SetAside);
+        Assert.Equal((isPlayerLost, isLossWhole), (told.IsPlayerLost, told.IsLossWhole));
+        Assert.Equal(lost, told.Lost);
     }
 
     [Fact]
@@ -75,7 +102,7 @@ public class DamagedDatabaseTests : StandInTest
         Assert.Empty(SetAside);
 
         Assert.Equal(0, Connect().LogIn("player7").err);
-        Assert.Equal(Aside, Assert.Single(SetAside));
+        Assert.Equal(Aside, Assert.Single(SetAside).Location);
         Assert.False(File.Exists(Aside + "2"), "The file was set aside again for its second damaged document.");
         Assert.Equal(Players, Server.Run(world => world.Players.All.Count()));
         Assert.Equal(Wallet.StartingCoins + 108, Stored("player8", player => player.Wallet.Coins));
@@ -98,10 +125,11 @@ public class DamagedDatabaseTests : StandInTest
     {
         switch (damage)
         {
-            case "cut to 10 KB":
-                Assert.True(new FileInfo(Database).Length > 10 << 10);
+            case "cut to 10 KB" or "cut to 8 KB":
+                int length = damage.Contains("10", StringComparison.Ordinal) ? 10 << 10 : 8 << 10;
+                Assert.True(new FileInfo(Database).Length > length);
                 using (var file = File.OpenWrite(Database))
-                    file.SetLength(10 << 10);
+                    file.SetLength(length);
                 break;
             case "64 bytes over a page's head":
                 using (var file = File.OpenWrite(Database))
@@ -113,6 +141,24 @@ public class DamagedDatabaseTests : StandInTest
                 break;
             case "a row's text cut in half":
                 Change("UPDATE documents SET json = substr(json, 1, length(json) / 2) WHERE kind = 'Account' AND key = 'player7'");
+                break;
+            case "the gold's and the clan's texts cut in half":
+                Change("UPDATE documents SET json = substr(json, 1, length(json) / 2) WHERE kind = 'Balances' AND key = 'player7'");
+                Change("INSERT INTO documents VALUES ('ClanTies', 'player7', '{\"ClanId\": 3, \"Don')");
+                break;
+            case "a long last row whose next page lies past the end":
+                Change($"INSERT INTO documents VALUES ('ClanTies', 'player7', '{{\"Note\": \"{new string('z', 3 * PageSize)}\"}}')");
+                byte[] pages = File.ReadAllBytes(Database);
+
+                // A page that the row overflows into begins with the number of the next, then goes on with the text.
+                int overflow = Enumerable.Range(1, pages.Length / PageSize - 1)
+                    .First(page => pages.AsSpan(page * PageSize + 4, 8).SequenceEqual("zzzzzzzz"u8));
+                using (var file = File.OpenWrite(Database))
+                {
+                    file.Position = overflow * PageSize;
+                    file.Write([0x7f, 0xff, 0xff, 0xff]);
+                }
+
                 break;
             default:
                 File.WriteAllText(Database, "These are not the pages of a database.");

@@ -4,6 +4,7 @@ namespace Morvatch.Client.Core.Notices;
 public sealed class FileNoticeSheet(FileNotice notice) : Popup
 {
     private const float LocationWidth = 540, LocationHeight = 96;
+    private const float ItemSize = 26;
 
     public FileNotice Notice => notice;
 
@@ -21,12 +22,23 @@ public sealed class FileNoticeSheet(FileNotice notice) : Popup
 
     protected override Node Build() =>
         Theme.Dialog(notice.TitleKey,
+        [
             Node.With(new MascotSign("mascot_sad", "icon_warning", Palette.Bad)),
             Theme.Body(notice.BodyKey),
+            .. notice.ItemKeys.Select(key => Theme.Text(key, ItemSize).Node),
+            .. notice.WhereKey is { } where ? [Theme.Body(where).Node] : (Node[])[],
             Theme.Well(Dialog.InnerWidth, LocationHeight + 28,
                 Location = Theme.Note(24, notice.Location).Sized(LocationWidth, LocationHeight)),
-            BtnOk = Theme.Button("TXT_OK", Tone.Yellow, Dialog.InnerWidth));
+            BtnOk = Theme.Button("TXT_OK", Tone.Yellow, Dialog.InnerWidth),
+        ]);
 }
 
 /// <summary>The texts of a <see cref="FileNoticeSheet"/>, and the place it names.</summary>
-public sealed record FileNotice(string TitleKey, string BodyKey, string Location);
+public sealed record FileNotice(string TitleKey, string BodyKey, string Location)
+{
+    /// <summary>The texts of a list that follows the body, one to a line.</summary>
+    public IReadOnlyList<string> ItemKeys { get; init; } = [];
+
+    /// <summary>A text that says what the place is, after the list.</summary>
+    public string? WhereKey { get; init; }
+}

@@ -11,9 +11,26 @@ public sealed class FileNotices
     private readonly ConcurrentQueue<FileNotice> waiting = [];
     private int fullDisksTold;
 
-    /// <summary>A file that could not be read was moved there, and what still read of it was kept.</summary>
-    public void SetAside(string location) =>
-        waiting.Enqueue(new("TXT_SET_ASIDE_TITLE", "TXT_SET_ASIDE_BODY", location));
+    /// <summary>The file of the player's progress could not be read and was moved there; what still read of it was kept.</summary>
+    /// <param name="isPlayerLost">Nothing of the player read, who now starts as a new one.</param>
+    /// <param name="lostKeys">The texts of the parts of the player's progress that did not read.</param>
+    /// <param name="isLossWhole">Whether those are all; else the file no longer named everything it had.</param>
+    public void SetAside(string location, bool isPlayerLost, IReadOnlyList<string> lostKeys, bool isLossWhole)
+    {
+        string bodyKey = (isPlayerLost, lostKeys, isLossWhole) switch
+        {
+            (true, _, _) => "TXT_SET_ASIDE_PLAYER_LOST",
+            (_, [], true) => "TXT_SET_ASIDE_BODY",
+            (_, [], false) => "TXT_SET_ASIDE_UNTOLD",
+            (_, _, true) => "TXT_SET_ASIDE_PARTS_LOST",
+            _ => "TXT_SET_ASIDE_PARTS_LOST_MORE",
+        };
+        waiting.Enqueue(new("TXT_SET_ASIDE_TITLE", bodyKey, location)
+        {
+            ItemKeys = isPlayerLost ? [] : lostKeys,
+            WhereKey = "TXT_SET_ASIDE_WHERE",
+        });
+    }
 
     /// <summary>
     /// The disk of the data folder is full. Told once: every save fails while it lasts, and the player has heard what to do.
