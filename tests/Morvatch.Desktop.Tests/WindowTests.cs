@@ -65,6 +65,11 @@ public sealed class WindowTests : ProgramTest
             ("key shift+Tab", "edit PreviousField"),
             ("key ctrl+c", "edit Copy"),
             ("key ctrl+x", "edit Cut"),
+            ("key ctrl+z", "edit Undo"),
+            ("key ctrl+shift+z", "edit Redo"),
+            ("key ctrl+y", "edit Redo"),
+            ("key ctrl+Home", "edit TextStart"),
+            ("key ctrl+shift+End", "edit TextEnd selecting"),
             ("key shift+Delete", "edit Cut"),
             ("key Return", "enter"),
             ("key --delay 1000 Escape Escape", "back"),
@@ -96,6 +101,19 @@ public sealed class WindowTests : ProgramTest
 
         Assert.Equal(
             ["press 2", "press 1 shifted"], card.Output.Where(line => line.StartsWith("press", StringComparison.Ordinal)));
+    }
+
+    [LinuxFact]
+    public void A_double_click_counts_as_such_though_the_frame_between_its_presses_takes_a_second()
+    {
+        // As a frame that waits on the clipboard, or on a machine that is busy, can.
+        ChildProcess card = StartTestCard((TestCard.SlowPresses, "1"));
+        string window = Display.FindWindow();
+        Display.Do($"windowmove {window} 0 0 windowsize {window} 1000 640 windowfocus {window}");
+        ExpectCard(y: 320, left: 320, scale: 0.5f);
+
+        Display.Do("mousemove 500 300 click --repeat 2 --delay 80 1");
+        card.WaitForLine("press 2");
     }
 
     [LinuxFact]

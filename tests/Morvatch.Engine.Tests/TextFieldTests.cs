@@ -5,6 +5,7 @@ using Morvatch.Engine.Input;
 using Morvatch.Engine.Nodes;
 using Morvatch.Engine.Services.Phone;
 using Morvatch.Engine.Text;
+using Morvatch.Engine.Timing;
 using Morvatch.Engine.Widgets;
 
 namespace Morvatch.Engine.Tests;
@@ -26,10 +27,19 @@ public sealed class TextFieldTests : StageTest
     /// <summary>A pointer held this far right of a field, in design pixels, is past its end.</summary>
     private const float PastTheEnd = 60;
 
+    /// <summary>Between two presses of a double click, as a hand makes them.</summary>
+    private static readonly TimeSpan Quick = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>Between two presses that are clicks of their own.</summary>
+    private static readonly TimeSpan Slow = TimeSpan.FromSeconds(1);
+
     private readonly Label label = Node.With(new Label { Style = new TextStyle(30) }).Left().Sized(Width, 40);
     private readonly Label tallLabel = Node.With(new Label { Style = new TextStyle(30) }).Left().FromTop().Sized(Width, 120);
     private readonly TextField field;
     private readonly TextField tall;
+
+    /// <summary>When the system says that the last press happened.</summary>
+    private TimeSpan pressedAt;
 
     public TextFieldTests()
     {
@@ -43,11 +53,13 @@ public sealed class TextFieldTests : StageTest
 
     /// <param name="keys">
     /// "Tall" first edits a field of three lines, or of five at the smallest size. Text in quotes is typed, with "_" for a
-    /// space; "Paste" types the clipboard, as the desktop does; a key's name with "+" is pressed with Shift; "Click:N" presses
+    /// space, as a paste or an input method gives it, and after "Keys:" a key at a time; "Paste" types the clipboard, as the
+    /// desktop does; a key's name with "+" is pressed with Shift; "Click:N" presses
     /// the field just before its Nth character, and "Click" in its middle; "ShiftClick:N" does so with Shift held, and
     /// "DoubleClick:N" twice in quick succession; "Drag:N-M" presses before the Nth character and lets go before the Mth, and
     /// "Drag:N-Past" holds the pointer past the field's end for a while; "Same" gives the field the text that it holds;
-    /// "Words:N" types N words of nine m's; "Refusing" gives the stage a clipboard that takes nothing.
+    /// "Words:N" types N words of nine m's; "Refusing" gives the stage a clipboard that takes nothing; "Set" gives the
+    /// field a text from the code.
     /// </param>
     /// <param name="shown">
     /// The text after the keys, with "|" at the caret and "[" and "]" around the selection, and "M" for a whole word of m's.
@@ -58,6 +70,7 @@ public sealed class TextFieldTests : StageTest
     [InlineData("'hello' SelectAll Paste", Clipped + "|", Clipped)]
     [InlineData("'hello' Left Left 'X'", "helX|lo", Clipped)]
     [InlineData("'hello' Home 'X' End 'Y'", "XhelloY|", Clipped)]
+    [InlineData("'hello' TextStart 'X' TextEnd 'Y'", "XhelloY|", Clipped)]
     [InlineData("'hello' Home Delete Right Backspace", "|llo", Clipped)]
     [InlineData("'hello' Delete", "hello|", Clipped)]
     [InlineData("'hello' +Left +Left Copy", "hel[|lo]", "lo")]
@@ -84,10 +97,10 @@ public sealed class TextFieldTests : StageTest
     [InlineData("'ae\u0301o' Left Left 'X' Right Backspace", "aX|o", Clipped)]
     [InlineData("'a" + Wide + "b' Left Left Delete", "a|b", Clipped)]
     [InlineData("Tall Words:3 Left Left Up 'X'", "M mmmmmmmX|mm M", Clipped)]
-    [InlineData("Tall Words:3 Home Right Down Down +Up", "M m[|mmmmmmmm m]mmmmmmmm", Clipped)]
-    [InlineData("Tall Words:3 Home Right Up 'X'", "X|M M M", Clipped)]
+    [InlineData("Tall Words:3 TextStart Right Down Down +Up", "M m[|mmmmmmmm m]mmmmmmmm", Clipped)]
+    [InlineData("Tall Words:3 TextStart Right Up 'X'", "X|M M M", Clipped)]
     [InlineData("Tall Words:3 Left Down 'X'", "M M MX|", Clipped)]
-    [InlineData("Tall Words:12 Home Right Down Down Down Down Down 'X'", "M M M M M M M M M M mX|mmmmmmmm M", Clipped)]
+    [InlineData("Tall Words:12 TextStart Right Down Down Down Down Down 'X'", "M M M M M M M M M M mX|mmmmmmmm M", Clipped)]
     [InlineData("'hello_big_world' PreviousWord PreviousWord 'X'", "hello X|big world", Clipped)]
     [InlineData("'hello_world' Left Left PreviousWord 'X'", "hello X|world", Clipped)]
     [InlineData("'hello_big_world' Home NextWord NextWord 'X'", "hello bigX| world", Clipped)]
@@ -113,6 +126,25 @@ public sealed class TextFieldTests : StageTest
     [InlineData("Tall 'First_line\r\nSecond_line\rThird'", "First line\nSecond line\nThird|", Clipped)]
     [InlineData("'First_line\r\nSecond_line'", "First line Second line|", Clipped)]
     [InlineData("Tall 'ab' Enter Enter Up 'X'", "ab\nX|\n", Clipped)]
+    [InlineData("Tall 'ab' Enter 'cd' Home 'X'", "ab\nX|cd", Clipped)]
+    [InlineData("Tall 'ab' Enter 'cd' Up Home End 'X'", "abX|\ncd", Clipped)]
+    [InlineData("Tall 'ab' Enter 'cd' +Home Copy", "ab\n[|cd]", "cd")]
+    [InlineData("Tall 'ab' Enter 'cd' Home +TextStart Copy", "[|ab\n]cd", "ab\n")]
+    [InlineData("Tall 'ab' Enter 'cd' TextStart 'X' TextEnd 'Y'", "Xab\ncdY|", Clipped)]
+    [InlineData("Tall Words:3 Home 'X'", "M M X|M", Clipped)]
+    [InlineData("Keys:hello Undo", "|", Clipped)]
+    [InlineData("Keys:hello Undo Redo", "hello|", Clipped)]
+    [InlineData("Keys:hello Left Keys:XY Undo", "hell|o", Clipped)]
+    [InlineData("Keys:hello Left Keys:XY Undo Undo Redo Redo", "hellXY|o", Clipped)]
+    [InlineData("Keys:hello Backspace Backspace Undo", "hello|", Clipped)]
+    [InlineData("Keys:hello Home Delete Delete Undo", "|hello", Clipped)]
+    [InlineData("Keys:hello +Left +Left Keys:p Undo", "hel[|lo]", Clipped)]
+    [InlineData("Keys:hello SelectAll Cut Undo", "[hello|]", "hello")]
+    [InlineData("Keys:ab Paste Undo", "ab|", Clipped)]
+    [InlineData("Keys:ab DeletePreviousWord Undo", "ab|", Clipped)]
+    [InlineData("Keys:ab Undo Keys:c Redo", "c|", Clipped)]
+    [InlineData("Keys:ab Set Undo", "set|", Clipped)]
+    [InlineData("Undo Redo", "|", Clipped)]
     public void TheKeysOfADesktopMoveTheCaretSelectAndCopy(string keys, string shown, string clipboard)
     {
         (TextField edited, Label lines) = keys.StartsWith("Tall ", StringComparison.Ordinal) ? (tall, tallLabel) : (field, label);
@@ -121,6 +153,8 @@ public sealed class TextFieldTests : StageTest
         {
             if (key.StartsWith('\''))
                 Stage.Keyboard.ReportText(key.Trim('\'').Replace('_', ' '));
+            else if (key.StartsWith("Keys:", StringComparison.Ordinal))
+                Array.ForEach(key[5..].ToCharArray(), letter => Stage.Keyboard.ReportText($"{letter}"));
             else if (key == "Paste")
                 Stage.Keyboard.ReportText(Stage.Platform.Clipboard.Text);
             else if (key == "Backspace")
@@ -133,6 +167,8 @@ public sealed class TextFieldTests : StageTest
                 Stage.Platform.Clipboard = new RefusingClipboard(Stage.Platform.Clipboard.Text);
             else if (key == "Same")
                 edited.Text = edited.Text;
+            else if (key == "Set")
+                edited.Text = "set";
             else if (key == "Click")
                 Click(edited.Node.LocalToScreen(Vector2.Zero));
             else if (key.StartsWith("Click:", StringComparison.Ordinal))
@@ -153,8 +189,66 @@ public sealed class TextFieldTests : StageTest
         Assert.Equal((shown, clipboard), (marked, Stage.Platform.Clipboard.Text));
     }
 
+    /// <param name="clicks">
+    /// Presses of the field before a character, each a second after the one before unless "Quick" comes first: "Tap:N" goes
+    /// down and up between two frames, as a touchpad's tap or a synthetic mouse can, and "Click:N" stays down for a frame.
+    /// "Stall" is a frame that lasts a second, as one that waits on the clipboard can; the press after it is no later for it.
+    /// </param>
+    /// <param name="shown">The text once "X" has been typed after the presses, marked as in the table of keys.</param>
+    [Theory]
+    [InlineData("Tap:7", "hello bX|ig world")]
+    [InlineData("Click:2 Tap:7", "hello bX|ig world")]
+    [InlineData("Tap:7 Tap:7", "hello bX|ig world")]
+    [InlineData("Tap:7 Stall Tap:8", "hello biX|g world")]
+    [InlineData("Tap:1 Quick Tap:9", "hello bigX| world")]
+    [InlineData("Tap:7 Quick Tap:7", "hello X| world")]
+    [InlineData("Click:7 Quick Click:7", "hello X| world")]
+    [InlineData("Tap:7 Quick Click:7", "hello X| world")]
+    [InlineData("Tap:7 Stall Quick Tap:7", "hello X| world")]
+    [InlineData("Click:7 Stall Quick Click:7", "hello X| world")]
+    [InlineData("Tap:7 Quick Tap:7 Quick Tap:7", "hello X| world")]
+    [InlineData("Tap:7 Quick Tap:7 Tap:2", "heX|llo big world")]
+    public void AClickCountsByWhenItHappenedHoweverSoonItEndsOrLateItArrives(string clicks, string shown)
+    {
+        field.Text = "hello big world";
+        TimeSpan after = Slow;
+        foreach (string click in clicks.Split(' '))
+        {
+            if (click == "Quick")
+            {
+                after = Quick;
+                continue;
+            }
+
+            if (click == "Stall")
+            {
+                Step(Clock.TicksPerSecond);
+                continue;
+            }
+
+            Vector2 point = PointBefore(field, label, Count(click));
+            if (click.StartsWith("Tap:", StringComparison.Ordinal))
+            {
+                Stage.Pointer.Report(point, isDown: true, at: Stamp(after));
+                Stage.Pointer.Report(point, isDown: false);
+            }
+            else
+            {
+                Click(point, after: after);
+            }
+
+            Step();
+            Step();
+            after = Slow;
+        }
+
+        Stage.Keyboard.ReportText("X");
+        Step();
+        Assert.Equal(shown, Marked(field));
+    }
+
     [Fact]
-    public void TabGoesRoundTheFieldsOfOneFormAndSelectsTheTextOfEach()
+    public void TabGoesRoundTheFieldsOfOneFormSelectingTheTextOfALineAndGoingToTheEndOfAMessage()
     {
         TextField name = Field(Node.With<Label>().Sized(Width, 40), 0), note = Field(Node.With<Label>().Sized(Width, 40), -60);
         TextField off = Field(Node.With<Label>().Sized(Width, 40), -120);
@@ -170,10 +264,14 @@ public sealed class TextFieldTests : StageTest
             Assert.Same(expected, Stage.Keyboard.Focus);
         }
 
+        // A message of several lines takes the caret at its end, where one key would otherwise replace all of it.
+        tall.Text = "Dear all,\nthanks";
+        tall.Edit(EditKey.TextStart, isSelecting: false);
         field.Focus();
         Stage.Keyboard.ReportText("outside");
         Step();
         Press(EditKey.NextField, tall);
+        Assert.Equal("Dear all,\nthanks|", Marked(tall));
         Press(EditKey.NextField, field);
         Assert.Equal(["outside"], ended);
         Assert.Equal("[outside|]", Marked(field));
@@ -278,19 +376,22 @@ public sealed class TextFieldTests : StageTest
 
     private void Click(TextField edited, Label lines, int before) => Click(PointBefore(edited, lines, before));
 
-    private void Click(Vector2 point, int clicks = 1, bool isShifted = false)
+    /// <param name="after">How long after the last press the system says that this one happened.</param>
+    private void Click(Vector2 point, bool isShifted = false, TimeSpan? after = null)
     {
-        Stage.Pointer.Report(point, isDown: true, clicks, isShifted);
+        Stage.Pointer.Report(point, isDown: true, isShifted, Stamp(after ?? Slow));
         Step();
         Stage.Pointer.Report(point, isDown: false);
     }
 
-    /// <summary>Two presses, the second of which the system counts as a double click.</summary>
+    /// <summary>The stamp of a press that long after the last.</summary>
+    private TimeSpan Stamp(TimeSpan after) => pressedAt += after;
+
     private void DoubleClick(Vector2 point)
     {
         Click(point);
         Step();
-        Click(point, clicks: 2);
+        Click(point, after: Quick);
     }
 
     /// <summary>Drags from before one character to before another a little a frame, or past the end and holds it there.</summary>
@@ -302,7 +403,7 @@ public sealed class TextFieldTests : StageTest
             ? new Vector2(edited.Node.LocalToScreen(edited.Node.Box.Max).X + PastTheEnd / Screen.PixelsPerUnit, from.Y)
             : PointBefore(edited, lines, int.Parse(ends[1], CultureInfo.InvariantCulture));
         const int Moves = 6;
-        Stage.Pointer.Report(from, isDown: true);
+        Stage.Pointer.Report(from, isDown: true, at: Stamp(Slow));
         Step();
         for (int move = 1; move <= Moves; move++)
         {

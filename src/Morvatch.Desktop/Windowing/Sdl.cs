@@ -46,6 +46,10 @@ internal static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
     public static partial int GetDisplayUsableBounds(int display, out Area bounds);
 
+    /// <summary>Has SDL send events of that type (1), or drop them (0).</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_EventState")]
+    public static partial byte EventState(SdlEventType type, int state);
+
     [LibraryImport(Library, EntryPoint = "SDL_PollEvent")]
     public static partial int PollEvent(out SdlEvent next);
 

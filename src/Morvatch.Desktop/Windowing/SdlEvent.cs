@@ -8,6 +8,9 @@ internal enum SdlEventType : uint
 {
     Quit = 0x100,
     Window = 0x200,
+
+    /// <summary>An event of the system's own, as SDL read it; sent only once asked for.</summary>
+    System = 0x201,
     KeyDown = 0x300,
     KeyUp = 0x301,
     TextInput = 0x303,
@@ -27,6 +30,8 @@ internal enum SdlKey
     C = 'c',
     V = 'v',
     X = 'x',
+    Y = 'y',
+    Z = 'z',
     Delete = 0x7f,
     Insert = 0x40000049,
     Home = 0x4000004a,
@@ -61,8 +66,16 @@ internal struct SdlEvent
     public const int ScancodeC = 6;
     public const int ScancodeV = 25;
     public const int ScancodeX = 27;
+    public const int ScancodeY = 28;
+    public const int ScancodeZ = 29;
 
     [FieldOffset(0)] public SdlEventType Type;
+
+    /// <summary>In milliseconds: when SDL read the event from the system, which may be long after it happened.</summary>
+    [FieldOffset(4)] public uint Timestamp;
+
+    /// <summary>Of a system event: SDL's record of it, which holds the system's own.</summary>
+    [FieldOffset(8)] public nint SystemMessage;
     [FieldOffset(12)] public byte WindowChange;
     [FieldOffset(13)] public byte Repeats;
     [FieldOffset(16)] public int Scancode;
@@ -70,8 +83,6 @@ internal struct SdlEvent
     [FieldOffset(24)] public SdlModifiers Modifiers;
     [FieldOffset(16)] public byte Button;
 
-    /// <summary>The quick presses in one place that a press of a button ends, as the system counts them.</summary>
-    [FieldOffset(18)] public byte Clicks;
     [FieldOffset(20)] public int X;
     [FieldOffset(24)] public int Y;
     [FieldOffset(32)] public float WheelNotches;

@@ -8,9 +8,13 @@ namespace Morvatch.Desktop.Windowing;
 /// Reports the window's events to the stage. It reads the queue itself: the mouse's state, polled once a frame, would miss a
 /// touchpad's tap, which goes down and up in between.
 /// </summary>
-internal sealed class WindowInput(Stage stage)
+internal sealed class WindowInput
 {
+    private readonly Stage stage;
     private bool isDown;
+
+    /// <summary>When the display says that the left button last went down, for the press that SDL reports next.</summary>
+    private uint? pressedAt;
 
     /// <summary>
     /// The modifier keys held as of the last key event read. The system's own record runs ahead of the queue: it has already
@@ -20,6 +24,16 @@ internal sealed class WindowInput(Stage stage)
 
     /// <summary>A minimised window is the desktop's paused application.</summary>
     private bool isMinimised;
+
+    /// <summary>
+    /// Asks for the system's own events, whose stamps say when a press happened. SDL's count of quick presses, and its own
+    /// stamps, go by when the game read them, so a slow frame between the two presses of a double click would split it.
+    /// </summary>
+    public WindowInput(Stage stage)
+    {
+        this.stage = stage;
+        Sdl.EventState(SdlEventType.System, 1);
+    }
 
     public void Pump(Letterbox box)
     {
@@ -38,9 +52,12 @@ internal sealed class WindowInput(Stage stage)
                     isMinimised = !isMinimised;
                     stage.SetPaused(isMinimised);
                     break;
+                case SdlEventType.System:
+                    pressedAt = Xlib.LeftPressTime(next.SystemMessage) ?? pressedAt;
+                    break;
                 case SdlEventType.MouseButtonDown or SdlEventType.MouseButtonUp when next.Button == SdlEvent.LeftButton:
                     isDown = next.Type == SdlEventType.MouseButtonDown;
-                    stage.Pointer.Report(ScreenPoint(box, next), isDown, next.Clicks, (modifiers & SdlModifiers.Shift) != 0);
+                    stage.Pointer.Report(ScreenPoint(box, next), isDown, (modifiers & SdlModifiers.Shift) != 0, PressTime(next));
                     break;
                 case SdlEventType.MouseMotion:
                     stage.Pointer.Report(ScreenPoint(box, next), isDown);
@@ -60,6 +77,19 @@ internal sealed class WindowInput(Stage stage)
                     break;
             }
         }
+    }
+
+    /// <summary>
+    /// When a press happened: as the display stamped it, where SDL passed that on, or else when SDL read it. Either clock
+    /// wraps after 49 days, and a double click across that moment counts as two clicks.
+    /// </summary>
+    private TimeSpan? PressTime(in SdlEvent press)
+    {
+        if (press.Type != SdlEventType.MouseButtonDown)
+            return null;
+        uint milliseconds = pressedAt ?? press.Timestamp;
+        pressedAt = null;
+        return TimeSpan.FromMilliseconds(milliseconds);
     }
 
     /// <summary>The middle of the window's pixel that a mouse event names, as a point of the screen.</summary>
@@ -92,20 +122,25 @@ internal sealed class WindowInput(Stage stage)
             stage.Keyboard.ReportKey(EditKey.Copy);
         else if (IsShortcut(press, SdlKey.X, SdlEvent.ScancodeX))
             stage.Keyboard.ReportKey(EditKey.Cut);
+        else if (IsShortcut(press, SdlKey.Z, SdlEvent.ScancodeZ))
+            stage.Keyboard.ReportKey(isShifted ? EditKey.Redo : EditKey.Undo);
+        else if (IsShortcut(press, SdlKey.Y, SdlEvent.ScancodeY))
+            stage.Keyboard.ReportKey(EditKey.Redo);
         else if ((IsShortcut(press, SdlKey.V, SdlEvent.ScancodeV) || (press.Key == SdlKey.Insert && isShifted))
             && stage.Keyboard.Focus is not null)
             stage.Keyboard.ReportText(stage.Platform.Clipboard.Text);
     }
 
     /// <summary>
-    /// The keys that move the caret, and Delete, by words with Control; like Backspace and Tab, they repeat while held.
+    /// The keys that move the caret, and Delete, by words with Control, and Home and End then to the text's ends; like
+    /// Backspace and Tab, they repeat while held.
     /// </summary>
     private static EditKey? MovingKey(SdlKey key, bool isByWords) => key switch
     {
         SdlKey.Left => isByWords ? EditKey.PreviousWord : EditKey.Left,
         SdlKey.Right => isByWords ? EditKey.NextWord : EditKey.Right,
-        SdlKey.Home => EditKey.Home,
-        SdlKey.End => EditKey.End,
+        SdlKey.Home => isByWords ? EditKey.TextStart : EditKey.Home,
+        SdlKey.End => isByWords ? EditKey.TextEnd : EditKey.End,
         SdlKey.Up => EditKey.Up,
         SdlKey.Down => EditKey.Down,
         SdlKey.Delete => isByWords ? EditKey.DeleteNextWord : EditKey.Delete,

@@ -5,7 +5,8 @@ namespace Morvatch.Engine.Input;
 /// <param name="Delta">Its movement since the last event.</param>
 /// <param name="PressPosition">Where the present or last press began.</param>
 /// <param name="Clicks">
-/// The quick presses in one place that the present or last press ends, as the host counts them: two for a double click.
+/// The quick presses in one place that the present or last press ends, by the times at which the host says they happened:
+/// two for a double click.
 /// </param>
 /// <param name="IsShifted">Shift was held as the present or last press began.</param>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition, int Clicks, bool IsShifted);

@@ -26,8 +26,18 @@ public enum EditKey
 
     /// <summary>To the end of the word after the caret, or of the word that it stands in.</summary>
     NextWord,
+
+    /// <summary>To the start of the line that the caret stands in.</summary>
     Home,
+
+    /// <summary>To the end of the line that the caret stands in.</summary>
     End,
+
+    /// <summary>To the start of the text.</summary>
+    TextStart,
+
+    /// <summary>To the end of the text.</summary>
+    TextEnd,
 
     /// <summary>To the nearest letter in the line above, or from the first line to the start.</summary>
     Up,
@@ -52,12 +62,19 @@ public enum EditKey
     Cut,
 
     /// <summary>
-    /// Gives the focus to the next field of the same form, after the last the first, with all of its text selected.
+    /// Gives the focus to the next field of the same form, after the last the first: a field of one line with all of its
+    /// text selected, one of several lines with the caret at its end.
     /// </summary>
     NextField,
 
     /// <summary>Gives the focus to the field before in the same form, before the first the last.</summary>
     PreviousField,
+
+    /// <summary>Takes back the last edit, or run of typing, that has not been taken back.</summary>
+    Undo,
+
+    /// <summary>Makes again the last edit that was taken back.</summary>
+    Redo,
 }
 
 /// <summary>

@@ -11,11 +11,20 @@ public sealed class PointerInput
     /// <summary>How far a press may wander, in design pixels, before it is a drag.</summary>
     private const float DragThreshold = 10;
 
+    /// <summary>
+    /// The longest wait after a press within which a press that comes no further away than a drag begins counts towards a
+    /// double click, as on a desktop.
+    /// </summary>
+    private static readonly TimeSpan DoubleClickTime = TimeSpan.FromMilliseconds(500);
+
     private readonly Composition composition;
     private readonly Queue<PointerReport> reports = [];
     private float pendingWheel;
     private Vector2 pressPosition;
     private int pressClicks = 1;
+
+    /// <summary>The stamp of the last press, when the host gave one.</summary>
+    private TimeSpan? lastPressAt;
     private bool isPressShifted;
     private Vector2 delta;
     private Node? hovered;
@@ -44,10 +53,14 @@ public sealed class PointerInput
     /// <summary>The topmost node that catches the pointer where it is.</summary>
     public Node? Hovered => hovered;
 
-    /// <param name="clicks">For a press: how many quick presses in one place it ends, as the system counts them.</param>
     /// <param name="isShifted">For a press: whether Shift is held.</param>
-    public void Report(Vector2 position, bool isDown, int clicks = 1, bool isShifted = false) =>
-        reports.Enqueue(new PointerReport(position, isDown, clicks, isShifted));
+    /// <param name="at">
+    /// For a press: when the system says that it happened, on any clock of its own. Presses count towards a double click by
+    /// these stamps alone, and not by when they reach the stage: a slow frame, or one that waited on the clipboard, comes
+    /// between two quick presses as often as not. A press without a stamp is a click of its own.
+    /// </param>
+    public void Report(Vector2 position, bool isDown, bool isShifted = false, TimeSpan? at = null) =>
+        reports.Enqueue(new PointerReport(position, isDown, isShifted, at));
 
     public void ReportWheel(float notches) => pendingWheel += notches;
 
@@ -147,8 +160,10 @@ public sealed class PointerInput
     private void Press(PointerReport report)
     {
         IsDown = WentDown = true;
+        bool isAgain = report.At - lastPressAt is { } gap && gap >= TimeSpan.Zero && gap <= DoubleClickTime
+            && Vector2.Distance(Position, pressPosition) < DragThreshold;
+        (pressClicks, isPressShifted, lastPressAt) = (isAgain ? pressClicks + 1 : 1, report.IsShifted, report.At);
         pressPosition = Position;
-        (pressClicks, isPressShifted) = (Math.Max(1, report.Clicks), report.IsShifted);
         pressed = hovered;
         Send(pressed, static (handler, e) => handler.OnPointerDown(e));
     }
@@ -179,5 +194,5 @@ public sealed class PointerInput
         }
     }
 
-    private readonly record struct PointerReport(Vector2 Position, bool IsDown, int Clicks, bool IsShifted);
+    private readonly record struct PointerReport(Vector2 Position, bool IsDown, bool IsShifted, TimeSpan? At);
 }

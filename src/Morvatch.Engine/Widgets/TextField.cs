@@ -9,8 +9,9 @@ namespace Morvatch.Engine.Widgets;
 
 /// <summary>
 /// Takes typed text after a click, and shows it in a label with a caret in it. On a desktop the caret moves, selects and
-/// copies as a desktop's fields do; what is typed or pasted takes the selection's place. A field whose label holds several
-/// lines takes line breaks, and the enter key starts a new line in it; a field of one line turns them into spaces.
+/// copies as a desktop's fields do; what is typed or pasted takes the selection's place, and every edit can be undone. A
+/// field whose label holds several lines takes line breaks, and the enter key starts a new line in it; a field of one line
+/// turns them into spaces.
 /// </summary>
 /// <param name="label">A child with a box; it is given as much of the text around the caret as fits.</param>
 /// <param name="placeholder">Shows while the field is empty.</param>
@@ -22,6 +23,7 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
     private readonly Node caret = Node.With<Fill>().Hidden();
 
     private readonly SelectionBands selection = new(label);
+    private readonly EditHistory history = new();
     private bool hadFocus;
 
     /// <summary>The press that put the caret down is held: the caret follows the pointer, selecting as it goes.</summary>
@@ -48,14 +50,19 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
     /// </summary>
     public event Action<string>? EditEnded;
 
-    /// <summary>A text given to the field puts the caret at its end; the text that it already holds changes nothing.</summary>
+    /// <summary>
+    /// A text given to the field puts the caret at its end, and what was typed before it can no longer be undone; the text
+    /// that the field already holds changes nothing.
+    /// </summary>
     public string Text
     {
         get => text;
         set
         {
-            if (text != value)
-                Change(value, value.Length);
+            if (text == value)
+                return;
+            history.Clear();
+            Change(value, value.Length);
         }
     }
 
@@ -113,11 +120,13 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
                 typed.Append(rune.ToString());
         }
 
+        // A key types one character; a paste, or a word that an input method puts together, is a step of its own.
+        EditKind kind = new StringInfo(text).LengthInTextElements == 1 ? EditKind.Typing : EditKind.Other;
         if (typed.Length > 0)
-            Change(kept.Insert(SelectionStart, typed.ToString()), SelectionStart + typed.Length);
+            Apply(kind, kept.Insert(SelectionStart, typed.ToString()), SelectionStart + typed.Length);
     }
 
-    public void Backspace() => RemoveSelectionOr(TextElementBefore(caretAt), caretAt);
+    public void Backspace() => RemoveSelectionOr(TextElementBefore(caretAt), caretAt, isByCharacter: true);
 
     /// <summary>Sends what was typed; in a field of several lines the enter key starts a new line instead.</summary>
     public void Submit()
@@ -150,9 +159,15 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
                 MoveCaret(TextSteps.WordEndAfter(Text, caretAt), isSelecting);
                 break;
             case EditKey.Home:
-                MoveCaret(0, isSelecting);
+                MoveCaret(LineEdge(isEnd: false), isSelecting);
                 break;
             case EditKey.End:
+                MoveCaret(LineEdge(isEnd: true), isSelecting);
+                break;
+            case EditKey.TextStart:
+                MoveCaret(0, isSelecting);
+                break;
+            case EditKey.TextEnd:
                 MoveCaret(Text.Length, isSelecting);
                 break;
             case EditKey.Up:
@@ -162,7 +177,7 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
                 MoveCaret(LineAway(1), isSelecting);
                 break;
             case EditKey.Delete:
-                RemoveSelectionOr(caretAt, TextElementAfter(caretAt));
+                RemoveSelectionOr(caretAt, TextElementAfter(caretAt), isByCharacter: true);
                 break;
             case EditKey.DeletePreviousWord:
                 RemoveSelectionOr(TextSteps.WordStartBefore(Text, caretAt), caretAt);
@@ -187,6 +202,12 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
                 break;
             case EditKey.PreviousField:
                 FocusNeighbour(-1);
+                break;
+            case EditKey.Undo:
+                Restore(history.Undo(State));
+                break;
+            case EditKey.Redo:
+                Restore(history.Redo(State));
                 break;
         }
     }
@@ -272,7 +293,7 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
 
     /// <summary>
     /// Gives the focus to the field that many places on among the fields of this one's form, round from the last to the
-    /// first, with its text selected, as a desktop's forms do. A field alone in its form keeps the focus.
+    /// first, as a desktop's forms do. A field alone in its form keeps the focus.
     /// </summary>
     private void FocusNeighbour(int step)
     {
@@ -285,16 +306,43 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
         int at = fields.IndexOf(this);
         if (at < 0 || fields.Count < 2)
             return;
-        TextField next = fields[(at + step + fields.Count) % fields.Count];
-        next.Focus();
-        next.Edit(EditKey.SelectAll, isSelecting: true);
+        fields[(at + step + fields.Count) % fields.Count].EnterFromNeighbour();
     }
 
-    private void Change(string changed, int caretTo)
+    /// <summary>
+    /// Takes the focus from another field of the form. A field of one line has its text selected, to be typed over; one of
+    /// several lines, a message, has the caret put at its end instead, as a single key would otherwise replace all of it.
+    /// </summary>
+    private void EnterFromNeighbour()
+    {
+        Focus();
+        if (label.IsOneLine)
+            Edit(EditKey.SelectAll, isSelecting: true);
+        else
+            MoveCaret(Text.Length, isSelecting: false);
+    }
+
+    private EditState State => new(text, caretAt, anchor);
+
+    /// <summary>Edits the text, to be undone in a step of that kind.</summary>
+    private void Apply(EditKind kind, string changed, int caretTo)
+    {
+        if (changed != text)
+            history.Record(State, kind);
+        Change(changed, caretTo);
+    }
+
+    private void Restore(EditState? state)
+    {
+        if (state is { } restored)
+            Change(restored.Text, restored.Caret, restored.Anchor);
+    }
+
+    private void Change(string changed, int caretTo, int? anchorTo = null)
     {
         bool isChanged = text != changed;
         text = changed;
-        caretAt = anchor = caretTo;
+        (caretAt, anchor) = (caretTo, anchorTo ?? caretTo);
         Show();
         if (isChanged)
             Changed?.Invoke(changed);
@@ -302,16 +350,34 @@ public sealed class TextField(Label label, Label placeholder) : Component, IPoin
 
     private void MoveCaret(int to, bool isSelecting)
     {
+        history.EndRun();
         caretAt = to;
         if (!isSelecting)
             anchor = to;
         Show();
     }
 
-    private void RemoveSelectionOr(int from, int to)
+    /// <param name="isByCharacter">The key removes a character when nothing is selected, and joins a run of such keys.</param>
+    private void RemoveSelectionOr(int from, int to, bool isByCharacter = false)
     {
-        (from, to) = caretAt == anchor ? (from, to) : (SelectionStart, SelectionEnd);
-        Change(Text.Remove(from, to - from), from);
+        bool isSelected = caretAt != anchor;
+        (from, to) = isSelected ? (SelectionStart, SelectionEnd) : (from, to);
+        EditKind kind = isByCharacter && !isSelected ? EditKind.Erasing : EditKind.Other;
+        Apply(kind, Text.Remove(from, to - from), from);
+    }
+
+    /// <summary>
+    /// Where the line that the caret stands in begins or ends, as the lines show: a line that wraps ends before the space or
+    /// line break at which it does. A field of one line has no other line, however far its text runs on.
+    /// </summary>
+    private int LineEdge(bool isEnd)
+    {
+        if (label.IsOneLine)
+            return isEnd ? Text.Length : 0;
+
+        TextBlock block = label.Block;
+        (int start, int end) = block.LettersOf(block.LineOf(LetterOf(caretAt)));
+        return shownFrom + TextSteps.IndexOfLetter(label.Text, isEnd ? end : start);
     }
 
     private int TextElementBefore(int index) => TextSteps.ElementBefore(Text, index);

@@ -69,9 +69,8 @@ public class ClanScreenTests
         game.Type(form.TxtClanName, "tters");
         Assert.True(game.Shows("TXT_POPUP_CLAN_NEW_M1"));
 
-        // Tab goes on to the description, whose text it selects, and Enter starts a new line there.
+        // Tab goes on to the description, with the caret at the end of its text, and Enter starts a new line there.
         game.Stage.Keyboard.ReportKey(EditKey.NextField);
-        game.Stage.Keyboard.ReportKey(EditKey.End);
         game.Stage.Keyboard.ReportEnter();
         game.Stage.Keyboard.ReportText("Ask to join.");
         game.Wait(0.1f);
@@ -93,7 +92,6 @@ public class ClanScreenTests
         Assert.True(game.Shows("TXT_POPUP_CLAM_MESSAGE_ERROR") && game.Shows("Battles at eight."));
         game.Type(news.TxtClanName, "Tonight");
         game.Stage.Keyboard.ReportKey(EditKey.NextField);
-        game.Stage.Keyboard.ReportKey(EditKey.End);
         game.Stage.Keyboard.ReportEnter();
         game.Stage.Keyboard.ReportText("Bring friends.");
         game.Wait(0.1f);

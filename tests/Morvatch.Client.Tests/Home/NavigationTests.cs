@@ -51,6 +51,55 @@ public sealed class NavigationTests
     });
 
     [Fact]
+    public void TheFirstNotchOfTheWheelMovesEveryListThatADragScrolls() => Game.Play(game =>
+    {
+        HomeSceneScript home = game.Home();
+        HomeCenterScript pages = home.homeCenterScript;
+        List<string> moved = [], still = [];
+        void Visit(Node page, params (ButtonController Button, Component Screen)[] ways)
+        {
+            game.TurnTo(page);
+            foreach ((ButtonController button, Component screen) in ways)
+            {
+                game.Press(button);
+                game.Wait(1.5f);
+                foreach (FunListFloat list in screen.Node.GetAllBelow<FunListFloat>().Where(list => list.RightMenuMargin > 0))
+                {
+                    // Towards the rows beyond view: down the screen, or up it for a list that runs upwards.
+                    float before = list.FloatObject.Y;
+                    game.Wheel(list.Node, list.sorting == FunListFloat.Sorting.BottomTop ? 1 : -1);
+                    (list.FloatObject.Y != before ? moved : still).Add(list.GetType().Name);
+                }
+
+                foreach (ScrollView view in screen.Node.GetAllBelow<ScrollView>().Where(view => view.Range > 0))
+                {
+                    float before = view.Offset;
+                    game.Wheel(view.Node, -1);
+                    (view.Offset != before ? moved : still).Add($"{screen.GetType().Name} {nameof(ScrollView)}");
+                }
+
+                game.Back();
+                game.Wait(0.5f);
+            }
+        }
+
+        Visit(pages.Head_Battle,
+            (home.BtnMenuLeaderBoard, home.LeaderBoardScreen), (home.HomeBottomScript.BtnHeroes, home.deckScreenObject),
+            (home.HomeBottomScript.BtnShop, home.ShopScreen), (home.HomeBottomScript.BtnQuests, home.QuestScreen),
+            (pages.BtnBattleEvent, home.eventsScreenObject), (pages.BtnBattleArenas, home.arenasScreenObject));
+        Visit(pages.Head_Mission,
+            (pages.BtnMissionAchievement, home.AchievementScreen), (pages.BtnMissionThropy, home.throphyScreen));
+
+        Assert.Empty(still);
+        Assert.Equal(
+            [
+                "LeaderBoardListFloat", "DeckCardListFloat", "ShopScreenScript ScrollView", "QuestsListLayerScript ScrollView",
+                "EventsListFloat", "ArenasListFloat", "AchievementListFloat", "ThrophyListFloat",
+            ],
+            moved);
+    });
+
+    [Fact]
     public void TheArrowsGoRoundTheScreensInBothDirections() => Game.Play(game =>
     {
         HomeSceneScript home = game.Home();

@@ -22,6 +22,9 @@ internal sealed class TestCard : Graphic, ITextReceiver, IPointerHandler
     public const int Lit = 0x40ff00;
     public const int Stripes = 0xffffff;
 
+    /// <summary>Set to anything, the card takes a second over the frame in which a single click goes down.</summary>
+    public const string SlowPresses = "TEST_CARD_SLOW_PRESSES";
+
     /// <summary>The frame by which sounds have ended and been released, and the preferences written more than once.</summary>
     private const int SettledFrame = 120;
 
@@ -62,6 +65,8 @@ internal sealed class TestCard : Graphic, ITextReceiver, IPointerHandler
     {
         if (e.Clicks > 1 || e.IsShifted)
             Console.WriteLine($"press {e.Clicks}{(e.IsShifted ? " shifted" : "")}");
+        else if (Environment.GetEnvironmentVariable(SlowPresses) is not null)
+            Thread.Sleep(TimeSpan.FromSeconds(1));
     }
 
     protected override void OnStart()
