@@ -213,6 +213,8 @@ public class ClanFeedTests
             float row = popup.cardList.Size.Y / ((count + 3) / 4);
             Assert.Equal(rows * row, popup.scrollRect.Range + popup.scrollRect.Node.Size.Y, 0.001);
 
+            // It answers, not greyed, and does nothing.
+            Assert.True(popup.BtnRequest.isActive);
             game.Tap(popup.BtnRequest);
             Assert.True(popup.IsShown);
             game.Tap(popup.BtnClose);
