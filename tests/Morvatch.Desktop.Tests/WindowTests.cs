@@ -9,14 +9,18 @@ public sealed class WindowTests : ProgramTest
     [LinuxFact]
     public void The_picture_is_whole_centred_and_sharp_at_first_and_after_a_resize()
     {
-        StartTestCard();
+        ChildProcess card = StartTestCard();
         string window = Display.FindWindow();
         Assert.Contains("Geometry: 540x960", Display.Do($"getwindowgeometry {window}"));
+        card.WaitForLine("safe area 540x960");
 
         Display.Do($"windowmove {window} 0 0");
         ExpectCard(y: 480, left: 0, scale: 0.75f);
         Display.Do($"windowsize {window} 1000 640");
         ExpectCard(y: 320, left: 320, scale: 0.5f);
+
+        // A desktop leaves the game all of its window, which is what the game tells of its screen.
+        card.WaitForLine("safe area 1000x640");
         Patience.Until(() => Display.Run("xprop", "-id", window, "_NET_WM_ICON").Contains("128 x 128"), "No icon was set.");
     }
 

@@ -12,10 +12,11 @@ public sealed class ProgressBar(float width, float height, Tone tone) : View
         set => Fill.Sprite = Theme.Skin("ui_fill", value);
     }
 
-    /// <summary>Fills to the share and reads "12/20". With nothing to reach the bar is full.</summary>
-    public void Show(long value, long goal)
+    /// <summary>Fills to the share and reads "12/20". With nothing to reach the bar is full, unless told otherwise.</summary>
+    /// <param name="isFullWithoutGoal">If not, a goal of 0 fills the bar by the plain quotient: none of none is none.</param>
+    public void Show(long value, long goal, bool isFullWithoutGoal = true)
     {
-        Fill.FillAmount = goal > 0 ? (float)value / goal : 1;
+        Fill.FillAmount = goal > 0 || !isFullWithoutGoal ? (float)value / goal : 1;
         Label.Text = $"{value}/{goal}";
     }
 

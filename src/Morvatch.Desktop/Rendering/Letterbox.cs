@@ -8,10 +8,14 @@ internal readonly struct Letterbox
 {
     public Letterbox(int windowWidth, int windowHeight)
     {
+        Window = new Vector2(windowWidth, windowHeight);
         Scale = MathF.Min(Math.Max(1, windowWidth) / Screen.Width, Math.Max(1, windowHeight) / Screen.Height);
         (int width, int height) = ((int)MathF.Round(Screen.Width * Scale), (int)MathF.Round(Screen.Height * Scale));
         Area = new Rectangle((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
+
+    /// <summary>The window's size in pixels.</summary>
+    public Vector2 Window { get; }
 
     /// <summary>Window pixels to a design pixel.</summary>
     public float Scale { get; }

@@ -58,7 +58,7 @@ public sealed class StageWindow : IDisposable
     public void Frame()
     {
         pacer?.WaitForNextFrame();
-        input.Pump(window.Fit());
+        input.Pump(Fit());
         stage.Frame();
         Show();
     }
@@ -94,7 +94,16 @@ public sealed class StageWindow : IDisposable
     private void Draw(bool exacting)
     {
         stage.Draw(list);
-        renderer.Draw(list, window.Fit(), exacting);
+        renderer.Draw(list, Fit(), exacting);
+    }
+
+    /// <summary>Follows the window's size, all of which a desktop leaves the game.</summary>
+    private Letterbox Fit()
+    {
+        Letterbox box = window.Fit();
+        if (stage.Platform.Device is Computer computer)
+            computer.SafeAreaSize = box.Window;
+        return box;
     }
 
     /// <summary>A change of scene is when the most has been let go.</summary>

@@ -6,6 +6,9 @@ namespace Morvatch.Engine.Services;
 /// <summary>Web requests, run on other threads. None throws: whatever goes wrong is in the request's outcome.</summary>
 public sealed class Http : IDisposable
 {
+    /// <summary>A time-out that never comes: the request waits as long as its answer takes.</summary>
+    public const float NoTimeout = float.PositiveInfinity;
+
     private const int LargestBody = 8 << 20;
 
     private readonly Lazy<HttpClient> client = new(() =>
@@ -16,7 +19,10 @@ public sealed class Http : IDisposable
     /// <summary>How many requests have not ended yet.</summary>
     public int InFlight => calls.Count(call => !call.IsDone);
 
-    /// <param name="timeout">In seconds of real time, for the whole exchange.</param>
+    /// <summary>The clock that time-outs run on; a request takes the one set when it starts.</summary>
+    public TimeProvider Time { get; set; } = TimeProvider.System;
+
+    /// <param name="timeout">In seconds of real time, for the whole exchange; or <see cref="NoTimeout"/>.</param>
     public WebCall Get(string? url, float timeout) => Start(HttpMethod.Get, url, form: null, timeout);
 
     /// <summary>Posts URL-encoded fields, in the order given.</summary>
@@ -32,20 +38,22 @@ public sealed class Http : IDisposable
 
     private WebCall Start(HttpMethod method, string? url, HttpContent? form, float timeout)
     {
-        var call = new WebCall(abort => Send(method, url, form, TimeSpan.FromSeconds(timeout), abort));
+        TimeSpan limit = timeout == NoTimeout ? Timeout.InfiniteTimeSpan : TimeSpan.FromSeconds(timeout);
+        TimeProvider time = Time;
+        var call = new WebCall(abort => Send(method, url, form, limit, time, abort));
         calls.RemoveAll(earlier => earlier.IsDone);
         calls.Add(call);
         return call;
     }
 
     private async Task<WebOutcome> Send(
-        HttpMethod method, string? url, HttpContent? form, TimeSpan timeout, CancellationToken abort)
+        HttpMethod method, string? url, HttpContent? form, TimeSpan timeout, TimeProvider time, CancellationToken abort)
     {
         if (WebAddress.Parse(url) is not { } address)
             return new WebOutcome("", "The address is not an http or https address.");
 
-        using var limit = CancellationTokenSource.CreateLinkedTokenSource(abort);
-        limit.CancelAfter(timeout);
+        using var expiry = new CancellationTokenSource(timeout, time);
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(abort, expiry.Token);
         try
         {
             using var request = new HttpRequestMessage(method, address) { Content = form };

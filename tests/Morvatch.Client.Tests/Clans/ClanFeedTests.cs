@@ -106,7 +106,7 @@ public class ClanFeedTests
     });
 
     [Fact]
-    public void TheBackKeyLeavesAMessageUnsentUntilItsButtonIsPressed() => Game.Play(game =>
+    public void TheBackKeyLeavesAMessageUnsentUntilItsButtonIsPressedAndALongOneGoesWhole() => Game.Play(game =>
     {
         game.Seed(player => Roster.Found(player, clan => clan.Name = "Owls"));
         game.StartInClans("Ann", elo: 1);
@@ -118,6 +118,109 @@ public class ClanFeedTests
 
         game.Tap(game.Feed().BtnClanMessage);
         Assert.Equal("Hello", Assert.Single(game.Sent.OfType<SendClanMessageDM>()).m);
+
+        // Longer than the stand-in takes, which refuses it as a server may.
+        string line = string.Concat(Enumerable.Repeat("Owls fly at night. ", 16));
+        game.Say(line);
+        Assert.Equal((line, ""), (game.Sent.OfType<SendClanMessageDM>().Last().m, game.Feed().MessageText.Text));
+    });
+
+    [Fact]
+    public void OneWhoHasOnlyAskedToJoinMayWriteButNeitherFightNorAskForCards() => Game.Play(game =>
+    {
+        game.Seed(player => Roster.Found(player, clan => clan.Name = "Owls"));
+        game.StartInClans("Ann", elo: 1);
+        ClansActionListLayerScript feed = game.Feed();
+        long now = CurrentScene.CurrentTime;
+
+        // The field, and what shows of: send, battle, request, its countdown, the note on waiting.
+        foreach ((bool approved, long cooledAt, string shown) in (ReadOnlySpan<(bool, long, string)>)
+        [
+            (true, now - 1, "field send battle request"),
+            (true, now + 60_000, "field send battle countdown"),
+            (false, now - 1, "field waiting"),
+            (false, now + 60_000, "field waiting"),
+        ])
+        {
+            CurrentUser.CurrentRequestCardTime = cooledAt;
+            ShowPage(game, [], approved);
+            (bool, string)[] parts =
+            [
+                (game.CanPress(feed.MessageText), "field"), (feed.BtnClanMessage.Node.IsActive, "send"),
+                (feed.BtnClanBattle.Node.IsActive, "battle"), (feed.BtnClanSendCards.Node.IsActive, "request"),
+                (feed.BtnClanSendCardsPassive.Node.IsActive, "countdown"), (game.Shows("TXT_MYCLAN_WAITING"), "waiting"),
+            ];
+            Assert.Equal(shown, string.Join(' ', parts.Where(part => part.Item1).Select(part => part.Item2)));
+        }
+
+        game.Look("clan-feed-applicant");
+        game.Type(feed.MessageText, "May I?");
+        game.Stage.Keyboard.ReportEnter();
+        game.CatchUp();
+        Assert.Equal("May I?", Assert.Single(game.Sent.OfType<SendClanMessageDM>()).m);
+    });
+
+    [Fact]
+    public void ABattleNobodyHasJoinedNamesNoRivalAndNoCapMeansNothingGiven() => Game.Play(game =>
+    {
+        game.Seed(player => Roster.Found(player, clan => clan.Name = "Owls"));
+        game.StartInClans("Ann", elo: 1);
+
+        ShowPage(game, [new() { i = 1, at = (int)ClanAction.Battle, a = 1, bn1 = "Bob" }]);
+        ClansActionListItem battle = game.Row(ClanAction.Battle);
+        Assert.Equal(("Bob", ""), (battle.BattleObject_U1!.Text, battle.BattleObject_U2!.Text));
+
+        foreach ((int cap, int given, float fill) in (ReadOnlySpan<(int, int, float)>)[(0, 0, 0), (4, 1, 0.25f), (4, 4, 1)])
+        {
+            var request = new ClanActionListDM
+            {
+                i = 10 + cap + given,
+                at = (int)ClanAction.CardRequest,
+                crd = 1,
+                cc = 10,
+                coc = 2,
+                adc = given,
+                act = 1,
+                ru = "another",
+                rn = "Bob",
+            };
+            ShowPage(game, [request], cap: cap);
+            Assert.Equal(fill, game.Row(ClanAction.CardRequest).CardRequestObject_DonateProgressTop!.FillAmount);
+        }
+    });
+
+    [Fact]
+    public void TheCardRequestAnswersBeforeACardIsPickedAndLeavesRoomBelowItsCards() => Game.Play(game =>
+    {
+        game.Seed(player =>
+        {
+            Roster.Found(player, clan => clan.Name = "Owls");
+            for (int card = 1; card <= 8; card++)
+                player.Cards.Grant(card, copies: 1);
+        });
+        game.StartInClans("Ann", elo: 1);
+        PopupClanRequestCard popup = game.Feed().popupClanRequestCard;
+        CardAll[] held = [.. CurrentUser.mycards];
+        CardAll[] heroes = [.. held.Where(card => card.tt == CurrentUser.HeroType)];
+        CardAll[] skills = [.. held.Except(heroes)];
+
+        // The content is as many rows high as there are full rows of four, and two more.
+        foreach ((int count, int rows) in (ReadOnlySpan<(int, int)>)[(1, 2), (4, 3), (5, 3), (8, 4)])
+        {
+            CurrentUser.mycards.Clear();
+            CurrentUser.mycards.AddRange([.. skills, .. heroes.Take(count)]);
+            game.Tap(game.Feed().BtnClanSendCards);
+            float row = popup.cardList.Size.Y / ((count + 3) / 4);
+            Assert.Equal(rows * row, popup.scrollRect.Range + popup.scrollRect.Node.Size.Y, 0.001);
+
+            // It answers, not greyed, and does nothing.
+            Assert.True(popup.BtnRequest.isActive);
+            game.Tap(popup.BtnRequest);
+            Assert.True(popup.IsShown);
+            game.Tap(popup.BtnClose);
+        }
+
+        Assert.Empty(game.Sent.OfType<SendClanCardRequestDM>());
     });
 
     [Fact]
@@ -144,6 +247,18 @@ public class ClanFeedTests
         Assert.Equal((2, "hh_list_arena_", third, "250+", false, false), Shown());
     });
 
-    private static void ShowPage(Game game, ClanActionListDM[] rows) => game.Receive(
-        COMMAND_GET_CLAN_ACTION_LIST, new ReceiveClanGetActionListDM { ci = 1, cn = "Owls", cf = 1, cow = "leader", ca = rows });
+    private static void ShowPage(Game game, ClanActionListDM[] rows, bool approved = true, int cap = 0) => game.Receive(
+        COMMAND_GET_CLAN_ACTION_LIST, new ReceiveClanGetActionListDM
+        {
+            ci = 1,
+            cn = "Owls",
+            cf = 1,
+            cow = "leader",
+            ca = rows,
+            iauc = approved,
+            apdc1 = cap,
+            apdc2 = cap,
+            apdc3 = cap,
+            apdc4 = cap,
+        });
 }

@@ -127,7 +127,7 @@ public class ClanLifeTests
         bob.Look("clan-details");
         bob.Tap(details.BtnSendRequest);
         Assert.Null(bob.Row(ClanAction.Applied).JoinExitObject_BtnYes);
-        Assert.False(bob.CanPress(bob.Feed().MessageText));
+        Assert.True(bob.CanPress(bob.Feed().MessageText) && !bob.CanPress(bob.Feed().BtnClanBattle));
         bob.Look("clan-feed-waiting");
     }
 

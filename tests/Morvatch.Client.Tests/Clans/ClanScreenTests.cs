@@ -102,6 +102,20 @@ public class ClanScreenTests
     });
 
     [Fact]
+    public void OnlyTheThreeTypesOfClanAreNamedInTheList() => Game.Play(game =>
+    {
+        game.StartInClans("Ann", elo: 1);
+        int[] types = [0, 1, 2, 3, 4, -1];
+        game.Receive(COMMAND_GET_CLAN_LIST, new ReceiveClanGetBaseListDM
+        {
+            cl = [.. types.Select(type => new ClanListDM { cid = 10 + type, n = $"Type {type}", ct = type, uc = 1, mu = 5 })],
+        });
+
+        string[] named = [.. ((string[])["TXT_CLAN_MORE_TYPE2", "TXT_CLAN_MORE_TYPE3", "TXT_CLAN_MORE_TYPE4"]).Select(CLanguage.gLT)];
+        Assert.Equal(["", .. named, "", ""], game.Shown<ClansListItem>().Select(row => row.txtClanType.Text));
+    });
+
+    [Fact]
     public void RanksThatAreEqualEndInTheOrderOfTheExchanges()
     {
         ClanUserListDM[] members = [new() { n = "a", l = 1 }, new() { n = "b", l = 1 }, new() { n = "c", l = 99 }];

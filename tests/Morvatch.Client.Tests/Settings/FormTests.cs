@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.Extensions.Time.Testing;
 using Morvatch.Client.Home;
 using Morvatch.Client.Social.Settings;
 using Morvatch.Client.Social.Settings.Rating;
@@ -10,10 +13,15 @@ namespace Morvatch.Client.Tests.Settings;
 
 public sealed class FormTests
 {
+    /// <summary>Plenty for what takes a moment, on however busy a machine.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     [Fact]
     public void ASupportMessageIsCheckedFirstAndKeptUntilItIsStoredAndAFailedPostSaysNothing() => Game.Play(game =>
     {
-        game.Press(game.OpenSettings().BtnSupport);
+        game.Stage.Platform.Device = new Handset(new Vector2(1080, 2340));
+        SettingsScreenScript settings = game.OpenSettings();
+        game.Press(settings.BtnSupport);
         game.Wait(0.5f);
         var form = game.Find<SupportScreenScript>();
         List<SupportLetter> Inbox() => game.Stored(player => player.World.Documents.Get<SupportInbox>().Letters);
@@ -56,7 +64,7 @@ public sealed class FormTests
         Assert.Equal(("", ""), (form.Email.Text, form.Message.Text));
         SupportLetter letter = Assert.Single(Inbox());
         Assert.Equal((CurrentUser.Nick, "ann@home.example", "Android"), (letter.Nick, letter.Address, letter.Platform));
-        Assert.EndsWith(@"\r\nF vers:84 C Vers:1 M Vers:4\r\nScreen Size:720X1280\r\n"
+        Assert.EndsWith(@"\r\nF vers:84 C Vers:1 M Vers:4\r\nScreen Size:1080X2340\r\n"
             + $@"User Nick:{CurrentUser.Nick}\r\nUser ID:{game.PlayerId}\r\n\r\n" + Message, letter.Text);
 
         // Blanks are a message: only an empty one is held back.
@@ -64,6 +72,13 @@ public sealed class FormTests
         game.Type(form.Message, " ");
         SendAndRead("TXT_POPUP_SUPPORT_M2");
         Assert.Equal(2, Inbox().Count);
+
+        // Opened again, the form still says how the last send went.
+        game.Press(form.BtnClose);
+        game.Wait(0.5f);
+        game.Press(settings.BtnSupport);
+        game.Wait(0.5f);
+        Assert.True(game.Shows("TXT_POPUP_SUPPORT_M2"));
     });
 
     [Fact]
@@ -102,13 +117,8 @@ public sealed class FormTests
     public void ARatingIsAskedOnceAndOnlyAGoodOneOpensTheStore(int stars, int storePages) => Game.Play(game =>
     {
         List<Uri> pages = game.WatchBrowser();
-        game.Seed(player => player.Standing.GainExperience(PlayerLevels.StartOf(4)));
-        game.Seed(player => player.Account.GamesPlayed = 5);
-        game.StartAtHome();
-        game.Wait(1);
+        RateusScript panel = OpenRating(game);
         var home = game.Find<HomeSceneScript>();
-        RateusScript panel = home.popupRate;
-        game.Shown<Popup>().Where(popup => popup != panel).ToList().ForEach(popup => popup.close());
 
         // Without a star the button still answers, and sends nothing.
         Assert.True(panel.send_button.isActive);
@@ -131,6 +141,41 @@ public sealed class FormTests
     });
 
     [Fact]
+    public void ARatingWaitsForItsAnswerHoweverLongItTakes() => Game.Play(game =>
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        RateusScript panel = OpenRating(game);
+        ClientSettings.Current.RatingHost = $"http://{silent.LocalEndpoint}";
+        game.Press(panel.stars[2]);
+
+        // The service hears the rating, and says nothing for longer than any time-out would allow. Meanwhile no game time
+        // passes, so that nothing else comes up over the panel.
+        var webTime = new FakeTimeProvider();
+        game.Stage.Platform.Http.Time = webTime;
+        game.Table.WaitsForNetwork = false;
+        bool Within(TimeSpan patience, Func<bool> condition) =>
+            SpinWait.SpinUntil(() => { game.Table.Step(TimeSpan.Zero); return condition(); }, patience);
+        game.Press(panel.send_button);
+        Assert.True(Within(Patience, silent.Pending));
+        using TcpClient caller = silent.AcceptTcpClient();
+        caller.ReceiveTimeout = (int)Patience.TotalMilliseconds;
+        using var request = new StreamReader(caller.GetStream());
+        Assert.StartsWith("GET /services_krenfold/rating.php?uid=", request.ReadLine());
+        while (request.ReadLine() is { Length: > 0 })
+            continue;
+
+        webTime.Advance(TimeSpan.FromHours(1));
+        Assert.False(Within(TimeSpan.FromSeconds(2), () => game.Stage.Platform.Http.InFlight == 0));
+        Assert.True(panel.IsShown && game.CanPress(panel.no_thanks_button));
+
+        caller.GetStream().Write("HTTP/1.1 200 OK\r\nContent-Length: 2\r\nConnection: close\r\n\r\nok"u8);
+        Assert.True(Within(Patience, () => game.Stage.Platform.Http.InFlight == 0));
+        game.Table.WaitsForNetwork = true;
+        game.Until(() => !panel.IsShown);
+    });
+
+    [Fact]
     public void TheShortRatingLeadsToTheStoreAndTellsTheServer() => Game.Play(game =>
     {
         List<Uri> pages = game.WatchBrowser();
@@ -148,4 +193,32 @@ public sealed class FormTests
         Assert.NotEmpty(game.Read(pages.Single()));
         Assert.True(game.Stored(player => player.State<PlayerRating>().HasVisitedStore));
     });
+
+    /// <summary>Brings a player to home at the level at which the rating is asked for, with nothing in front of it.</summary>
+    private static RateusScript OpenRating(Game game)
+    {
+        game.Seed(player => player.Standing.GainExperience(PlayerLevels.StartOf(4)));
+        game.Seed(player => player.Account.GamesPlayed = 5);
+        game.StartAtHome();
+        game.Wait(1);
+        RateusScript panel = game.Find<HomeSceneScript>().popupRate;
+        game.Shown<Popup>().Where(popup => popup != panel).ToList().ForEach(popup => popup.close());
+        return panel;
+    }
+
+    /// <summary>A phone, as far as the support form asks.</summary>
+    private sealed class Handset(Vector2 safeArea) : IDevice
+    {
+        public string Model => "Test handset";
+
+        public string SystemLanguage => "en";
+
+        public bool IsNetworkReachable => true;
+
+        public Vector2 SafeAreaSize => safeArea;
+
+        public void KeepAwake()
+        {
+        }
+    }
 }

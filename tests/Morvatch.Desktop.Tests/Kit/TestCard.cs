@@ -30,6 +30,7 @@ internal sealed class TestCard : Graphic, ITextReceiver, IPointerHandler
 
     private readonly StripedPicture stripes = new();
     private readonly StripedPicture pulsing = new();
+    private Vector2 safeArea;
 
     public static void Main(string[] arguments)
     {
@@ -88,6 +89,11 @@ internal sealed class TestCard : Graphic, ITextReceiver, IPointerHandler
             Console.WriteLine($"wheel {pointer.Wheel}");
         if (Stage.Keyboard.BackPressed)
             Console.WriteLine("back");
+        if (Stage.Platform.Device.SafeAreaSize != safeArea)
+        {
+            safeArea = Stage.Platform.Device.SafeAreaSize;
+            Console.WriteLine(FormattableString.Invariant($"safe area {safeArea.X}x{safeArea.Y}"));
+        }
         if (Clock.FrameCount == SettledFrame)
             Console.WriteLine($"settled {(int)(Clock.FrameCount / Clock.RealTime)} {pulsing.Paintings}");
     }

@@ -25,11 +25,8 @@ public sealed class SupportScreenScript : Popup
         BtnSend.AddListener(nameof(pressBtnSend), Node);
     }
 
-    public void Show()
-    {
-        Mdesc.Text = "";
-        Appear();
-    }
+    /// <summary>Opens as it was left, the last send's status still under the message.</summary>
+    public void Show() => Appear();
 
     public void pressBtnClose() => close();
 
@@ -58,6 +55,8 @@ public sealed class SupportScreenScript : Popup
 
     private IEnumerable<Wait> sendSupportMessage()
     {
+        // A send that fails says nothing, and must not leave an earlier send's word standing: a "sent" above a letter that
+        // never went, or an address called wrong after it was mended.
         Mdesc.Text = "";
         baseMonoScript.loadingLayer.show();
         httpConfig?.Abort();
@@ -91,10 +90,11 @@ public sealed class SupportScreenScript : Popup
         int file = Globals.getFileVersionCode();
         int control = Globals.getControlVersionCode();
         int match = Globals.getMatchVersionCode();
+        Vector2 screen = Stage.Platform.Device.SafeAreaSize;
         return string.Join(Separator,
             Stage.Platform.Device.Model,
             FormattableString.Invariant($"F vers:{file} C Vers:{control} M Vers:{match}"),
-            FormattableString.Invariant($"Screen Size:{Screen.SafeArea.Size.X}X{Screen.SafeArea.Size.Y}"),
+            FormattableString.Invariant($"Screen Size:{screen.X}X{screen.Y}"),
             "User Nick:" + CurrentUser.Nick,
             "User ID:" + CurrentUser.PlayerID,
             "",

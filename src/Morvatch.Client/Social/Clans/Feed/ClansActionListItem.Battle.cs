@@ -13,6 +13,11 @@ public sealed partial class ClansActionListItem
     /// <summary>Only on a battle's row.</summary>
     public Image? BattleArenaImage { get; private set; }
 
+    /// <summary>The host, and the one who joined: nobody yet while the battle is open.</summary>
+    public Label? BattleObject_U1 { get; private set; }
+
+    public Label? BattleObject_U2 { get; private set; }
+
     public void pressBtnBattle() => Owner.pressBtnStartBattle(Record.a, host: Record.bu1);
 
     private static Label Contender(string nick, Color color) => Theme.Value(26, nick).Tinted(color).Within(BattleTextWidth);
@@ -29,9 +34,9 @@ public sealed partial class ClansActionListItem
             Age().At(312, 96),
             BattleArenaImage = Theme.Picture(art).Sized(320, 150).At(-156, -4),
             Theme.Note(22, Globals.getArenaName($"{Record.a}")).Within(310).At(-156, -97),
-            Contender(Record.bn1, Palette.Own).At(BattleTextX, 58),
+            BattleObject_U1 = Contender(Record.bn1, Palette.Own).At(BattleTextX, 58),
             Theme.Icon("icon_battle", 42).At(BattleTextX, 19),
-            Contender(Record.bn2.Length > 0 ? Record.bn2 : "?", Palette.Rival).At(BattleTextX, -20),
+            BattleObject_U2 = Contender(Record.bn2, Palette.Rival).At(BattleTextX, -20),
             (state == ClanBattleState.Open ? JoinButton() : BattleObject_State(state)).At(BattleTextX, -76));
     }
 

@@ -10,6 +10,9 @@ public sealed partial class ClansActionListItem
     /// <summary>Only while the player can give a copy.</summary>
     public Button? BattleObject_Donate { get; private set; }
 
+    /// <summary>How much of the player's share of the request is given; only where the player may give.</summary>
+    public Image? CardRequestObject_DonateProgressTop { get; private set; }
+
     public void pressBtnDonate()
     {
         BattleObject_Donate?.SetActive(false);
@@ -58,7 +61,10 @@ public sealed partial class ClansActionListItem
         int cap = DonationCap(card.rr);
         int spare = Math.Max(0, card.ca - 1);
         ProgressBar given = Theme.Bar(170, 32, Tone.Yellow);
-        given.Show(Record.adc, cap);
+
+        // A card of a rarity that the clan takes no gifts of has a cap of 0, and its bar shows nothing given.
+        given.Show(Record.adc, cap, isFullWithoutGoal: false);
+        CardRequestObject_DonateProgressTop = given.Fill;
 
         Button donate = Theme.Button("TXT_MYCLAN_BTN_DONATE", Tone.Green, 210, 78).At(207, 0);
         if (Record.coc < Record.cc && spare > 0 && Record.act > 0 && Record.adc < cap)

@@ -6,7 +6,6 @@ public sealed partial class ClansActionListLayerScript
     private const float ActionWidth = 330, ActionHeight = 80;
     private const float NameY = 20;
 
-    private Node memberControls = null!;
     private Node applicantNotice = null!;
     private Image banner = null!;
 
@@ -36,10 +35,7 @@ public sealed partial class ClansActionListLayerScript
         clansActionFloat = ClansActionListFloat.Create(ListHeight).At(0, ListY),
         loadingText = Node.With(new ListStatus("TXT_MYCLAN_EMPTY")).At(0, ListY),
         BtnClanInfo = Header().At(0, 386),
-        memberControls = Controls().At(0, -434),
-        applicantNotice = Theme.Panel(Theme.ContentWidth, 150,
-            Theme.Icon("icon_hourglass", 88).At(-266, 0),
-            Theme.Body("TXT_MYCLAN_WAITING", 500).At(50, 0)).At(0, -434),
+        Controls().At(0, -434),
         popupClanBattle = Node.With<PopupClanBattle>(),
         popupClanRequestCard = Node.With<PopupClanRequestCard>());
 
@@ -58,7 +54,10 @@ public sealed partial class ClansActionListLayerScript
     private Node Controls()
     {
         MessageText = Theme.Field("TXT_MYCLAN_TYPE_HERE", 562).At(-55, 43);
-        MessageText.LongestText = ClanTextLimit.Chat;
+
+        // A line of chat may be as long as the player likes: what the clan's server will not carry is its to refuse. The field
+        // lays out only the part of its text that shows, so a long line stays quick to edit.
+        MessageText.LongestText = int.MaxValue;
         BtnClanSendCardsPassive = Action(Tone.Grey, "icon_clock", TxtClanSendCardsPassive = Theme.Countdown(28)).At(-171, -42);
         BtnClanSendCardsPassive.SetAvailable(false);
         return new Node(nameof(Controls),
@@ -66,6 +65,11 @@ public sealed partial class ClansActionListLayerScript
             BtnClanMessage = Theme.Button(Tone.Blue, 100, 76, Theme.Icon("icon_send", 46)).At(286, 42),
             BtnClanSendCards = Action(Tone.Green, "icon_cards", Theme.Text("TXT_MYCLAN_BTN_REQUEST", 27)).At(-171, -42),
             BtnClanSendCardsPassive,
-            BtnClanBattle = Action(Tone.Yellow, "icon_battle", Theme.Text("TXT_MYCLAN_BTN_BATTLE", 27)).At(171, -42));
+            BtnClanBattle = Action(Tone.Yellow, "icon_battle", Theme.Text("TXT_MYCLAN_BTN_BATTLE", 27)).At(171, -42),
+
+            // In the place of the buttons that only a member has, one who has asked to join is told why they are missing.
+            applicantNotice = Theme.Panel(Theme.ContentWidth, ActionHeight,
+                Theme.Icon("icon_hourglass", 60).At(-280, 0),
+                Theme.Body("TXT_MYCLAN_WAITING", 540, 23).At(30, 0)).At(0, -42));
     }
 }

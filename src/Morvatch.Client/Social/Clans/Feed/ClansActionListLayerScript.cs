@@ -53,16 +53,18 @@ public sealed partial class ClansActionListLayerScript : View
 
     public void reloadList(bool isFirst)
     {
-        memberControls.SetActive(CurrentUser.ClanIsApproveUser);
-        applicantNotice.SetActive(!CurrentUser.ClanIsApproveUser);
-
+        // One who has only asked to join may still write, but neither fight nor ask for cards.
+        bool isMember = CurrentUser.ClanIsApproveUser;
         bool mayRequest = CurrentUser.CurrentRequestCardTime < CurrentScene.CurrentTime;
-        BtnClanSendCards.SetActive(mayRequest);
-        BtnClanSendCardsPassive.SetActive(!mayRequest);
-        if (mayRequest)
-            TxtClanSendCardsPassive.Stop();
-        else
+        BtnClanMessage.SetActive(isMember);
+        BtnClanBattle.SetActive(isMember);
+        BtnClanSendCards.SetActive(isMember && mayRequest);
+        BtnClanSendCardsPassive.SetActive(isMember && !mayRequest);
+        applicantNotice.SetActive(!isMember);
+        if (isMember && !mayRequest)
             TxtClanSendCardsPassive.Run(CurrentUser.CurrentRequestCardTime);
+        else
+            TxtClanSendCardsPassive.Stop();
 
         clansActionFloat.Load(CurrentUser.allClanActionList, this, isFirst);
         loadingText.ShowCount(CurrentUser.allClanActionList.Count);

@@ -9,6 +9,9 @@ public sealed class PopupClanRequestCard : Popup
     /// <summary>With more heroes, half a row shows that there is something to scroll to.</summary>
     private const float MostRowsInView = 2.6f;
 
+    /// <summary>Rows of room that the content has below its full rows, to scroll the last cards up from the well's foot.</summary>
+    private const int RowsBelow = 2;
+
     private BaseMonoScript baseMonoScript = null!;
     private Node well = null!;
 
@@ -17,6 +20,10 @@ public sealed class PopupClanRequestCard : Popup
 
     public Label notif { get; private set; } = null!;
     public Node cardList { get; private set; } = null!;
+
+    /// <summary>What the scroll view moves: the cards at its top, and the room below them.</summary>
+    public Node scrollObject { get; private set; } = null!;
+
     public ScrollView scrollRect { get; private set; } = null!;
     public Button BtnClose { get; private set; } = null!;
     public Button BtnRequest { get; private set; } = null!;
@@ -41,7 +48,10 @@ public sealed class PopupClanRequestCard : Popup
             cardList.Append(cell);
         }
 
-        float height = CellHeight * Math.Min(MostRowsInView, MathF.Ceiling((float)cardList.Children.Count / Columns));
+        int rows = cardList.Children.Count / Columns + RowsBelow;
+        scrollObject.Sized(Dialog.InnerWidth + 16, CellHeight * rows);
+        cardList.At(0, CellHeight * rows / 2);
+        float height = CellHeight * Math.Min(MostRowsInView, rows);
         well.Sized(Dialog.InnerWidth + 16, height + 12);
         scrollRect.Sized(Dialog.InnerWidth + 16, height).Offset = 0;
         pressCards(0);
@@ -50,7 +60,6 @@ public sealed class PopupClanRequestCard : Popup
     public void pressCards(int cid)
     {
         CurrentSelectedCard = cid;
-        BtnRequest.SetAvailable(cid != 0);
         foreach (PopupClanRequestCardObject cell in cardList.GetAllBelow<PopupClanRequestCardObject>())
             cell.bg.SetActive(cell.cardAll.ci == cid);
     }
@@ -67,7 +76,8 @@ public sealed class PopupClanRequestCard : Popup
     {
         Dialog dialog = Theme.Dialog("TXT_MYCLAN_BTN_REQUEST",
             notif = Theme.Note(25).Sized(540, 0),
-            well = Theme.Well(0, 0, scrollRect = Theme.Scroll(0, 0, cardList = Theme.Grid(Columns, CellWidth, CellHeight))),
+            well = Theme.Well(0, 0, scrollRect = Theme.Scroll(0, 0,
+                scrollObject = Theme.Box(0, 0, cardList = Theme.Grid(Columns, CellWidth, CellHeight).Pivoted(0.5f, 1).Node))),
             BtnRequest = Theme.Button("TXT_POPUP_CLAN_REQ_CARD_BTN", Tone.Green, 340)).Closable(out Button close);
         BtnClose = close;
         return dialog;

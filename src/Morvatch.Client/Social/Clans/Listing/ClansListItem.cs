@@ -22,14 +22,17 @@ public sealed class ClansListItem : ListRow<ClanListDM, ClansListLayerScript>
         txtCounter.Text = $"{Index + 1}";
         imgClanFlag.Showing(Record.f);
         txtClanName.Text = Record.n;
-        // Written for every type: rows are reused, and a label left as it was would show another clan's type.
-        txtClanType.Text = ClanLooks.TypeName(Record.ct);
-        txtClanType.Color = Record.ct switch
+        // A type outside the three that a clan can be has no name here, and leaves the label as the row was made: empty.
+        if (Record.ct is >= ClanLooks.OpenType and <= ClanLooks.RequestType)
         {
-            ClanLooks.OpenType => Palette.Good,
-            ClanLooks.ClosedType => Palette.Bad,
-            _ => Palette.Own,
-        };
+            txtClanType.Text = ClanLooks.TypeName(Record.ct);
+            txtClanType.Color = Record.ct switch
+            {
+                ClanLooks.OpenType => Palette.Good,
+                ClanLooks.ClosedType => Palette.Bad,
+                _ => Palette.Own,
+            };
+        }
         txtClanMaxUsers.Text = $"{Record.uc}/{Record.mu}";
         txtClanTotalElo.Text = $"{Record.te}";
         txtClanTotalElo.Label.Color = Palette.Gold;

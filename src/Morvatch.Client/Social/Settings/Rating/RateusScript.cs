@@ -10,9 +10,6 @@ public sealed class RateusScript : Popup
     private const float StarSide = 100;
     private const float PunchTime = 0.4f;
 
-    /// <summary>Generous, as the player can leave the panel meanwhile.</summary>
-    private const float Timeout = 100;
-
     private static readonly Color UnlitStar = Color.Hex(0x50469a);
 
     public PlainButton[] stars = [];
@@ -82,7 +79,8 @@ public sealed class RateusScript : Popup
             ("uid", CurrentUser.PlayerID),
             ("rating", star_value.ToString(CultureInfo.InvariantCulture)),
             ("description", desc_inputfield.Text));
-        WebCall call = Stage.Platform.Http.Get(ClientSettings.Current.RatingHost + ServicePath + query, Timeout);
+        // However long the answer takes, the panel waits for it, and the player can decline it meanwhile.
+        WebCall call = Stage.Platform.Http.Get(ClientSettings.Current.RatingHost + ServicePath + query, Http.NoTimeout);
         // A press while the rating is on its way would send it, and open the store, a second time.
         send_button.SetAvailable(false);
         yield return Wait.For(call);
