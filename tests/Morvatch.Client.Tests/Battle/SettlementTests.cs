@@ -237,6 +237,29 @@ public sealed class SettlementTests
         Assert.True(divider.Node.IsActive);
     });
 
+    [Fact]
+    public void ADividerSplitsWithItsOwnEffectAndNoSplash() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        BattleGameScript battle = bout.Open(Lineup.For(13));
+        CharScript divider = battle.CurrentChar!, rival = bout.Hero(1, 5);
+        Vector2 force = (rival.Node.Position - divider.Node.Position) * 3;
+        bout.Echo(new SendStrikeDivideDM
+        {
+            c = Globals.COMMAND_STRIKE_DIVIDE,
+            fx = NumberText.Format(force.X),
+            fy = NumberText.Format(force.Y),
+            cid = 5,
+            rid = Side.Rival,
+        });
+        game.Until(() => !divider.Node.IsActive, seconds: 2, "the divider splits");
+
+        string[] effects = [.. battle.Node.GetAllBelow<ParticleEmitter>().Select(effect => effect.Node.Name)];
+        Assert.Contains("Resa_First_Down", effects);
+        Assert.DoesNotContain("SlimeAnimation1", effects);
+        bout.UntilReport();
+    });
+
     /// <summary>Eight heroes thrown into a square somewhere on the board, from a few tenths to a few units across.</summary>
     private static IEnumerable<Vector2[]> Crowds(int seed)
     {

@@ -49,12 +49,7 @@ public partial class TryCharGameScript
         startAttackRounderLast(lastfx, lastfy);
     }
 
-    /// <summary>A hero splits without a splash.</summary>
-    public override void startDivideAnim1(Vector2 pos, float angle)
-    {
-    }
-
-    /// <summary>Nor do its halves merge with one.</summary>
+    /// <summary>A divider's halves merge without a splash.</summary>
     public override void startDivideAnim2(CharScript chh1, CharScript chh2)
     {
         base.startDivideAnim2(chh1, chh2);
