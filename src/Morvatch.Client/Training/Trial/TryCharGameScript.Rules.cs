@@ -56,6 +56,11 @@ public partial class TryCharGameScript
         Animations.Hide(StrikeAnimation.SlimeAnimation2);
     }
 
+    /// <summary>A waller that comes out of the opposite fence still cannot hurt again the rival that it hit last.</summary>
+    public override void charResetAllDamage()
+    {
+    }
+
     public override void startEffect_Hit_Wall(Vector2 lposition, bool isArrow) =>
         base.startEffect_Hit_Wall(lposition, isArrow: false);
 
