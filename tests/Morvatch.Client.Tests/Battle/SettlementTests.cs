@@ -190,6 +190,42 @@ public sealed class SettlementTests
         battle.relocateAllChars();
     });
 
+    /// <summary>
+    /// Crowds of a seeded throw whose pushes run deepest before they end, in the order of the heroes of both seats, and
+    /// where they end. The last crowd would push for ever.
+    /// </summary>
+    private static readonly (int Crowd, string? End)[] DeepCrowds =
+    [
+        (1898, "1.962,-3.730 2.380,-2.930 1.305,-2.119 1.389,-3.017 1.773,-1.346 0.831,-3.730 2.373,-2.026 2.380,-0.677"),
+        (4866, "1.817,-2.298 0.036,-3.730 1.842,-3.730 0.186,-2.830 0.941,-3.730 2.380,-3.001 1.095,-2.843 2.380,-1.591"),
+        (883, null),
+    ];
+
+    [Fact]
+    public void ACrowdEndsWhereItsPushesLeadHoweverDeepTheyGoAndOneThatNeverWouldStopsInsideTheFence() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        Vector2[][] crowds = [.. Crowds(seed: 1).Take(DeepCrowds.Max(crowd => crowd.Crowd) + 1)];
+        Dictionary<int, string> firstSeat = [];
+        foreach (int seat in (int[])[0, 1])
+        {
+            var lineup = new Lineup { Seat = seat };
+            bout.Open(lineup);
+            CharScript[] heroes = [.. lineup.Teams.SelectMany((team, side) => team.Select(card => bout.Hero(side, card)))];
+            foreach ((int crowd, string? end) in DeepCrowds)
+            {
+                foreach ((CharScript hero, Vector2 place) in heroes.Zip(crowds[crowd]))
+                    hero.Node.Position = place;
+                bout.Battle.relocateAllChars();
+
+                string places = string.Join(' ', heroes.Select(hero => Place(hero.Node.Position)));
+                Assert.Equal(end ?? firstSeat.GetValueOrDefault(crowd, places), places);
+                Assert.All(heroes, hero => Assert.True(IsInsideTheFence(bout.Battle, hero), places));
+                firstSeat[crowd] = places;
+            }
+        }
+    });
+
     [Fact]
     public void ClonesAreDrawnTogetherAsSoonAsTheHeroesStandStill() => Game.Play(game =>
     {
@@ -200,6 +236,61 @@ public sealed class SettlementTests
         Clones.FlyApartAndJoinAgain(game, battle, divider, rise: 0);
         Assert.True(divider.Node.IsActive);
     });
+
+    [Fact]
+    public void ADividerSplitsWithItsOwnEffectAndNoSplash() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        BattleGameScript battle = bout.Open(Lineup.For(13));
+        CharScript divider = battle.CurrentChar!, rival = bout.Hero(1, 5);
+        Vector2 force = (rival.Node.Position - divider.Node.Position) * 3;
+        bout.Echo(new SendStrikeDivideDM
+        {
+            c = Globals.COMMAND_STRIKE_DIVIDE,
+            fx = NumberText.Format(force.X),
+            fy = NumberText.Format(force.Y),
+            cid = 5,
+            rid = Side.Rival,
+        });
+        game.Until(() => !divider.Node.IsActive, seconds: 2, "the divider splits");
+
+        string[] effects = [.. battle.Node.GetAllBelow<ParticleEmitter>().Select(effect => effect.Node.Name)];
+        Assert.Contains("Resa_First_Down", effects);
+        Assert.DoesNotContain("SlimeAnimation1", effects);
+        bout.UntilReport();
+    });
+
+    /// <summary>Eight heroes thrown into a square somewhere on the board, from a few tenths to a few units across.</summary>
+    private static IEnumerable<Vector2[]> Crowds(int seed)
+    {
+        var random = new Random(seed);
+        while (true)
+        {
+            float half = 0.2f + (float)random.NextDouble() * 1.6f;
+            var centre = new Vector2((float)(random.NextDouble() * 5.56 - 2.78), (float)(random.NextDouble() * 8.26 - 4.13));
+            var crowd = new Vector2[2 * BoardGameScript.HeroesPerSide];
+            for (int i = 0; i < crowd.Length; i++)
+            {
+                float x = Spread(), y = Spread();
+                crowd[i] = (centre + new Vector2(x, y) * half).Rounded();
+            }
+
+            yield return crowd;
+        }
+
+        float Spread() => (float)(random.NextDouble() * 2 - 1);
+    }
+
+    private static string Place(Vector2 place) => $"{NumberText.Format(place.X)},{NumberText.Format(place.Y)}";
+
+    /// <summary>To the thousandth in which positions are kept.</summary>
+    private static bool IsInsideTheFence(BoardGameScript board, CharScript hero)
+    {
+        var reach = new Vector2(hero.charRadius - 0.001f);
+        Vector2 place = hero.Node.Position;
+        return Vector2.Clamp(place, new Vector2(board.fenceFrontX1, board.fenceFrontY1) + reach,
+            new Vector2(board.fenceFrontX2, board.fenceFrontY2) - reach) == place;
+    }
 
     private static SendStrikePunchDM Punch(float x, float y) =>
         new() { c = Globals.COMMAND_STRIKE_PUNCH, fx = NumberText.Format(x), fy = NumberText.Format(y), cid = -1 };

@@ -9,7 +9,7 @@ public sealed class TrialTests
 {
     private const int Puncher = 1, Archer = 2, Ninja = 5, Jumper = 7;
     private const int DiskThrower = 10, HookThrower = 11, Carrier = 16, Bull = 22, Plasma = 25;
-    private const int DivideSkill = 59, RounderSkill = 67;
+    private const int WallerSkill = 58, DivideSkill = 59, RounderSkill = 67;
 
     [Fact]
     public void ATurnThatNoHeroOfTheTrialCanTakeLeavesTheWayBack() => Game.Play(game =>
@@ -208,6 +208,19 @@ public sealed class TrialTests
         Clones.FlyApartAndJoinAgain(game, trial, hero, rise: 0.5f);
     });
 
+    /// <summary>Out of the opposite fence a waller meets the rival that it passed through once more.</summary>
+    [Fact]
+    public void AWallerThatComesRoundThroughTheFenceHurtsTheSameRivalAgainOnlyInAMatch() => Game.Play(game =>
+    {
+        TryCharGameScript trial = TryAs(game, WallerSkill);
+        Assert.Equal(1, BlowsComingRound(game, trial, trial.CurrentChar!, trial.CharRival[0]));
+
+        Pitch pitch = Pitch.Open(game);
+        CharScript waller = pitch.Own(Pitch.Waller, 0, -1), rival = pitch.Rival(Pitch.Efe, 0, 1);
+        pitch.TakeTurn(waller);
+        Assert.Equal(2, BlowsComingRound(game, pitch, waller, rival));
+    });
+
     /// <summary>Every effect stands upright in the seat that sees the board turned, but a cut keeps the line of its blow.</summary>
     [Fact]
     public void ACutLiesAcrossTheBlowInEitherSeat() => Game.Play(game =>
@@ -242,6 +255,19 @@ public sealed class TrialTests
         game.Skip(Clock.LongestFrame);
         Assert.False(game.IsOnTrial);
     });
+
+    /// <summary>
+    /// Sends a waller up through a rival and on through the fence, far enough to reach the rival again from below, and
+    /// counts the blows that the rival takes.
+    /// </summary>
+    private static int BlowsComingRound(Game game, BoardGameScript board, CharScript waller, CharScript rival)
+    {
+        (waller.Node.Position, rival.Node.Position) = (new Vector2(0, -1), new Vector2(0, 1));
+        float hitPoints = rival.charEnergyValueTmp;
+        board.startAttackWaller("0.000", "14.000", isSendData: false);
+        game.Until(() => !board.isMoveableChars, seconds: 10, "the waller stops");
+        return (int)MathF.Round((hitPoints - rival.charEnergyValueTmp) / waller.getCharDamage());
+    }
 
     private static TryCharGameScript Try(Game game, HomeSceneScript home, int card)
     {

@@ -32,9 +32,6 @@ public abstract partial class BoardGameScript
 
     public override void removeAllDivideChars() => DivideLists.Clear();
 
-    public override void startDivideAnim1(Vector2 pos, float angle) =>
-        Animations.Play(StrikeAnimation.SlimeAnimation1, pos, angle);
-
     public override void startDivideAnim2(CharScript chh1, CharScript chh2)
     {
         (isDivideStart, DivideStartCounter) = (true, 0);
