@@ -61,6 +61,7 @@ public sealed partial class HomeSceneScript
 
         preferences.SetInt(PreferenceKeys.IsRate, 1);
         popupRate.ShowPop();
+        popupRate.HoldOffPresses();
     }
 
     /// <summary>Offers to exit, but only on the bare pages: whatever lies over them waits for an answer of its own.</summary>

@@ -14,7 +14,10 @@ public sealed partial class HomeSceneScript
     /// <summary>Must follow <see cref="resetHome"/>, which hides the pop-up.</summary>
     private void OfferTerms()
     {
-        if (CurrentUser.IsNewUser && !CurrentUser.IsEula)
-            popupEULA.ShowPopup();
+        if (!CurrentUser.IsNewUser || CurrentUser.IsEula)
+            return;
+
+        popupEULA.ShowPopup();
+        popupEULA.HoldOffPresses();
     }
 }

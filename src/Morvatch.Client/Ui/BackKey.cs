@@ -14,8 +14,20 @@ public sealed class BackKey(Action nothingToClose) : Component
 
         if (FindWayOut() is { } button)
             button.Click();
-        else
+        else if (!IsHeldOff())
             nothingToClose();
+    }
+
+    /// <summary>A pop-up that has just opened by itself takes no key either, and what lies under it is not to hear of it.</summary>
+    private static bool IsHeldOff()
+    {
+        foreach (ref readonly Placement placement in Stage.Compose())
+        {
+            if (placement.Node.Get<PressShield>() is { IsRaised: true })
+                return true;
+        }
+
+        return false;
     }
 
     private static ButtonController? FindWayOut()

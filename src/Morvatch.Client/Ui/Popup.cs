@@ -8,6 +8,12 @@ public abstract class Popup : View
     public const float BackdropOpacity = 0.95f;
     public const float FadeTime = 0.2f;
 
+    /// <summary>
+    /// Seconds for which a pop-up that opened by itself takes no press. A tap on its way to whatever lay where the pop-up
+    /// opens would otherwise land on one of its buttons, which may spend the player's gold.
+    /// </summary>
+    public const float UnbiddenPause = 0.5f;
+
     private const float OpeningScale = 0.85f;
 
     /// <summary>Leaves room for orders within a pop-up.</summary>
@@ -15,8 +21,23 @@ public abstract class Popup : View
 
     private Fill backdrop = null!;
     private Node window = null!;
+    private PressShield shield = null!;
 
     public bool IsShown => Node.IsSwitchedOn;
+
+    /// <summary>The pop-up has opened by itself, and does not take presses yet.</summary>
+    public bool IsHoldingOffPresses => shield.IsRaised;
+
+    /// <summary>
+    /// For a pop-up that has just opened by itself, and not at the player's press: it takes no press for a moment. One that
+    /// the player opened takes presses at once.
+    /// </summary>
+    public void HoldOffPresses()
+    {
+        // Over everything in the pop-up, and under whatever opens above it.
+        shield.Node.SortingOrder = (short)(Node.SortingOrder.GetValueOrDefault() + OrderStep - 1);
+        shield.Raise(UnbiddenPause);
+    }
 
     /// <summary>Hides the pop-up at once.</summary>
     public virtual void close() => SetActive(false);
@@ -29,6 +50,7 @@ public abstract class Popup : View
         Node.SortingOrder = (short)((shown.Max(popup => popup.Node.SortingOrder) ?? 0) + OrderStep);
 
         SetActive(true);
+        shield.Lower();
         Node.StopTweens();
         changeImageColor(0);
         Node.TweenValue(0, BackdropOpacity, FadeTime, changeImageColor);
@@ -51,6 +73,7 @@ public abstract class Popup : View
         Node.FullScreen().Blocking().Hidden().SortingLayer = SortingLayers.Popups;
         backdrop = Node.Add<Fill>().Tinted(Palette.Ink.WithAlpha(BackdropOpacity));
         Node.Append(window = new Node(nameof(window), Build()));
+        Node.Append(shield = Node.With<PressShield>());
     }
 
     private void changeImageColor(float alpha) => backdrop.Alpha = alpha;

@@ -59,6 +59,11 @@ public sealed class MatchResultTests
         new Bout(game).Open(new Lineup());
         game.Receive(COMMAND_END_GAME, LevelWin(game));
         game.UntilShown<PopupBattleEnd>();
+
+        // A press as the pop-up opens was meant for the board.
+        game.PressAt(EmptySpot);
+        game.Wait(Popup.UnbiddenPause);
+        Assert.False(game.IsShown<PopupLevelUp>());
         game.PressAt(EmptySpot);
         game.UntilShown<PopupLevelUp>(seconds: 0.2f);
         game.Press("TXT_CONTINUE");

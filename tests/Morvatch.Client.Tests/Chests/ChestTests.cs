@@ -2,8 +2,13 @@ using Morvatch.Client.Economy.Chests;
 using Morvatch.Client.Economy.Chests.Reveal;
 using Morvatch.Client.Economy.Shop;
 using Morvatch.Client.Home;
+using Morvatch.Client.Home.Cards;
+using Morvatch.Client.Home.Cards.Decks;
 using Morvatch.Client.Home.Videos;
+using Morvatch.Client.Social.Settings;
 using Morvatch.Client.Tests.Home;
+using Morvatch.Client.Tests.Home.Cards;
+using Morvatch.Client.Tests.Settings;
 using Morvatch.StandIn.Chests;
 
 namespace Morvatch.Client.Tests.Chests;
@@ -141,6 +146,71 @@ public sealed class ChestTests
         Assert.DoesNotContain(show.Node.GetAllBelow<ParticleEmitter>(), emitter => emitter.Node.Name == "confetti_burst");
         game.Press(show.BtnContinue);
         Assert.False(show.IsShown);
+    });
+
+    /// <summary>
+    /// A player taps on as the prizes come, and takes a moment to see that a new hero's card has opened where the chest was.
+    /// The taps that land on its upgrade in that moment were meant for the chest, and spend nothing; the card opened from
+    /// the deck, at the player's own press, takes a press at once.
+    /// </summary>
+    [Fact]
+    public void TapsMeantForTheChestBuyNothingOnTheNewHerosCard() => Game.Play(game =>
+    {
+        const float TapInterval = 0.2f, ReactionTime = 0.45f;
+        var settings = game.OpenSettings();
+        var promo = game.Find<PromoScreenScript>();
+        PopupOpenedChest show = game.Find<HomeSceneScript>().popupOpenedChest;
+        PopupCards card = show.cardInfoPopup;
+        game.Press(settings.BtnPromo);
+        game.Wait(0.5f);
+        game.Type(promo.InputCode, "WELCOME");
+        game.Press(promo.BtnApplyCode);
+        game.UntilShown<PopupOpenedChest>();
+        game.CatchUp();
+        long coins = game.Stored(player => player.Wallet.Coins);
+        // On the open chest's lower half, just above the hint to tap.
+        Vector2 chest = show.BtnReward.Node.LocalToScreen(RewardBox.OpenPlace - Screen.Px(0, 100));
+
+        List<int> presented = [];
+        int tapsOnTheCard = 0;
+        double? shownSince = null;
+        for (int tap = 0; !show.BtnContinue.Node.IsActive; tap++)
+        {
+            Assert.InRange(tap, 0, 200);
+            if (card.IsShown && game.Stage.Clock.Time - (shownSince ??= game.Stage.Clock.Time) >= ReactionTime)
+            {
+                presented.Add(card.cardAll!.ci);
+                game.Press(card.BtnClose);
+                shownSince = null;
+            }
+
+            if (card.IsShown && card.BtnUpgrade.Node.IsActive
+                && card.BtnUpgrade.Node.Box.Contains(card.BtnUpgrade.Node.ScreenToLocal(chest)))
+                tapsOnTheCard++;
+            game.PressAt(chest);
+            game.Wait(TapInterval);
+        }
+
+        game.CatchUp();
+        Assert.NotEmpty(presented);
+        Assert.InRange(tapsOnTheCard, 2 * presented.Count, int.MaxValue);
+        Assert.Equal(coins, game.Stored(player => player.Wallet.Coins));
+        Assert.Equal(presented.ConvertAll(_ => 1), presented.ConvertAll(id => game.Stored(player => player.Cards[id].cl)));
+        game.AssertAgreesWithStandIn();
+        game.Press(show.BtnContinue);
+
+        game.Press(promo.BtnClose);
+        game.Press(settings.BtnClose);
+        game.Press("TXT_HOME_HEROES");
+        game.Wait(0.5f);
+        int hero = game.Shown<DeckCardListItem>().Select(row => row.Record.ci).First(presented.Contains);
+        game.Press(game.Row(hero));
+        game.Frame();
+        game.PressAt(game.PointOf(game.Find<DeckScreenScript>().popupCards.BtnUpgrade));
+        game.Wait(1);
+        game.CatchUp();
+        Assert.Equal(2, game.Stored(player => player.Cards[hero].cl));
+        game.AssertAgreesWithStandIn();
     });
 
     [Theory]

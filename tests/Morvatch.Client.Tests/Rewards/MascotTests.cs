@@ -44,6 +44,7 @@ public sealed class MascotTests
         game.Press("TXT_MASKOT_GO");
         game.Press(home.LoginRewardScreen.close_button);
         game.UntilShown<PanelMaskotQuest>();
+        game.Wait(Popup.UnbiddenPause);
         game.Back();
         game.AssertAgreesWithStandIn();
         Assert.Equal(350, CurrentUser.Coins);

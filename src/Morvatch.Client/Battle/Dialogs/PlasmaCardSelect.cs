@@ -48,6 +48,7 @@ public sealed class PlasmaCardSelect : Popup
 
         allSound.playSoundEffect("HandoutcardsPlayer");
         Appear();
+        HoldOffPresses();
     }
 
     public void pressPlasmaCard(int cardID, CardAll? cardAll)

@@ -34,6 +34,7 @@ public sealed class PopupNotMatch : Popup
 
         allSound.playSoundEffect("refused");
         Appear();
+        HoldOffPresses();
     }
 
     public void pressBtnClose() => close();

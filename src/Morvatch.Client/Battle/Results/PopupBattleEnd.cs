@@ -131,6 +131,7 @@ public sealed partial class PopupBattleEnd : RewardShow
         CallLater(nameof(refreshWinLostPanel), RewardDelay);
         _battleGame.SetActive(false);
         Appear();
+        HoldOffPresses();
         PlayEntrance();
     }
 

@@ -25,6 +25,7 @@ public sealed partial class PopupLevelUp : RewardShow
         txtlevel.Text = $"{level}";
         allSound.playSoundEffect("level_up");
         Appear();
+        HoldOffPresses();
         PlayEntrance();
         CallLater(nameof(refreshWinLostPanel), RewardDelay);
     }

@@ -41,7 +41,7 @@ public abstract class RewardShow : Popup
 
     protected override void OnFrame()
     {
-        if (Stage.Pointer.WentDown)
+        if (Stage.Pointer.WentDown && !IsHoldingOffPresses)
             StartReveal();
     }
 

@@ -16,6 +16,7 @@ public sealed class FileNoticeSheet(FileNotice notice) : Popup
     {
         BtnOk.AddListener(nameof(close), Node);
         AppearOverAll();
+        HoldOffPresses();
     }
 
     public override void close() => Node.Destroy();

@@ -22,6 +22,7 @@ public sealed class PopupConnectionError : Popup
     public void ShowPopup()
     {
         Appear();
+        HoldOffPresses();
         close();
     }
 

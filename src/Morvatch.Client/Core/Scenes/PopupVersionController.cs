@@ -16,7 +16,11 @@ public sealed class PopupVersionController : Popup
         BtnDownload.AddListener(nameof(pressBtnDownload), Node);
     }
 
-    public void ShowPopup() => Appear();
+    public void ShowPopup()
+    {
+        Appear();
+        HoldOffPresses();
+    }
 
     public void pressBtnDownload() => Stage.Platform.OpenLink(link);
 

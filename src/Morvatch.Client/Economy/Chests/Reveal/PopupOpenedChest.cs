@@ -154,6 +154,8 @@ public sealed partial class PopupOpenedChest : Popup
         cardInfoPopup.NonTryPanel = true;
         cardInfoPopup.RefreshPopup(card, isUp: true);
         cardInfoPopup.ShowPopup();
+        // The player may be tapping on at the chest, where the card's upgrade now lies.
+        cardInfoPopup.HoldOffPresses();
         MarkAsNew();
     }
 

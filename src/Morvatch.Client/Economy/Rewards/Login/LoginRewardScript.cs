@@ -44,8 +44,12 @@ public sealed class LoginRewardScript : Popup
         homeSceneScript = home;
         rewardsData = days;
         FillSlots();
-        if (isShow && HasWaitedADay())
+        if (isShow && HasWaitedADay() && !IsShown)
+        {
             ShowPopup();
+            HoldOffPresses();
+        }
+
         NotifyIcon.SetActive(isShow);
     }
 

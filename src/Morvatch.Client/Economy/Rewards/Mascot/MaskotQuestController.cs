@@ -142,6 +142,10 @@ public sealed class MaskotQuestController : Component
             home.Node.Append(panel = Node.With(new PanelMaskotQuest(this, home)));
         panel.Activate();
         panel.SetPanel(quest, isDone);
+
+        // A claim comes by itself, when the home scene is back; an offer is the answer to a tap.
+        if (isDone)
+            panel.HoldOffPresses();
     }
 
     private void Pay(MaskotQuest quest, Vector2 origin)

@@ -91,6 +91,7 @@ public sealed partial class PanelMaskotQuest(MaskotQuestController controller, H
             return;
 
         Activate();
+        HoldOffPresses();
         SetPanel(_ownQuest, isDone: true);
     }
 

@@ -15,6 +15,7 @@ public sealed class PopupStarterPack : Popup
         BtnClose.AddListener(nameof(close), Node);
         Offer.Chosen += close;
         Appear();
+        HoldOffPresses();
     }
 
     protected override Node Build() =>

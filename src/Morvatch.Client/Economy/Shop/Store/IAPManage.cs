@@ -17,6 +17,9 @@ public sealed class IAPManage : Component, IStoreCustomer
 
     private IOpenStore? m_StoreController;
 
+    /// <summary>The player has started a purchase in this run, and its success is the answer to their own press.</summary>
+    private bool isBuying;
+
     /// <summary>Raised after the starter pack's purchase has been reported.</summary>
     public static event Action? IsStarterPackBuy;
 
@@ -63,6 +66,7 @@ public sealed class IAPManage : Component, IStoreCustomer
         {
             Log.Info($"Purchasing product asychronously: '{productId}'");
             homeSceneScript?.loadingLayer.show();
+            isBuying = true;
             m_StoreController.StartPurchase(product);
         }
     }
@@ -83,6 +87,7 @@ public sealed class IAPManage : Component, IStoreCustomer
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason)
     {
         homeSceneScript?.loadingLayer.close();
+        isBuying = false;
         Log.Info($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason}");
     }
 
@@ -200,15 +205,30 @@ public sealed class IAPManage : Component, IStoreCustomer
                 TakeAmounts(amounts);
                 break;
             case JsonMessage<SendBuyConsumable> { err: 0, data: { type_id: StoreProducts.GoldType, value: var gold } }:
-                homeSceneScript?.popupShopSuccess.ShowPopup(gold, 0, PopupShopSuccess.GoldDisplay);
+                Celebrate(gold, 0, PopupShopSuccess.GoldDisplay);
                 break;
             case JsonMessage<SendBuyConsumable> { err: 0, data: { type_id: StoreProducts.GemType, value: var gems } }:
-                homeSceneScript?.popupShopSuccess.ShowPopup(0, gems, PopupShopSuccess.GemDisplay);
+                Celebrate(0, gems, PopupShopSuccess.GemDisplay);
                 break;
             case JsonMessage<SendBuyConsumable>:
                 // The report gave the first purchase's bonus up, which the server may not have.
                 homeSceneScript?.GetFirstPurchaseStatus();
                 break;
         }
+
+        if (message.c == Globals.COMMAND_BUY_CONSUMABLE)
+            isBuying = false;
+    }
+
+    private void Celebrate(int gold, int gems, int display)
+    {
+        if (homeSceneScript?.popupShopSuccess is not { } popup)
+            return;
+
+        popup.ShowPopup(gold, gems, display);
+
+        // A purchase paid for in an earlier run is reported as the game starts, and its success comes by itself.
+        if (!isBuying)
+            popup.HoldOffPresses();
     }
 }

@@ -10,6 +10,7 @@ public sealed class LastTutorialPanel : View, IPointerHandler
 
     private Node figure = null!;
     private Animator mascot = null!;
+    private PressShield shield = null!;
 
     public void OnPointerClick(PointerEvent e) => SetActive(false);
 
@@ -19,10 +20,13 @@ public sealed class LastTutorialPanel : View, IPointerHandler
             figure = new Node("Farewell",
                 mascot = Animator.Of("mascot").Scaled(1.4f).At(0, -110),
                 Speech.BubbleAround(Speech.Words(40).Showing("TXT_TUTORIAL_FAREWELL"), 580, 180).At(0, 350)
-                    .Holding(Theme.Picture("tutorial_bubble_tail").Turned(90).At(-60, -79))));
+                    .Holding(Theme.Picture("tutorial_bubble_tail").Turned(90).At(-60, -79))),
+            shield = Node.With<PressShield>());
 
+    /// <summary>It comes by itself as the last lesson ends, and a tap meant for what was there is not to end it unseen.</summary>
     protected override void OnEnable()
     {
+        shield.Raise(Popup.UnbiddenPause);
         mascot.Play(Speech.Cheering);
         figure.Scaled(0).ScaleTo(1, PopTime).Eased(Ease.OutBack);
         ParticleEmitter.Spawn("confetti_burst", Node, Screen.Px(0, 120));

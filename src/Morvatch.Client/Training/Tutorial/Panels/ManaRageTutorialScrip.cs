@@ -10,6 +10,7 @@ public sealed class ManaRageTutorialScrip(BattleActionScript panel) : View
 
     private Spotlight rage_mask = null!, mana_mask = null!;
     private Speech rage_text_obj = null!, mana_text_obj = null!;
+    private PressShield shield = null!;
 
     /// <summary>The skill's page, with its mascot, sentence and finger.</summary>
     private TutorialOverlay skill_mask = null!;
@@ -36,11 +37,17 @@ public sealed class ManaRageTutorialScrip(BattleActionScript panel) : View
         on_click_step_button = Node.With<PlainButton>(
             Theme.Picture("ui_button_yellow").Sized(190, 72).At(226, SpeechY - 102)
                 .Holding(Theme.Text("TXT_TUTORIAL_NEXT", 27).Within(150).At(0, 6))
-                .Carrying(new Bob(Vector2.Zero, period: 1.1f, swell: 0.04f))).FullScreen());
+                .Carrying(new Bob(Vector2.Zero, period: 1.1f, swell: 0.04f))).FullScreen(),
+            shield = Node.With<PressShield>());
 
     protected override void OnCreate() => on_click_step_button.Clicked += OnClickStepButtonAction;
 
-    protected override void OnEnable() => TurnTo(State.RAGE);
+    /// <summary>The pages come by themselves as a turn begins, when a tap may be on its way to the board.</summary>
+    protected override void OnEnable()
+    {
+        shield.Raise(Popup.UnbiddenPause);
+        TurnTo(State.RAGE);
+    }
 
     /// <summary>The panel may still be sliding in.</summary>
     protected override void OnFrame()
