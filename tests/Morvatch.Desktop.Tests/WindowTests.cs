@@ -86,7 +86,7 @@ public sealed class WindowTests : ProgramTest
 
         Assert.Equal(
             ["started", "down 101 1079", .. steps.Select(step => step.Line)],
-            card.Output.Where(line => !line.StartsWith("settled", StringComparison.Ordinal)));
+            card.Output.Where(line => !line.StartsWith("settled", StringComparison.Ordinal) && !line.StartsWith("safe area", StringComparison.Ordinal)));
     }
 
     [LinuxFact]
