@@ -116,6 +116,36 @@ public sealed class PreviewTests
         Assert.True(bout.Hero(1, 5).isSelectCircle);
     });
 
+    /// <summary>
+    /// The last hit point of a blocked path marks whom it touches where it lies, and also the rival who stops the path, though
+    /// that one stands beyond its reach.
+    /// </summary>
+    [Fact]
+    public void ABlockedRounderMarksWhomItsLastHitPointTouchesAndTheRivalWhoStopsIt() => Game.Play(game =>
+    {
+        const float Length = 6.4f, Bend = 90, Beyond = 0.78f, Beside = 0.795f;
+        const int Piece = 10;
+        const float Step = Length / AimWayControlRounder.Checkpoints;
+        var striker = new Vector2(0, -3);
+        Vector2 checkpoint = Vector2.Zero, heading = Vector2.Zero;
+        for (int i = 0; i <= Piece; i++)
+        {
+            heading = Angles.Towards(90 + Bend * (0.5f - (i + 0.5f) / AimWayControlRounder.Checkpoints), 1);
+            checkpoint += heading * Step;
+        }
+
+        // The blocker stands beyond the last hit point, half a piece back; the other rival beside that hit point, on the
+        // outside of the bend, out of reach of every checkpoint.
+        Vector2 blocker = striker + checkpoint + heading * Beyond;
+        Vector2 beside = striker + checkpoint - heading * (Step / 2) + new Vector2(heading.Y, -heading.X) * Beside;
+        var bout = new Bout(game);
+        bout.Open(Lineup.For(Rounder) with { Places = [[striker], [blocker, beside]] });
+        game.TurnAimTo(90);
+
+        Assert.Equal(Piece + 1, game.Aim.AimRounder.ActiveAimWallID);
+        Assert.Equal((true, true), (bout.Hero(1, 5).isSelectCircle, bout.Hero(1, 6).isSelectCircle));
+    });
+
     [Theory]
     [InlineData(-0.3f, 90, 150)]
     [InlineData(0.3f, 90, 30)]

@@ -59,11 +59,14 @@ public sealed class AimWayControlRounder(float length, float bend) : AimWidget
         ActiveAimWallID = blocked?.IDD ?? NoWall;
 
         // Each hit point up to where the path ends marks whom it touches, a hero that only brushes the path included. The last
-        // one reaches to the checkpoint that is blocked, so that the hero who stops the runner is always marked.
+        // one also reaches to the checkpoint that is blocked: the hero who stops the runner is struck, but may stand beyond the
+        // reach of a hit point half a piece back, and would be left unmarked.
         for (int i = 0; i <= End; i++)
         {
             RounderScriptChar point = currentAimCharRounderChar[i];
-            point.MarkHeroesAt(i == End && blocked is not null ? blocked.Node.WorldPosition : point.Node.WorldPosition);
+            point.MarkHeroesAt(point.Node.WorldPosition);
+            if (i == End && blocked is not null)
+                point.MarkHeroesAt(blocked.Node.WorldPosition);
         }
 
         refreshCircleWay();
@@ -90,7 +93,7 @@ public sealed class AimWayControlRounder(float length, float bend) : AimWidget
 
     /// <summary>
     /// A runner is let go two checkpoints before the end, along the last two hit points. Those lie midway between checkpoints,
-    /// which makes that line pass exactly through the end circle.
+    /// which makes that line pass through the end circle.
     /// </summary>
     protected override Node Build()
     {
