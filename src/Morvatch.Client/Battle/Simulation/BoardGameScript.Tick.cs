@@ -5,8 +5,9 @@ namespace Morvatch.Client.Battle.Simulation;
 public abstract partial class BoardGameScript
 {
     /// <summary>
-    /// Far beyond any honest strike. A count that a message names is waited out in full, and a projectile flies until it meets
-    /// something, so this alone ends a strike that would otherwise never end: whatever still moves by then is stopped where it is.
+    /// Far beyond any honest strike. A count that a message names is waited out up to this, and a projectile flies until it
+    /// meets something, so this alone ends a strike that would otherwise never end: whatever still moves by then is stopped
+    /// where it is.
     /// </summary>
     public const int LongestStrike = 20 * Clock.TicksPerSecond;
 
