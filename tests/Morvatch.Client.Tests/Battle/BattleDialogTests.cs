@@ -52,9 +52,10 @@ public sealed class BattleDialogTests
     });
 
     [Fact]
-    public void PhrasesQueueUpAndLeavingAsksFirst() => Game.Play(game =>
+    public void PhrasesQueueUpLeavingAsksFirstAndAButtonThatDoesNothingKeepsItsColour() => Game.Play(game =>
     {
-        var hud = new Bout(game).Open(new Lineup { Seat = 1 }).Hud;
+        var bout = new Bout(game);
+        BattleHud hud = bout.Open(new Lineup { Seat = 1 }).Hud;
         int questPhrases = 0;
         PopupGameMessage.UseAnTermDuringBattle += () => questPhrases++;
 
@@ -90,6 +91,7 @@ public sealed class BattleDialogTests
         Assert.Equal(Globals.getGameMessage(2), hud.GameMessageRival.txtMess.Text);
         game.Press(hud.BtnMessage);
         Assert.False(game.IsShown<PopupGameMessage>());
+        Tone chatWhileCounting = hud.BtnMessage.Tone;
 
         game.Press(hud.BtnBack);
         game.Wait(0.4f);
@@ -103,6 +105,15 @@ public sealed class BattleDialogTests
         game.Press(hud.BtnBack);
         game.Press("TXT_LEAVE");
         Assert.Equal(1, game.CountSent(COMMAND_TABLE_GAME_EXIT));
+
+        TutorialBase.TutorialProgress = TutorialBase.FIRST_BATTLE;
+        hud = bout.Open(new Lineup()).Hud;
+
+        // The hints let presses through to their own controls alone, but the back key still reaches the button.
+        game.Back();
+        game.Wait(0.4f);
+        Assert.False(game.Shows("TXT_STAY"));
+        Assert.Equal((Tone.Red, Tone.Blue), (hud.BtnBack.Tone, chatWhileCounting));
     });
 
     [Fact]

@@ -96,11 +96,7 @@ public sealed partial class BattleHud : View
         TotalDamage.SetActive(false);
     }
 
-    public void ShowChatPause(int seconds)
-    {
-        messageCount.Text = seconds > 0 ? $"{seconds}" : "";
-        BtnMessage.Tone = seconds > 0 ? Tone.Grey : Tone.Blue;
-    }
+    public void ShowChatPause(int seconds) => messageCount.Text = seconds > 0 ? $"{seconds}" : "";
 
     private static string TotalDamageText(int damage) => CLanguage.Format("TXT_TOTAL_DAMAGE", $"-{damage}");
 }

@@ -121,7 +121,6 @@ public sealed partial class BattleGameScript
             AddHints();
         Hud.Introduce(this);
         Hud.BtnBack.AddListener(nameof(pressBack), Node);
-        Hud.BtnBack.Tone = IsTutorialBattle ? Tone.Grey : Tone.Red;
         Hud.BtnMessage.AddListener(nameof(pressMessage), Node);
         Hud.gameTurnTime.init(this);
         Hud.gameEndTime.init(this);

@@ -24,6 +24,7 @@ public static class ArenaKind
         _ when ArenaNumbers.IsChallenge(arena) => arena - ArenaNumbers.FirstChallenge + 1,
         ArenaNumbers.Boss => BossBackground,
         ArenaNumbers.Football => FootballBackground,
+        // No picture exists for a number that no arena has, so it takes the first arena's.
         _ => arena is > 0 and < FootballBackground ? arena : 1,
     };
 }
