@@ -186,6 +186,8 @@ public sealed class StrikeBuilder(BaseGameScript game, BattleAimScript aim, bool
     {
         const int Whole = AimWayControlRounder.Checkpoints;
         int pieces = path.IsFree ? Whole - 1 : path.ActiveAimWallID - 1;
+
+        // The count grows as the hero slows: one of no speed at all would divide by zero, and runs no ticks instead.
         int ticks = Speed > 0 ? (int)(PathSpeed / Speed * PathTicks * (pieces / (float)Whole)) : 0;
         List<ForcePosition> points = [.. path.getCirclePositions().SkipLast(1).Select(Forces.Of)];
 
