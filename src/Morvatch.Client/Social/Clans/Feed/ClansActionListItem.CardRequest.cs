@@ -62,7 +62,8 @@ public sealed partial class ClansActionListItem
         int spare = Math.Max(0, card.ca - 1);
         ProgressBar given = Theme.Bar(170, 32, Tone.Yellow);
 
-        // A card of a rarity that the clan takes no gifts of has a cap of 0, and its bar shows nothing given.
+        // A card of a rarity that the clan takes no gifts of has a cap of 0: its bar is empty while nothing is given, and full
+        // once anything is, by the plain quotient.
         given.Show(Record.adc, cap, isFullWithoutGoal: false);
         CardRequestObject_DonateProgressTop = given.Fill;
 
