@@ -10,9 +10,13 @@ public class NumberTextTests
     [InlineData(1234.5f, "1234.500")]
     [InlineData(0.0625f, "0.063")]
     [InlineData(-0.0625f, "-0.063")]
-    [InlineData(-0.0004f, "0.000")]
+    [InlineData(-0.0004f, "-0.000")]
     [InlineData(float.NaN, "0.000")]
-    public void ThreeDecimalsAreWrittenAlikeInEveryCulture(float value, string text)
+    [InlineData(1.0005f, "1.001")]
+    [InlineData(0.1235f, "0.124")]
+    [InlineData(-2.0005f, "-2.001")]
+    [InlineData(123456.79f, "123456.800")]
+    public void ThreeDecimalsAreWrittenFromSevenDigitsAlikeInEveryCulture(float value, string text)
     {
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
 

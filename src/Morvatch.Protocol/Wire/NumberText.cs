@@ -8,13 +8,29 @@ public static class NumberText
     /// <summary>Far beyond any force or position, and small enough that physics on it stays finite.</summary>
     public const float Limit = 1e6f;
 
-    private const double Thousand = 1000;
+    /// <summary>The three decimals as the runtime writes a float in them.</summary>
+    private const string ThreeDecimals = "0.000";
 
-    /// <summary>Three decimals, halves away from zero, never "-0.000".</summary>
-    public static string Format(float value) => (Thousandths(value) / 1000m).ToString("0.000", CultureInfo.InvariantCulture);
+    /// <summary>The longest text of a number within <see cref="Limit"/>, and some to spare.</summary>
+    private const int LongestText = 32;
 
-    /// <summary>Exactly <c>Parse(Format(value))</c>, without the text.</summary>
-    public static float Round(float value) => (float)(Thousandths(value) / Thousand);
+    /// <summary>
+    /// Three decimals, as the runtime's own format writes them in the invariant culture: from the float's seven significant
+    /// digits, halves away from zero, so 1.0005 gives "1.001" though the float lies just below it; a small negative gives
+    /// "-0.000".
+    /// </summary>
+    public static string Format(float value)
+    {
+        Span<char> text = stackalloc char[LongestText];
+        return new string(Write(value, text));
+    }
+
+    /// <summary>Exactly <c>Parse(Format(value))</c>, without a text on the heap.</summary>
+    public static float Round(float value)
+    {
+        Span<char> text = stackalloc char[LongestText];
+        return float.Parse(Write(value, text), NumberStyles.Float, CultureInfo.InvariantCulture);
+    }
 
     /// <summary>The shortest text that reads back as the same number, as pick-up positions use it.</summary>
     /// <remarks>
@@ -35,8 +51,11 @@ public static class NumberText
         return isNumber;
     }
 
-    // A float times 1000 is exact in a double, so this is the only rounding.
-    private static long Thousandths(float value) => (long)Math.Round(Bounded(value) * Thousand, MidpointRounding.AwayFromZero);
+    private static ReadOnlySpan<char> Write(float value, Span<char> text)
+    {
+        Bounded(value).TryFormat(text, out int length, ThreeDecimals, CultureInfo.InvariantCulture);
+        return text[..length];
+    }
 
     private static float Bounded(float value) => float.IsNaN(value) ? 0 : Math.Clamp(value, -Limit, Limit);
 }

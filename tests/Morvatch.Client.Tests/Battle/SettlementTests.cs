@@ -169,7 +169,7 @@ public sealed class SettlementTests
     {
         var bout = new Bout(game);
         BattleGameScript battle = bout.Open(new Lineup { Teams = [[1], [5]], Places = [[new(0, 0)], [new(-0.855f, 0)]] });
-        Assert.Equal("1:200@0.000,0.000 5:200@-0.905,0.000", Bout.Heroes(bout.Perform(StandStill)));
+        Assert.Equal("1:200@0.000,0.000 5:200@-0.905,-0.000", Bout.Heroes(bout.Perform(StandStill)));
         Assert.Equal(1 + 66 + 1, battle.StrikeTicks);
 
         (int, Vector2)[] heaps = [(1, new(2.7f, 4)), (2, default), (4, new(0, 4)), (1, new(9e5f, 0))];
