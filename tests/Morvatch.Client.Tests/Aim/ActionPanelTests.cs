@@ -46,6 +46,38 @@ public sealed class ActionPanelTests
         Assert.Empty(game.Shown<PowerUpSlot>());
     });
 
+    /// <summary>The rage and mana gains stay beside their bars until the next turn's refresh.</summary>
+    [Fact]
+    public void TheGainsStayShownUntilTheNextRefresh() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        (CurrentUser.getCard(Meteor)!.mn, CurrentUser.getCard(Steal)!.mn) = (3, 5);
+        bout.Open(new Lineup
+        {
+            PowerUps = [Meteor, Steal],
+            Tamper = arena => (arena.mn, arena.acm[1].crd.lhp, arena.acm[2].crd.lhp) = (4, 0, 0),
+        });
+        foreach (float seconds in (float[])[1, 5])
+        {
+            game.Wait(seconds);
+
+            // The bar's own label and the gain beside it both read "+ %20".
+            Assert.Equal((seconds, 2, true), (seconds, game.Texts.Count(text => text == "+ %20"), game.Texts.Contains("+4")));
+        }
+
+        game.Look("panel-gains");
+
+        // The next turn of ours has gained nothing, and shows no gain.
+        bout.Answer(bout.Untouched(), seat: 0, striker: 1, answer =>
+        {
+            answer.mn = 4;
+            foreach (CardModel hero in answer.scm0.Skip(1).Take(2))
+                (hero.lhp, hero.ia) = (0, false);
+        });
+        game.Wait(1);
+        Assert.Equal((1, false), (game.Texts.Count(text => text == "+ %20"), game.Texts.Contains("+4")));
+    });
+
     [Fact]
     public void TheMeteorAndTheGlassAreHeardAsTheyAreFired() => Game.Play(game =>
     {
