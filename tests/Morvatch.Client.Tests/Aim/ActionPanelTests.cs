@@ -246,6 +246,31 @@ public sealed class ActionPanelTests
         Assert.Equal(cases.Select(c => (c.Case, true, Tone.Yellow)), seen);
     });
 
+    /// <summary>
+    /// A power-up of a type that the panel knows no strike for is not performed: its strike button stays, its slot is not
+    /// spent, and nothing is sent.
+    /// </summary>
+    [Fact]
+    public void APowerUpOfAnUnknownTypeIsNotSpent() => Game.Play(game =>
+    {
+        const int UnknownType = 9;
+        var bout = new Bout(game);
+        game.MayLack.UnionWith([$"btn_game_skill{UnknownType}", $"btn_game_skill{UnknownType}-gs"]);
+        CurrentUser.getCard(Wind)!.mn = 1;
+        bout.Open(new Lineup { PowerUps = [Wind, Steal] });
+        foreach (CardAll? card in new[] { CurrentUser.getCard(Wind), CurrentUser.getMyCard(Wind) })
+            card?.st = UnknownType;
+        game.Panel.refreshPowerupSlots();
+        game.ChoosePowerUp(0);
+        Assert.True(game.Panel.BtnActionPStrike.isActive, "The power-up is chosen.");
+
+        game.Table.ForgetHeard();
+        game.Press(game.Panel.BtnActionPStrike);
+        game.Wait(0.3f);
+
+        Assert.Equal((true, false, 0), (game.Panel.BtnActionPStrike.isActive, game.Panel.powerUpUse[0], game.Sent.Count()));
+    });
+
     [Fact]
     public void EachPickUpIsAskedForOnceAndNotInTheFirstTurns() => Game.Play(game =>
     {
