@@ -45,7 +45,14 @@ public sealed partial class BattleAimScript : IPointerHandler
     public void OnPointerUp(PointerEvent e)
     {
         if (IsSteering)
+        {
+            // The end of a drag is one more step of it, streamed as any other before the release sends its last word. The
+            // pointer tells of the release before the drag's end, when the press is already over, so the step is taken here.
+            if (isFirstMove)
+                onDragAction(e);
             Release(getLocalPosition(e));
+        }
+
         EndPress();
     }
 

@@ -46,6 +46,38 @@ public sealed class ActionPanelTests
         Assert.Empty(game.Shown<PowerUpSlot>());
     });
 
+    /// <summary>The rage and mana gains stay beside their bars until the next turn's refresh.</summary>
+    [Fact]
+    public void TheGainsStayShownUntilTheNextRefresh() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        (CurrentUser.getCard(Meteor)!.mn, CurrentUser.getCard(Steal)!.mn) = (3, 5);
+        bout.Open(new Lineup
+        {
+            PowerUps = [Meteor, Steal],
+            Tamper = arena => (arena.mn, arena.acm[1].crd.lhp, arena.acm[2].crd.lhp) = (4, 0, 0),
+        });
+        foreach (float seconds in (float[])[1, 5])
+        {
+            game.Wait(seconds);
+
+            // The bar's own label and the gain beside it both read "+ %20".
+            Assert.Equal((seconds, 2, true), (seconds, game.Texts.Count(text => text == "+ %20"), game.Texts.Contains("+4")));
+        }
+
+        game.Look("panel-gains");
+
+        // The next turn of ours has gained nothing, and shows no gain.
+        bout.Answer(bout.Untouched(), seat: 0, striker: 1, answer =>
+        {
+            answer.mn = 4;
+            foreach (CardModel hero in answer.scm0.Skip(1).Take(2))
+                (hero.lhp, hero.ia) = (0, false);
+        });
+        game.Wait(1);
+        Assert.Equal((1, false), (game.Texts.Count(text => text == "+ %20"), game.Texts.Contains("+4")));
+    });
+
     [Fact]
     public void TheMeteorAndTheGlassAreHeardAsTheyAreFired() => Game.Play(game =>
     {
@@ -212,6 +244,31 @@ public sealed class ActionPanelTests
         }
 
         Assert.Equal(cases.Select(c => (c.Case, true, Tone.Yellow)), seen);
+    });
+
+    /// <summary>
+    /// A power-up of a type that the panel knows no strike for is not performed: its strike button stays, its slot is not
+    /// spent, and nothing is sent.
+    /// </summary>
+    [Fact]
+    public void APowerUpOfAnUnknownTypeIsNotSpent() => Game.Play(game =>
+    {
+        const int UnknownType = 9;
+        var bout = new Bout(game);
+        game.MayLack.UnionWith([$"btn_game_skill{UnknownType}", $"btn_game_skill{UnknownType}-gs"]);
+        CurrentUser.getCard(Wind)!.mn = 1;
+        bout.Open(new Lineup { PowerUps = [Wind, Steal] });
+        foreach (CardAll? card in new[] { CurrentUser.getCard(Wind), CurrentUser.getMyCard(Wind) })
+            card?.st = UnknownType;
+        game.Panel.refreshPowerupSlots();
+        game.ChoosePowerUp(0);
+        Assert.True(game.Panel.BtnActionPStrike.isActive, "The power-up is chosen.");
+
+        game.Table.ForgetHeard();
+        game.Press(game.Panel.BtnActionPStrike);
+        game.Wait(0.3f);
+
+        Assert.Equal((true, false, 0), (game.Panel.BtnActionPStrike.isActive, game.Panel.powerUpUse[0], game.Sent.Count()));
     });
 
     [Fact]

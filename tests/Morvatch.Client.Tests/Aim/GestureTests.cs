@@ -64,6 +64,50 @@ public sealed class GestureTests
         Assert.Equal(NumberText.Format(game.Aim.cAngle), release.a);
     });
 
+    /// <summary>The end of a drag moves a marker or a hero once more, as an ordinary message, before the release sends it forced.</summary>
+    [Fact]
+    public void TheEndOfADragIsStreamedBeforeItsRelease() => Game.Play(game =>
+    {
+        const int Meteor = 17;
+        var bout = new Bout(game);
+        Vector2 OnThePanel()
+        {
+            Node panel = game.Aim;
+            return Enumerable.Range(0, 360).Select(angle => game.Around(angle)).First(point => game.Stage.Pointer.TopmostAt(point) == panel);
+        }
+
+        Lineup rich(int first) => new() { PowerUps = [first, Glass], Tamper = arena => arena.mn = 9 };
+        (string Case, Lineup Lineup, int Slot, Func<Vector2> From, Vector2 By)[] cases =
+        [
+            ("magic", Lineup.For(4), -1, () => game.Aim.Node.ScreenToLocal(OnThePanel()), new(0.5f, 0.5f)),
+            ("meteor", rich(Meteor), 0, () => Vector2.Zero, new(2.5f, 0)),
+            ("teleport", rich(Teleport), 0, () => bout.Hero(1, 5).Node.Position, new(0, -1.5f)),
+        ];
+        List<string> expected = [], heard = [];
+        foreach ((string name, Lineup lineup, int slot, Func<Vector2> from, Vector2 by) in cases)
+        {
+            bout.Open(lineup);
+            game.Wait(1);
+            if (slot >= 0)
+                game.ChoosePowerUp(slot);
+            Vector2 start = from();
+            game.Hold(bout.PointOf(start));
+            game.MoveTo(bout.PointOf(start + by), frames: 5);
+
+            // Held still until an ordinary message may go again.
+            game.Wait(1.1f);
+            game.Table.ForgetHeard();
+            game.Release();
+
+            IEnumerable<string> sent = game.Sent.OfType<SendAimAndPosDM>().Select(message => $"{message.a} {message.px} {message.py}");
+            string spot = $"0 {NumberText.Format(game.Aim.cLastPos.X)} {NumberText.Format(game.Aim.cLastPos.Y)}";
+            expected.Add($"{name}: {spot} | {spot}");
+            heard.Add($"{name}: {string.Join(" | ", sent)}");
+        }
+
+        Assert.Equal(expected, heard);
+    });
+
     [Fact]
     public void TheRivalsAimGlidesToWhatWasSent() => Game.Play(game =>
     {

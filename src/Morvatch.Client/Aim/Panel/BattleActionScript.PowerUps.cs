@@ -30,13 +30,17 @@ public sealed partial class BattleActionScript
     /// <summary>The power-up that waits to be used or called off.</summary>
     public PowerUp ChosenPowerUp => BtnActionPStrike.isActive ? (PowerUp)activePowerUpType : PowerUp.None;
 
-    /// <summary>The chosen power-up has the target or the place that it needs.</summary>
+    /// <summary>
+    /// The chosen power-up has the target or the place that it needs. One of a type that we know no strike for never has: it
+    /// is not performed, and keeps its slot.
+    /// </summary>
     public bool IsPowerUpAimed => (PowerUp)activePowerUpType switch
     {
         PowerUp.Teleport => battleAimScript.moveCharLocation is not null,
         PowerUp.Steal => baseGameScript.isAnyStealChar,
         PowerUp.Glass => baseGameScript.getGlassCollisionCount() == 0,
-        _ => true,
+        PowerUp.Meteor or PowerUp.Wind or PowerUp.Heal or PowerUp.Attack or PowerUp.Choose => true,
+        _ => false,
     };
 
     private ButtonController[] PowerUpButtons => field ??= [BtnActionPStrike, BtnActionPCancel];

@@ -2,9 +2,9 @@ namespace Morvatch.Client.Aim.Panel;
 
 public sealed partial class BattleActionScript
 {
-    // A gain pops up beside its bar and fades, so that it is not read as the bar's value.
+    // A gain pops up at the end of its bar, apart from the bar's value, and stays until the next refresh.
     private const float GainSwell = 1.8f;
-    private const float GainTime = 0.8f, GainStay = 2.5f;
+    private const float GainTime = 0.8f;
 
     /// <summary>By the number of the side's heroes that have died.</summary>
     private static readonly (string Text, float Fill, int Percent)[] RageSteps =
@@ -32,8 +32,7 @@ public sealed partial class BattleActionScript
 
         label.Text = prefix + gain;
         label.Node.StopTweens();
-        label.Scaled(GainSwell).Faded(1).Node.ScaleTo(1, GainTime);
-        label.Node.FadeTo(0, GainTime).After(GainStay);
+        label.Scaled(GainSwell).Node.ScaleTo(1, GainTime);
     }
 
     private void ShowRage(int dead)
