@@ -26,7 +26,9 @@ public sealed class Stage : IDisposable
         Platform = platform;
         Scenes = new SceneDirector(this);
         composition = new Composition(Scenes);
-        Pointer = new PointerInput(composition);
+        var order = new ReportOrder();
+        Pointer = new PointerInput(composition, order);
+        Keyboard = new KeyboardInput(order);
     }
 
     /// <summary>Raised once, before the scenes are torn down.</summary>
@@ -50,7 +52,7 @@ public sealed class Stage : IDisposable
 
     public PointerInput Pointer { get; }
 
-    public KeyboardInput Keyboard { get; } = new();
+    public KeyboardInput Keyboard { get; }
 
     public PhysicsWorld Physics { get; } = new();
 
@@ -67,8 +69,11 @@ public sealed class Stage : IDisposable
     public void Frame()
     {
         int ticks = Clock.Advance();
+
+        // Typing goes in among presses and releases in the order in which it was reported, as a press moves the caret and the
+        // focus: what came before the next press or release goes in ahead of it, and the rest waits for a later frame.
+        Keyboard.Deliver(before: Pointer.NextChange);
         Pointer.Deliver();
-        Keyboard.Deliver();
 
         for (int i = 0; i < ticks; i++)
         {

@@ -228,14 +228,9 @@ public sealed class TextFieldTests : StageTest
 
             Vector2 point = PointBefore(field, label, Count(click));
             if (click.StartsWith("Tap:", StringComparison.Ordinal))
-            {
-                Stage.Pointer.Report(point, isDown: true, at: Stamp(after));
-                Stage.Pointer.Report(point, isDown: false);
-            }
+                Tap(point, after);
             else
-            {
                 Click(point, after: after);
-            }
 
             Step();
             Step();
@@ -244,6 +239,55 @@ public sealed class TextFieldTests : StageTest
 
         Stage.Keyboard.ReportText("X");
         Step();
+        Assert.Equal(shown, Marked(field));
+    }
+
+    /// <param name="input">
+    /// Reported all between two frames, as while a frame waits on the clipboard or a busy machine: "Tap:N" presses the field
+    /// before its Nth character and lets go, a second after the tap before unless "Quick" comes first; "Move:N" moves the
+    /// pointer there without a press; and text in quotes is typed.
+    /// </param>
+    /// <param name="shown">
+    /// The text, marked as in the table of keys, a frame after the presses and releases, which the stage delivers one to a
+    /// frame, or in the first frame where there are none.
+    /// </param>
+    [Theory]
+    [InlineData("'X'", "hello big worldX|")]
+    [InlineData("Move:2 'X' Move:7", "hello big worldX|")]
+    [InlineData("Tap:7 'X'", "hello bX|ig world")]
+    [InlineData("Tap:2 Tap:7 'X'", "hello bX|ig world")]
+    [InlineData("Tap:7 Quick Tap:7 'X'", "hello X| world")]
+    [InlineData("Tap:9 'X' Tap:2 'Y'", "heY|llo bigX world")]
+    [InlineData("'X' Tap:7", "hello b|ig worldX")]
+    public void LettersTypedAmongQueuedClicksLandWhereTheClicksBeforeThemLeftTheCaret(string input, string shown)
+    {
+        field.Text = "hello big world";
+        field.Focus();
+        TimeSpan after = Slow;
+        int changes = 0;
+        foreach (string part in input.Split(' '))
+        {
+            if (part == "Quick")
+            {
+                after = Quick;
+            }
+            else if (part.StartsWith('\''))
+            {
+                Stage.Keyboard.ReportText(part.Trim('\''));
+            }
+            else if (part.StartsWith("Move:", StringComparison.Ordinal))
+            {
+                Stage.Pointer.Report(PointBefore(field, label, Count(part)), isDown: false);
+            }
+            else
+            {
+                Tap(PointBefore(field, label, Count(part)), after);
+                (after, changes) = (Slow, changes + 2);
+            }
+        }
+
+        for (int frame = 0; frame <= changes; frame++)
+            Step();
         Assert.Equal(shown, Marked(field));
     }
 
@@ -381,6 +425,13 @@ public sealed class TextFieldTests : StageTest
     {
         Stage.Pointer.Report(point, isDown: true, isShifted, Stamp(after ?? Slow));
         Step();
+        Stage.Pointer.Report(point, isDown: false);
+    }
+
+    /// <summary>Goes down and up between two frames, as a touchpad's tap or a synthetic mouse can.</summary>
+    private void Tap(Vector2 point, TimeSpan after)
+    {
+        Stage.Pointer.Report(point, isDown: true, at: Stamp(after));
         Stage.Pointer.Report(point, isDown: false);
     }
 

@@ -79,12 +79,15 @@ public enum EditKey
 
 /// <summary>
 /// Typed and pasted text, the keys that edit it, and the back key. The host reports them; they take effect at the start of the
-/// next frame.
+/// next frame, or, when reported after a press or release that is still to be delivered, in the first frame after it.
 /// </summary>
 public sealed class KeyboardInput
 {
-    private readonly Queue<Action<ITextReceiver>> edits = [];
+    private readonly ReportOrder order;
+    private readonly Queue<EditReport> edits = [];
     private bool isBackPending;
+
+    internal KeyboardInput(ReportOrder order) => this.order = order;
 
     public ITextReceiver? Focus { get; set; }
 
@@ -95,22 +98,27 @@ public sealed class KeyboardInput
     internal bool IsEditAbandoned { get; private set; }
 
     /// <summary>Typed or pasted text.</summary>
-    public void ReportText(string text) => edits.Enqueue(receiver => receiver.Type(text));
+    public void ReportText(string text) => Enqueue(receiver => receiver.Type(text));
 
-    public void ReportBackspace() => edits.Enqueue(receiver => receiver.Backspace());
+    public void ReportBackspace() => Enqueue(receiver => receiver.Backspace());
 
-    public void ReportEnter() => edits.Enqueue(receiver => receiver.Submit());
+    public void ReportEnter() => Enqueue(receiver => receiver.Submit());
 
-    public void ReportKey(EditKey key, bool isSelecting = false) => edits.Enqueue(receiver => receiver.Edit(key, isSelecting));
+    public void ReportKey(EditKey key, bool isSelecting = false) => Enqueue(receiver => receiver.Edit(key, isSelecting));
 
     public void ReportBack() => isBackPending = true;
 
-    internal void Deliver()
+    /// <param name="before">
+    /// Where the next press or release to be delivered stands among the reports. The edits reported after it wait, so that
+    /// they meet the focus and the caret that it leaves.
+    /// </param>
+    internal void Deliver(long before)
     {
-        while (edits.TryDequeue(out Action<ITextReceiver>? edit))
+        while (edits.TryPeek(out EditReport next) && next.Order < before)
         {
+            edits.Dequeue();
             if (Focus is not null)
-                Guard.Run(Focus, edit);
+                Guard.Run(Focus, next.Apply);
         }
 
         BackPressed = isBackPending && Focus is null;
@@ -119,4 +127,8 @@ public sealed class KeyboardInput
             Focus = null;
         isBackPending = false;
     }
+
+    private void Enqueue(Action<ITextReceiver> edit) => edits.Enqueue(new EditReport(order.Next(), edit));
+
+    private readonly record struct EditReport(long Order, Action<ITextReceiver> Apply);
 }

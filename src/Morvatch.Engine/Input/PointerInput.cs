@@ -18,6 +18,7 @@ public sealed class PointerInput
     private static readonly TimeSpan DoubleClickTime = TimeSpan.FromMilliseconds(500);
 
     private readonly Composition composition;
+    private readonly ReportOrder order;
     private readonly Queue<PointerReport> reports = [];
     private float pendingWheel;
     private Vector2 pressPosition;
@@ -31,7 +32,7 @@ public sealed class PointerInput
     private Node? pressed;
     private bool isDragging;
 
-    internal PointerInput(Composition composition) => this.composition = composition;
+    internal PointerInput(Composition composition, ReportOrder order) => (this.composition, this.order) = (composition, order);
 
     /// <summary>A point off the screen, where the pointer hovers over nothing.</summary>
     public static Vector2 Away => -Screen.Size;
@@ -60,7 +61,7 @@ public sealed class PointerInput
     /// between two quick presses as often as not. A press without a stamp is a click of its own.
     /// </param>
     public void Report(Vector2 position, bool isDown, bool isShifted = false, TimeSpan? at = null) =>
-        reports.Enqueue(new PointerReport(position, isDown, isShifted, at));
+        reports.Enqueue(new PointerReport(order.Next(), position, isDown, isShifted, at));
 
     public void ReportWheel(float notches) => pendingWheel += notches;
 
@@ -90,6 +91,23 @@ public sealed class PointerInput
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Where the first press or release still queued stands among the reports, or <see cref="long.MaxValue"/> when none is.
+    /// </summary>
+    internal long NextChange
+    {
+        get
+        {
+            foreach (PointerReport report in reports)
+            {
+                if (report.IsDown != IsDown)
+                    return report.Order;
+            }
+
+            return long.MaxValue;
+        }
     }
 
     internal void Deliver()
@@ -194,5 +212,5 @@ public sealed class PointerInput
         }
     }
 
-    private readonly record struct PointerReport(Vector2 Position, bool IsDown, bool IsShifted, TimeSpan? At);
+    private readonly record struct PointerReport(long Order, Vector2 Position, bool IsDown, bool IsShifted, TimeSpan? At);
 }
