@@ -123,6 +123,11 @@ public sealed partial class BattleGameScript
     }
 
     /// <summary>Tells whether any hero has to move by more than the rounding of its position.</summary>
+    /// <remarks>
+    /// Putting heroes apart writes every position in three decimals, and a strike leaves them between those. A hero that only
+    /// the rounding moves would glide, and hold the board for the glide's ticks, after almost every strike; so it is put there
+    /// at once, and a strike in which nobody overlaps is reported at its first rest.
+    /// </remarks>
     private bool GlideApart()
     {
         Vector2[] starts = [.. Heroes.Select(hero => hero.Node.Position.Rounded())];
