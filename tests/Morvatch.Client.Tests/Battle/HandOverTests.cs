@@ -304,4 +304,98 @@ public sealed class HandOverTests
         game.Wait(3);
         Assert.DoesNotContain(game.Sent, sent => sent.c == Globals.COMMAND_STRIKE_PUNCH);
     });
+
+    [Fact]
+    public void TheStartPutsTheHeroesExactlyWhereItSaysAndSpawnsNothingOverThem() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        BattleGameScript battle = bout.Open(new Lineup { Turn = 8 });
+        ReceiveStartGameDM start = new() { tu = bout.UserIn(0), tc = 8, csc = 1, cstc = 5, ti = Bout.Hazards };
+        start.scm0 = [new CardModel { cid = 2, px = "0.12345", py = "-1.80004", lhp = Lineup.HitPoints, ia = true }];
+        game.Receive(Globals.COMMAND_START_ARENA, start);
+        game.Wait(0.2f);
+        Assert.Equal(new Vector2(0.12345f, -1.80004f), bout.Hero(0, 2).Node.Position);
+
+        // The start animation plays a second after the start.
+        game.Wait(0.9f);
+        Assert.DoesNotContain(battle.Node.GetAllBelow<ParticleEmitter>(), effect => effect.Node.Name == "Effect_Spawn");
+    });
+
+    [Fact]
+    public void TheAimingHintStaysAwayOnceADragHasHiddenIt() => Game.Play(game =>
+    {
+        var bout = new Bout(game, gamesPlayed: 0);
+        TutorialBase.TutorialProgress = TutorialBase.FIRST_BATTLE;
+        BattleGameScript battle = bout.Open(new Lineup { Turn = 8 });
+        game.Wait(0.3f);
+        Assert.True(battle.Tutorial1!.IsSwitchedOn);
+
+        // What the aim does as a drag begins. The aim still finds no rival, so the hint check keeps polling.
+        battle.OnBeginDrag();
+        game.Wait(2.5f);
+        Assert.NotEqual(Side.Rival, battle.battleAimScript.lastAimCharPunch?.CharType);
+        Assert.False(battle.Tutorial1.IsSwitchedOn);
+    });
+
+    [Fact]
+    public void ThePowerUpLessonOpensOnTheFirstOwnTurnAloneWhateverTheRivalPlayed() => Game.Play(game =>
+    {
+        var bout = new Bout(game, gamesPlayed: 0);
+        TutorialBase.TutorialProgress = TutorialBase.SECOND_BATTLE;
+        BattleGameScript battle = bout.Open(new Lineup { OnTurn = 1 });
+        game.Wait(0.3f);
+        SendStrikeEndDM report = bout.Perform(new SendStrikePowerUpHpCharDM { c = Globals.COMMAND_POWER_UP_STRIKE_HP, hp = 10 });
+        bout.Answer(report, seat: 0, striker: 1);
+        game.Wait(0.5f);
+        Assert.Same(bout.Hero(0, 1), battle.CurrentChar);
+        Assert.True(battle.Tutorial3!.IsSwitchedOn);
+
+        bout.Answer(bout.Untouched(), seat: 1, striker: 5);
+        bout.Answer(bout.Untouched(), seat: 0, striker: 1);
+        game.Wait(0.5f);
+        Assert.Same(bout.Hero(0, 1), battle.CurrentChar);
+        Assert.False(battle.Tutorial3.IsSwitchedOn);
+    });
+
+    [Fact]
+    public void TheFirstTurnBannerComesWithEachShowingOfTheFirstTurn() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        void Start(int seat, int striker, int target) => game.Receive(Globals.COMMAND_START_ARENA,
+            new ReceiveStartGameDM { tu = bout.UserIn(seat), tc = 8, csc = striker, cstc = target, ti = Bout.Hazards });
+        void Swap() => game.Receive(Globals.COMMAND_SELECT_PLASMA, new ReceiveSelectPlasmaDM { crd = Lineup.Card(1) });
+
+        const int Plasma = 25;
+        (Lineup Match, Action ShowAgain, float Delay, string Text)[] cases =
+        [
+            (new Lineup { Turn = 8 }, () => Start(0, 1, 5), 2.3f, "TXT_BATTLE_FIRST_TURN_OWN"),
+            (new Lineup { Turn = 8, OnTurn = 1 }, () => Start(1, 5, 1), 2.3f, "TXT_BATTLE_FIRST_TURN_RIVAL"),
+            (Lineup.For(Plasma) with { Turn = 8 }, Swap, 0.2f, "TXT_BATTLE_FIRST_TURN_OWN"),
+        ];
+        foreach ((Lineup match, Action showAgain, float delay, string text) in cases)
+        {
+            bout.Open(match);
+            Assert.True(game.Shows(text));
+            game.Wait(BattleHud.FirstTurnNoticeTime + 0.5f);
+            Assert.False(game.Shows(text));
+
+            showAgain();
+            game.Wait(delay);
+            Assert.True(game.Shows(text), text);
+        }
+    });
+
+    [Fact]
+    public void TheRivalsPhraseStillComesAfterTheEnd() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        BattleGameScript battle = bout.Open(new Lineup());
+        game.Receive(Globals.COMMAND_END_GAME, new ReceiveEndGameDM { wu = bout.UserIn(0), l = 1, led = 10 });
+        game.Until(() => game.Shows("TXT_CONTINUE"), 40, "the result's buttons are shown");
+        game.Receive(Globals.COMMAND_GAME_MESSAGE, new ReceiveGameMessageDM { mi = 1 });
+        game.Wait(0.5f);
+        Assert.True(battle.Hud.GameMessageRival.isShowMessage);
+        game.Look("phrase-after-result");
+        game.Press("TXT_CONTINUE");
+    });
 }

@@ -61,16 +61,17 @@ public sealed partial class BattleHud : View
         }
     }
 
-    /// <param name="isWeakened">The opening strike deals less damage.</param>
-    public void AnnounceTurn(bool isOwnTurn, bool isWeakened)
+    public void AnnounceTurn(bool isOwnTurn)
     {
         float y = ArenaKind.IsFootball || ArenaKind.IsCrystal ? TurnBannerInsideY : TurnBannerY;
         TxtDesc.Node.Y = isOwnTurn ? -y : y;
         TxtDesc.Label.Color = isOwnTurn ? Palette.Own : Palette.Rival;
         TxtDesc.Show(CLanguage.gLT(isOwnTurn ? "TXT_BATTLE_YOUR_TURN" : "TXT_BATTLE_RIVAL_TURN"));
-        if (isWeakened)
-            FirstTurnDamage.Show(CLanguage.gLT(isOwnTurn ? "TXT_BATTLE_FIRST_TURN_OWN" : "TXT_BATTLE_FIRST_TURN_RIVAL"));
     }
+
+    /// <summary>Says that the opening strike deals less damage.</summary>
+    public void ShowFirstTurnDamage(bool isOwnTurn) =>
+        FirstTurnDamage.Show(CLanguage.gLT(isOwnTurn ? "TXT_BATTLE_FIRST_TURN_OWN" : "TXT_BATTLE_FIRST_TURN_RIVAL"));
 
     public void ShowScores()
     {

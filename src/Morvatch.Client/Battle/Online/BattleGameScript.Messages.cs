@@ -12,8 +12,8 @@ public sealed partial class BattleGameScript
     {
         if (!isBoardReady)
             CurrentArena.EarlyMessages.Enqueue(data);
-        // Once the result is up, nothing more is played on the board behind it.
-        else if (!isMatchOver)
+        // Once the result is up, nothing more is played on the board behind it. The rival may still say something.
+        else if (!isMatchOver || data is ReceiveGameMessageDM)
             Handle(data);
     }
 

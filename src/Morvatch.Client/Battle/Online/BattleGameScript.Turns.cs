@@ -30,9 +30,8 @@ public sealed partial class BattleGameScript
 
     public void startGame()
     {
+        // The heroes stand on the board from the set-up on, so none of them appears with an effect.
         Sound.playSoundEffect("WarstartCharactersappearing");
-        foreach (CharScript hero in Heroes.Where(hero => !hero.IsDeath && !IsStrikeUnderWay))
-            startEffect_Spawn(hero.Node.Position);
     }
 
     /// <summary>Shows the turn that the match state names.</summary>
@@ -51,6 +50,8 @@ public sealed partial class BattleGameScript
         Hud.gameTurnTime.showWaitSecond();
         Hud.ShowScores();
         Hud.ShowTurn(IsOwnTurn, CurrentChar is null ? null : TileOf(CurrentChar));
+        if (Turn == ReceiveStartGameDM.FirstTurn && !ArenaKind.IsFootball)
+            Hud.ShowFirstTurnDamage(IsOwnTurn);
         if (isNewTurn)
             AnnounceTurn();
         if (CurrentChar is null)
@@ -70,9 +71,6 @@ public sealed partial class BattleGameScript
         // strike holds the aim still, and would hold it on a teammate, with no way to turn it away.
         if (battleAimScript.lastAimCharPunch?.CharType != Side.Rival)
         {
-            // A drag hides the hint. One that ended short of a rival brings it back, as nothing else would guide the player.
-            if (!battleAimScript.isMove)
-                Tutorial1?.SetActive(true);
             CallLater(nameof(refreshTutorial), HintPollTime);
             return;
         }
@@ -93,7 +91,7 @@ public sealed partial class BattleGameScript
 
     private void AnnounceTurn()
     {
-        Hud.AnnounceTurn(IsOwnTurn, isWeakened: Turn == ReceiveStartGameDM.FirstTurn && !ArenaKind.IsFootball);
+        Hud.AnnounceTurn(IsOwnTurn);
         if (!IsOwnTurn)
             return;
         tutorialCounter++;
@@ -125,9 +123,8 @@ public sealed partial class BattleGameScript
 
         if (tutorialCounter != 1)
             return;
-        // The lesson on power-ups is not given again once one has been played.
         Tutorial1?.SetActive(TutorialBase.TutorialProgress == TutorialBase.FIRST_BATTLE);
-        Tutorial3?.SetActive(TutorialBase.TutorialProgress == TutorialBase.SECOND_BATTLE && LastPowerUpType == PowerUp.None);
+        Tutorial3?.SetActive(TutorialBase.TutorialProgress == TutorialBase.SECOND_BATTLE);
 
         // The watch for the aim starts with the player's own turn: the rival's aim would ask for a strike that nobody can make.
         if (TutorialBase.TutorialProgress == TutorialBase.FIRST_BATTLE)
@@ -149,7 +146,7 @@ public sealed partial class BattleGameScript
         ArmHazards();
         TakeTurn(start.tu, start.tc, start.csc, start.csco, start.cstc);
         TakeHazards(start.ti);
-        ForEachListed(start.scm0, start.scm1, Place);
+        ForEachListed(start.scm0, start.scm1, (hero, model) => Place(hero, model, isRounded: false));
         resetAllCharRotation();
         CallLater(nameof(startGame), StartAnimationDelay);
         CallLater(nameof(ShowFirstTurn), FirstTurnDelay);
@@ -180,6 +177,9 @@ public sealed partial class BattleGameScript
         battleActionScript.pressActionPCancelNonAnim();
         UndoJumpChoice();
         ClearStrike();
+
+        // An answer can arrive in the middle of a strike. Unsettled, this board's heroes would keep that strike's damage
+        // sources and ignore lists, which the other board has already settled, and the next strike could differ between the two.
         Array.ForEach(Heroes, hero => hero.setCharDamageNormalize());
         RollBackPlasma();
 
@@ -214,10 +214,11 @@ public sealed partial class BattleGameScript
         Arena.PlaceBall();
     }
 
-    private static void Place(CharScript hero, CardModel model)
+    /// <param name="isRounded">A settled board is taken to three decimals; the start's places are taken as they stand.</param>
+    private static void Place(CharScript hero, CardModel model, bool isRounded)
     {
         if (NumberText.TryParse(model.px, out float x) && NumberText.TryParse(model.py, out float y))
-            hero.PutAt(new Vector2(x, y).Rounded());
+            hero.PutAt(isRounded ? new Vector2(x, y).Rounded() : new Vector2(x, y));
     }
 
     private void Restore(CharScript hero, CardModel model, bool isUpdateDmg)
@@ -234,7 +235,7 @@ public sealed partial class BattleGameScript
             hero.setCharDeath();
         }
 
-        Place(hero, model);
+        Place(hero, model, isRounded: true);
         if (hero.IsDeath != wasDead)
             RefreshTile(hero);
     }

@@ -97,7 +97,10 @@ public static class CurrentArena
             LoadHazards(hazards);
     }
 
-    /// <summary>Takes the hazards that change from turn to turn. The towers and the rest come with a snapshot alone.</summary>
+    /// <summary>
+    /// Takes the hazards that change from turn to turn. The towers, the boss's full hit points and speed, and the fire and ice
+    /// values are those of the snapshot for the whole match, whatever a start or an answer carries.
+    /// </summary>
     public static void RefreshHazards(ArenaSkillObject hazards)
     {
         (towerDamage, poisonDamage) = (hazards.dmg2, hazards.dmg3);
