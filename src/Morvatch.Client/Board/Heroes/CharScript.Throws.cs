@@ -28,7 +28,8 @@ public sealed partial class CharScript
         WindUp(ang + StarStance, StarWindUp, baseGameScript.startAttackNinja, HoldFor(ninjaMaxTick));
 
     /// <summary>
-    /// The hero stays turned until the controller calls <see cref="startHookAnim3"/>. It casts without acting out a blow.
+    /// The hero stays turned until the strike ends, when every hero is turned upright again as <see cref="startHookAnim3"/>
+    /// would. It casts without acting out a blow.
     /// </summary>
     public void startHookAnim(float ang) =>
         WindUp(ang + FacingStance, 0, baseGameScript.startAttackHook, hold: null, isActedOut: false);
