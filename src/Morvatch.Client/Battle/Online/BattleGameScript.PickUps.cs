@@ -6,9 +6,6 @@ public sealed partial class BattleGameScript
 {
     private const float PickUpClearance = 1;
 
-    /// <summary>Heroes crowded over the whole field leave no clear spot, and the search would never end.</summary>
-    private const int MostSpotDraws = 100;
-
     private static readonly Vector2 PickUpReach = new(2.5f, 3.2f);
 
     /// <summary>The preset spots that have not been tried yet.</summary>
@@ -36,11 +33,14 @@ public sealed partial class BattleGameScript
 
     public override void CreateDamage(float posX, float posY) => Drop(BuffType.Damage, posX, posY);
 
-    /// <summary>A spot clear of heroes: a preset one while there are any, then one anywhere.</summary>
+    /// <summary>
+    /// A spot clear of heroes: a preset one while there are any, then one anywhere. There is always such a spot, as eight
+    /// heroes rule out less of the field than there is of it.
+    /// </summary>
     public Vector2 GetRandomEmptyPos()
     {
         Vector2 spot = DrawSpot();
-        for (int draws = 1; draws < MostSpotDraws && Heroes.Any(hero => Distance(hero, spot) < PickUpClearance); draws++)
+        while (Heroes.Any(hero => Distance(hero, spot) < PickUpClearance))
             spot = DrawSpot();
         return spot;
     }

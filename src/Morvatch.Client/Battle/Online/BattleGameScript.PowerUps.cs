@@ -237,6 +237,7 @@ public sealed partial class BattleGameScript
     protected override float MeteorDamage(float damage, CharScript hero) =>
         Meteors.IsShareOfHealth ? hero.ShareOfFullHealth(damage) : damage;
 
+    /// <summary>A fallen hero lies on the board for a moment after the rest, and is not offered: it has nothing left to steal.</summary>
     private void OfferSteal(CharScript? chosen)
     {
         foreach (CharScript hero in Team(Side.Rival))
