@@ -168,7 +168,11 @@ public abstract partial class BoardGameScript : BaseGameScript
         foreach (int side in (ReadOnlySpan<int>)[Side.Local, Side.Rival])
         {
             foreach (CharScript hero in Team(side))
-                hero.setRageAnim(hero.IsDeath ? 0 : CountDead(side));
+            {
+                // A fallen hero keeps the rage that it fell with until it is taken off the board.
+                if (!hero.IsDeath)
+                    hero.setRageAnim(CountDead(side));
+            }
         }
     }
 
