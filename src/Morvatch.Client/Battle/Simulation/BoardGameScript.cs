@@ -112,8 +112,8 @@ public abstract partial class BoardGameScript : BaseGameScript
 
     /// <summary>
     /// A hero that has borrowed the card of a fallen team-mate goes before that one. In slot order the first of that card can
-    /// be the fallen hero, hidden off the board: the turn, and every strike or power-up that names the card, would find a
-    /// dead hero, and the one who plays as the card would be left out.
+    /// be the fallen hero, lying dead or taken off the board: the turn, and every strike or power-up that names the card,
+    /// would find a dead hero, and the one who plays as the card would be left out.
     /// </summary>
     protected CharScript? FindHero(int side, int cid)
     {
