@@ -323,6 +323,35 @@ public sealed class SettlementTests
         Assert.False(fallen.Node.IsActive);
     });
 
+    /// <summary>
+    /// The striker's side has stolen the other's hero of the striker's own card, and a strike names that one by the side that
+    /// it was taken from. A big boy hurts it for that side, on either player's board, and pushes it; a hero of the striker's
+    /// own that it names is only pushed.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ABigBoyHurtsTheHeroesThatItsStrikeNamesOnTheOtherSide(int onTurn) => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        BattleGameScript battle = bout.Open(Lineup.For(6, onTurn: onTurn));
+        CharScript stolen = bout.Hero(1 - onTurn, 6), own = bout.Hero(onTurn, 1);
+        stolen.refreshCharType(battle.CurrentChar!.CharType);
+        Vector2[] starts = [stolen.Node.Position, own.Node.Position];
+
+        bout.Perform(new SendStrikeBigBoyDM
+        {
+            c = Globals.COMMAND_STRIKE_BIGBOY,
+            bs =
+            [
+                new ForcePositionBigBoy { fx = "0.000", fy = "1.000", cid = 6, ctype = Side.Rival },
+                new ForcePositionBigBoy { fx = "1.000", fy = "0.000", cid = 1, ctype = Side.Local },
+            ],
+        });
+        Assert.DoesNotContain(starts, start => start == stolen.Node.Position || start == own.Node.Position);
+        Assert.Equal((Lineup.HitPoints - Lineup.Damage, Lineup.HitPoints), (stolen.charEnergyValue, own.charEnergyValue));
+    });
+
     private static SendStrikePunchDM Punch(float x, float y) =>
         new() { c = Globals.COMMAND_STRIKE_PUNCH, fx = NumberText.Format(x), fy = NumberText.Format(y), cid = -1 };
 
