@@ -352,6 +352,21 @@ public sealed class SettlementTests
         Assert.Equal((Lineup.HitPoints - Lineup.Damage, Lineup.HitPoints), (stolen.charEnergyValue, own.charEnergyValue));
     });
 
+    [Fact]
+    public void TheClonesMeetWithoutASplash() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        BattleGameScript battle = bout.Open(Lineup.For(13));
+        CharScript divider = battle.CurrentChar!;
+        CharScript[] clones =
+        [
+            .. ((int[])[0, 1]).Select(num => battle.setCharDivide(divider.cardAll, Side.Local, new Vector2(num, 0), num, divider)!),
+        ];
+        battle.startDivideAnim2(clones[0], clones[1]);
+        game.Frame();
+        Assert.DoesNotContain(game.Find<StrikeAnimations>().Node.Children, animation => animation.IsSwitchedOn);
+    });
+
     private static SendStrikePunchDM Punch(float x, float y) =>
         new() { c = Globals.COMMAND_STRIKE_PUNCH, fx = NumberText.Format(x), fy = NumberText.Format(y), cid = -1 };
 
