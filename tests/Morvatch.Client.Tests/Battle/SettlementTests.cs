@@ -292,6 +292,81 @@ public sealed class SettlementTests
             new Vector2(board.fenceFrontX2, board.fenceFrontY2) - reach) == place;
     }
 
+    /// <summary>
+    /// A power-up keeps the turn, so the next strike can start while the last one's fallen still lie and its total is up.
+    /// Both stay until their own time, the fallen with the rage that they fell with, and take no part in the strike.
+    /// </summary>
+    [Fact]
+    public void TheLastStrikesFallenAndTotalStayAsTheNextStrikeStarts() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        BattleGameScript battle = bout.Open(new Lineup { Tamper = arena => Array.ForEach(arena.aco, hero => hero.crd.lhp = 5) });
+        CharScript fallen = bout.Hero(1, 5);
+        fallen.setRageAnim(1);
+        SendStrikeEndDM report = bout.Perform(Meteor(1, 1.7f, percent: 20));
+        Vector2 lies = fallen.Node.Position;
+        bout.Answer(report, seat: 0, striker: 1);
+        game.Frame();
+        Assert.NotEmpty(fallen.Node.Find("Rage")!.Children);
+
+        bout.Echo(Punch(0, 1));
+        game.Frame();
+        Assert.True(battle.isMoveableChars);
+        Assert.True(fallen.Node.IsActive, "the fallen hero is taken off as the next strike starts");
+        Assert.True(battle.Hud.TotalDamage.Node.IsActive, "the total of the last strike is taken away as the next one starts");
+
+        bout.UntilReport();
+        Assert.True(fallen.Node.IsActive);
+        Assert.Equal((lies, 2), (fallen.Node.Position, battle.DeathArray.Count));
+        Assert.False(battle.Hud.TotalDamage.Node.IsActive, "a strike that deals no damage takes the last total away");
+        game.Wait(CharScript.DeathTime);
+        Assert.False(fallen.Node.IsActive);
+    });
+
+    /// <summary>
+    /// The striker's side has stolen the other's hero of the striker's own card, and a strike names that one by the side that
+    /// it was taken from. A big boy hurts it for that side, on either player's board, and pushes it; a hero of the striker's
+    /// own that it names is only pushed.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ABigBoyHurtsTheHeroesThatItsStrikeNamesOnTheOtherSide(int onTurn) => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        BattleGameScript battle = bout.Open(Lineup.For(6, onTurn: onTurn));
+        CharScript stolen = bout.Hero(1 - onTurn, 6), own = bout.Hero(onTurn, 1);
+        stolen.refreshCharType(battle.CurrentChar!.CharType);
+        Vector2[] starts = [stolen.Node.Position, own.Node.Position];
+
+        bout.Perform(new SendStrikeBigBoyDM
+        {
+            c = Globals.COMMAND_STRIKE_BIGBOY,
+            bs =
+            [
+                new ForcePositionBigBoy { fx = "0.000", fy = "1.000", cid = 6, ctype = Side.Rival },
+                new ForcePositionBigBoy { fx = "1.000", fy = "0.000", cid = 1, ctype = Side.Local },
+            ],
+        });
+        Assert.DoesNotContain(starts, start => start == stolen.Node.Position || start == own.Node.Position);
+        Assert.Equal((Lineup.HitPoints - Lineup.Damage, Lineup.HitPoints), (stolen.charEnergyValue, own.charEnergyValue));
+    });
+
+    [Fact]
+    public void TheClonesMeetWithoutASplash() => Game.Play(game =>
+    {
+        var bout = new Bout(game);
+        BattleGameScript battle = bout.Open(Lineup.For(13));
+        CharScript divider = battle.CurrentChar!;
+        CharScript[] clones =
+        [
+            .. ((int[])[0, 1]).Select(num => battle.setCharDivide(divider.cardAll, Side.Local, new Vector2(num, 0), num, divider)!),
+        ];
+        battle.startDivideAnim2(clones[0], clones[1]);
+        game.Frame();
+        Assert.DoesNotContain(game.Find<StrikeAnimations>().Node.Children, animation => animation.IsSwitchedOn);
+    });
+
     private static SendStrikePunchDM Punch(float x, float y) =>
         new() { c = Globals.COMMAND_STRIKE_PUNCH, fx = NumberText.Format(x), fy = NumberText.Format(y), cid = -1 };
 

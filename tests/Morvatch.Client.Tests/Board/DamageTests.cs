@@ -102,6 +102,21 @@ public sealed class DamageTests
         Assert.Equal(("Idle", "Death"), (waller.charSpriteAnim.State, fallen.charSpriteAnim.State));
     });
 
+    /// <summary>A hero that falls loses its bar, and keeps the rage aura of its side.</summary>
+    [Fact]
+    public void AFallenHeroKeepsItsRageAura() => Game.Play(game =>
+    {
+        Pitch pitch = Open(game);
+        CharScript fallen = pitch.Rival(Wifal, 1, 2);
+        fallen.setRageAnim(1);
+        Node aura = fallen.Node.Find("Rage")!;
+        Assert.True(aura.IsSwitchedOn && aura.Children.Any(), "The aura shows before the fall.");
+
+        fallen.setDeathAnim(isDanim: false);
+        game.Frame();
+        Assert.True(aura.IsSwitchedOn && aura.Children.Any(), "The aura still shows after the fall.");
+    });
+
     [Fact]
     public void WhatABlowOfTheSideOnTurnWouldShowIsPaintedAheadOfIt() => Game.Play(game =>
     {

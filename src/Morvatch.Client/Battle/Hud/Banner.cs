@@ -1,8 +1,8 @@
 namespace Morvatch.Client.Battle.Hud;
 
-/// <summary>A line that pops up over the board and fades by itself. The pointer passes through it.</summary>
-/// <param name="seconds">How long it stays.</param>
-public sealed class Banner(float textSize, Color color, float seconds) : View, ILayout
+/// <summary>A line that pops up over the board and, unless it is to stay, fades by itself. The pointer passes through it.</summary>
+/// <param name="seconds">How long it stays; with none, until it is hidden.</param>
+public sealed class Banner(float textSize, Color color, float? seconds) : View, ILayout
 {
     private const float PopTime = 0.3f, FadeTime = 0.25f;
     private const float WidestText = 560;
@@ -18,7 +18,8 @@ public sealed class Banner(float textSize, Color color, float seconds) : View, I
         Node.StopTweens();
         Node.Faded(1).Scaled(0.3f).SetActive(true);
         Node.ScaleTo(1, PopTime).Eased(Ease.OutBack);
-        Node.FadeTo(0, FadeTime).Eased(Ease.Linear).After(seconds - FadeTime).Then(() => SetActive(false));
+        if (seconds is { } shown)
+            Node.FadeTo(0, FadeTime).Eased(Ease.Linear).After(shown - FadeTime).Then(() => SetActive(false));
     }
 
     /// <summary>A label that sets a text exactly as the banner does, to paint one ahead while the banner is hidden.</summary>

@@ -38,7 +38,7 @@ public sealed partial class BattleHud
             gameEndTime = Node.With<GameEndTime>(),
             TxtDesc = Node.With(new Banner(40, Palette.Own, seconds: 1.1f)),
             FirstTurnDamage = Node.With(new Banner(25, Color.White, FirstTurnNoticeTime)),
-            TotalDamage = Node.With(new Banner(28, Palette.Gold, seconds: 2)),
+            TotalDamage = Node.With(new Banner(28, Palette.Gold, seconds: null)),
             KillModeObject = Node.With(new Banner(64, Palette.Gold, seconds: 2)).At(0, 96),
             new Node("Ahead", TurnsAhead = TxtDesc.Likeness(), KillsAhead = KillModeObject.Likeness(), TotalAhead = TotalDamage.Likeness()),
             GameMessageMe = Node.With(new GameMessage(isOwn: true)),

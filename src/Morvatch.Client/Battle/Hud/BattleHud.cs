@@ -90,12 +90,9 @@ public sealed partial class BattleHud : View
     /// <summary>Paints ahead the total that a strike has dealt so far, which it shows when the board comes to rest.</summary>
     public void ExpectTotalDamage(int damage) => TotalAhead.Foreseen = damage > 0 ? [TotalDamageText(damage)] : [];
 
-    /// <summary>Takes away what lies over the heroes at the ends of the board, for a player who is busy with them.</summary>
-    public void ClearBoard()
-    {
-        TxtDesc.SetActive(false);
-        TotalDamage.SetActive(false);
-    }
+    /// <summary>Takes the turn's banner away from over the heroes, for a player who is busy with them.</summary>
+    /// <remarks>The last strike's total damage stays until the next strike comes to rest.</remarks>
+    public void HideTurnBanner() => TxtDesc.SetActive(false);
 
     public void ShowChatPause(int seconds) => messageCount.Text = seconds > 0 ? $"{seconds}" : "";
 

@@ -120,7 +120,7 @@ public sealed partial class BattleGameScript
         hero.Hurt(damage / Percent * hero.charEnergyBase, HitId(damageID));
     }
 
-    /// <summary>The dead are off the board: a frozen one would add its ice damage to the strike's total.</summary>
+    /// <summary>The dead, even those that still lie on the board, take no ice: it would add to the strike's total.</summary>
     private void Freeze()
     {
         foreach (CharScript hero in Heroes.Where(hero => !hero.IsDeath))

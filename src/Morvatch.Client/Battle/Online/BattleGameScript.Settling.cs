@@ -38,7 +38,7 @@ public sealed partial class BattleGameScript
     {
         base.BeginStrike(closing);
         plasmaCardSelect.close();
-        Hud.ClearBoard();
+        Hud.HideTurnBanner();
         strikeEndType = Globals.COMMAND_STRIKE_END;
         isFirstStrike = true;
     }

@@ -82,7 +82,7 @@ public sealed partial class BattleGameScript
     public override void OnBeginDrag()
     {
         isTurnInUse |= IsOwnTurn;
-        Hud.ClearBoard();
+        Hud.HideTurnBanner();
         Tutorial1?.SetActive(false);
         Tutorial2?.SetActive(false);
     }

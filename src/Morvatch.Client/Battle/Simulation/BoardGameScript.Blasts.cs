@@ -112,7 +112,9 @@ public abstract partial class BoardGameScript
         if (FindTarget(cid, side) is not { } hero)
             return;
 
-        if (hero.CharType != Striker.CharType)
+        // The side that the strike names decides, and not the one that the hero stands on: a stolen hero that shares its card
+        // with one of its new side is still named by its old side, and so is hurt.
+        if (Localise(side) != Striker.CharType)
         {
             hero.Hurt(Striker.getCharDamage(), DamageSource.Area);
             if (effect is not null)

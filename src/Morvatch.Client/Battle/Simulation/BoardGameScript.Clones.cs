@@ -37,7 +37,6 @@ public abstract partial class BoardGameScript
         (isDivideStart, DivideStartCounter) = (true, 0);
         chh1.Node.MoveTo(Striker.Node.Position, MergeTime).OnTicks();
         chh2.Node.MoveTo(Striker.Node.Position, MergeTime).OnTicks();
-        Animations.Play(StrikeAnimation.SlimeAnimation2, Striker.Node.Position);
     }
 
     private void JoinClones()
@@ -47,7 +46,7 @@ public abstract partial class BoardGameScript
         Striker.stopCharSelectTurnAnim1();
     }
 
-    // The splash of the merge is left to end by itself: it runs a little longer than the merge, and would be cut off.
+    // The hero comes back a few ticks after the glide of MergeTime has brought its clones together.
     private void AdvanceMerge()
     {
         if (Count(ref isDivideStart, ref DivideStartCounter, MergeEndTick) == MergeEndTick)

@@ -129,7 +129,9 @@ public abstract partial class BoardGameScript
         isStuck = false;
         foreach (CharScript hero in Pushable)
         {
-            if (hero == pusher || !hero.Node.IsSwitchedOn || !isColsChar(pusher, hero))
+            // One that lies dead from an earlier strike stays where it fell: it is taken off the board in its own time, which
+            // the other player's board need not share.
+            if (hero == pusher || !hero.Node.IsSwitchedOn || hero.IsDeath || !isColsChar(pusher, hero))
                 continue;
 
             moved.Add(hero);

@@ -41,7 +41,8 @@ public abstract partial class BoardGameScript
         int count = 0;
         foreach (CharScript hero in Team(side))
         {
-            if (!hero.isDeathChar() || !hero.Node.IsSwitchedOn)
+            // One that fell in an earlier strike and still lies there has been mourned once already.
+            if (!hero.isDeathChar() || !hero.Node.IsSwitchedOn || hero.IsDeath)
                 continue;
             count++;
             DeathArray.Add(hero);

@@ -43,7 +43,6 @@ public abstract partial class BoardGameScript
         IsStrikeUnderWay = true;
         resetMoveLocation();
         UndoJumpChoice();
-        ClearDeathChar();
         EndAiming(closing);
     }
 

@@ -112,8 +112,8 @@ public abstract partial class BoardGameScript : BaseGameScript
 
     /// <summary>
     /// A hero that has borrowed the card of a fallen team-mate goes before that one. In slot order the first of that card can
-    /// be the fallen hero, hidden off the board: the turn, and every strike or power-up that names the card, would find a
-    /// dead hero, and the one who plays as the card would be left out.
+    /// be the fallen hero, lying dead or taken off the board: the turn, and every strike or power-up that names the card,
+    /// would find a dead hero, and the one who plays as the card would be left out.
     /// </summary>
     protected CharScript? FindHero(int side, int cid)
     {
@@ -168,7 +168,11 @@ public abstract partial class BoardGameScript : BaseGameScript
         foreach (int side in (ReadOnlySpan<int>)[Side.Local, Side.Rival])
         {
             foreach (CharScript hero in Team(side))
-                hero.setRageAnim(hero.IsDeath ? 0 : CountDead(side));
+            {
+                // A fallen hero keeps the rage that it fell with until it is taken off the board.
+                if (!hero.IsDeath)
+                    hero.setRageAnim(CountDead(side));
+            }
         }
     }
 

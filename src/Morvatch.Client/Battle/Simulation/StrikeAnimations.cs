@@ -14,7 +14,6 @@ public enum StrikeAnimation
     MeteorMegaAnimation,
     MoveAnimation,
     RoboAnimation,
-    SlimeAnimation2,
     StealAnimation,
     TinitoAnimation,
     WindAnimation,

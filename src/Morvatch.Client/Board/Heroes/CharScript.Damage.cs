@@ -195,7 +195,6 @@ public sealed partial class CharScript
     {
         Display.ShowBar(isAlive);
         SpriteShadow.SetActive(isAlive);
-        rageObject.SetActive(isAlive);
         charRigbody.Enabled = isAlive;
         IsDeath = !isAlive;
     }

@@ -49,13 +49,6 @@ public partial class TryCharGameScript
         startAttackRounderLast(lastfx, lastfy);
     }
 
-    /// <summary>A divider's halves merge without a splash.</summary>
-    public override void startDivideAnim2(CharScript chh1, CharScript chh2)
-    {
-        base.startDivideAnim2(chh1, chh2);
-        Animations.Hide(StrikeAnimation.SlimeAnimation2);
-    }
-
     /// <summary>A waller that comes out of the opposite fence still cannot hurt again the rival that it hit last.</summary>
     public override void charResetAllDamage()
     {
