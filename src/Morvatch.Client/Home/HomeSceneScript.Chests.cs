@@ -101,6 +101,9 @@ public sealed partial class HomeSceneScript
 
     private void OnChestRefused(ReceiveOpenChestDM reply)
     {
+        // A lesson's chest that is gone would leave the lesson pointing at nothing; one that the player cannot pay to open
+        // now would hold them on the chest screen, where the lesson lets no other press through, until its timer ran out,
+        // which can take hours. Only a chest that merely asks for gems first keeps its lesson.
         if (reply.err != ChestCostsGems)
             SkipChestLesson();
         if (reply.err == ChestGemsLacking)
