@@ -117,6 +117,9 @@ public sealed partial class MatchSceneScript : BaseMonoScript
         _searchRoutine?.Stop();
         if (answer.err == DeckRefused)
             popupNotMatch.ShowPopup(answer.aid);
+
+        // A match is found once: a second answer would play the meeting again and load the battle a second time over the
+        // first.
         if (answer.err != 0 || isFound)
             return;
 
