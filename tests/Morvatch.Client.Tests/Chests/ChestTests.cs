@@ -104,6 +104,28 @@ public sealed class ChestTests
     });
 
     [Fact]
+    public void TheNewHerosCardOffersNoTrialAfterAnUpgrade() => Game.Play(game =>
+    {
+        HomeSceneScript home = game.Home();
+        PopupOpenedChest show = home.popupOpenedChest;
+        PopupCards card = show.cardInfoPopup;
+        int upgrades = 0;
+        HomeSceneScript.CardUpgraded += () => upgrades++;
+        home.ShowPrize(0, 0, new CardHaul().Merge([game.Stored(player => player.Cards.Grant(8, 12))]), chestType: 4);
+        game.Wait(3);
+        game.Press(show.BtnReward);
+        game.Skip(10);
+        Assert.True(card.IsShown && card.BtnUpgrade.Node.IsActive && !card.BtnTry.Node.IsActive);
+
+        // The card came up by itself, and takes no press at first.
+        game.Wait(Popup.UnbiddenPause);
+        game.Press(card.BtnUpgrade);
+        game.Until(() => upgrades == 1);
+        game.Wait(0.1f);
+        Assert.Equal((2, false), (card.cardAll!.cl, card.BtnTry.Node.IsActive));
+    });
+
+    [Fact]
     public void TheShowRunsByItselfUntilANewCardAndEndsInASummary() => Game.Play(game =>
     {
         HomeSceneScript home = game.Home();

@@ -269,6 +269,29 @@ public sealed class TrialTests
         return (int)MathF.Round((hitPoints - rival.charEnergyValueTmp) / waller.getCharDamage());
     }
 
+    /// <summary>
+    /// The hero panel shows the values of the player's own card, not the trial's; a hero that the player does not own
+    /// leaves them as they stood.
+    /// </summary>
+    [Fact]
+    public void AnUnownedHeroLeavesThePanelValuesAsTheyStood() => Game.Play(game =>
+    {
+        HomeSceneScript home = game.Home();
+        CardAll own = CurrentUser.getMyCard(Puncher)!;
+        (own.we, own.sp) = (4321, 987);
+        TryCharGameScript trial = Try(game, home, Puncher);
+        Assert.True(game.Shows("4321") && game.Shows("987"));
+        game.Press(trial.Hud.BtnBack);
+        game.Wait(0.3f);
+
+        CardAll card = CurrentUser.getCard(Puncher)!;
+        (card.we, card.sp) = (4321, 987);
+        CurrentUser.mycards.RemoveAll(owned => owned.ci == Puncher);
+        Try(game, home, Puncher);
+        Assert.False(game.Shows("4321") || game.Shows("987"));
+        game.Look("trial-unowned-hero");
+    });
+
     private static TryCharGameScript Try(Game game, HomeSceneScript home, int card)
     {
         game.Frame();

@@ -28,10 +28,18 @@ public sealed partial class PopupCards() : BrowsingPopup(swipeDistance: 1)
         BtnBuy.AddListener(nameof(pressBtnBuy), Node);
     }
 
+    /// <summary>
+    /// Draws the shown card again as it now stands. The try button stays as the opening left it: a new hero that a chest
+    /// presents offers no trial, even once it has been upgraded there.
+    /// </summary>
     public void RefreshPopup(bool isUp)
     {
-        if (cardAll is not null)
-            RefreshPopup(cardAll, isUp);
+        if (cardAll is null)
+            return;
+
+        bool offersTrial = BtnTry.Node.IsSwitchedOn;
+        RefreshPopup(cardAll, isUp);
+        BtnTry.SetActive(offersTrial);
     }
 
     /// <param name="isUp">The card has just been upgraded.</param>

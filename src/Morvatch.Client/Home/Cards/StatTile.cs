@@ -31,7 +31,10 @@ public sealed class StatTile(string icon, string captionKey, float fadeFrom = 0.
         SetActive(value > 0);
     }
 
-    /// <summary>Counts up to the next level's value.</summary>
+    /// <summary>
+    /// Counts up to the next level's value. A skill's value keeps its percent sign meanwhile: counted as a bare number and
+    /// shown with the sign again at the end, it would flash a wrong unit while it counts.
+    /// </summary>
     public void CountUp()
     {
         if (gain <= 0)

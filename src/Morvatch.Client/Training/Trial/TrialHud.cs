@@ -63,15 +63,13 @@ public sealed class TrialHud : View
             Victory = Node.With<TrialVictory>().Hidden());
     }
 
-    /// <summary>
-    /// A hero that the player owns shows the values of the player's own card, any other the values that it has in the trial:
-    /// left as they were, the values would be none at the first turn, and another card's after a plasma hero changes shape.
-    /// </summary>
+    /// <summary>The values are those of the player's own card: a hero that the player lacks leaves them as they stood.</summary>
     private void refreshCardInfo(CardAll striker)
     {
         summary.CardInfo1.Sprite = Theme.Sprite(CardArt.PictureOf(striker.ci));
         summary.CardName.Text = Globals.getCardName(striker.ci);
-        summary.ShowValues(CurrentUser.getMyCard(striker.ci) ?? striker);
+        if (CurrentUser.getMyCard(striker.ci) is { } owned)
+            summary.ShowValues(owned);
     }
 
     /// <summary>Says what the hero does and how it is aimed, in the corner where nobody stands at the start.</summary>
