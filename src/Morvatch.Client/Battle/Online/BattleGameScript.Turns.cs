@@ -254,6 +254,11 @@ public sealed partial class BattleGameScript
 
     private static int SideOfSeat(int seat) => seat == Seat.Of(Side.Local) ? Side.Local : Side.Rival;
 
+    /// <remarks>
+    /// Besides the plasma choice, whatever of the match is still open goes: a leave pop-up left over the result would send
+    /// its message after the match, and the aim, the panel, the chat and a card's information would stand over the result
+    /// and take presses for a match that is over.
+    /// </remarks>
     private void EndMatch(ReceiveEndGameDM end)
     {
         isMatchOver = true;
