@@ -49,6 +49,9 @@ public sealed partial class HomeSceneScript
     {
         ShowScene(true);
         loadingLayer.close();
+
+        // A win pays on this device alone, and no message comes to redraw the labels: without this the coins, gems and
+        // elo it added would not show until some later redraw, and until then the labels would not be the balance.
         RefreshBalances();
     }
 

@@ -1,4 +1,5 @@
 using Morvatch.Client.Home;
+using Morvatch.Client.Home.Cards;
 using Morvatch.Client.Tests.Board;
 using Morvatch.Client.Tests.Home;
 using Morvatch.Client.Training.Trial;
@@ -100,6 +101,20 @@ public sealed class TrialTests
         game.Press(trial.Hud.btnAction);
         Assert.True(trial.IsStrikeUnderWay);
         Assert.Equal(aimed, aim.cAngle);
+    });
+
+    [Fact]
+    public void TheStrikeButtonLeavesTheDescriptionShown() => Game.Play(game =>
+    {
+        TryCharGameScript trial = Try(game, game.Home(), Puncher);
+        string description = trial.CurrentChar!.cardAll.Description;
+        bool Described() => game.Shown<Label>().Any(label => label.Text == description);
+        Assert.True(Described());
+
+        game.Strike(trial);
+
+        Assert.True(Described());
+        game.Look("trial-struck");
     });
 
     [Fact]

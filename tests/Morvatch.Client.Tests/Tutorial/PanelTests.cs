@@ -44,6 +44,19 @@ public sealed class PanelTests
         Assert.Equal((false, true, null), (first.Node.IsActive, last.Node.IsActive, canvas.SortingOrder));
     });
 
+    [Fact]
+    public void TheFarewellEndsTheTutorialWithoutAConnection() => Game.Play(game =>
+    {
+        TutorialBase.TutorialProgress = TutorialBase.SECOND_BATTLE;
+        var farewell = Node.With<LastTutorialPanel>().FullScreen();
+        game.Show(() => farewell.Node);
+
+        farewell.SetActive(false);
+
+        int stored = game.Stage.Platform.Preferences.GetInt(PreferenceKeys.TutorialPlayed, TutorialBase.SECOND_BATTLE);
+        Assert.Equal((TutorialBase.NOPE, TutorialBase.NOPE), (TutorialBase.TutorialProgress, stored));
+    });
+
     [Theory]
     [InlineData(720, 1280, 0)]
     [InlineData(1080, 2340, 1.4f)]

@@ -5,10 +5,9 @@ namespace Morvatch.Client.Training.Trial;
 /// <summary>What stands around the board of a trial: the rivals above, the hero and its strike button below.</summary>
 public sealed class TrialHud : View
 {
-    private const float FadeTime = 0.25f;
     private const float PanelY = (BattleActionScript.Height - Screen.Height) / 2;
 
-    private Node battleActionBG = null!, primer = null!;
+    private Node battleActionBG = null!;
     private Image rivalUserAvatar = null!;
     private Label TxtDesc = null!, howToAim = null!;
     private HeroSummary summary = null!;
@@ -45,19 +44,14 @@ public sealed class TrialHud : View
         });
     }
 
-    /// <summary>The button is off until the next turn, and the first strike puts the primer away for good.</summary>
-    public void ShowStrike()
-    {
-        btnAction.SetAvailable(false);
-        if (primer.IsSwitchedOn)
-            primer.FadeTo(0, FadeTime).Then(() => primer.SetActive(false));
-    }
+    /// <summary>The button is off until the next turn; the description and the hint stay for the whole trial.</summary>
+    public void ShowStrike() => btnAction.SetAvailable(false);
 
     protected override Node Build()
     {
         Node.SortingLayer = SortingLayers.Hud;
         return new Node("Hud",
-            primer = Primer().At(152, -326),
+            Primer().At(152, -326),
             TopBar(),
             battleActionBG = new Node("Sheet", Panel().At(0, PanelY)) { Y = -Bars.PanelDrop },
             Victory = Node.With<TrialVictory>().Hidden());

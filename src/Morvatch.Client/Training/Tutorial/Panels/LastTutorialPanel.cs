@@ -36,7 +36,9 @@ public sealed class LastTutorialPanel : View, IPointerHandler
     protected override void OnDisable()
     {
         TutorialBase.TutorialProgress = TutorialBase.NOPE;
-        SocketService.Instance.sendData(new SendTutorialPlayedDM());
+
+        // Until a first connection is made there is nobody to tell; the tutorial ends all the same.
+        SocketService.Instance?.sendData(new SendTutorialPlayedDM());
         MaskotQuestController.Instance?.RequestMaskotQuest();
     }
 }
