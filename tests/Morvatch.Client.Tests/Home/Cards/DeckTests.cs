@@ -198,4 +198,20 @@ public class DeckTests
         game.Wait(0.5f);
         Assert.True(ScrollOntoACard(300) > 2);
     });
+
+    [Fact]
+    public void AListCardIsPickedUpByAMoveLeftOfWhereItsDragBegan() => Game.Play(game =>
+    {
+        DeckScreenScript deck = game.OpenDeck();
+        Vector2 press = game.PointOf(game.Row(4).ImgCard);
+        game.Hold(press);
+        game.MoveTo(press + new Vector2(2 * PointerInput.DragThreshold, 0));
+        Assert.True(deck.deckCardListFloat.isActive);
+
+        // The drag began where that move ended: this is still right of the press, but left of there.
+        game.MoveTo(press + new Vector2(PointerInput.DragThreshold / 2, 0));
+        Assert.False(deck.deckCardListFloat.isActive);
+        game.Release();
+        Assert.True(deck.deckCardListFloat.isActive);
+    });
 }
