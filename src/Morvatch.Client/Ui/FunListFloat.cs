@@ -190,13 +190,19 @@ public partial class FunListFloat : Component, IPointerHandler
             scrollbar?.Value = FloatObject.Y * Direction / Range;
     }
 
+    /// <summary>
+    /// Lets go of the pointer and leaves the content where it stands, without the glide of a release. The held point goes
+    /// too, so that a reload before the release does not move the content by the pointer.
+    /// </summary>
+    protected void StopFollowing() => (isMove, lastAcc, tmpLoc) = (false, 0, null);
+
     /// <summary>Ends a hold, even of a list that was frozen meanwhile.</summary>
     private void Release()
     {
         if (isMove)
             findCenter();
         if (tmpLoc is not null)
-            (isMove, lastAcc, tmpLoc) = (false, 0, null);
+            StopFollowing();
     }
 
     private void refreshFloat()

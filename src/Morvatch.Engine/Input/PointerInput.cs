@@ -9,7 +9,7 @@ namespace Morvatch.Engine.Input;
 public sealed class PointerInput
 {
     /// <summary>How far a press may wander, in design pixels, before it is a drag.</summary>
-    private const float DragThreshold = 10;
+    public const float DragThreshold = 10;
 
     /// <summary>
     /// The longest wait after a press within which a press that comes no further away than a drag begins counts towards a

@@ -167,4 +167,51 @@ public class DeckTests
         Assert.False(popup.IsShown);
         Assert.Equal(2, Assert.Single(game.Sent.OfType<SendShopCardClaimDM>()).ci);
     });
+
+    [Fact]
+    public void AScrollThatMeetsACardStopsWhereItIsUntilTheNextPress() => Game.Play(game =>
+    {
+        DeckScreenScript deck = game.OpenDeck();
+        Node content = deck.deckCardListFloat.FloatObject;
+
+        // Holds a row by its name, scrolls by that many design pixels up and moves onto its picture.
+        float ScrollOntoACard(float up)
+        {
+            Vector2 name = game.PointOf(game.Row(4).TxtName);
+            game.Hold(name);
+            game.MoveTo(name + new Vector2(0, up), frames: 10);
+            game.MoveTo(game.PointOf(game.Row(4).ImgCard));
+            game.Wait(0.1f);
+            float stopped = content.Y;
+            game.Release();
+            game.Wait(1);
+            Assert.Equal(stopped, content.Y);
+            return stopped;
+        }
+
+        // Even past the top it stays, until a press off the cards lets go of it again.
+        Assert.True(ScrollOntoACard(-100) < 0);
+        game.PressAt(game.PointOf(game.Row(4).TxtName));
+        game.Wait(1);
+        Assert.Equal(0, content.Y);
+        game.Press(deck.popupCards.BtnClose);
+        game.Wait(0.5f);
+        Assert.True(ScrollOntoACard(300) > 2);
+    });
+
+    [Fact]
+    public void AListCardIsPickedUpByAMoveLeftOfWhereItsDragBegan() => Game.Play(game =>
+    {
+        DeckScreenScript deck = game.OpenDeck();
+        Vector2 press = game.PointOf(game.Row(4).ImgCard);
+        game.Hold(press);
+        game.MoveTo(press + new Vector2(2 * PointerInput.DragThreshold, 0));
+        Assert.True(deck.deckCardListFloat.isActive);
+
+        // The drag began where that move ended: this is still right of the press, but left of there.
+        game.MoveTo(press + new Vector2(PointerInput.DragThreshold / 2, 0));
+        Assert.False(deck.deckCardListFloat.isActive);
+        game.Release();
+        Assert.True(deck.deckCardListFloat.isActive);
+    });
 }

@@ -1,12 +1,15 @@
 namespace Morvatch.Client.Home.Cards.Decks;
 
-/// <summary>The list of cards. It lets go of a pointer that is over a card's picture, which is there to be dragged.</summary>
+/// <summary>
+/// The list of cards. It lets go of a pointer that is over a card's picture, which is there to be dragged, and stops where it
+/// stands: it does not glide on under the card.
+/// </summary>
 public sealed class DeckCardListFloat : RecordList<CardAll, DeckScreenScript, DeckCardListItem>
 {
     protected override void OnFrame()
     {
         if (isMove && CharacterCard.IsOver)
-            OnPointerUp(default);
+            StopFollowing();
         base.OnFrame();
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class DeckCardListItem : IPointerHandler
             return;
 
         isPress = false;
-        lastPoss = Node.Scene!.ScreenToWorld(e.PressPosition);
+        lastPoss = Node.Scene!.ScreenToWorld(e.Position);
     }
 
     /// <summary>It is the press that has to be on the card: a quick mouse has left it by the first step of the drag.</summary>
